@@ -1,0 +1,315 @@
+using System.Collections.Concurrent;
+using Zestwick.Platform.Audio;
+using Zestwick.Platform.Prefs;
+using Zestwick.Platform.Services;
+
+namespace Zestwick.Platform;
+
+/// <summary>
+/// The engine of one run: scene graph, time, input, overlaps, routines, tweens, scenes, templates,
+/// the preferences store, random numbers, audio and services. A host drives it one frame at a time.
+/// </summary>
+public sealed class Engine
+{
+    private readonly List<Tween> _tweens = new();
+    private readonly List<ParticleEmitter> _emitters = new();
+    private readonly List<string> _errors = new();
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly bool _rethrow;
+    private Tween[] _tweenBuffer = new Tween[32];
+    private long _sequence;
+
+    public Engine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        Log = new Log(options.LogSink);
+        Time = new GameTime();
+        Camera = new Camera();
+        Input = new InputState(Camera);
+        Random = new GameRandom(options.Seed);
+        VisualRandom = new GameRandom(options.Seed ^ 0x9E3779B97F4A7C15UL);
+        Prefs = options.Prefs ?? new MemoryPrefs();
+        Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), options.ClipDuration ?? (_ => 1.0));
+        Services = options.Services?.Invoke(Log) ?? ServiceSet.StandIns(Log);
+        _rethrow = options.RethrowErrors;
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(this);
+        Physics = new Physics(this);
+        Pointer = new PointerDispatcher(this);
+        Scenes = new SceneManager(this);
+        Templates = new Templates(this);
+        Current = this;
+    }
+
+    /// <summary>The engine of the running game, for the few static helpers that need it.</summary>
+    public static Engine? Current { get; private set; }
+
+    public GameTime Time { get; }
+    public InputState Input { get; }
+    public Camera Camera { get; }
+    public GameRandom Random { get; }
+
+    /// <summary>A second generator for looks only (particles), so effects never change the game's draws.</summary>
+    public GameRandom VisualRandom { get; }
+
+    public IPrefs Prefs { get; }
+    public AudioMixer Audio { get; }
+    public ServiceSet Services { get; }
+    public Log Log { get; }
+    public SceneManager Scenes { get; }
+    public Templates Templates { get; }
+
+    /// <summary>Faults caught in hooks this run, newest last.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>Set when something asked the program to close (the device's quit).</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineRunner Routines { get; }
+    internal Physics Physics { get; }
+    internal PointerDispatcher Pointer { get; }
+
+    public int RunningRoutines => Routines.RunningCount;
+    public int AreaCount => Physics.AreaCount;
+
+    /// <summary>
+    /// One frame, always in this order: input (press, drag, release, enter) → pending removals and
+    /// started hooks → timed routines and delayed calls → tweens and particles → every-frame hooks →
+    /// physics steps with overlap reports → a pending scene change, at the very end.
+    /// </summary>
+    public void Step(float unscaledDelta, PointerState pointer, bool backPressed = false)
+    {
+        Time.Advance(unscaledDelta);
+        Input.Begin(pointer, backPressed);
+        Pointer.Dispatch(Input);
+        while (_posted.TryDequeue(out var action)) action();
+        Lifecycle.ApplyPending();
+        Routines.Step();
+        StepTweens();
+        StepEmitters();
+        Lifecycle.RunUpdates();
+        Physics.Advance(Time.DeltaTime);
+        Scenes.ApplyRequests();
+    }
+
+    /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var scene = parent?.Scene ?? Scenes.TargetForNewObjects;
+        var obj = new SceneObject(this, name, scene) { Sequence = NextSequence() };
+        Lifecycle.ObjectCreated(obj);
+        if (parent is null) scene.AddRoot(obj);
+        else obj.SetParent(parent);
+        return obj;
+    }
+
+    /// <summary>Objects made inside the scope get their created hooks together when it ends.</summary>
+    public BatchScope Batch()
+    {
+        Lifecycle.BeginBatch();
+        return new BatchScope(Lifecycle);
+    }
+
+    /// <summary>The first active object with this name in any loaded scene or among the kept ones.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var obj in AllObjects())
+            if (obj.Name == name && obj.ActiveInHierarchy) return obj;
+        return null;
+    }
+
+    /// <summary>An object with this name, shown or hidden.</summary>
+    public SceneObject? FindIncludingHidden(string name)
+    {
+        foreach (var obj in AllObjects())
+            if (obj.Name == name && !obj.IsDestroyed) return obj;
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var obj in AllObjects())
+            if (obj.Tag == tag && obj.ActiveInHierarchy) return obj;
+        return null;
+    }
+
+    public IEnumerable<T> FindBehaviours<T>(bool includeHidden = false) where T : class
+    {
+        foreach (var obj in AllObjects())
+        {
+            if (obj.IsDestroyed || (!includeHidden && !obj.ActiveInHierarchy)) continue;
+            foreach (var b in obj.Behaviours)
+                if (b is T t && !b.IsDestroyedFlag) yield return t;
+        }
+    }
+
+    /// <summary>Every object of the kept set and of each loaded scene, depth first.</summary>
+    public IEnumerable<SceneObject> AllObjects()
+    {
+        foreach (var obj in Walk(Scenes.Persistent)) yield return obj;
+        for (int i = 0; i < Scenes.Loaded.Count; i++)
+            foreach (var obj in Walk(Scenes.Loaded[i])) yield return obj;
+    }
+
+    private static IEnumerable<SceneObject> Walk(Scene scene)
+    {
+        var stack = new Stack<SceneObject>();
+        for (int i = scene.Roots.Count - 1; i >= 0; i--) stack.Push(scene.Roots[i]);
+        while (stack.Count > 0)
+        {
+            var obj = stack.Pop();
+            yield return obj;
+            for (int i = obj.Children.Count - 1; i >= 0; i--) stack.Push(obj.Children[i]);
+        }
+    }
+
+    /// <summary>
+    /// Active objects in drawing order, back to front: world roots, then screen roots, each by
+    /// order, then scene and creation; children after their parent by order, then sibling position.
+    /// </summary>
+    public void CollectDrawOrder(List<SceneObject> into)
+    {
+        into.Clear();
+        _rootBuffer.Clear();
+        GatherRoots(Scenes.Persistent);
+        for (int i = 0; i < Scenes.Loaded.Count; i++) GatherRoots(Scenes.Loaded[i]);
+        SortRoots(_rootBuffer);
+        foreach (var root in _rootBuffer) Visit(root, into);
+        _rootBuffer.Clear();
+    }
+
+    private readonly List<SceneObject> _rootBuffer = new();
+
+    private void GatherRoots(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].ActiveInHierarchy) _rootBuffer.Add(roots[i]);
+    }
+
+    private static void SortRoots(List<SceneObject> roots)
+    {
+        for (int i = 1; i < roots.Count; i++)
+        {
+            var item = roots[i];
+            int j = i - 1;
+            while (j >= 0 && RootsBefore(item, roots[j]))
+            {
+                roots[j + 1] = roots[j];
+                j--;
+            }
+            roots[j + 1] = item;
+        }
+    }
+
+    private static bool RootsBefore(SceneObject a, SceneObject b)
+    {
+        if (a.Layer != b.Layer) return a.Layer < b.Layer;
+        if (a.Order != b.Order) return a.Order < b.Order;
+        return a.Scene.LoadIndex < b.Scene.LoadIndex;
+    }
+
+    private static void Visit(SceneObject obj, List<SceneObject> into)
+    {
+        into.Add(obj);
+        var children = obj.DrawChildren;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
+    }
+
+    /// <summary>The front-most object with a live area under a point in screen units.</summary>
+    public SceneObject? HitTest(System.Numerics.Vector2 screenPoint) => Pointer.HitTest(screenPoint);
+
+    /// <summary>Runs <paramref name="action"/> on the main loop at the next frame (for answers from other threads).</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Tells every live behaviour that the application went to the background or came back.</summary>
+    public void ApplicationPause(bool paused)
+    {
+        foreach (var b in LiveBehaviours())
+        {
+            try { b.CallApplicationPause(paused); }
+            catch (Exception ex) { ReportError(b, "OnApplicationPause", ex); }
+        }
+    }
+
+    /// <summary>Tells every live behaviour that the application is closing, then makes the store durable.</summary>
+    public void ApplicationQuit()
+    {
+        foreach (var b in LiveBehaviours())
+        {
+            try { b.CallApplicationQuit(); }
+            catch (Exception ex) { ReportError(b, "OnApplicationQuit", ex); }
+        }
+        Prefs.Save();
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    private List<Behaviour> LiveBehaviours()
+    {
+        var list = new List<Behaviour>();
+        foreach (var obj in AllObjects())
+        {
+            if (!obj.ActiveInHierarchy) continue;
+            foreach (var b in obj.Behaviours)
+                if (b.Awoken && b.IsActiveAndEnabled) list.Add(b);
+        }
+        return list;
+    }
+
+    internal void ReportError(Behaviour? where, string hook, Exception ex)
+    {
+        string line = $"Error in {where?.ToString() ?? "engine"}.{hook}: {ex.GetType().Name}: {ex.Message}";
+        _errors.Add(line);
+        Log.Info(line);
+        if (_rethrow) throw new HookException(line, ex);
+    }
+
+    internal long NextSequence() => ++_sequence;
+
+    internal void RegisterTween(Tween tween) => _tweens.Add(tween);
+
+    internal void UnregisterTween(Tween tween) => _tweens.Remove(tween);
+
+    internal void RegisterEmitter(ParticleEmitter emitter) => _emitters.Add(emitter);
+
+    internal void UnregisterEmitter(ParticleEmitter emitter) => _emitters.Remove(emitter);
+
+    private void StepTweens()
+    {
+        int count = _tweens.Count;
+        if (_tweenBuffer.Length < count) _tweenBuffer = new Tween[Math.Max(count, _tweenBuffer.Length * 2)];
+        _tweens.CopyTo(_tweenBuffer);
+        for (int i = 0; i < count; i++)
+        {
+            var tween = _tweenBuffer[i];
+            try { tween.Step(Time.DeltaTime, Time.UnscaledDeltaTime); }
+            catch (Exception ex) { ReportError(tween, "tween", ex); }
+        }
+        Array.Clear(_tweenBuffer, 0, count);
+    }
+
+    private void StepEmitters()
+    {
+        for (int i = 0; i < _emitters.Count; i++)
+        {
+            var emitter = _emitters[i];
+            if (emitter.Owner is { ActiveInHierarchy: true }) emitter.Step(Time.DeltaTime);
+        }
+    }
+}
+
+/// <summary>Ends a batch of object creation.</summary>
+public readonly struct BatchScope : IDisposable
+{
+    private readonly Lifecycle _lifecycle;
+
+    internal BatchScope(Lifecycle lifecycle) => _lifecycle = lifecycle;
+
+    public void Dispose() => _lifecycle.EndBatch();
+}
+
+/// <summary>A fault in a game hook, rethrown when the engine runs under test.</summary>
+public sealed class HookException(string message, Exception inner) : Exception(message, inner);

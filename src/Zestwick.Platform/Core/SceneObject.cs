@@ -1,0 +1,330 @@
+using System.Numerics;
+
+namespace Zestwick.Platform;
+
+/// <summary>
+/// A thing in a scene: a name and tag, a transform in world units (y up), shown or hidden, its
+/// behaviours, at most one visual and one box area, and its children.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<SceneObject> _children = new();
+    private readonly List<SceneObject> _drawChildren = new();
+    private readonly List<Behaviour> _behaviours = new();
+    private SceneObject? _parent;
+    private Vector2 _localPosition;
+    private Vector2 _localScale = Vector2.One;
+    private float _localRotation;
+    private bool _activeSelf = true;
+    private int _order;
+    private bool _drawChildrenDirty;
+
+    internal bool InBatch;
+    internal long Sequence;
+
+    internal SceneObject(Engine engine, string name, Scene scene)
+    {
+        Engine = engine;
+        Name = name;
+        Scene = scene;
+    }
+
+    public Engine Engine { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Scene Scene { get; internal set; }
+    public SceneObject? Parent => _parent;
+    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+
+    /// <summary>True from the moment <see cref="Destroy"/> is asked for.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    // ----- transform -----
+
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set => _localScale = value;
+    }
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set => _localRotation = value;
+    }
+
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(_localScale) *
+        Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f)) *
+        Matrix3x2.CreateTranslation(_localPosition);
+
+    public Matrix3x2 WorldMatrix => _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+
+    /// <summary>Position in world units.</summary>
+    public Vector2 Position
+    {
+        get => _parent is null ? _localPosition : Vector2.Transform(_localPosition, _parent.WorldMatrix);
+        set => _localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>The scale as seen in the world (the product of the scales up the tree).</summary>
+    public Vector2 WorldScale => _parent is null ? _localScale : _localScale * _parent.WorldScale;
+
+    public float Rotation => _parent is null ? _localRotation : _localRotation + _parent.Rotation;
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 InverseTransformPoint(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : world - Position;
+
+    // ----- drawing -----
+
+    /// <summary>Drawing order among siblings (or among the roots of a layer); higher is in front.</summary>
+    public int Order
+    {
+        get => _order;
+        set
+        {
+            if (_order == value) return;
+            _order = value;
+            MarkDrawOrderDirty();
+        }
+    }
+
+    /// <summary>Only a root's layer counts: children are drawn with their root.</summary>
+    public DrawLayer Layer { get; set; }
+
+    /// <summary>Transparency, multiplied down the tree.</summary>
+    public float Alpha { get; set; } = 1f;
+
+    public float WorldAlpha => _parent is null ? Alpha : Alpha * _parent.WorldAlpha;
+
+    public DrawLayer RootLayer => _parent is null ? Layer : _parent.RootLayer;
+
+    public Visual? Visual { get; private set; }
+
+    public T SetVisual<T>(T visual) where T : Visual
+    {
+        Visual?.Detach();
+        Visual = visual;
+        visual.Attach(this);
+        return visual;
+    }
+
+    public void RemoveVisual()
+    {
+        Visual?.Detach();
+        Visual = null;
+    }
+
+    // ----- area -----
+
+    public BoxArea? Area { get; private set; }
+
+    /// <summary>Gives the object a box area (local size and centre) for presses and overlaps.</summary>
+    public BoxArea AddArea(Vector2 size, Vector2 center = default)
+    {
+        if (Area is not null)
+        {
+            Area.Size = size;
+            Area.Center = center;
+            return Area;
+        }
+        Area = new BoxArea(this, size, center);
+        Engine.Physics.Register(Area);
+        return Area;
+    }
+
+    // ----- activity -----
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent is null || _parent.ActiveInHierarchy);
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        bool before = ActiveInHierarchy;
+        _activeSelf = active;
+        bool after = ActiveInHierarchy;
+        if (before != after) Engine.Lifecycle.ActiveChanged(this, after);
+    }
+
+    public void Show() => SetActive(true);
+    public void Hide() => SetActive(false);
+
+    // ----- behaviours -----
+
+    public T AddBehaviour<T>() where T : Behaviour, new() => Add(new T());
+
+    public T Add<T>(T behaviour) where T : Behaviour
+    {
+        if (behaviour.Owner is not null) throw new InvalidOperationException($"{behaviour.GetType().Name} is already on {behaviour.Owner.Name}");
+        behaviour.Owner = this;
+        _behaviours.Add(behaviour);
+        Engine.Lifecycle.BehaviourAdded(behaviour);
+        return behaviour;
+    }
+
+    public T? GetBehaviour<T>() where T : class
+    {
+        foreach (var b in _behaviours)
+            if (b is T t && !b.IsDestroyedFlag) return t;
+        return null;
+    }
+
+    public bool Has<T>() where T : class => GetBehaviour<T>() is not null;
+
+    /// <summary>Depth first, this object included; hidden objects too when <paramref name="includeHidden"/>.</summary>
+    public T? GetBehaviourInChildren<T>(bool includeHidden = false) where T : class
+    {
+        if (!includeHidden && !ActiveInHierarchy) return null;
+        if (GetBehaviour<T>() is { } own) return own;
+        foreach (var child in _children)
+            if (child.GetBehaviourInChildren<T>(includeHidden) is { } found) return found;
+        return null;
+    }
+
+    public T? GetBehaviourInParent<T>() where T : class =>
+        GetBehaviour<T>() ?? _parent?.GetBehaviourInParent<T>();
+
+    // ----- hierarchy -----
+
+    public int SiblingIndex => _parent?._children.IndexOf(this) ?? Scene.RootIndex(this);
+
+    public SceneObject? FindChild(string name)
+    {
+        foreach (var child in _children)
+            if (child.Name == name && !child.IsDestroyed) return child;
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a path of names ("panel/title"), hidden ones included.</summary>
+    public SceneObject? Find(string path)
+    {
+        SceneObject? current = this;
+        foreach (var part in path.Split('/'))
+        {
+            current = current.FindChild(part);
+            if (current is null) return null;
+        }
+        return current;
+    }
+
+    /// <summary>Depth-first search of the subtree by name, hidden objects included.</summary>
+    public SceneObject? FindDeep(string name)
+    {
+        foreach (var child in _children)
+        {
+            if (child.IsDestroyed) continue;
+            if (child.Name == name) return child;
+            if (child.FindDeep(name) is { } found) return found;
+        }
+        return null;
+    }
+
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
+    {
+        if (parent == _parent) return;
+        for (var p = parent; p is not null; p = p._parent)
+            if (p == this) throw new InvalidOperationException("An object cannot be its own ancestor");
+        var worldPos = Position;
+        bool before = ActiveInHierarchy;
+        if (_parent is null) Scene.RemoveRoot(this);
+        else _parent.RemoveChild(this);
+        _parent = parent;
+        if (parent is null) Scene.AddRoot(this);
+        else
+        {
+            parent._children.Add(this);
+            parent.MarkChildrenDirty();
+            MoveToScene(parent.Scene);
+        }
+        if (keepWorldPosition) Position = worldPos;
+        bool after = ActiveInHierarchy;
+        if (before != after) Engine.Lifecycle.ActiveChanged(this, after);
+    }
+
+    /// <summary>In front of its siblings.</summary>
+    public void SetAsLastSibling()
+    {
+        Sequence = Engine.NextSequence();
+        if (_parent is null) { Scene.MoveRootToEnd(this); return; }
+        _parent._children.Remove(this);
+        _parent._children.Add(this);
+        _parent.MarkChildrenDirty();
+    }
+
+    public void SetAsFirstSibling()
+    {
+        if (_parent is null) { Scene.MoveRootToStart(this); return; }
+        _parent._children.Remove(this);
+        _parent._children.Insert(0, this);
+        _parent.MarkChildrenDirty();
+    }
+
+    /// <summary>Survives scene changes (the object must be a root; it is made one).</summary>
+    public void KeepAcrossScenes()
+    {
+        if (_parent is not null) SetParent(null, keepWorldPosition: true);
+        if (Scene == Engine.Scenes.Persistent) return;
+        Scene.RemoveRoot(this);
+        MoveToScene(Engine.Scenes.Persistent);
+        Scene.AddRoot(this);
+    }
+
+    public void Destroy() => Engine.Lifecycle.Destroy(this);
+
+    internal void RemoveChild(SceneObject child)
+    {
+        _children.Remove(child);
+        MarkChildrenDirty();
+    }
+
+    internal void DetachFromTree()
+    {
+        if (_parent is null) Scene.RemoveRoot(this);
+        else _parent.RemoveChild(this);
+        _parent = null;
+    }
+
+    private void MoveToScene(Scene scene)
+    {
+        Scene = scene;
+        foreach (var child in _children) child.MoveToScene(scene);
+    }
+
+    private void MarkDrawOrderDirty()
+    {
+        if (_parent is null) Scene.MarkRootsDirty();
+        else _parent.MarkChildrenDirty();
+    }
+
+    private void MarkChildrenDirty() => _drawChildrenDirty = true;
+
+    /// <summary>Children in drawing order: by <see cref="Order"/>, then sibling position.</summary>
+    internal List<SceneObject> DrawChildren
+    {
+        get
+        {
+            if (_drawChildrenDirty || _drawChildren.Count != _children.Count)
+            {
+                _drawChildren.Clear();
+                _drawChildren.AddRange(_children);
+                DrawSort.StableByOrder(_drawChildren);
+                _drawChildrenDirty = false;
+            }
+            return _drawChildren;
+        }
+    }
+
+    public override string ToString() => Name;
+}

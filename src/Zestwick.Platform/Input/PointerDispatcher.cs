@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace Zestwick.Platform;
+
+/// <summary>
+/// Sends press, drag, release and pointer-enter to objects. The front-most area in drawing order
+/// under the pointer takes the press; the release goes to the object that was pressed.
+/// </summary>
+internal sealed class PointerDispatcher
+{
+    private readonly Engine _engine;
+    private readonly List<SceneObject> _drawOrder = new();
+    private SceneObject? _pressed;
+    private SceneObject? _hovered;
+
+    public PointerDispatcher(Engine engine) => _engine = engine;
+
+    public SceneObject? Pressed => _pressed;
+
+    public void Dispatch(InputState input)
+    {
+        if (input.WentDown)
+        {
+            _pressed = HitTest(input.PointerScreen);
+            if (_pressed is not null) Send(_pressed, PointerHook.Press);
+        }
+        else if (input.IsDown && _pressed is not null)
+        {
+            Send(_pressed, PointerHook.Drag);
+        }
+
+        if (input.WentUp && _pressed is not null)
+        {
+            var released = _pressed;
+            _pressed = null;
+            Send(released, PointerHook.Release);
+        }
+
+        var hovered = HitTest(input.PointerScreen);
+        if (hovered != _hovered)
+        {
+            _hovered = hovered;
+            if (hovered is not null) Send(hovered, PointerHook.Enter);
+        }
+    }
+
+    public void ObjectDestroyed(SceneObject obj)
+    {
+        if (_pressed == obj) _pressed = null;
+        if (_hovered == obj) _hovered = null;
+    }
+
+    /// <summary>The front-most live area under a point given in screen units.</summary>
+    public SceneObject? HitTest(Vector2 screenPoint)
+    {
+        _engine.CollectDrawOrder(_drawOrder);
+        var worldPoint = _engine.Camera.ScreenToWorld(screenPoint);
+        for (int i = _drawOrder.Count - 1; i >= 0; i--)
+        {
+            var obj = _drawOrder[i];
+            var area = obj.Area;
+            if (area is null || !area.Enabled) continue;
+            bool screen = obj.RootLayer == DrawLayer.Screen;
+            if (!screen && !_engine.Camera.Enabled) continue;
+            if (area.Contains(screen ? screenPoint : worldPoint)) return obj;
+        }
+        return null;
+    }
+
+    private void Send(SceneObject target, PointerHook hook)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy) return;
+        var behaviours = target.Behaviours;
+        int count = behaviours.Count;
+        for (int i = 0; i < count && i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.IsActiveAndEnabled || !b.Awoken) continue;
+            try
+            {
+                switch (hook)
+                {
+                    case PointerHook.Press: b.CallPress(); break;
+                    case PointerHook.Drag: b.CallDrag(); break;
+                    case PointerHook.Release: b.CallRelease(); break;
+                    case PointerHook.Enter: b.CallPointerEnter(); break;
+                }
+            }
+            catch (Exception ex) { _engine.ReportError(b, hook.ToString(), ex); }
+        }
+    }
+
+    private enum PointerHook { Press, Drag, Release, Enter }
+}

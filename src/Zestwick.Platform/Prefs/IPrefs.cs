@@ -1,0 +1,18 @@
+namespace Zestwick.Platform.Prefs;
+
+/// <summary>The preferences store as the game uses it: ints, floats and strings by key.</summary>
+public interface IPrefs
+{
+    int GetInt(string key, int defaultValue = 0);
+    float GetFloat(string key, float defaultValue = 0f);
+    string GetString(string key, string defaultValue = "");
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+
+    /// <summary>Blocks until every change so far is safely on disk.</summary>
+    void Save();
+}

@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Zestwick.Platform;
+
+public sealed class TweenScale : Tween
+{
+    public Vector2 From { get; set; } = Vector2.One;
+    public Vector2 To { get; set; } = Vector2.One;
+
+    protected override void Apply(float t) => Owner.LocalScale = Vector2.Lerp(From, To, t);
+}
