@@ -18,5 +18,5 @@ public interface IAttribution
 public interface INotifications
 {
     void Schedule(int id, string title, string text, double delaySeconds, double repeatSeconds);
-    void CancelAll();
+    void Cancel(int id);
 }

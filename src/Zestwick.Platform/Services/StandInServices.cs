@@ -50,7 +50,7 @@ public sealed class StandInAnalytics(Log log) : IAnalytics, IAttribution, INotif
     public void TrackResume() { }
     public void Schedule(int id, string title, string text, double delaySeconds, double repeatSeconds) =>
         log.Info($"notification {id} scheduled in {delaySeconds:0} s: {title}");
-    public void CancelAll() { }
+    public void Cancel(int id) => log.Info($"notification {id} cancelled");
 }
 
 /// <summary>A device whose clock and reachability are set by hand (tests, headless runs).</summary>

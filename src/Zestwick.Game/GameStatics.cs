@@ -1,0 +1,17 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>The one place that puts every class-wide field of the game back to its start value.</summary>
+public static class GameStatics
+{
+    public static void ResetAll(Engine engine)
+    {
+        SaveStore.Prefs = engine.Prefs;
+        EncryptionHandler64.Randomizer = engine.Random;
+        LevelManager.ResetStatics();
+        MenuManager.ResetStatics();
+        UserData.ResetStatics();
+        GameState.ResetStatics();
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using System.Text;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The scrambled form of stored balances and progress: r1-code-r2-r3, where code is v × M + A with
+/// each digit swapped for a letter, and the r parts are fresh random letters of the same length.
+/// </summary>
+public static class EncryptionHandler64
+{
+    private const long M = 7349;
+    private const long A = 52813;
+    private const string Table = "qzkrmxvdtj";
+    private const long EighteenNines = 999_999_999_999_999_999L;
+
+    private static GameRandom _fallbackRandom = new(0x5EED);
+
+    /// <summary>The generator for the random letters; the game's run sets it to the engine's.</summary>
+    public static GameRandom? Randomizer { get; set; }
+
+    public static string Encrypt(string? text)
+    {
+        if (!long.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v)) v = 0;
+        // The stored form has no sign; a value below 0 reads back as 0 anyway.
+        if (v < 0) v = 0;
+        string digits = (new BigInteger(v) * M + A).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var code = new StringBuilder(digits.Length);
+        foreach (char d in digits) code.Append(Table[d - '0']);
+        var random = Randomizer ?? _fallbackRandom;
+        return RandomLetters(random, code.Length) + "-" + code + "-" + RandomLetters(random, code.Length) + "-" + RandomLetters(random, code.Length);
+    }
+
+    public static long Decrypt(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return 0;
+        int first = text.IndexOf('-');
+        if (first < 0) return 0;
+        int second = text.IndexOf('-', first + 1);
+        var code = second < 0 ? text.AsSpan(first + 1) : text.AsSpan(first + 1, second - first - 1);
+        Span<char> digits = code.Length <= 64 ? stackalloc char[code.Length] : new char[code.Length];
+        for (int i = 0; i < code.Length; i++)
+        {
+            int digit = Table.IndexOf(code[i]);
+            if (digit < 0) return 0;
+            digits[i] = (char)('0' + digit);
+        }
+        if (code.Length >= 20) return EighteenNines;
+        if (!long.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out long w)) return 0;
+        long v = (w - A) / M;
+        return v < 0 ? 0 : v;
+    }
+
+    /// <summary>
+    /// The unscrambled value as the 32-bit int callers use. Values past the int range (a tampered or
+    /// overlong code) are held at int.MaxValue instead of wrapping into a negative balance.
+    /// </summary>
+    public static int DecryptInt(string? text)
+    {
+        long v = Decrypt(text);
+        return v > int.MaxValue ? int.MaxValue : (int)v;
+    }
+
+    private static string RandomLetters(GameRandom random, int length) =>
+        string.Create(length, random, static (span, r) =>
+        {
+            for (int i = 0; i < span.Length; i++) span[i] = (char)('a' + r.Int(0, 25));
+        });
+}

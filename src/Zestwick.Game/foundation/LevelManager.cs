@@ -1,0 +1,56 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The level holder for the whole run: the current level, the targets and the interstitial
+/// countdown. The first instance stays across scenes; later copies remove themselves.
+/// </summary>
+public sealed class LevelManager : Behaviour
+{
+    public const float InterstitialDelay = 30f;
+
+    /// <summary>The current level, 1 to 40; a run starts on China's first level until one is chosen.</summary>
+    public static int levelNo = 11;
+
+    public static LevelManager? _instance;
+
+    /// <summary>Coins a day must earn, indexed by level number (entry 0 unused).</summary>
+    public List<int> targetScore = new();
+
+    public float interstitialTimer = InterstitialDelay;
+
+    internal static void ResetStatics()
+    {
+        levelNo = 11;
+        _instance = null;
+    }
+
+    protected override void OnCreated()
+    {
+        if (_instance is { IsAlive: true } && _instance != this)
+        {
+            Destroy(Owner);
+            return;
+        }
+        _instance = this;
+        Owner.KeepAcrossScenes();
+    }
+
+    protected override void OnStart() => Engine.Time.TargetFrameRate = 120;
+
+    protected override void OnUpdate()
+    {
+        if (interstitialTimer <= 0f) return;
+        interstitialTimer -= Time.DeltaTime;
+        if (interstitialTimer <= 0f) MenuManager.ArmInterstitialGate();
+    }
+
+    /// <summary>The target of the current level.</summary>
+    public int CurrentTarget => TargetOf(levelNo);
+
+    public int TargetOf(int level) => level >= 0 && level < targetScore.Count ? targetScore[level] : 0;
+
+    /// <summary>One and a half times the target, truncated.</summary>
+    public static int ExpertScore(int target) => (int)(target * 1.5);
+}

@@ -1,0 +1,47 @@
+namespace Zestwick.Game;
+
+/// <summary>The stored record of finished levels, stars and opened countries.</summary>
+public static class LevelProgress
+{
+    public static string LevelsKey(string country) => country + "Levels";
+    public static string StarsKey(string country) => country + "Stars";
+    public static string StarKey(string country, int level) => country + "Stars" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string OpenKey(string country) => country + "Open";
+
+    /// <summary>The highest level finished in the country, 0 to 10.</summary>
+    public static int Done(string country) => SaveStore.GetScrambled(LevelsKey(country));
+
+    /// <summary>After a successful day: raises the record to level <paramref name="n"/>, never lowers it.</summary>
+    public static void RecordSuccess(string country, int n)
+    {
+        if (n > Done(country)) SaveStore.SetScrambled(LevelsKey(country), n);
+    }
+
+    /// <summary>After an expert day: marks the level's star once and counts it once. True when it was new.</summary>
+    public static bool RecordExpertStar(string country, int n)
+    {
+        string key = StarKey(country, n);
+        if (SaveStore.HasKey(key)) return false;
+        SaveStore.SetInt(key, 1);
+        SaveStore.SetScrambled(StarsKey(country), SaveStore.GetScrambled(StarsKey(country)) + 1);
+        return true;
+    }
+
+    public static bool HasStar(string country, int n) => SaveStore.HasKey(StarKey(country, n));
+
+    /// <summary>The US is always open; each other country by the previous one's tenth level or its open flag.</summary>
+    public static bool IsOpen(string country) => country switch
+    {
+        Country.US => true,
+        Country.China => Done(Country.US) > 9 || SaveStore.HasKey(OpenKey(Country.China)),
+        Country.Italy => Done(Country.China) > 9 || SaveStore.HasKey(OpenKey(Country.Italy)),
+        Country.Aus => Done(Country.Italy) > 9 || SaveStore.HasKey(OpenKey(Country.Aus)),
+        _ => false,
+    };
+
+    /// <summary>How a level button looks for level <paramref name="n"/> when <paramref name="done"/> are finished.</summary>
+    public static LevelButtonState ButtonState(int done, int n) =>
+        n <= done ? LevelButtonState.Finished : n == done + 1 ? LevelButtonState.Next : LevelButtonState.Locked;
+}
+
+public enum LevelButtonState { Finished, Next, Locked }

@@ -1,0 +1,15 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Scenes;
+
+/// <summary>Objects every scene brings along; the kept ones remove their later copies themselves.</summary>
+public static class SharedObjects
+{
+    public static LevelManager AddLevelHolder(Engine engine)
+    {
+        var holder = engine.CreateObject("LevelManager");
+        var manager = holder.AddBehaviour<LevelManager>();
+        manager.targetScore.AddRange(LevelTargets.Values);
+        return manager;
+    }
+}
