@@ -166,7 +166,8 @@ public sealed class Engine
 
     /// <summary>
     /// Active objects in drawing order, back to front: world roots, then screen roots, each by
-    /// order, then scene and creation; children after their parent by order, then sibling position.
+    /// order, then scene and creation; children by order, then sibling position, the negative
+    /// orders behind their parent and the rest in front.
     /// </summary>
     public void CollectDrawOrder(List<SceneObject> into)
     {
@@ -210,11 +211,15 @@ public sealed class Engine
         return a.Scene.LoadIndex < b.Scene.LoadIndex;
     }
 
+    /// <summary>Children with a negative order go behind their parent (shadows, backplates), the rest in front.</summary>
     private static void Visit(SceneObject obj, List<SceneObject> into)
     {
-        into.Add(obj);
         var children = obj.DrawChildren;
-        for (int i = 0; i < children.Count; i++)
+        int i = 0;
+        for (; i < children.Count && children[i].Order < 0; i++)
+            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
+        into.Add(obj);
+        for (; i < children.Count; i++)
             if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
     }
 

@@ -11,6 +11,9 @@ public abstract class Visual
     /// <summary>A visual that is not visible is skipped; the object and its children stay.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>Whatever the drawing program keeps for this visual (textures, measured text); the game never reads it.</summary>
+    public object? RendererState { get; set; }
+
     internal void Attach(SceneObject owner)
     {
         Owner = owner;

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Zestwick.Desktop;
+
+/// <summary>Reads the command line; a bad option gets a clear message (the program then exits with code 2).</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Zestwick Grill - run a fast-food counter in four countries.
+
+        Usage: zestwick-grill [options]
+
+          --help               show this text and exit
+          --scene NAME         start in the scene NAME instead of the first scene
+          --level N            play level N (1-40) when the scene is a day
+          --data-dir DIR       keep the save file in DIR (default: $ZESTWICK_DATA_DIR,
+                               else $XDG_DATA_HOME/zestwick-grill, else ~/.local/share/zestwick-grill)
+          --seed N             seed the game's random numbers (a whole number)
+          --screenshot FILE    render for a while, save a PNG picture to FILE and exit
+          --after SECONDS      how long to play before the screenshot (default 3)
+
+        Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var options = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--help":
+                case "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--scene":
+                    if (Value() is not { Length: > 0 } scene) return Fail(out error, "--scene needs a scene name");
+                    options = options with { Scene = scene };
+                    break;
+                case "--level":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1 || level > 40)
+                        return Fail(out error, "--level needs a level number from 1 to 40");
+                    options = options with { Level = level };
+                    break;
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } dir) return Fail(out error, "--data-dir needs a folder");
+                    options = options with { DataDir = dir };
+                    break;
+                case "--seed":
+                    if (!ulong.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out ulong seed))
+                        return Fail(out error, "--seed needs a whole number of 0 or more");
+                    options = options with { Seed = seed };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } file) return Fail(out error, "--screenshot needs a file name for the PNG");
+                    options = options with { ScreenshotFile = file };
+                    break;
+                case "--after":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float after) || after < 0f || after > 3600f || float.IsNaN(after))
+                        return Fail(out error, "--after needs a number of seconds from 0 to 3600");
+                    options = options with { ScreenshotAfter = after };
+                    break;
+                default:
+                    return Fail(out error, $"unknown option \"{arg}\" (see --help)");
+            }
+        }
+        return options;
+    }
+
+    private static LaunchOptions Fail(out string? error, string message)
+    {
+        error = message;
+        return new LaunchOptions();
+    }
+}

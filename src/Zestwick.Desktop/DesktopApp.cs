@@ -1,0 +1,170 @@
+using System.Numerics;
+using Raylib_cs;
+using Zestwick.Desktop.Hosting;
+using Zestwick.Desktop.Rendering;
+using Zestwick.Game;
+using Zestwick.Platform;
+using Zestwick.Platform.Audio;
+using Zestwick.Platform.Prefs;
+using Zestwick.Platform.Services;
+
+namespace Zestwick.Desktop;
+
+/// <summary>The program: a window, the save store, the engine running in real time, and the drawing.</summary>
+internal sealed class DesktopApp
+{
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
+
+    private readonly LaunchOptions _options;
+    private readonly Log _bootLog = new(Console.WriteLine);
+    private Engine? _engine;
+    private bool _quit;
+
+    public DesktopApp(LaunchOptions options) => _options = options;
+
+    public static string AssetsRoot => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public int Run()
+    {
+        string folder = _options.DataDir ?? PrefsStore.DefaultFolder(Environment.GetEnvironmentVariable);
+        PrefsStore store;
+        try
+        {
+            store = PrefsStore.Open(folder, Console.WriteLine);
+        }
+        catch (PrefsLockedException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 3;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The save folder {folder} cannot be used: {ex.Message}");
+            return 3;
+        }
+
+        using (store)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
+            Raylib.SetExitKey(KeyboardKey.Null);
+            var audio = CreateAudio();
+            using var http = new DesktopHttp(() => _engine);
+            try
+            {
+                var engine = StartGame(store, audio, http);
+                if (engine is null) return 2;
+                _engine = engine;
+                using var renderer = new SceneRenderer(engine, AssetsRoot);
+                return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer);
+            }
+            finally
+            {
+                (audio as IDisposable)?.Dispose();
+                Raylib.CloseWindow();
+            }
+        }
+    }
+
+    private IAudioOutput CreateAudio() => new SilentAudioOutput();
+
+    private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http)
+    {
+        var engineOptions = new EngineOptions
+        {
+            Prefs = store,
+            Seed = _options.Seed ?? (ulong)DateTime.Now.Ticks,
+            LogSink = Console.WriteLine,
+            AudioOutput = audio,
+            Services = log => ServiceSet.StandIns(log,
+                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http),
+        };
+        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level };
+        if (_options.Scene is { } scene) start = start with { FirstScene = scene };
+        try
+        {
+            return GameRun.Start(start);
+        }
+        catch (ArgumentException)
+        {
+            Console.Error.WriteLine($"There is no scene named \"{_options.Scene}\".");
+            return null;
+        }
+    }
+
+    private int RunInteractive(Engine engine, SceneRenderer renderer)
+    {
+        var pacer = new FramePacer();
+        bool? focused = null;
+        int requestedFps = -1;
+        while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
+        {
+            if (requestedFps != engine.Time.TargetFrameRate)
+            {
+                requestedFps = engine.Time.TargetFrameRate;
+                Raylib.SetTargetFPS(requestedFps);
+            }
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            bool nowFocused = Raylib.IsWindowFocused();
+            if (focused is bool was && was != nowFocused) engine.ApplicationPause(!nowFocused);
+            focused = nowFocused;
+
+            var viewport = CurrentViewport();
+            var pointer = viewport.ToUnits(Raylib.GetMousePosition());
+            bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            bool quickClick = Raylib.IsMouseButtonPressed(MouseButton.Left) && !down;
+            bool back = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            int steps = pacer.StepsFor(Raylib.GetFrameTime());
+            for (int i = 0; i < steps; i++)
+            {
+                // A press and release inside one drawn frame still reaches the game as a tap.
+                bool stepDown = down || (quickClick && i == 0);
+                engine.Step(FramePacer.Step, new PointerState(pointer, stepDown), back && i == 0);
+            }
+
+            Raylib.BeginDrawing();
+            renderer.Draw(viewport);
+            Raylib.EndDrawing();
+        }
+        engine.ApplicationQuit();
+        return 0;
+    }
+
+    private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)
+    {
+        int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
+        var viewport = Viewport.Fit(WindowWidth, WindowHeight);
+        for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
+        {
+            for (int i = 0; i < 12 && done < totalSteps; i++, done++)
+                engine.Step(FramePacer.Step, new PointerState(new Vector2(-100f, -100f), false));
+            Raylib.BeginDrawing();
+            renderer.Draw(CurrentViewport());
+            Raylib.EndDrawing();
+        }
+
+        var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
+        Raylib.BeginTextureMode(target);
+        renderer.Draw(viewport);
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        string full = Path.GetFullPath(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        bool saved = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        engine.ApplicationQuit();
+        if (!saved)
+        {
+            Console.Error.WriteLine($"The screenshot could not be written to {full}.");
+            return 1;
+        }
+        Console.WriteLine($"Screenshot saved to {full}");
+        return 0;
+    }
+
+    private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+}

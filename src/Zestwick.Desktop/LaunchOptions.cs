@@ -1,0 +1,13 @@
+namespace Zestwick.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    public bool ShowHelp { get; init; }
+    public string? Scene { get; init; }
+    public int? Level { get; init; }
+    public string? DataDir { get; init; }
+    public ulong? Seed { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public float ScreenshotAfter { get; init; } = 3f;
+}

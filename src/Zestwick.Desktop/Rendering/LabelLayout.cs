@@ -1,0 +1,37 @@
+using System.Text;
+using Raylib_cs;
+
+namespace Zestwick.Desktop.Rendering;
+
+/// <summary>A label's lines as UTF-8 and their widths at the font's base size; rebuilt only when the text changes.</summary>
+internal sealed unsafe class LabelLayout
+{
+    public string Text = "";
+    public bool Bold;
+    public readonly List<byte[]> Lines = new();
+    public readonly List<float> Widths = new();
+
+    public static LabelLayout For(Zestwick.Platform.LabelVisual label, FontSet fonts)
+    {
+        var cached = label.RendererState as LabelLayout;
+        if (cached is not null && ReferenceEquals(cached.Text, label.Text) && cached.Bold == label.Bold) return cached;
+        var layout = cached ?? new LabelLayout();
+        layout.Text = label.Text;
+        layout.Bold = label.Bold;
+        layout.Lines.Clear();
+        layout.Widths.Clear();
+        var font = label.Bold ? fonts.Bold : fonts.Medium;
+        foreach (var line in label.Text.Split('\n'))
+        {
+            var bytes = new byte[Encoding.UTF8.GetByteCount(line) + 1];
+            Encoding.UTF8.GetBytes(line, bytes);
+            layout.Lines.Add(bytes);
+            fixed (byte* p = bytes)
+                layout.Widths.Add(Raylib.MeasureTextEx(font, (sbyte*)p, FontSet.BaseSize, Spacing(FontSet.BaseSize)).X);
+        }
+        label.RendererState = layout;
+        return layout;
+    }
+
+    public static float Spacing(float pixelSize) => pixelSize * 0.02f;
+}
