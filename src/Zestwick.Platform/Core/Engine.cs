@@ -172,22 +172,23 @@ public sealed class Engine
     public void CollectDrawOrder(List<SceneObject> into)
     {
         into.Clear();
-        _rootBuffer.Clear();
-        GatherRoots(Scenes.Persistent);
-        for (int i = 0; i < Scenes.Loaded.Count; i++) GatherRoots(Scenes.Loaded[i]);
-        SortRoots(_rootBuffer);
-        foreach (var root in _rootBuffer) Visit(root, into);
-        _rootBuffer.Clear();
+        if (_rootsDirty)
+        {
+            _sortedRoots.Clear();
+            _sortedRoots.AddRange(Scenes.Persistent.Roots);
+            for (int i = 0; i < Scenes.Loaded.Count; i++) _sortedRoots.AddRange(Scenes.Loaded[i].Roots);
+            SortRoots(_sortedRoots);
+            _rootsDirty = false;
+        }
+        foreach (var root in _sortedRoots)
+            if (root.ActiveSelf && !root.IsDestroyed) Visit(root, into);
     }
 
-    private readonly List<SceneObject> _rootBuffer = new();
+    private readonly List<SceneObject> _sortedRoots = new();
+    private bool _rootsDirty = true;
 
-    private void GatherRoots(Scene scene)
-    {
-        var roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++)
-            if (roots[i].ActiveInHierarchy) _rootBuffer.Add(roots[i]);
-    }
+    /// <summary>A root was added, removed, reordered or moved to another layer.</summary>
+    internal void RootsChanged() => _rootsDirty = true;
 
     private static void SortRoots(List<SceneObject> roots)
     {
@@ -273,6 +274,11 @@ public sealed class Engine
     }
 
     internal long NextSequence() => ++_sequence;
+
+    /// <summary>Bumped by every transform change, so cached world matrices know when to recompute.</summary>
+    internal long TransformEpoch { get; private set; }
+
+    internal void TransformChanged() => TransformEpoch++;
 
     internal void RegisterTween(Tween tween) => _tweens.Add(tween);
 

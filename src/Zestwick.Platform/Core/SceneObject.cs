@@ -45,34 +45,70 @@ public sealed class SceneObject
     public Vector2 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            Engine.TransformChanged();
+        }
     }
 
     public Vector2 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            Engine.TransformChanged();
+        }
     }
 
     /// <summary>Degrees, counter-clockwise.</summary>
     public float LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = value;
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            Engine.TransformChanged();
+        }
     }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale) *
-        Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f)) *
-        Matrix3x2.CreateTranslation(_localPosition);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (_localRotation == 0f)
+                return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+            return Matrix3x2.CreateScale(_localScale) *
+                   Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f)) *
+                   Matrix3x2.CreateTranslation(_localPosition);
+        }
+    }
 
-    public Matrix3x2 WorldMatrix => _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+    /// <summary>Local to world; cached until any transform in the engine changes.</summary>
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            long epoch = Engine.TransformEpoch;
+            if (_worldEpoch == epoch) return _world;
+            _world = _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+            _worldEpoch = epoch;
+            return _world;
+        }
+    }
+
+    private Matrix3x2 _world;
+    private long _worldEpoch = -1;
 
     /// <summary>Position in world units.</summary>
     public Vector2 Position
     {
         get => _parent is null ? _localPosition : Vector2.Transform(_localPosition, _parent.WorldMatrix);
-        set => _localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+        set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
     /// <summary>The scale as seen in the world (the product of the scales up the tree).</summary>
@@ -100,7 +136,18 @@ public sealed class SceneObject
     }
 
     /// <summary>Only a root's layer counts: children are drawn with their root.</summary>
-    public DrawLayer Layer { get; set; }
+    public DrawLayer Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            if (_parent is null) Engine.RootsChanged();
+        }
+    }
+
+    private DrawLayer _layer;
 
     /// <summary>Transparency, multiplied down the tree.</summary>
     public float Alpha { get; set; } = 1f;
@@ -241,6 +288,7 @@ public sealed class SceneObject
         if (_parent is null) Scene.RemoveRoot(this);
         else _parent.RemoveChild(this);
         _parent = parent;
+        Engine.TransformChanged();
         if (parent is null) Scene.AddRoot(this);
         else
         {

@@ -5,8 +5,11 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = new();
 
-    internal Scene(string name, int loadIndex)
+    private readonly Engine _engine;
+
+    internal Scene(Engine engine, string name, int loadIndex)
     {
+        _engine = engine;
         Name = name;
         LoadIndex = loadIndex;
     }
@@ -15,18 +18,17 @@ public sealed class Scene
     internal int LoadIndex { get; }
     public bool IsLoaded { get; internal set; } = true;
     public IReadOnlyList<SceneObject> Roots => _roots;
-    internal bool RootsDirty { get; private set; } = true;
 
     internal void AddRoot(SceneObject root)
     {
         _roots.Add(root);
-        RootsDirty = true;
+        _engine.RootsChanged();
     }
 
     internal void RemoveRoot(SceneObject root)
     {
         _roots.Remove(root);
-        RootsDirty = true;
+        _engine.RootsChanged();
     }
 
     internal int RootIndex(SceneObject root) => _roots.IndexOf(root);
@@ -35,19 +37,17 @@ public sealed class Scene
     {
         _roots.Remove(root);
         _roots.Add(root);
-        RootsDirty = true;
+        _engine.RootsChanged();
     }
 
     internal void MoveRootToStart(SceneObject root)
     {
         _roots.Remove(root);
         _roots.Insert(0, root);
-        RootsDirty = true;
+        _engine.RootsChanged();
     }
 
-    internal void MarkRootsDirty() => RootsDirty = true;
-
-    internal void ClearRootsDirty() => RootsDirty = false;
+    internal void MarkRootsDirty() => _engine.RootsChanged();
 
     /// <summary>Finds a root or a descendant by name, hidden objects included.</summary>
     public SceneObject? Find(string name)

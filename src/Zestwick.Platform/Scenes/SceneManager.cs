@@ -15,7 +15,7 @@ public sealed class SceneManager
     internal SceneManager(Engine engine)
     {
         _engine = engine;
-        Persistent = new Scene("(kept)", _loadCounter++);
+        Persistent = new Scene(engine, "(kept)", _loadCounter++);
     }
 
     /// <summary>Holds the objects kept across scene changes.</summary>
@@ -98,13 +98,15 @@ public sealed class SceneManager
         }
         _engine.Lifecycle.ApplyPending();
         _loaded.Clear();
+        _engine.RootsChanged();
         Active = Build(name);
     }
 
     private Scene Build(string name)
     {
-        var scene = new Scene(name, _loadCounter++);
+        var scene = new Scene(_engine, name, _loadCounter++);
         _loaded.Add(scene);
+        _engine.RootsChanged();
         var previous = Building;
         Building = scene;
         try
@@ -128,6 +130,7 @@ public sealed class SceneManager
             _engine.Lifecycle.ApplyPending();
             scene.IsLoaded = false;
             _loaded.RemoveAt(i);
+            _engine.RootsChanged();
             if (Active == scene) Active = _loaded.Count > 0 ? _loaded[^1] : null;
             return;
         }
