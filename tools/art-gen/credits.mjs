@@ -25,7 +25,8 @@ out.push('- `assets/fonts/Quicksand-Bold.ttf`, `assets/fonts/Quicksand-Medium.tt
 out.push('## Emoji pictures', '');
 out.push(TWEMOJI + '.', '');
 out.push('Source files: the npm package `@twemoji/svg` version 15.0.0. Each picture below was rasterized from the SVG of the',
-  'given codepoint; where a filter is named it was also recoloured. No other changes were made.', '');
+  'given codepoint; where a filter is named it was also recoloured. No other changes were made.',
+  '(The package itself, which only bundles the SVGs, is MIT-licensed by Samuel Kopp; nothing of it but the graphics is shipped.)', '');
 out.push('| Picture | Codepoint | Emoji | Changes |', '| --- | --- | --- | --- |');
 for (const [dest, code, size, filter] of emoji) {
   out.push(`| \`assets/pictures/${dest}.png\` | U+${code.toUpperCase().split('-').join(' U+')} | ${glyph(code)} | ${change(size, filter)} |`);

@@ -89,8 +89,10 @@ const sweat = (x, y, k = 1) => g(path('M0 -22 C8 -8 14 0 14 8 C14 16 8 22 0 22 C
 
 // A small cross of red arcs: the comic sign for a temper.
 export function angerMark(x, y, k = 1) {
-  const arc = a => g(path('M-26 -8 Q-10 -10 -8 -26 L0 -26 Q-2 -4 -26 0 Z', '#DD2E44'), `rotate(${a})`);
-  return g(arc(0) + arc(90) + arc(180) + arc(270), `translate(${x} ${y}) scale(${k})`);
+  const d = 'M-26 -8 Q-10 -10 -8 -26 L0 -26 Q-2 -4 -26 0 Z';
+  const arcs = (fill, extra) => [0, 90, 180, 270].map(a => g(path(d, fill, extra), `rotate(${a})`)).join('');
+  // A white halo keeps the mark readable on red hats and red faces.
+  return g(arcs(C.white, 'stroke="#FFFFFF" stroke-width="9" stroke-linejoin="round"') + arcs('#DD2E44'), `translate(${x} ${y}) scale(${k})`);
 }
 
 export function face(look, mood) {

@@ -106,3 +106,10 @@ export function clipped(shape, body) {
   const id = uid('clip');
   return `<clipPath id="${id}">${shape}</clipPath><g clip-path="url(#${id})">${body}</g>`;
 }
+
+// Scales a drawing whose content spans box [x0, y0, x1, y1] so it fills a size x size canvas with a margin.
+export function fit(body, [x0, y0, x1, y1], size = 256, margin = 12) {
+  const k = Math.min((size - 2 * margin) / (x1 - x0), (size - 2 * margin) / (y1 - y0));
+  const cx = (x0 + x1) / 2, cy = (y0 + y1) / 2;
+  return g(body, `translate(${f(size / 2)} ${f(size / 2)}) scale(${f(k)}) translate(${f(-cx)} ${f(-cy)})`);
+}

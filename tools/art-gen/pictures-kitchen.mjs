@@ -1,5 +1,8 @@
 // Names of the kitchen and food pictures drawn by code, each a 256x256 SVG.
-import { svg } from './kit.mjs';
+import { svg, g } from './kit.mjs';
+
+// Order pictures lie diagonally so the long hot dog fills the square like the other food.
+const diagonal = body => g(body, 'translate(128 132) rotate(-32) scale(1.16) translate(-128 -140)');
 import * as K from './kitchen.mjs';
 import { burger } from './burgers.mjs';
 
@@ -13,9 +16,9 @@ export const pictures = {
   'sauce-yellow': sq(K.sauceYellow()),
   'sauce-red-line': sq(K.sauceLineRed()),
   'sauce-yellow-line': sq(K.sauceLineYellow()),
-  'hotdog': sq(K.hotdog()),
-  'hotdog-red': sq(K.hotdog(K.sauceLineRed())),
-  'hotdog-yellow': sq(K.hotdog(K.sauceLineYellow())),
+  'hotdog': sq(diagonal(K.hotdog())),
+  'hotdog-red': sq(diagonal(K.hotdog(K.sauceLineRed()))),
+  'hotdog-yellow': sq(diagonal(K.hotdog(K.sauceLineYellow()))),
   'cola-bottle': sq(K.colaBottle()),
   'cola-bottle-chilled': sq(K.colaBottle(true)),
   'plate': sq(K.plate()),

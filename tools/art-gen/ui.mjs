@@ -10,7 +10,7 @@ function stack(cx, baseY, n, rx = 46) {
   for (let i = 0; i < n; i++) s += coin(cx + ((i * 7) % 5 - 2), baseY - i * 13, rx);
   return s;
 }
-export const coinStack1 = () => stack(128, 190, 4, 60);
+export const coinStack1 = () => stack(128, 190, 5, 64);
 export const coinStack2 = () => stack(90, 206, 7, 50) + stack(170, 214, 4, 50);
 export const coinStack3 = () => stack(128, 180, 10, 48) + stack(62, 220, 6, 44) + stack(196, 222, 7, 44);
 
