@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Rebuilds every picture in assets/pictures from tools/art/manifest.txt, plus assets/CREDITS.md.
 # Needs: npm, node, rsvg-convert (librsvg2-bin); optipng is used when present.
+# Manifest lines: <output path> <source> [size] [filter]; lines starting with '#' are comments.
 set -euo pipefail
 
 tools=$(cd "$(dirname "$0")" && pwd)
@@ -26,12 +27,15 @@ node "$tools/art-gen/index.mjs" "$art"
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
+# Pictures are built in a staging folder so a bad manifest line leaves assets/pictures untouched.
+stage="$work/pictures"
 n=0
 lineno=0
 : > "$work/sources.tsv"
 while IFS= read -r line || [ -n "$line" ]; do
   lineno=$((lineno + 1))
-  line=${line%%#*}
+  # Only whole lines are comments: a '#' inside a line belongs to a tint colour.
+  [[ $line =~ ^[[:space:]]*# ]] && continue
   read -r dest source third fourth extra <<<"$line" || true
   [ -z "${dest:-}" ] && continue
   if [ -z "${source:-}" ] || [ -n "${extra:-}" ]; then
@@ -51,7 +55,7 @@ while IFS= read -r line || [ -n "$line" ]; do
     *)     svgfile="$emoji/$source.svg" ;;
   esac
   [ -f "$svgfile" ] || { echo "make-art: $manifest:$lineno: no source $svgfile" >&2; exit 1; }
-  target="$out/$dest.png"
+  target="$stage/$dest.png"
   mkdir -p "$(dirname "$target")"
   if [ -n "$filter" ]; then
     node "$tools/art-gen/wrap-filter.mjs" "$svgfile" "$filter" "$w" "$h" > "$work/wrapped.svg"
@@ -64,8 +68,10 @@ while IFS= read -r line || [ -n "$line" ]; do
 done < "$manifest"
 
 if command -v optipng >/dev/null; then
-  find "$out" -name '*.png' -print0 | xargs -0 -n 16 -P "$(nproc)" optipng -quiet -o2 -strip all
+  find "$stage" -name '*.png' -print0 | xargs -0 -n 16 -P "$(nproc)" optipng -quiet -o2 -strip all
 fi
+mkdir -p "$out"
+cp -R "$stage/." "$out/"
 
 node "$tools/art-gen/credits.mjs" "$work/sources.tsv" > "$root/assets/CREDITS.md"
 echo "make-art: $n pictures in assets/pictures"
