@@ -1,5 +1,5 @@
 // Calm 1280x720 walls behind the counter (low contrast so food and faces stay readable) and the kitchen worktop.
-import { C, shade, mix, f, rect, circle, ellipse, path, stroke, poly, g, rng, clipped } from './kit.mjs';
+import { shade, rect, circle, ellipse, path, stroke, poly, rng, clipped } from './kit.mjs';
 
 const W = 1280, H = 720;
 

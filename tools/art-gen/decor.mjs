@@ -148,20 +148,18 @@ export const chinaCover = [
       rect(0, 214, W, 8, '#E6B84A') + meander(222, 34, '#E6B84A', 34);
     for (let i = 0; i < 4; i++) {
       const cx = 128 + i * 256;
-      s += circle(cx, 128, 66, '#E6B84A') + circle(cx, 128, 56, '#9E1622') + circle(cx, 128, 38, '#E6B84A') + rect(cx - 16, 112, 32, 32, '#9E1622', 4) +
-        cloud(cx - 128, 96) + tassel(cx + 128 - (i === 3 ? 1000 : 0), 40);
+      s += circle(cx, 128, 66, '#E6B84A') + circle(cx, 128, 56, '#9E1622') + circle(cx, 128, 38, '#E6B84A') + rect(cx - 16, 112, 32, 32, '#9E1622', 4);
+      if (i > 0) s += tassel(cx - 128, 40) + cloud(cx - 128 - 38, 170);
     }
     return s;
   },
 ];
 function cloud(x, y) {
-  if (x < 0) return '';
-  return path(`M${x - 40} ${y + 24} q0 -24 24 -24 q6 -20 28 -16 q22 -8 32 14 q18 0 20 26 Z`, '#E6B84A', 'opacity="0.9"') +
-    stroke(`M${x - 22} ${y + 16} q12 -10 24 0 q12 10 24 0`, '#B81D2A', 4);
+  return path(`M${x} ${y + 24} q0 -18 18 -18 q6 -14 22 -10 q18 -4 24 12 q14 2 14 16 Z`, '#E6B84A') +
+    stroke(`M${x + 16} ${y + 16} q10 -8 20 0 q10 8 20 0`, '#B81D2A', 3);
 }
 function tassel(x, y) {
-  if (x > W) return '';
-  return stroke(`M${x} ${y} V${y + 40}`, '#E6B84A', 4) + circle(x, y + 44, 9, '#3F6E4F') + path(`M${x - 9} ${y + 52} H${x + 9} L${x + 12} ${y + 96} H${x - 12} Z`, '#DD2E44');
+  return stroke(`M${x} ${y} V${y + 40}`, '#E6B84A', 4) + circle(x, y + 44, 9, '#3F6E4F') + path(`M${x - 9} ${y + 52} H${x + 9} L${x + 12} ${y + 96} H${x - 12} Z`, '#E6B84A') + rect(x - 10, y + 52, 20, 6, '#F5D67A', 3);
 }
 export const chinaTop = [
   () => rect(0, 0, W, TH, '#5A2A1B') + rect(0, 10, W, 10, '#7A3E28') + rect(0, 80, W, 16, '#3F1C12'),

@@ -1,5 +1,5 @@
 // Customer, thief and chef heads: one face base, a look (skin, hair, accessories) and a mood.
-import { C, mix, shade, f, rect, circle, ellipse, path, stroke, g } from './kit.mjs';
+import { C, mix, shade, rect, circle, ellipse, path, stroke, g } from './kit.mjs';
 
 const FEATURE = '#3B2417';
 const EYE_Y = 150, EYE_DX = 32, MOUTH_Y = 192;

@@ -1,5 +1,5 @@
 // Kitchen pieces: each is drawn on a 256x256 canvas so the game can stack them at the same spot.
-import { C, shade, f, svg, rect, circle, ellipse, path, stroke, poly, g, rng, zigzag, wave, capsule, clipped } from './kit.mjs';
+import { C, shade, f, rect, circle, ellipse, path, stroke, poly, g, rng, zigzag, wave, capsule, clipped } from './kit.mjs';
 
 const S = 256;
 
@@ -60,7 +60,9 @@ export function colaBottle(chilled = false) {
       rect(0, 150, S, 46, '#DD2E44') + path('M80 178 q24 -18 48 0 t48 0 v8 q-24 -14 -48 2 t-48 -2 z', C.white) +
       rect(0, 150, S, 6, '#F06275'));
   if (chilled) {
-    s += clipped(shape, rect(0, 0, S, S, '#DFF1FF', 0, 'opacity="0.3"') + rect(0, 0, S, 64, C.white, 0, 'opacity="0.6"'));
+    s += clipped(shape, rect(0, 0, S, S, '#DFF1FF', 0, 'opacity="0.16"') +
+      path('M90 18 H166 V62 Q150 74 136 64 Q122 76 108 64 Q98 72 90 64 Z', C.white, 'opacity="0.7"') +
+      path('M90 246 V214 Q104 204 116 214 Q130 202 142 214 Q156 204 166 214 V246 Z', C.white, 'opacity="0.55"'));
     const r = rng(7);
     for (let i = 0; i < 14; i++) {
       const x = 104 + r() * 48, y = 60 + r() * 170;
@@ -209,7 +211,7 @@ export function pot(inside = '') {
     clipped(path(body, '#000'), rect(0, 80, S, 160, '#99AAB5') + rect(0, 196, S, 40, '#7E8F9A') +
       rect(58, 104, 16, 100, '#C5D0D8', 0) + rect(0, 150, S, 8, '#8899A6')) +
     ellipse(128, 92, 90, 24, '#7E8F9A') + ellipse(128, 94, 80, 18, inside ? '#BF5F1E' : '#4E5A62') +
-    ellipse(128, 90, 90, 8, 'none', 'stroke="#CCD6DD" stroke-width="6" opacity="0.0"') + inside;
+    inside;
 }
 export const potSoup = () => pot(ellipse(128, 94, 80, 18, '#E07B2C') + ellipse(116, 90, 44, 8, '#F29A45') +
   circle(96, 96, 6, C.green) + circle(150, 92, 6, C.green) + rect(120, 96, 14, 10, '#FFF1D0', 2) + circle(170, 98, 5, C.orange));

@@ -1,5 +1,5 @@
 // Interface pictures that no emoji covers: coin stacks, gold, whistle, handcuffs, card back, bubble, Pisa.
-import { C, shade, f, rect, circle, ellipse, path, stroke, poly, g, clipped } from './kit.mjs';
+import { C, f, rect, circle, ellipse, path, stroke, poly, g, clipped } from './kit.mjs';
 
 function coin(cx, cy, rx = 46, ry = 15, t = 11) {
   return ellipse(cx, cy + t, rx, ry, C.goldDeep) + rect(cx - rx, cy, rx * 2, t, C.goldDark) +
