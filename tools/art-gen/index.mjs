@@ -1,0 +1,15 @@
+// Writes the game's own SVG pictures into the folder given (tools/art).
+import { writeFileSync, mkdirSync } from 'node:fs';
+import { join } from 'node:path';
+import { pictures as kitchen } from './pictures-kitchen.mjs';
+import { pictures as peopleUi } from './pictures-people-ui.mjs';
+import { pictures as decor } from './pictures-decor.mjs';
+import { pictures as backgrounds } from './pictures-backgrounds.mjs';
+
+const dir = process.argv[2];
+if (!dir) throw new Error('usage: node index.mjs <output folder>');
+mkdirSync(dir, { recursive: true });
+
+const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds };
+for (const [name, text] of Object.entries(all)) writeFileSync(join(dir, `${name}.svg`), text);
+console.log(`art-gen: ${Object.keys(all).length} svg files`);
