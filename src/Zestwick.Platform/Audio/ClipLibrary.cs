@@ -1,11 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Zestwick.Platform.Audio;
 
 /// <summary>Every sound of the game by name, synthesized on first use and then kept.</summary>
 public static class ClipLibrary
 {
     private static readonly Dictionary<string, ClipRecipe> Recipes = CollectRecipes();
-    private static readonly Dictionary<string, AudioClip> Built = new(StringComparer.Ordinal);
-    private static readonly Lock BuildLock = new();
+    // One lazy per clip: building a long loop on a loading thread never blocks a quick effect wanted elsewhere.
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Built = new(StringComparer.Ordinal);
 
     public static IReadOnlyList<string> Names { get; } = Recipes.Keys.ToArray();
 
@@ -17,15 +19,7 @@ public static class ClipLibrary
     public static AudioClip Get(string name)
     {
         var recipe = RecipeFor(name);
-        lock (BuildLock)
-        {
-            if (!Built.TryGetValue(name, out var clip))
-            {
-                clip = recipe.Build();
-                Built.Add(name, clip);
-            }
-            return clip;
-        }
+        return Built.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe.Build, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
     /// <summary>Renders a fresh copy, bypassing the cache.</summary>
