@@ -1,0 +1,9 @@
+namespace Zestwick.Platform.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}
