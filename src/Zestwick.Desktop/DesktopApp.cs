@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zestwick.Desktop.Audio;
 using Zestwick.Desktop.Hosting;
 using Zestwick.Desktop.Rendering;
 using Zestwick.Game;
@@ -58,7 +59,7 @@ internal sealed class DesktopApp
                 if (engine is null) return 2;
                 _engine = engine;
                 using var renderer = new SceneRenderer(engine, AssetsRoot);
-                return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer);
+                return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
             finally
             {
@@ -68,7 +69,7 @@ internal sealed class DesktopApp
         }
     }
 
-    private IAudioOutput CreateAudio() => new SilentAudioOutput();
+    private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine);
 
     private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http)
     {
@@ -94,7 +95,7 @@ internal sealed class DesktopApp
         }
     }
 
-    private int RunInteractive(Engine engine, SceneRenderer renderer)
+    private int RunInteractive(Engine engine, SceneRenderer renderer, IAudioOutput audio)
     {
         var pacer = new FramePacer();
         bool? focused = null;
@@ -127,6 +128,7 @@ internal sealed class DesktopApp
             Raylib.BeginDrawing();
             renderer.Draw(viewport);
             Raylib.EndDrawing();
+            (audio as RaylibAudioOutput)?.Update();
         }
         engine.ApplicationQuit();
         return 0;

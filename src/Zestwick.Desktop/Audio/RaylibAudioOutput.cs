@@ -33,6 +33,11 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     public static IAudioOutput Create(Action<string> log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        if (!SoundHardwareLikely())
+        {
+            log(NoDeviceMessage);
+            return new SilentAudioOutput();
+        }
         try
         {
             Raylib.InitAudioDevice();
@@ -44,6 +49,19 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         }
         log(NoDeviceMessage);
         return new SilentAudioOutput();
+    }
+
+    /// <summary>
+    /// On Linux without sound cards or a sound server there is nothing to open; asking anyway only
+    /// fills the console with driver complaints.
+    /// </summary>
+    private static bool SoundHardwareLikely()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd").Any()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return runtime is not null && (Directory.Exists(Path.Combine(runtime, "pulse")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
     }
 
     public void Play(int voiceId, string clipName, float volume, bool loop)

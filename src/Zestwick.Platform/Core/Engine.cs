@@ -29,7 +29,7 @@ public sealed class Engine
         Random = new GameRandom(options.Seed);
         VisualRandom = new GameRandom(options.Seed ^ 0x9E3779B97F4A7C15UL);
         Prefs = options.Prefs ?? new MemoryPrefs();
-        Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), options.ClipDuration ?? (_ => 1.0));
+        Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), options.ClipDuration ?? (static clip => ClipLibrary.Has(clip) ? ClipLibrary.DurationOf(clip) : 0.0));
         Services = options.Services?.Invoke(Log) ?? ServiceSet.StandIns(Log);
         _rethrow = options.RethrowErrors;
         Lifecycle = new Lifecycle(this);
