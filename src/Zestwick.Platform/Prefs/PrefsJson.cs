@@ -1,0 +1,182 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zestwick.Platform.Prefs;
+
+/// <summary>The file format: {"format":1,"ints":{...},"floats":{...},"strings":{...}}; anything else is damaged.</summary>
+internal static class PrefsJson
+{
+    public const int FormatVersion = 1;
+
+    private const string FormatProperty = "format";
+    private const string IntsProperty = "ints";
+    private const string FloatsProperty = "floats";
+    private const string StringsProperty = "strings";
+    private const string NaNText = "NaN";
+    private const string PositiveInfinityText = "Infinity";
+    private const string NegativeInfinityText = "-Infinity";
+
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        // Players may open the file: keep accents and symbols readable instead of \u escapes.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonDocumentOptions ReaderOptions = new()
+    {
+        AllowTrailingCommas = false,
+        CommentHandling = JsonCommentHandling.Disallow,
+        MaxDepth = 8,
+    };
+
+    public static byte[] Serialize(IEnumerable<KeyValuePair<string, PrefsValue>> values)
+    {
+        var sorted = values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList();
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber(FormatProperty, FormatVersion);
+
+            writer.WriteStartObject(IntsProperty);
+            foreach (var (key, value) in sorted.Where(pair => pair.Value.Kind == PrefsValueKind.Int))
+                writer.WriteNumber(key, value.IntValue);
+            writer.WriteEndObject();
+
+            writer.WriteStartObject(FloatsProperty);
+            foreach (var (key, value) in sorted.Where(pair => pair.Value.Kind == PrefsValueKind.Float))
+                WriteFloat(writer, key, value.FloatValue);
+            writer.WriteEndObject();
+
+            writer.WriteStartObject(StringsProperty);
+            foreach (var (key, value) in sorted.Where(pair => pair.Value.Kind == PrefsValueKind.String))
+                writer.WriteString(key, value.Text);
+            writer.WriteEndObject();
+
+            writer.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>Parses a whole file; on failure <paramref name="problem"/> says briefly what is wrong.</summary>
+    public static bool TryParse(ReadOnlyMemory<byte> bytes, out Dictionary<string, PrefsValue> values, out string problem)
+    {
+        values = new Dictionary<string, PrefsValue>(StringComparer.Ordinal);
+        if (bytes.Length == 0)
+        {
+            problem = "the file is empty";
+            return false;
+        }
+
+        // A text editor may have added a UTF-8 byte order mark; the reader does not accept one.
+        if (bytes.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
+            bytes = bytes[3..];
+
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(bytes, ReaderOptions);
+        }
+        catch (JsonException error)
+        {
+            problem = $"it is not valid JSON ({error.Message})";
+            return false;
+        }
+
+        using (document)
+        {
+            problem = ReadRoot(document.RootElement, values) ?? "";
+            return problem.Length == 0;
+        }
+    }
+
+    private static string? ReadRoot(JsonElement root, Dictionary<string, PrefsValue> values)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            return "the top level is not an object";
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var property in root.EnumerateObject())
+        {
+            if (!seen.Add(property.Name))
+                return $"'{property.Name}' appears twice";
+            var sectionProblem = property.Name switch
+            {
+                FormatProperty => property.Value.ValueKind == JsonValueKind.Number
+                                  && property.Value.TryGetInt32(out var format) && format == FormatVersion
+                    ? null
+                    : $"'{FormatProperty}' is not {FormatVersion}",
+                IntsProperty => ReadSection(property, values, ReadInt),
+                FloatsProperty => ReadSection(property, values, ReadFloat),
+                StringsProperty => ReadSection(property, values, ReadString),
+                _ => $"it has an unknown entry '{property.Name}'",
+            };
+            if (sectionProblem != null)
+                return sectionProblem;
+        }
+
+        foreach (var required in new[] { FormatProperty, IntsProperty, FloatsProperty, StringsProperty })
+        {
+            if (!seen.Contains(required))
+                return $"'{required}' is missing";
+        }
+        return null;
+    }
+
+    private static string? ReadSection(JsonProperty section, Dictionary<string, PrefsValue> values,
+        Func<JsonElement, PrefsValue?> readValue)
+    {
+        if (section.Value.ValueKind != JsonValueKind.Object)
+            return $"'{section.Name}' is not an object";
+        foreach (var entry in section.Value.EnumerateObject())
+        {
+            var value = readValue(entry.Value);
+            if (value == null)
+                return $"'{section.Name}.{entry.Name}' has the wrong type";
+            if (!values.TryAdd(entry.Name, value.Value))
+                return $"the key '{entry.Name}' appears twice";
+        }
+        return null;
+    }
+
+    private static PrefsValue? ReadInt(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var value) ? PrefsValue.OfInt(value) : null;
+
+    private static PrefsValue? ReadString(JsonElement element) =>
+        element.ValueKind == JsonValueKind.String ? PrefsValue.OfString(element.GetString()!) : null;
+
+    private static PrefsValue? ReadFloat(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Number)
+        {
+            return float.TryParse(element.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+                ? PrefsValue.OfFloat(value)
+                : null;
+        }
+        if (element.ValueKind != JsonValueKind.String)
+            return null;
+        return element.GetString() switch
+        {
+            NaNText => PrefsValue.OfFloat(float.NaN),
+            PositiveInfinityText => PrefsValue.OfFloat(float.PositiveInfinity),
+            NegativeInfinityText => PrefsValue.OfFloat(float.NegativeInfinity),
+            _ => null,
+        };
+    }
+
+    private static void WriteFloat(Utf8JsonWriter writer, string key, float value)
+    {
+        writer.WritePropertyName(key);
+        // JSON numbers have no NaN or infinities, so those few are spelled as strings.
+        if (float.IsNaN(value))
+            writer.WriteStringValue(NaNText);
+        else if (float.IsPositiveInfinity(value))
+            writer.WriteStringValue(PositiveInfinityText);
+        else if (float.IsNegativeInfinity(value))
+            writer.WriteStringValue(NegativeInfinityText);
+        else
+            writer.WriteRawValue(value.ToString("R", CultureInfo.InvariantCulture), skipInputValidation: true);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Zestwick.Platform.Prefs;
+
+/// <summary>What loading found: the values to start with and whether they came from the backup.</summary>
+internal sealed record PrefsLoadResult(Dictionary<string, PrefsValue> Values, bool FromBackup);

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Zestwick.Platform.Prefs;
+
+/// <summary>
+/// Loads the main file, falls back to the backup, and moves any damaged file aside under a dated name
+/// so a bad save is never overwritten; each recovery logs exactly one line.
+/// </summary>
+internal sealed class PrefsLoader
+{
+    private readonly PrefsFileWriter _files;
+    private readonly Action<string> _log;
+    private readonly Func<string, DateTime> _stampFor;
+
+    /// <param name="stampFor">The date for a damaged file's new name, given that file's path.</param>
+    public PrefsLoader(PrefsFileWriter files, Action<string> log, Func<string, DateTime> stampFor)
+    {
+        _files = files;
+        _log = log;
+        _stampFor = stampFor;
+    }
+
+    public PrefsLoadResult Load()
+    {
+        var main = Read(_files.MainPath);
+        if (main.Values != null)
+            return new PrefsLoadResult(main.Values, FromBackup: false);
+
+        var backup = Read(_files.BackupPath);
+        var mainName = PrefsStore.FileName;
+        var backupName = Path.GetFileName(_files.BackupPath);
+
+        if (backup.Values != null)
+        {
+            if (main.Missing)
+            {
+                _log($"Prefs: {mainName} is missing; loaded the backup {_files.BackupPath}.");
+            }
+            else
+            {
+                var movedTo = SetAside(_files.MainPath);
+                _log($"Prefs: {mainName} is damaged ({main.Problem}); moved it to {movedTo} and loaded the backup {_files.BackupPath}.");
+            }
+            return new PrefsLoadResult(backup.Values, FromBackup: true);
+        }
+
+        if (main.Missing && backup.Missing)
+            return new PrefsLoadResult(new Dictionary<string, PrefsValue>(StringComparer.Ordinal), FromBackup: false);
+
+        string message;
+        if (main.Missing)
+        {
+            message = $"{mainName} is missing and {backupName} is damaged ({backup.Problem}); moved it to {SetAside(_files.BackupPath)}";
+        }
+        else if (backup.Missing)
+        {
+            message = $"{mainName} is damaged ({main.Problem}) and there is no backup; moved it to {SetAside(_files.MainPath)}";
+        }
+        else
+        {
+            var mainMovedTo = SetAside(_files.MainPath);
+            var backupMovedTo = SetAside(_files.BackupPath);
+            message = $"{mainName} is damaged ({main.Problem}) and {backupName} is damaged ({backup.Problem}); " +
+                      $"moved them to {mainMovedTo} and {backupMovedTo}";
+        }
+        _log($"Prefs: {message}; starting with empty prefs.");
+        return new PrefsLoadResult(new Dictionary<string, PrefsValue>(StringComparer.Ordinal), FromBackup: false);
+    }
+
+    private static FileRead Read(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return new FileRead(null, Missing: true, "");
+        }
+        return PrefsJson.TryParse(bytes, out var values, out var problem)
+            ? new FileRead(values, Missing: false, "")
+            : new FileRead(null, Missing: false, problem);
+    }
+
+    private string SetAside(string path)
+    {
+        var stamp = _stampFor(path).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = $"{path}.damaged-{stamp}";
+        // Two recoveries within one second must not collide with an earlier set-aside file.
+        for (var attempt = 2; File.Exists(target); attempt++)
+            target = $"{path}.damaged-{stamp}-{attempt}";
+        File.Move(path, target);
+        DirectoryFlusher.Flush(_files.Folder);
+        return target;
+    }
+
+    private sealed record FileRead(Dictionary<string, PrefsValue>? Values, bool Missing, string Problem);
+}

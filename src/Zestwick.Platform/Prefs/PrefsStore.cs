@@ -1,0 +1,313 @@
+namespace Zestwick.Platform.Prefs;
+
+/// <summary>
+/// The player's progress: string keys to ints, floats or strings. Memory holds the truth and reads never touch
+/// the disk; a change wakes a background writer that saves the newest version crash-safely.
+/// </summary>
+public sealed class PrefsStore : IDisposable
+{
+    public const string FileName = "prefs.json";
+    public const string BackupFileName = FileName + ".bak";
+    public const string LockFileName = PrefsFolderLock.LockFileName;
+
+    private readonly object _gate = new();
+    private readonly Dictionary<string, PrefsValue> _values;
+    private readonly PrefsFileWriter? _files;
+    private readonly PrefsFolderLock? _folderLock;
+    private readonly Action<string> _log;
+    private readonly Thread? _writerThread;
+
+    private long _changeVersion;
+    private long _durableVersion;
+    private long _failedVersion;
+    private Exception? _writeFailure;
+    private bool _stopping;
+    private bool _disposed;
+    private int _writeCount;
+
+    private PrefsStore(Dictionary<string, PrefsValue> values, PrefsFileWriter? files, PrefsFolderLock? folderLock,
+        Action<string> log)
+    {
+        _values = values;
+        _files = files;
+        _folderLock = folderLock;
+        _log = log;
+        if (files != null)
+        {
+            _writerThread = new Thread(WriterLoop) { IsBackground = true, Name = "Prefs writer" };
+            _writerThread.Start();
+        }
+    }
+
+    /// <summary>$ZESTWICK_DATA_DIR, else $XDG_DATA_HOME/zestwick-grill, else ~/.local/share/zestwick-grill.</summary>
+    public static string DefaultFolder(Func<string, string?> getEnv)
+    {
+        var explicitFolder = getEnv("ZESTWICK_DATA_DIR");
+        if (!string.IsNullOrEmpty(explicitFolder))
+            return explicitFolder;
+
+        const string appFolder = "zestwick-grill";
+        var xdgDataHome = getEnv("XDG_DATA_HOME");
+        // The XDG rules say a relative value is invalid and must be ignored.
+        if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome))
+            return Path.Combine(xdgDataHome, appFolder);
+
+        var home = getEnv("HOME");
+        if (string.IsNullOrEmpty(home))
+            throw new InvalidOperationException("Cannot find a folder for save data: set ZESTWICK_DATA_DIR or HOME.");
+        return Path.Combine(home, ".local", "share", appFolder);
+    }
+
+    /// <summary>Damaged files are set aside under their own last-write time.</summary>
+    public static PrefsStore Open(string folder, Action<string> log) =>
+        Open(folder, log, path => File.GetLastWriteTime(path));
+
+    /// <summary>Damaged files are set aside under the time <paramref name="clock"/> gives.</summary>
+    public static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock) =>
+        Open(folder, log, _ => clock());
+
+    private static PrefsStore Open(string folder, Action<string> log, Func<string, DateTime> stampFor)
+    {
+        Directory.CreateDirectory(folder);
+        var folderLock = PrefsFolderLock.Acquire(folder);
+        try
+        {
+            var files = new PrefsFileWriter(folder);
+            files.DeleteStaleTemp();
+            var loaded = new PrefsLoader(files, log, stampFor).Load();
+            var store = new PrefsStore(loaded.Values, files, folderLock, log);
+            // After a fallback the main file is gone: write it again soon rather than falling back every start.
+            if (loaded.FromBackup)
+                store.MarkChanged();
+            return store;
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>No file and no thread, for tests and headless runs.</summary>
+    public static PrefsStore InMemory() =>
+        new(new Dictionary<string, PrefsValue>(StringComparer.Ordinal), files: null, folderLock: null, log: _ => { });
+
+    public string? Folder => _files?.Folder;
+
+    public IReadOnlyCollection<string> Keys
+    {
+        get
+        {
+            lock (_gate)
+                return _values.Keys.ToArray();
+        }
+    }
+
+    public long ChangeVersion
+    {
+        get
+        {
+            lock (_gate)
+                return _changeVersion;
+        }
+    }
+
+    /// <summary>The newest version known to be on disk; in memory nothing is ever pending, so it follows the changes.</summary>
+    public long DurableVersion
+    {
+        get
+        {
+            lock (_gate)
+                return _files == null ? _changeVersion : _durableVersion;
+        }
+    }
+
+    /// <summary>Completed file writes, so tests can see changes coalesce.</summary>
+    internal int WriteCount
+    {
+        get
+        {
+            lock (_gate)
+                return _writeCount;
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, PrefsValueKind.Int, out var value) ? value.IntValue : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, PrefsValueKind.Float, out var value) ? value.FloatValue : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, PrefsValueKind.String, out var value) ? value.Text! : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, PrefsValue.OfInt(value));
+    public void SetFloat(string key, float value) => Set(key, PrefsValue.OfFloat(value));
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, PrefsValue.OfString(value));
+    }
+
+    public bool HasKey(string key)
+    {
+        lock (_gate)
+            return _values.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        lock (_gate)
+        {
+            ThrowIfDisposed();
+            if (_values.Remove(key))
+                MarkChangedLocked();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (_gate)
+        {
+            ThrowIfDisposed();
+            if (_values.Count == 0)
+                return;
+            _values.Clear();
+            MarkChangedLocked();
+        }
+    }
+
+    /// <summary>Blocks until every change made before the call is durably on disk; throws if that write failed.</summary>
+    public void Save()
+    {
+        if (_files == null)
+            return;
+        lock (_gate)
+        {
+            ThrowIfDisposed();
+            WaitDurableLocked();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_disposed)
+                return;
+            if (_files != null)
+            {
+                try
+                {
+                    WaitDurableLocked();
+                }
+                catch (IOException)
+                {
+                    // The writer already logged why; quitting must still release the folder.
+                }
+            }
+            _disposed = true;
+            _stopping = true;
+            Monitor.PulseAll(_gate);
+        }
+        _writerThread?.Join();
+        _folderLock?.Dispose();
+    }
+
+    private bool TryGet(string key, PrefsValueKind kind, out PrefsValue value)
+    {
+        lock (_gate)
+            return _values.TryGetValue(key, out value) && value.Kind == kind;
+    }
+
+    private void Set(string key, PrefsValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            ThrowIfDisposed();
+            if (_values.TryGetValue(key, out var current) && current.SameAs(value))
+                return;
+            _values[key] = value;
+            MarkChangedLocked();
+        }
+    }
+
+    private void MarkChanged()
+    {
+        lock (_gate)
+            MarkChangedLocked();
+    }
+
+    private void MarkChangedLocked()
+    {
+        _changeVersion++;
+        Monitor.PulseAll(_gate);
+    }
+
+    private void WaitDurableLocked()
+    {
+        var target = _changeVersion;
+        // A failed write is not retried on its own; a save asks for one more try.
+        if (_writeFailure != null)
+        {
+            _writeFailure = null;
+            Monitor.PulseAll(_gate);
+        }
+        while (_durableVersion < target)
+        {
+            if (_writeFailure != null && _failedVersion >= target)
+                throw new IOException($"Could not save prefs to '{_files!.MainPath}': {_writeFailure.Message}", _writeFailure);
+            Monitor.Wait(_gate);
+        }
+    }
+
+    private bool HasWorkLocked() =>
+        _durableVersion < _changeVersion && (_writeFailure == null || _changeVersion > _failedVersion);
+
+    private void WriterLoop()
+    {
+        var files = _files!;
+        while (true)
+        {
+            long version;
+            KeyValuePair<string, PrefsValue>[] snapshot;
+            lock (_gate)
+            {
+                while (!HasWorkLocked())
+                {
+                    if (_stopping)
+                        return;
+                    Monitor.Wait(_gate);
+                }
+                version = _changeVersion;
+                snapshot = _values.ToArray();
+            }
+
+            try
+            {
+                files.Write(PrefsJson.Serialize(snapshot));
+                lock (_gate)
+                {
+                    _durableVersion = Math.Max(_durableVersion, version);
+                    _writeCount++;
+                    _writeFailure = null;
+                    Monitor.PulseAll(_gate);
+                }
+            }
+            catch (Exception error)
+            {
+                _log($"Prefs: could not save to {files.MainPath}: {error.Message}");
+                lock (_gate)
+                {
+                    _writeFailure = error;
+                    _failedVersion = version;
+                    Monitor.PulseAll(_gate);
+                }
+            }
+        }
+    }
+
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);
+}
