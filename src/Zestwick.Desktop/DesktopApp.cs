@@ -32,7 +32,7 @@ internal sealed class DesktopApp
         PrefsStore store;
         try
         {
-            store = PrefsStore.Open(folder, Console.WriteLine);
+            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now);
         }
         catch (PrefsLockedException ex)
         {

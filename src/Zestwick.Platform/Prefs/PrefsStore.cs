@@ -4,7 +4,7 @@ namespace Zestwick.Platform.Prefs;
 /// The player's progress: string keys to ints, floats or strings. Memory holds the truth and reads never touch
 /// the disk; a change wakes a background writer that saves the newest version crash-safely.
 /// </summary>
-public sealed class PrefsStore : IDisposable
+public sealed class PrefsStore : IPrefs, IDisposable
 {
     public const string FileName = "prefs.json";
     public const string BackupFileName = FileName + ".bak";
