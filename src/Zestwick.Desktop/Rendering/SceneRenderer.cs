@@ -49,12 +49,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private Vector2 ToPixels(Vector2 position, bool screen) =>
         _viewport.ToPixels(screen ? position : _engine.Camera.WorldToScreen(position));
 
+    /// <summary>A visual's size on screen in pixels, from its size in units and the object's scale.</summary>
+    private (float W, float H) PixelSize(Vector2 size, Vector2 scale) =>
+        (MathF.Abs(size.X * scale.X) * _viewport.PixelsPerUnit, MathF.Abs(size.Y * scale.Y) * _viewport.PixelsPerUnit);
+
     private void DrawSprite(SceneObject obj, SpriteVisual sprite, bool screen, float alpha)
     {
         var scale = obj.WorldScale;
-        float ppu = _viewport.PixelsPerUnit;
-        float w = MathF.Abs(sprite.Size.X * scale.X) * ppu;
-        float h = MathF.Abs(sprite.Size.Y * scale.Y) * ppu;
+        var (w, h) = PixelSize(sprite.Size, scale);
         if (w < 0.5f || h < 0.5f) return;
         var at = ToPixels(obj.Position, screen);
         var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
@@ -73,8 +75,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         var scale = obj.WorldScale;
         float ppu = _viewport.PixelsPerUnit;
-        float w = MathF.Abs(shape.Size.X * scale.X) * ppu;
-        float h = MathF.Abs(shape.Size.Y * scale.Y) * ppu;
+        var (w, h) = PixelSize(shape.Size, scale);
         if (w < 0.5f || h < 0.5f) return;
         var centre = ToPixels(obj.Position, screen);
         var color = ColorConvert.ToRaylib(shape.Color, alpha);
