@@ -13,5 +13,8 @@ public static class GameStatics
         MenuManager.ResetStatics();
         UserData.ResetStatics();
         GameState.ResetStatics();
+        TutorialPanel.ResetStatics();
+        AchievementChild.ResetStatics();
+        UIManager.ResetStatics();
     }
 }
