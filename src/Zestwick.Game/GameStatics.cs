@@ -16,5 +16,15 @@ public static class GameStatics
         TutorialPanel.ResetStatics();
         AchievementChild.ResetStatics();
         UIManager.ResetStatics();
+        LevelSoundManager.ResetStatics();
+        US_Manager.ResetStatics();
+        China_Manager.ResetStatics();
+        Italy_Manager.ResetStatics();
+        Australia_Manager.ResetStatics();
+        CustomerHandler.ResetStatics();
+        Customer.ResetStatics();
+        Coins.ResetStatics();
+        KitchenSteps.ResetStatics();
+        LoadingScreen.ResetStatics();
     }
 }

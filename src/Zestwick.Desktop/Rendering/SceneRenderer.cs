@@ -77,7 +77,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         float ppu = _viewport.PixelsPerUnit;
         var (w, h) = PixelSize(shape.Size, scale);
         if (w < 0.5f || h < 0.5f) return;
-        var centre = ToPixels(obj.Position, screen);
+        // The pivot moves the drawn centre away from the object's position (a bar anchored at its bottom).
+        var centre = ToPixels(obj.Position, screen) + new Vector2((0.5f - shape.Pivot.X) * w, (shape.Pivot.Y - 0.5f) * h);
         var color = ColorConvert.ToRaylib(shape.Color, alpha);
         float fill = Math.Clamp(shape.FillAmount, 0f, 1f);
         var full = new Rectangle(centre.X - w / 2f, centre.Y - h / 2f, w, h);

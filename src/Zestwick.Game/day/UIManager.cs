@@ -1,17 +1,309 @@
+using System.Collections;
+using System.Numerics;
 using Zestwick.Platform;
+using Zestwick.Platform.Audio;
 
 namespace Zestwick.Game;
 
-/// <summary>The in-day display and the judge of the day.</summary>
+/// <summary>
+/// The in-day display and the judge of the day: the coin counter with its count-up, gold and
+/// cupcakes, the opening banner, the hints, the banners of achievements and gold, and at the end
+/// the result panel with the progress written to the store.
+/// </summary>
 public sealed partial class UIManager : Behaviour
 {
     public static UIManager? _instance;
 
-    internal static void ResetStatics() => _instance = null;
+    /// <summary>The device's sound was on when the day started.</summary>
+    public static bool upgrade_ground_sound;
+
+    public int totalCoins;
+    public SceneObject? coinsText;
+    public SceneObject? goldText;
+    public SceneObject? Cupcakeconuter;
+    public SceneObject? cupcake;
+    public int _tabelcover;
+    public int _tabeltop;
+    public int Bonus_coin;
+    public int n_Customer_served, n_Perfect_achieved, n_Burger_served, n_French_fries_served, n_Cokes_served,
+        n_Thieves_caught, n_Noodles_served, n_Pizzas_served, n_Hotdogs_served;
+    public int levelNoOfEnv;
+    public bool once;
+    public int InterstitialShowCount;
+    public int Unsucces;
+    public UserData? userData;
+
+    /// <summary>The kitchen's booster-refresh callback: shows newly owned booster buttons.</summary>
+    public Action? boosterRefresh;
+
+    public SceneObject? uiPanel;
+    public SceneObject? gameOverPanel;
+    public SceneObject? gameoverHeading;
+    public SceneObject? dayEarningsHeading;
+    public SceneObject? dayEarningsLabel;
+    public SceneObject? totalScore;
+    public SceneObject[] stars = Array.Empty<SceneObject>();
+    public SceneObject? sliderValue;
+    public SceneObject? expertStar;
+    public string starSprite = "ui/star";
+    public ParticleEmitter? expertStarAchieved;
+    public SceneObject? gameover_effect;
+    public UiButton? nextButton;
+    public SceneObject? gameStartImage;
+    public AutoType? targetText;
+    public AutoType? goalMet;
+    public SceneObject? gold_Collected;
+    public SceneObject? achievment_text;
+    public ParticleEmitter? coincollect;
+    public TutorialPanel? tutorialPanelCanvas;
+    public TutorialPanel? tutorialPanelBg;
+    public SceneObject? dustbin_textparent;
+    public SceneObject? dustbin_text;
+    public Vector2 dustbintextintialposition;
+    public SceneObject? whistle;
+    public SceneObject? blow;
+    public Vector2 whistleinitposition = Vector2.One;
+    public SoundSource? radio_audio;
+    public SceneObject? upgrade_bttn;
+    public SceneObject? upback;
+    public SceneObject? upgrade_hand;
+    public SceneObject? achivment_bttn;
+    public SceneObject? fadePanel;
+    public SceneObject? Pausepanel;
+    public SceneObject? loader;
+    public SceneObject? loader2;
+
+    public UiButton? RadioText;
+    public UiButton? UpgradeText;
+    public bool RadioActive;
+    public bool SwichText;
+    public bool UpgradeActive;
+    public float timer = 30f;
+
+    /// <summary>The opening banner grows to this many reference pixels wide, 50 per frame.</summary>
+    public const float BannerWidth = 1100f;
+
+    private Routine? _countUp;
+    private int _shownCoins;
+    private int _shownGold = int.MinValue;
+    private int _shownCupcakes = int.MinValue;
+    private bool _gameOver;
+    private float _slider;
+
+    internal static void ResetStatics()
+    {
+        _instance = null;
+        upgrade_ground_sound = false;
+    }
 
     /// <summary>True when a day display exists in the running scene.</summary>
     public static bool IsPresent => _instance is { IsAlive: true };
 
-    /// <summary>The fade-in over a panel change.</summary>
-    public void EnableFadePanel() => Fade.Play(this);
+    public bool IsGameOver => _gameOver;
+
+    protected override void OnCreated()
+    {
+        if (!FirstRunDefaults.AlreadyWritten) FirstRunDefaults.Write(fromDayScene: true);
+        userData = Engine.FindWithTag(UserData.PlayerTag)?.GetBehaviour<UserData>();
+        InterstitialShowCount = SaveStore.GetInt("InterstitialShowCount", 0);
+        _instance = this;
+        MenuManager.golds = SaveStore.GetScrambled("Golds");
+        ShowGold();
+        StartRoutine(ShowTarget());
+    }
+
+    protected override void OnStart()
+    {
+        ShowCupcakes();
+        upgrade_ground_sound = Engine.Audio.MasterVolume > 0f;
+        gameover_effect?.Hide();
+        Unsucces = SaveStore.GetInt("Unsuccessful");
+        if (whistle is not null) whistleinitposition = whistle.LocalScale;
+        GameState.isPlayMode = true;
+        GameState.upgradePanelActive = false;
+        SetLabel(coinsText, "0");
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    /// <summary>The opening banner widens, then the goal line is typed.</summary>
+    public IEnumerator ShowTarget()
+    {
+        TutorialPanel.popupPanelActive = true;
+        while (gameStartImage is not null && BannerPixels(gameStartImage) < BannerWidth)
+        {
+            SetBannerPixels(gameStartImage, BannerPixels(gameStartImage) + 50f);
+            yield return null;
+        }
+        if (targetText is not null)
+        {
+            targetText.imageToDeactivate = gameStartImage;
+            targetText.StartRoutine(targetText.TypeText());
+        }
+    }
+
+    private static float BannerPixels(SceneObject banner) => banner.LocalScale.X * BannerWidth;
+
+    private static void SetBannerPixels(SceneObject banner, float pixels) =>
+        banner.LocalScale = new Vector2(Math.Min(pixels, BannerWidth) / BannerWidth, banner.LocalScale.Y);
+
+    protected override void OnUpdate()
+    {
+        ShowCupcakes();
+        if (CustomerHandler._instance is { gamePause: true }) return;
+        UpdateHints();
+    }
+
+    private void UpdateHints()
+    {
+        var h = CustomerHandler._instance;
+        if (!RadioActive && h is not null && h.availablePositions.Count == 0)
+        {
+            UpgradeText?.Owner.Show();
+            SwichText = true;
+            UpgradeActive = true;
+        }
+        if (!SwichText) return;
+        if (UpgradeActive)
+        {
+            timer -= Time.DeltaTime;
+            RadioActive = false;
+            RadioText?.Owner.Hide();
+            if (timer <= 0f)
+            {
+                timer = 30f;
+                RadioActive = true;
+                UpgradeActive = false;
+            }
+        }
+        if (RadioActive)
+        {
+            timer -= Time.DeltaTime;
+            UpgradeActive = false;
+            UpgradeText?.Owner.Hide();
+            RadioText?.Owner.Show();
+            if (timer <= 0f)
+            {
+                RadioActive = false;
+                timer = 30f;
+                UpgradeActive = true;
+            }
+        }
+    }
+
+    /// <summary>A customer turned red for the first time: the radio hint comes up.</summary>
+    public void ShowRadioHint()
+    {
+        SwichText = true;
+        RadioActive = true;
+        RadioText?.Owner.Show();
+    }
+
+    public void HideRadioHint()
+    {
+        RadioText?.Owner.Hide();
+        RadioActive = false;
+    }
+
+    /// <summary>Recomputes the decoration bonus from the chosen cover and top.</summary>
+    public void ForCoinAdd()
+    {
+        if (LevelManager.levelNo <= 10) Bonus_coin = 5 * _tabelcover - 5;
+        else Bonus_coin = _tabelcover >= 1 ? 3 * (_tabelcover + _tabeltop) - 6 : 0;
+    }
+
+    /// <summary>Restarts the coin count-up towards the day's total.</summary>
+    public void CallIncrementCoint()
+    {
+        StopRoutine(_countUp);
+        _countUp = StartRoutine(IncrementCoins());
+    }
+
+    public IEnumerator IncrementCoins()
+    {
+        LevelSoundManager.Play("coinAdd");
+        if (coinsText is not null) coinsText.LocalScale = new Vector2(0.91f, 1.5f);
+        while (_shownCoins < totalCoins)
+        {
+            _shownCoins += 1;
+            SetNumber(coinsText, _shownCoins);
+            yield return null;
+        }
+        _shownCoins = totalCoins;
+        SetNumber(coinsText, totalCoins);
+        int target = LevelManager._instance?.CurrentTarget ?? 0;
+        if (totalCoins > target && !once && goalMet is not null)
+        {
+            goalMet.Owner.Show();
+            goalMet.StartRoutine(goalMet.TypeText());
+            once = true;
+        }
+        if (coinsText is not null) coinsText.LocalScale = Vector2.One;
+    }
+
+    /// <summary>The number the coin counter shows right now.</summary>
+    public int CoinsShown => _shownCoins;
+
+    public void ShowGold()
+    {
+        if (_shownGold == MenuManager.golds) return;
+        _shownGold = MenuManager.golds;
+        SetNumber(goldText, MenuManager.golds);
+    }
+
+    private void ShowCupcakes()
+    {
+        if (_shownCupcakes == MenuManager.cupcakeNo) return;
+        _shownCupcakes = MenuManager.cupcakeNo;
+        SetNumber(Cupcakeconuter, MenuManager.cupcakeNo);
+    }
+
+    public void ShowAchievementBanner() => achievment_text?.Show();
+
+    public void HideAchievementBanner() => achievment_text?.Hide();
+
+    /// <summary>The whistle warns of a customer leaving without paying.</summary>
+    public void BlowWhistle()
+    {
+        LevelSoundManager.Play("whistle");
+        if (whistle is not null) whistle.LocalScale = new Vector2(1.2f, 1.2f);
+        blow?.Show();
+        Invoke(WhistleInitialpos, 1.2f);
+    }
+
+    public void WhistleInitialpos()
+    {
+        if (whistle is not null) whistle.LocalScale = whistleinitposition;
+        blow?.Hide();
+    }
+
+    public void Deactivedustbin() => dustbin_textparent?.Hide();
+
+    public void EnableFadePanel() => Fade.Play(this, 1.5f);
+
+    public void FadeInOff() => fadePanel?.Hide();
+
+    private static void SetLabel(SceneObject? holder, string text)
+    {
+        if (holder?.Visual is LabelVisual label) label.Text = text;
+    }
+
+    private readonly Dictionary<int, string> _numberTexts = new();
+
+    /// <summary>Writes a number into a label, reusing the text of numbers already shown.</summary>
+    private void SetNumber(SceneObject? holder, int value)
+    {
+        if (holder?.Visual is not LabelVisual label) return;
+        if (!_numberTexts.TryGetValue(value, out var text))
+        {
+            text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (_numberTexts.Count < 4096) _numberTexts[value] = text;
+        }
+        label.Text = text;
+    }
+
+    public static string TextOf(SceneObject? holder) => holder?.Visual is LabelVisual label ? label.Text : "";
 }

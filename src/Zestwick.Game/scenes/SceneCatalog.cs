@@ -12,5 +12,6 @@ public static class SceneCatalog
     {
         engine.Scenes.Register(ShowcaseScene.Name, _ => ShowcaseScene.Build(engine));
         engine.Templates.Register(UserData.TemplateName, UserData.BuildTemplate);
+        CountryScenes.Register(engine);
     }
 }

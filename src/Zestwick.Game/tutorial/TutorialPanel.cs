@@ -1,8 +1,13 @@
+using System.Numerics;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-/// <summary>The tutorial pop-up. Its class-wide flag tells the whole game that a pop-up or a menu panel is in front.</summary>
+/// <summary>
+/// The tutorial pop-up: a short message and an arrow pointing at the next thing to touch. Each
+/// kitchen scene has a world-space one and a screen-space one. Its class-wide flag tells the whole
+/// game that a pop-up or a menu panel is in front.
+/// </summary>
 public sealed partial class TutorialPanel : Behaviour
 {
     /// <summary>A pop-up or panel is in front: the early clock waits, presses go only to the tutorial's object.</summary>
@@ -11,9 +16,248 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Tutorial taps handled since the application started; never reset within a run.</summary>
     public static int tutNo;
 
+    public SceneObject? popupMessage;
+    public SceneObject? childObject;
+    public bool inCanvas;
+    public SceneObject? upArrowObject;
+    public SceneObject? downArrowObject;
+    /// <summary>The anchors of this scene by their names ("posBun", "posCoke", ...).</summary>
+    public Dictionary<string, Vector2> anchors = new();
+    public TweenScale? myScale;
+    public bool clickToNext;
+    public int noOfExtraPopup;
+    public int whistlePosNo = 11;
+    public int bellPosNo = 12;
+    public int cupcakePosNo = 13;
+    public int radioPosNo = 14;
+
+    /// <summary>Where the message box of the screen-space panel rests when the message needs no arrow.</summary>
+    public Vector2 noArrow;
+
     internal static void ResetStatics()
     {
         popupPanelActive = false;
         tutNo = 0;
+    }
+
+    public static readonly string[] BoosterTutorialKeys = { "BellsTut", "WhistlesTut", "cupcakeTut", "radioTut" };
+
+    /// <summary>Booster explanations bought but not yet shown.</summary>
+    public static int PendingExplanations()
+    {
+        int count = 0;
+        foreach (var key in BoosterTutorialKeys)
+            if (SaveStore.GetInt(key) == 1) count++;
+        return count;
+    }
+
+    protected override void OnCreated() => noOfExtraPopup = PendingExplanations();
+
+    protected override void OnHidden() => popupPanelActive = false;
+
+    public string Message => popupMessage?.Visual is LabelVisual label ? label.Text : "";
+
+    // ----- the open calls -----
+
+    private static readonly string?[] UsAnchors =
+        { "posbunStack", "posTikkiStack", "posTikki", "posBun", "positionPickCoins", "posCoins", "posGold", "posSauce", "posCoke", "posDustBin", null, "posWhistle", "posBell", "posCake", "posRadio", "posCustomer" };
+    private static readonly string?[] ChinaAnchors =
+        { "posRawNoodles", "posNoodlesVeg", "posSoupBowl", "posPan", "posSoupVeg", "posSoupContainer", "posSoupBowl", "posArrowSoupContainer", "posArrowOnSoupBowl", "posBun", "posTikki", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", null };
+    private static readonly string?[] ItalyAnchors =
+        { "posBun", "posVeg", "posCheese", "posPlate", "posOven", "posNonVeg", "posCoke", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", "", null };
+    private static readonly string?[] AustraliaAnchors =
+        { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posVeg", "posCabbage", "posCoke", "posDustBin", "posFryer", "posFirstFries", "posWhistle", "posBell", "posCake", "posRadio", null };
+
+    private const int UsNoArrow = 10, ChinaNoArrow = 16, ItalyNoArrow = 13, AustraliaNoArrow = 14;
+
+    public void OpenPopup(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false) =>
+        Open(message, upArrow, posNo, clickToGo, UsAnchors, UsNoArrow, UsArrow(isCoke, posNo), usVariant: true);
+
+    public void OpenPopupChina(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
+    {
+        var anchors = ChinaAnchors;
+        if (posNo == 6 && LevelManager.levelNo == 11)
+        {
+            anchors = (string?[])ChinaAnchors.Clone();
+            anchors[6] = "posNoodlesPlate";
+        }
+        string? arrow = posNo switch
+        {
+            5 => "posArrowSoupContainer", 6 => "posArrowOnSoupBowl", 11 => "posArrowDustbin",
+            12 => "posWhistleArrow", 13 => "posBellArrow", 15 => "posRadioArrow", _ => null,
+        };
+        Open(message, upArrow, posNo, clickToGo, anchors, ChinaNoArrow, arrow, usVariant: false);
+    }
+
+    public void OpenPopupItaly(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
+    {
+        string? arrow = posNo switch { 6 => "posArrowOnCoke", 8 => "posWhistleArrow", 9 => "posBellArrow", 11 => "posRadioArrow", _ => null };
+        Open(message, upArrow, posNo, clickToGo, ItalyAnchors, ItalyNoArrow, arrow, usVariant: false);
+    }
+
+    public void OpenPopupAustralia(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
+    {
+        string? arrow = posNo switch { 8 => "posArrowDustbin", 10 => "posWhistleArrow", 11 => "posBellArrow", 13 => "posRadioArrow", _ => null };
+        Open(message, upArrow, posNo, clickToGo, AustraliaAnchors, AustraliaNoArrow, arrow, usVariant: false);
+    }
+
+    private static string? UsArrow(bool isCoke, int posNo) =>
+        isCoke ? "posArrowOnCoke" : posNo switch { 11 => "posWhistleArrow", 12 => "posBellArrow", 14 => "posRadioArrow", _ => null };
+
+    /// <summary>Opens the variant that belongs to the running level's kitchen.</summary>
+    public void OpenForCurrentKitchen(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo)
+    {
+        int level = LevelManager.levelNo;
+        if (level <= 10) OpenPopup(message, upArrow, isCoke, posNo, clickToGo);
+        else if (level <= 20) OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
+        else if (level <= 30) OpenPopupItaly(message, upArrow, isCoke, posNo, clickToGo);
+        else OpenPopupAustralia(message, upArrow, isCoke, posNo, clickToGo);
+    }
+
+    private void Open(string message, bool upArrow, int posNo, bool clickToGo, string?[] table, int noArrowNumber, string? arrowAnchor, bool usVariant)
+    {
+        popupPanelActive = true;
+        if (myScale is not null)
+        {
+            myScale.ResetToBeginning();
+            myScale.PlayForward();
+        }
+
+        bool noArrows = posNo == noArrowNumber;
+        string? anchor = posNo >= 0 && posNo < table.Length ? table[posNo] : null;
+        if (!inCanvas)
+        {
+            if (!noArrows && anchor is { Length: > 0 } && anchors.TryGetValue(anchor, out var at)) Owner.LocalPosition = at;
+        }
+        else if (noArrows || (usVariant && anchor is null))
+        {
+            if (childObject is not null) childObject.LocalPosition = noArrow;
+        }
+        else if (usVariant && posNo <= UsNoArrow && anchor is { Length: > 0 } && anchors.TryGetValue(anchor, out var box))
+        {
+            if (childObject is not null) childObject.LocalPosition = box;
+            else Owner.LocalPosition = box;
+        }
+
+        if (clickToGo) clickToNext = true;
+
+        if (noArrows)
+        {
+            upArrowObject?.Hide();
+            downArrowObject?.Hide();
+        }
+        else if (upArrow)
+        {
+            upArrowObject?.Show();
+            downArrowObject?.Hide();
+        }
+        else
+        {
+            upArrowObject?.Hide();
+            if (downArrowObject is not null)
+            {
+                downArrowObject.LocalPosition = arrowAnchor is not null && anchors.TryGetValue(arrowAnchor, out var arrowAt) ? arrowAt : Vector2.Zero;
+                downArrowObject.Show();
+            }
+        }
+
+        if (popupMessage?.Visual is LabelVisual label) label.Text = message;
+    }
+
+    // ----- tap-through -----
+
+    protected override void OnUpdate()
+    {
+        if (!clickToNext || !Input.WentDown) return;
+        if (tutNo >= 1) clickToNext = false;
+        int level = LevelManager.levelNo;
+        var display = UIManager._instance;
+        switch (level)
+        {
+            case 1:
+                if (tutNo == 1 && display?.tutorialPanelCanvas is { } canvas)
+                {
+                    canvas.Owner.Show();
+                    canvas.OpenPopup("GOLD CAN BE PURCHASED OR BY 5 PERFECT SERVES!", true, false, 6, true);
+                }
+                else if (tutNo == 2 && display is not null)
+                {
+                    display.tutorialPanelCanvas?.Owner.Hide();
+                    if (display.tutorialPanelBg is { } bg)
+                    {
+                        bg.Owner.Show();
+                        bg.OpenPopup("PUT BURNT SAUSAGE \nIN THE DUSTBIN!", false, false, 9, true);
+                    }
+                }
+                else if (tutNo >= 3)
+                {
+                    EndTutorial(level);
+                }
+                break;
+            case 2:
+            case 3:
+                EndTutorial(level);
+                break;
+            case 11:
+                if (tutNo == 0 && display is not null)
+                {
+                    display.tutorialPanelBg?.Owner.Hide();
+                    if (display.tutorialPanelCanvas is { } chinaCanvas)
+                    {
+                        chinaCanvas.Owner.Show();
+                        chinaCanvas.OpenPopupChina("ONE PAN CAN FILL TWO NOODLE PLATES!", true, false, 16, true);
+                    }
+                }
+                else
+                {
+                    EndTutorial(level);
+                }
+                break;
+            default:
+                EndTutorial(level);
+                break;
+        }
+        tutNo += 1;
+    }
+
+    /// <summary>Ends the tutorial: the next booster explanation, or both panels away, a customer and the kitchen's flag.</summary>
+    private static void EndTutorial(int level)
+    {
+        var display = UIManager._instance;
+        if (display?.tutorialPanelBg is { } bg && bg.noOfExtraPopup >= 1)
+        {
+            bg.SpecialTutorials();
+            return;
+        }
+        display?.tutorialPanelBg?.Owner.Hide();
+        display?.tutorialPanelCanvas?.Owner.Hide();
+        CustomerHandler._instance?.InitializeCustomer();
+        if (level is 1 or 2 or 3) US_Manager.tutorialEnd = true;
+        else if (level is 11 or 13) China_Manager.tutorialEnd = true;
+        else if (level is 21 or 22 or 23) Italy_Manager.tutorialEnd = true;
+        else if (level is 31 or 33 or 34) Australia_Manager.tutorialEnd = true;
+        else
+        {
+            if (level <= 10) US_Manager.tutorialEnd = true;
+            else China_Manager.tutorialEnd = true;
+            if (level <= 30) Italy_Manager.tutorialEnd = true;
+            else Australia_Manager.tutorialEnd = true;
+        }
+    }
+
+    /// <summary>Shows the next pending booster explanation on this (world-space) panel.</summary>
+    public void SpecialTutorials()
+    {
+        var display = UIManager._instance;
+        Owner.Show();
+        display?.tutorialPanelCanvas?.Owner.Hide();
+        string message = "";
+        int anchor = 0;
+        if (SaveStore.GetInt("BellsTut") == 1) { SaveStore.SetInt("BellsTut", 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
+        else if (SaveStore.GetInt("WhistlesTut") == 1) { SaveStore.SetInt("WhistlesTut", 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
+        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; }
+        else if (SaveStore.GetInt("radioTut") == 1) { SaveStore.SetInt("radioTut", 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
+        OpenForCurrentKitchen(message, false, false, anchor, true);
+        noOfExtraPopup -= 1;
     }
 }

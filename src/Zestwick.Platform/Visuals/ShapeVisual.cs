@@ -26,6 +26,9 @@ public sealed class ShapeVisual : Visual
     /// <summary>Fraction filled from the left (progress and patience bars).</summary>
     public float FillAmount { get; set; } = 1f;
 
+    /// <summary>Where the object's position sits on the shape: (0.5, 0.5) centre, (0.5, 0) bottom edge (bars that shrink downwards).</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
     /// <summary>When set, the shape fades from <see cref="Visual.Color"/> at the top to this at the bottom.</summary>
     public Color4? BottomColor { get; set; }
 }

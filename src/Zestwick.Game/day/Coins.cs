@@ -1,0 +1,162 @@
+using System.Collections;
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The coin stack of one counter place: shown by a payment, collected by a tap (it flies to the
+/// coin counter and the place is free again), or stolen by the thief.
+/// </summary>
+public sealed class Coins : Behaviour
+{
+    /// <summary>How many stacks are shown right now; the thief looks at it.</summary>
+    public static int visible;
+
+    public const float FlightStep = 0.25f;
+    public const float GrowStep = 0.12f;
+    public const float FullScale = 3f;
+
+    public int positionTaken;
+    public int myAmount;
+    public int bonusVal;
+    public SceneObject? perfectText;
+    public SceneObject? addValue;
+    public SceneObject? Bonus_value;
+    public bool tutorialOn;
+    public ParticleEmitter? coinCollected;
+    public ParticleEmitter? highlight;
+    public SceneObject? uiCoins;
+    public Vector2 coinsToMoveInitialPosition;
+
+    private Routine? _growing;
+    private bool _collected;
+    private bool _shownCounted;
+
+    internal static void ResetStatics()
+    {
+        visible = 0;
+        CancelHandOver = null;
+    }
+
+    protected override void OnCreated() => coinsToMoveInitialPosition = Owner.Position;
+
+    protected override void OnShown()
+    {
+        visible += 1;
+        _shownCounted = true;
+        _collected = false;
+        if (CustomerHandler._instance is { } h && h.gameTimer <= 15f) highlight?.Play();
+        if (coinsToMoveInitialPosition != Vector2.Zero) Owner.Position = coinsToMoveInitialPosition;
+        Owner.LocalScale = Vector2.One;
+        _growing = StartRoutine(ScaleObject());
+        SetLabel(addValue, "+" + myAmount);
+        if (bonusVal > 0)
+        {
+            SetLabel(Bonus_value, "Bonus +" + bonusVal);
+            Bonus_value?.Show();
+            Invoke(deactive, 1.3f);
+        }
+        else
+        {
+            Bonus_value?.Hide();
+        }
+        UpdatePicture();
+    }
+
+    protected override void OnHidden()
+    {
+        highlight?.Stop();
+        if (_shownCounted) visible -= 1;
+        _shownCounted = false;
+        StopRoutine(_growing);
+    }
+
+    /// <summary>The stack pops from its normal size to three times that and stays there.</summary>
+    public IEnumerator ScaleObject()
+    {
+        while (Owner.LocalScale.X < FullScale)
+        {
+            var s = Owner.LocalScale;
+            Owner.LocalScale = new Vector2(s.X + GrowStep, s.Y + GrowStep);
+            yield return null;
+        }
+    }
+
+    /// <summary>The payment's label: the bill without the bonus.</summary>
+    public void ShowAmount(int bill) => SetLabel(addValue, "+" + bill);
+
+    public void deactive() => Bonus_value?.Hide();
+
+    /// <summary>A collected stack is already counted; further taps do nothing until it is shown again.</summary>
+    public bool IsCollected => _collected;
+
+    protected override void OnPress()
+    {
+        if (_collected) return;
+        var h = CustomerHandler._instance;
+        var display = UIManager._instance;
+        if (h is null || display is null) return;
+        _collected = true;
+        LevelSoundManager.Play("coin_click");
+        if (tutorialOn)
+        {
+            tutorialOn = false;
+            display.tutorialPanelBg?.Owner.Hide();
+            display.tutorialPanelCanvas?.Owner.Show();
+            display.tutorialPanelCanvas?.OpenPopup("YOUR EARNINGS HELP TO BUY UPGRADES.", true, false, 5, true);
+        }
+        CancelHandOver?.Invoke();
+        display.totalCoins += display.Bonus_coin;
+        display.totalCoins += myAmount;
+        StartRoutine(MoveCoins());
+        h.FreePlace(positionTaken);
+        h.EndDayIfLastPlaceFreed();
+    }
+
+    /// <summary>A kitchen's way of dropping a half-made hand-over when coins are taken (set by the kitchen).</summary>
+    public static Action? CancelHandOver;
+
+    /// <summary>The flight to the coin counter, a fixed step per frame.</summary>
+    public IEnumerator MoveCoins()
+    {
+        var home = coinsToMoveInitialPosition;
+        var counter = uiCoins is null ? home : Engine.Camera.ScreenToWorld(uiCoins.Position);
+        Owner.Position = home;
+        while (Vector2.Distance(Owner.Position, counter) > 1f)
+        {
+            var direction = counter - Owner.Position;
+            Owner.Position += Vector2.Normalize(direction) * Math.Min(FlightStep, direction.Length());
+            yield return null;
+        }
+        UIManager._instance?.CallIncrementCoint();
+        UIManager._instance?.coincollect?.Play();
+        Owner.Hide();
+    }
+
+    /// <summary>The thief took the stack: no coins, the place is free.</summary>
+    public void CoinsStolen()
+    {
+        var h = CustomerHandler._instance;
+        if (h is not null && !_collected)
+        {
+            _collected = true;
+            h.FreePlace(positionTaken);
+            h.EndDayIfLastPlaceFreed();
+        }
+        Owner.Hide();
+    }
+
+    private void UpdatePicture()
+    {
+        if (Owner.Visual is SpriteVisual sprite)
+            sprite.Picture = myAmount >= 40 ? "ui/coin-stack-3" : myAmount >= 20 ? "ui/coin-stack-2" : "ui/coin-stack-1";
+    }
+
+    private static void SetLabel(SceneObject? holder, string text)
+    {
+        if (holder?.Visual is LabelVisual label) label.Text = text;
+    }
+
+    public string AmountShown => addValue?.Visual is LabelVisual label ? label.Text : "";
+}

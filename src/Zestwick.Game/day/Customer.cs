@@ -1,0 +1,110 @@
+using System.Numerics;
+using Zestwick.Platform;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// One person of the day's customer pool. A visit: walk in to a place, order, wait with a draining
+/// patience bar, be served, walk out paying (a coin stack) or trying to slip away unpaid.
+/// </summary>
+public sealed partial class Customer : Behaviour
+{
+    /// <summary>While set, patience drains at half speed (the radio plays).</summary>
+    public static bool radioPurchased;
+
+    public float customerWaitingTime = 45f;
+    public float myWaitingTime;
+    public bool orderPlaced;
+    public int positionTaken = -1;
+    public int coinsSpent;
+    public bool perfect;
+    public bool leavingWithoutPaying;
+    public int coinsWithoutPaying;
+    public List<int> randomListToDecideNoPay = new() { 0, 1, 2 };
+    public bool tutorialOn;
+    public bool allowClick;
+    public int br;
+    public float eyesTimer;
+    public bool eyesFull;
+
+    /// <summary>The patience bar: its vertical scale is the patience left, its colour green or red.</summary>
+    public SceneObject? waitingSlider;
+    public SceneObject? myFacialExpression;
+    /// <summary>Calm, then angry.</summary>
+    public string[] expressions = Array.Empty<string>();
+    public SceneObject? myEyes;
+    public string[] myEyesExpressions = Array.Empty<string>();
+    /// <summary>The body that walks (bobs) and shakes when angry.</summary>
+    public SceneObject? myAnimation;
+    public Tween? walkingTween;
+    public ParticleEmitter? angryEffect;
+    public BoxArea? myCollider;
+    public SoundSource? angrySound;
+
+    internal static void ResetStatics()
+    {
+        radioPurchased = false;
+        HandOver = null;
+    }
+
+    private CustomerHandler Handler => CustomerHandler._instance!;
+
+    protected override void OnCreated()
+    {
+        RecordSlotSizes();
+        if (SaveStore.HasKey("Radio")) radioPurchased = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (UIManager._instance is { } display)
+        {
+            display.n_Customer_served = SaveStore.GetInt("CustomerServed");
+            display.n_Perfect_achieved = SaveStore.GetInt("Perfectachieved");
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        var handler = CustomerHandler._instance;
+        if (handler is null || handler.gamePause) return;
+
+        if (orderPlaced)
+        {
+            myWaitingTime += radioPurchased ? Time.DeltaTime * 0.5f : Time.DeltaTime;
+            Expressions();
+            if (myWaitingTime >= customerWaitingTime && KitchenFlags.TutorialEndedFor(LevelManager.levelNo))
+            {
+                orderPlaced = false;
+                StartWalkOut();
+            }
+        }
+
+        Blink();
+
+        if (SaveStore.HasKey("Radio"))
+        {
+            UIManager._instance?.HideRadioHint();
+            br = 10;
+        }
+    }
+
+    /// <summary>Ends the visit: the customer walks out, paying on the way.</summary>
+    public void MoveToEndPosition()
+    {
+        orderPlaced = false;
+        StartWalkOut();
+    }
+
+    private void StartWalkOut()
+    {
+        var end = Handler.customerEndPosition;
+        StartRoutine(MoveToPosition(end?.Position ?? new Vector2(12f, Owner.Position.Y), false));
+    }
+
+    /// <summary>Hides the achievement banner (called by name 4 seconds after an unlock).</summary>
+    public void Stopa() => UIManager._instance?.HideAchievementBanner();
+
+    public bool IsWaiting => orderPlaced;
+}

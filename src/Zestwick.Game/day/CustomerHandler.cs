@@ -1,0 +1,274 @@
+using System.Collections;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The day clock and the customer flow of a day scene: the two-minute clock, arrivals at the five
+/// counter places, the free-place list, today's unpaid-exit allowance, the bell offers and the end of the day.
+/// </summary>
+public sealed class CustomerHandler : Behaviour
+{
+    public const float DayLength = 120f;
+    public const float ArrivalInterval = 5f;
+
+    public static CustomerHandler? _instance;
+
+    public float gameTimer;
+    public SceneObject? timerText;
+    public SceneObject? GetExtraMoneyText;
+    public bool GetExtraMoneyBool;
+    public SceneObject[] customerPositions = Array.Empty<SceneObject>();
+    public SceneObject? customerStartPosition;
+    public SceneObject? customerEndPosition;
+    public List<int> availablePositions = new();
+    public List<Customer> customerPool = new();
+    public Coins[] coinImages = Array.Empty<Coins>();
+    public bool timerStopped;
+    public bool canBeAnUnPayingCustomer;
+    public int noOfUnpayingCustomers;
+    public int maxNoOfUnpayableCustomers;
+    public bool stop;
+    public bool a;
+    public int br;
+    public float timerSinceLastChar;
+    public bool wait = true;
+    public bool gamePause;
+    public int noOfCustomers;
+    public Camera? Maincamera;
+
+    /// <summary>The clock faces "02:00" down to "00:00", built once so the clock never allocates.</summary>
+    private static readonly string[] ClockTexts = BuildClockTexts();
+    private int _shownSeconds = -1;
+    private bool _emptyPoolReported;
+
+    internal static void ResetStatics() => _instance = null;
+
+    protected override void OnCreated() => _instance = this;
+
+    protected override void OnStart()
+    {
+        _instance = this;
+        noOfUnpayingCustomers = 0;
+        StartRoutine(BringCustomers());
+        SetClockText("02:00");
+        int n = LevelManager.levelNo % 10;
+        switch (n)
+        {
+            case >= 1 and <= 6:
+                canBeAnUnPayingCustomer = false;
+                maxNoOfUnpayableCustomers = 0;
+                break;
+            case 7:
+                canBeAnUnPayingCustomer = true;
+                maxNoOfUnpayableCustomers = 1;
+                break;
+            case 8:
+                canBeAnUnPayingCustomer = true;
+                maxNoOfUnpayableCustomers = Random.Int(1, 2);
+                break;
+            case 9:
+                canBeAnUnPayingCustomer = true;
+                maxNoOfUnpayableCustomers = Random.Int(1, 3);
+                break;
+            default:
+                canBeAnUnPayingCustomer = true;
+                maxNoOfUnpayableCustomers = Random.Int(3, 4);
+                break;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    /// <summary>The day starts five seconds after the scene: the first customer (on most levels) and the clock.</summary>
+    public IEnumerator BringCustomers()
+    {
+        yield return new WaitSeconds(ArrivalInterval);
+        int level = LevelManager.levelNo;
+        bool quietStart = level is 2 or 3 or 22 or 23 or 33 or 34;
+        if (!quietStart && !stop) InitializeCustomer();
+        timerSinceLastChar = 0f;
+        gameTimer = DayLength;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (gamePause || gameTimer <= 0f) return;
+        if (gameTimer < 100f || !TutorialPanel.popupPanelActive)
+        {
+            TimerValue();
+            gameTimer -= Time.DeltaTime;
+            timerSinceLastChar += Time.DeltaTime;
+            if (timerSinceLastChar > ArrivalInterval && wait) ArrivalTick();
+        }
+        if (gameTimer <= 0f)
+        {
+            timerStopped = true;
+            if (AllPlacesFree) UIManager._instance?.OnGameOver();
+        }
+    }
+
+    private void ArrivalTick()
+    {
+        if (LevelManager.levelNo < 2 && gameTimer >= 60f)
+        {
+            // Level 1's first minute: a newcomer only when three places are free; retried every frame.
+            if (availablePositions.Count < 3) return;
+        }
+        else if (availablePositions.Count == 0)
+        {
+            timerSinceLastChar = 0f;
+            return;
+        }
+
+        if (!stop)
+        {
+            InitializeCustomer();
+        }
+        else if (a)
+        {
+            br++;
+            if (br >= 4)
+            {
+                InitializeCustomer();
+                br = 0;
+            }
+        }
+        timerSinceLastChar = 0f;
+    }
+
+    /// <summary>True when all five places at the counter are free.</summary>
+    public bool AllPlacesFree => availablePositions.Count >= 5;
+
+    /// <summary>Gives a place back to the free list, never twice.</summary>
+    public void FreePlace(int place)
+    {
+        if (place < 0 || availablePositions.Contains(place)) return;
+        availablePositions.Add(place);
+    }
+
+    /// <summary>Ends the day when the clock has run out and this was the last occupied place.</summary>
+    public void EndDayIfLastPlaceFreed()
+    {
+        if ((timerStopped || gameTimer <= 0f) && AllPlacesFree) UIManager._instance?.OnGameOver();
+    }
+
+    public void TimerValue()
+    {
+        int s = (int)MathF.Floor(Math.Max(gameTimer, 0f));
+        if (s <= 59 && !GetExtraMoneyBool) GetExtraMoneyText?.Show();
+        if (s == _shownSeconds) return;
+        _shownSeconds = s;
+        SetClockText(ClockTexts[Math.Clamp(s, 0, 120)]);
+    }
+
+    /// <summary>The clock face for whole seconds left: 02:00, 01:59 ... 01:00, 00:59 ... 00:00.</summary>
+    public static string ClockText(int seconds)
+    {
+        if (seconds <= 59) return seconds >= 10 ? "00:" + seconds : "00:0" + seconds;
+        if (seconds == 120) return "02:00";
+        int rest = seconds - 60;
+        return rest >= 10 ? "01:" + rest : "01:0" + rest;
+    }
+
+    private static string[] BuildClockTexts()
+    {
+        var texts = new string[121];
+        for (int s = 0; s <= 120; s++) texts[s] = ClockText(s);
+        return texts;
+    }
+
+    private void SetClockText(string text)
+    {
+        if (timerText?.Visual is LabelVisual label) label.Text = text;
+    }
+
+    public string ClockShown => timerText?.Visual is LabelVisual label ? label.Text : "";
+
+    /// <summary>Brings one customer from the pool to a free place now.</summary>
+    public void InitializeCustomer()
+    {
+        int level = LevelManager.levelNo;
+        if (level == 5 && gameTimer < 90f && !stop && !SaveStore.HasKey("Bell") && SaveStore.GetInt("belltrydone") != 2)
+        {
+            SaveStore.SetInt("belltrydone", 2);
+            Invoke(BellPanelCheck, 10f);
+            stop = true;
+        }
+        else if (level >= 7 && gameTimer < 90f && !stop && !SaveStore.HasKey("Bell"))
+        {
+            Invoke(BellPanelSeven, 20f);
+            stop = true;
+            a = true;
+        }
+
+        if (customerPool.Count == 0)
+        {
+            // The pool is sized for five at the counter plus those walking out; if it ever runs dry, the arrival is skipped.
+            if (!_emptyPoolReported) Log.Info("No customer left in the pool: arrival skipped.");
+            _emptyPoolReported = true;
+            return;
+        }
+        if (availablePositions.Count == 0) return;
+
+        int index = Random.Int(0, customerPool.Count - 1);
+        int slot = Random.Int(0, availablePositions.Count - 1);
+        var customer = customerPool[index];
+
+        if (noOfCustomers == 0 && level is 1 or 11 or 13 or 21 or 31 or 32)
+        {
+            RegisterFirstCustomer(level, customer);
+            if (level is 11 or 13 or 32) customer.tutorialOn = true;
+            slot = Math.Min(1, availablePositions.Count - 1);
+        }
+
+        noOfCustomers++;
+        int place = availablePositions[slot];
+        StartRoutine(customer.MoveToPosition(customerPositions[place].Position, true));
+        customer.positionTaken = place;
+        availablePositions.Remove(place);
+        customerPool.Remove(customer);
+    }
+
+    private static void RegisterFirstCustomer(int level, Customer customer)
+    {
+        if (level == 1) { if (US_Manager._instance is { } us) us.firstCustomer = customer; }
+        else if (level <= 20) { if (China_Manager._instance is { } china) china.firstCustomer = customer; }
+        else if (level <= 30) { if (Italy_Manager._instance is { } italy) italy.firstCustomer = customer; }
+        else if (Australia_Manager._instance is { } aus) aus.firstCustomer = customer;
+    }
+
+    /// <summary>The bell booster's call for a customer now.</summary>
+    public void PressBell()
+    {
+        if (availablePositions.Count >= 1 && gameTimer > 0f && wait && KitchenFlags.AnyTutorialEnded)
+        {
+            wait = false;
+            InitializeCustomer();
+            Invoke(waitf, 0.4f);
+        }
+    }
+
+    public void waitf() => wait = true;
+
+    public void BellPanelCheck() => UIManager._instance?.BellPanelTry();
+
+    public void BellPanelSeven() => UIManager._instance?.BellPanelBuy();
+
+    /// <summary>Opens the memory-card bonus game on top of the day.</summary>
+    public void GetExtraMoneyLoadLvl()
+    {
+        if (!Scenes.Has(BonusGameScene)) return;
+        Maincamera = Engine.Camera;
+        Maincamera.Enabled = false;
+        gamePause = true;
+        GetExtraMoneyBool = true;
+        GetExtraMoneyText?.Hide();
+        Scenes.LoadAdditive(BonusGameScene);
+    }
+
+    public const string BonusGameScene = "memorygame_c#";
+}

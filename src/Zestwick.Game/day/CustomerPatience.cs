@@ -1,0 +1,122 @@
+using System.Collections;
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>The patience bar, the faces, the blinking and the anger of a waiting customer.</summary>
+public sealed partial class Customer
+{
+    private bool _barGreen = true;
+    private Routine? _shaking;
+    private float _remaining = 1f;
+
+    public bool BarIsGreen => _barGreen;
+    public float PatienceLeft => _remaining;
+
+    /// <summary>Updates the bar, the face and the anger from the time waited.</summary>
+    public void Expressions()
+    {
+        if (myWaitingTime > customerWaitingTime) myWaitingTime = customerWaitingTime;
+        float used = customerWaitingTime > 0f ? myWaitingTime / customerWaitingTime : 1f;
+        float remaining = 1f - used;
+        _remaining = remaining;
+
+        if (used >= 0.5f) { if (angryEffect is { IsEmitting: false }) angryEffect.Play(); }
+        else angryEffect?.Stop();
+
+        if (remaining < 0.5f && _barGreen)
+        {
+            SetBarColour(green: false);
+            angryEffect?.Play();
+            angrySound?.Play();
+            br++;
+            if (SaveStore.HasKey("Radio"))
+            {
+                UIManager._instance?.HideRadioHint();
+                br = 10;
+            }
+            else if (br == 1)
+            {
+                UIManager._instance?.ShowRadioHint();
+            }
+            if (_shaking is not { IsRunning: true }) _shaking = StartRoutine(Angry_effect());
+            SetFace(1);
+        }
+        else if (remaining >= 0.5f && !_barGreen)
+        {
+            StopRoutine(_shaking);
+            _shaking = null;
+            if (myAnimation is not null) myAnimation.LocalPosition = Vector2.Zero;
+            angryEffect?.Stop();
+            SetBarColour(green: true);
+            SetFace(0);
+        }
+
+        if (waitingSlider is not null)
+        {
+            var scale = waitingSlider.LocalScale;
+            waitingSlider.LocalScale = new Vector2(scale.X, Math.Max(remaining, 0f));
+        }
+    }
+
+    /// <summary>The shaking of an angry customer, while its patience is below half.</summary>
+    public IEnumerator Angry_effect()
+    {
+        float shake = 0.49f;
+        bool left = true;
+        while (shake < 0.5f)
+        {
+            if (myAnimation is not null)
+            {
+                var p = myAnimation.LocalPosition;
+                p.X += left ? -Time.DeltaTime : Time.DeltaTime;
+                if (p.X < -0.04f) left = false;
+                else if (p.X > 0.04f) left = true;
+                myAnimation.LocalPosition = p;
+            }
+            yield return null;
+            shake = _remaining;
+        }
+        if (myAnimation is not null) myAnimation.LocalPosition = Vector2.Zero;
+    }
+
+    public void SetBarColour(bool green)
+    {
+        _barGreen = green;
+        if (waitingSlider?.Visual is { } visual) visual.Color = green ? Palette.PatienceGreen : Palette.PatienceRed;
+    }
+
+    /// <summary>The face: 0 calm, 1 angry.</summary>
+    public void SetFace(int index)
+    {
+        if (myFacialExpression?.Visual is SpriteVisual face && index < expressions.Length) face.Picture = expressions[index];
+    }
+
+    public string FaceShown => myFacialExpression?.Visual is SpriteVisual face ? face.Picture : "";
+
+    private void Blink()
+    {
+        if (myEyes is null) return;
+        if (!orderPlaced)
+        {
+            if (myEyesExpressions.Length > 0 && myEyes.Visual is SpriteVisual resting) resting.Picture = myEyesExpressions[0];
+            return;
+        }
+        eyesTimer += Time.DeltaTime;
+        if (eyesFull && eyesTimer > 2f)
+        {
+            if (myEyes.Visual is SpriteVisual eyes && myEyesExpressions.Length > 1)
+                eyes.Picture = myWaitingTime < customerWaitingTime / 2f ? myEyesExpressions[0] : myEyesExpressions[1];
+            myEyes.Show();
+            eyesTimer = 0f;
+            eyesFull = false;
+        }
+        else if (!eyesFull && eyesTimer > 0.5f)
+        {
+            myEyes.Hide();
+            eyesTimer = 0f;
+            eyesFull = true;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>The tap on a customer: the hand-over of the selected kitchen item, and catching an unpaid exit.</summary>
+public sealed partial class Customer
+{
+    /// <summary>A kitchen's part of the tap: hands its selected item to this customer (set by the kitchen when its day starts).</summary>
+    public static Action<Customer>? HandOver;
+
+    protected override void OnPress()
+    {
+        if (Italy_Manager._instance is { } italy && italy.FirstOvenPizzaInTutorial) allowClick = true;
+        bool tutorialsRunning = !US_Manager.tutorialEnd && !China_Manager.tutorialEnd && !Italy_Manager.tutorialEnd;
+        if (TutorialPanel.popupPanelActive && tutorialsRunning && !tutorialOn && !allowClick) return;
+
+        HandOver?.Invoke(this);
+
+        var h = CustomerHandler._instance;
+        if (leavingWithoutPaying && h is not null && h.gameTimer > 0f && UIManager._instance is { } display)
+        {
+            LevelSoundManager.Play("caught");
+            display.totalCoins += coinsWithoutPaying;
+            display.CallIncrementCoint();
+            leavingWithoutPaying = false;
+        }
+    }
+
+    /// <summary>True when one of the open kinds is <paramref name="kind"/>.</summary>
+    public bool Wants(Orders kind) => myOrder.Contains(kind);
+}

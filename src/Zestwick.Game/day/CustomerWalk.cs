@@ -1,0 +1,210 @@
+using System.Collections;
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>Walking in to a place, walking out, and paying on the way out.</summary>
+public sealed partial class Customer
+{
+    public const float WalkInSpeed = 5f;
+    public const float WalkOutSpeed = 7f;
+    public const float SneakSpeed = 4f;
+
+    /// <summary>Drawing order of a walking customer (behind those standing at the counter) and of a standing one.</summary>
+    public const int WalkingOrder = -2;
+    public const int StandingOrder = 0;
+
+    /// <summary>
+    /// The walk to a place (<paramref name="toOrder"/>) or out to the end position, which carries the
+    /// payment. Runs on the customer flow for the walk-in, on the customer for the walk-out.
+    /// </summary>
+    public IEnumerator MoveToPosition(Vector2 destination, bool toOrder)
+    {
+        angryEffect?.Stop();
+        Owner.Order = WalkingOrder;
+        if (myCollider is not null) myCollider.Enabled = false;
+        walkingTween?.PlayForward();
+        var target = new Vector2(destination.X, Owner.Position.Y);
+        float speed = WalkInSpeed;
+
+        if (toOrder)
+        {
+            iHaveAMultipleTypeOrder = Orders.NONE;
+            shouldBePerfectIfServed = false;
+            angryEffect?.Stop();
+            SetFace(0);
+        }
+        else
+        {
+            orderPlaced = false;
+            if (myOrder.Count > 0)
+            {
+                US_Manager.noOfPerfects = 0;
+            }
+            else
+            {
+                CountServedCustomer();
+                SetFace(0);
+            }
+            Pay();
+            myEyes?.Hide();
+            positionTaken = -1;
+            myOrder.Clear();
+            CloseBubble();
+            speed = leavingWithoutPaying ? SneakSpeed : WalkOutSpeed;
+            shouldBePerfectIfServed = false;
+        }
+
+        coinsSpent = 0;
+        myWaitingTime = 0f;
+
+        while (Vector2.Distance(Owner.Position, target) > 0.1f)
+        {
+            var step = target - Owner.Position;
+            float move = speed * Time.DeltaTime;
+            Owner.Position = step.Length() <= move ? target : Owner.Position + Vector2.Normalize(step) * move;
+            yield return null;
+        }
+
+        if (toOrder)
+        {
+            if (myCollider is not null) myCollider.Enabled = true;
+            Owner.Position = target;
+            SetBarColour(green: true);
+            OpenBubble();
+            orderPlaced = true;
+            GetOrder();
+        }
+        else
+        {
+            if (friesTween is not null) friesTween.Enabled = false;
+            leavingWithoutPaying = false;
+            if (eatableOrderTween is not null) eatableOrderTween.Enabled = false;
+            if (drinkableOrderTween is not null) drinkableOrderTween.Enabled = false;
+            orderPanel?.Hide();
+            var start = CustomerHandler._instance?.customerStartPosition?.Position ?? new Vector2(-12f, Owner.Position.Y);
+            Owner.Position = new Vector2(start.X, Owner.Position.Y);
+            CustomerHandler._instance?.customerPool.Add(this);
+        }
+
+        walkingTween?.Sample(0f);
+        if (walkingTween is not null) walkingTween.Enabled = false;
+        Owner.Order = StandingOrder;
+        coinsSpent = 0;
+        if (Random.Int(0, 7) == 4) LevelSoundManager.Play("come_random");
+        perfect = false;
+    }
+
+    private void OpenBubble()
+    {
+        if (orderPanel is null) return;
+        orderPanel.Show();
+        if (orderPanelTween is null) return;
+        orderPanelTween.Duration = 0.5f;
+        orderPanelTween.ResetToBeginning();
+        orderPanelTween.PlayForward();
+    }
+
+    private void CloseBubble()
+    {
+        if (orderPanelTween is null) return;
+        orderPanelTween.Duration = 0.15f;
+        orderPanelTween.PlayReverse();
+    }
+
+    private void CountServedCustomer()
+    {
+        if (UIManager._instance is not { } display) return;
+        Achievements.Count(this, Stopa, "CustomerServed", ref display.n_Customer_served);
+    }
+
+    /// <summary>The bill of the visit: nothing, an unpaid exit, or a coin stack at the place.</summary>
+    private void Pay()
+    {
+        var h = CustomerHandler._instance;
+        if (h is null) return;
+        if (coinsSpent < 1)
+        {
+            h.FreePlace(positionTaken);
+            h.EndDayIfLastPlaceFreed();
+            return;
+        }
+
+        if (myWaitingTime > customerWaitingTime / 2f)
+        {
+            if (!perfect)
+            {
+                if (shouldBePerfectIfServed) coinsSpent -= 5;
+                else coinsSpent -= coinsSpent >= 11 ? 10 : 5;
+            }
+            perfect = false;
+        }
+
+        if (h.canBeAnUnPayingCustomer && h.noOfCustomers >= 4 && h.noOfCustomers <= 16 && h.gameTimer > 0f &&
+            (h.noOfCustomers > 14 || Random.Int(0, randomListToDecideNoPay.Count - 1) == 0))
+        {
+            if (myCollider is not null) myCollider.Enabled = true;
+            if (SaveStore.HasKey("Whistle")) UIManager._instance?.BlowWhistle();
+            h.noOfUnpayingCustomers++;
+            if (h.noOfUnpayingCustomers >= h.maxNoOfUnpayableCustomers) h.canBeAnUnPayingCustomer = false;
+            leavingWithoutPaying = true;
+            coinsWithoutPaying = coinsSpent;
+            h.FreePlace(positionTaken);
+            return;
+        }
+
+        if (positionTaken < 0 || positionTaken >= h.coinImages.Length) return;
+        var c = h.coinImages[positionTaken];
+        if (Random.Int(0, 6) != 0)
+        {
+            c.myAmount = coinsSpent;
+            c.bonusVal = 0;
+        }
+        else
+        {
+            int bonus = UIManager._instance?.Bonus_coin ?? 0;
+            if (!perfect) bonus = (bonus + 1) / 2;
+            c.bonusVal = bonus;
+            c.myAmount = coinsSpent + bonus;
+        }
+        c.Owner.Show();
+        c.perfectText?.SetActive(perfect);
+
+        if (perfect)
+        {
+            US_Manager.noOfPerfects++;
+            if (UIManager._instance is { } display) Achievements.Count(this, Stopa, "Perfectachieved", ref display.n_Perfect_achieved);
+            if (US_Manager.noOfPerfects >= 5)
+            {
+                if (UIManager._instance?.gold_Collected is { } indicator)
+                {
+                    indicator.Hide();
+                    indicator.Show();
+                }
+                Invoke(GoldAdd, 1.5f);
+                Invoke(Gold_Deactive, 1.5f);
+                US_Manager.noOfPerfects = 0;
+            }
+        }
+        else
+        {
+            US_Manager.noOfPerfects = 0;
+        }
+
+        c.coinCollected?.Play();
+        c.positionTaken = positionTaken;
+        c.ShowAmount(coinsSpent);
+    }
+
+    /// <summary>One gold for five perfect payments in a row.</summary>
+    public void GoldAdd()
+    {
+        MenuManager.golds += 1;
+        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        UIManager._instance?.ShowGold();
+        LevelSoundManager.Play("coinAdd");
+    }
+
+    public void Gold_Deactive() => UIManager._instance?.gold_Collected?.Hide();
+}

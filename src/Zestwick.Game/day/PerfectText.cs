@@ -1,0 +1,27 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>A short-lived label (the "perfect" mark): when shown it plays its tween and hides itself after 2 seconds.</summary>
+public sealed class PerfectText : Behaviour
+{
+    /// <summary>The scene picks the scale tween or the position tween.</summary>
+    public bool useScaleTween = true;
+    public TweenScale? scaleTween;
+    public TweenPosition? positionTween;
+
+    protected override void OnShown()
+    {
+        Tween? tween = useScaleTween ? scaleTween : positionTween;
+        if (tween is not null)
+        {
+            tween.Enabled = true;
+            tween.ResetToBeginning();
+            tween.PlayForward();
+        }
+        CancelInvoke(nameof(HideLabel));
+        Invoke(HideLabel, 2f);
+    }
+
+    public void HideLabel() => Owner.Hide();
+}

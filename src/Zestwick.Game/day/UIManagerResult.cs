@@ -1,0 +1,148 @@
+using System.Collections;
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>The end of the day: success or failure, the earnings bar, the expert star, the stored progress.</summary>
+public sealed partial class UIManager
+{
+    /// <summary>Ends the day and shows the result; the end rule calls it once per day.</summary>
+    public void OnGameOver()
+    {
+        if (_gameOver) return;
+        _gameOver = true;
+
+        InterstitialShowCount += 1;
+        SaveStore.SetInt("InterstitialShowCount", InterstitialShowCount);
+        int level = LevelManager.levelNo;
+        levelNoOfEnv = Country.LevelWithinCountry(level);
+        string env = Country.KeyOf(level);
+        MenuManager.envNo = env;
+
+        if (level == 1)
+        {
+            StartAttention(upgrade_bttn);
+            upback?.Show();
+            upgrade_hand?.Show();
+        }
+        else if (level == 2)
+        {
+            StartAttention(achivment_bttn);
+        }
+
+        uiPanel?.Hide();
+        gameOverPanel?.Show();
+        MenuManager.ShowInterstitialIfArmed();
+        radio_audio?.Stop();
+
+        int target = LevelManager._instance?.TargetOf(level) ?? 0;
+        if (totalCoins < target)
+        {
+            nextButton?.SetInteractable(false);
+            LevelSoundManager.Play("unsuccessful_level");
+            SetLabel(gameoverHeading, "unsuccessful day!");
+            if (level == 4 && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
+            {
+                Unsucces += 1;
+                SaveStore.SetInt("Unsuccessful", Unsucces);
+                if (SaveStore.GetInt("Unsuccessful") == 2) Invoke(BringRadiopopup, 1.25f);
+            }
+        }
+        else
+        {
+            nextButton?.SetInteractable(true);
+            gameover_effect?.Show();
+            if (gameover_effect?.Visual is ParticleEmitter confetti) confetti.Play();
+            LevelSoundManager.Play("successful_level");
+            Invoke(gameoversoundf, 1.5f);
+            SetLabel(gameoverHeading, "successful day!");
+            LevelProgress.RecordSuccess(env, levelNoOfEnv);
+        }
+
+        SetLabel(dayEarningsHeading, "Day " + levelNoOfEnv + " Earnings");
+        SetLabel(dayEarningsLabel, totalCoins.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        int count = SaveStore.GetScrambled(LevelProgress.StarsKey(env));
+        for (int i = 0; i < stars.Length; i++) SetStar(stars[i], i < count);
+
+        MenuManager.totalscore += totalCoins;
+        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+        SetLabel(totalScore, "Total Coins: " + MenuManager.totalscore);
+
+        StartRoutine(EarningsSlider());
+    }
+
+    /// <summary>The bar fills towards the expert score; reaching it earns the level's star, counted once.</summary>
+    public IEnumerator EarningsSlider()
+    {
+        int target = LevelManager._instance?.CurrentTarget ?? 0;
+        float final = target > 0 ? Math.Min(1f, totalCoins / (target * 1.5f)) : 1f;
+        while (_slider < final)
+        {
+            _slider += 0.02f;
+            SetSlider(Math.Min(_slider, final));
+            yield return null;
+        }
+        _slider = final;
+        SetSlider(final);
+
+        int expert = LevelManager.ExpertScore(target);
+        string env = Country.KeyOf(LevelManager.levelNo);
+        int starCount = SaveStore.GetScrambled(LevelProgress.StarsKey(env));
+        if (totalCoins >= expert)
+        {
+            expertStar?.Show();
+            expertStarAchieved?.Play();
+            if (LevelProgress.RecordExpertStar(env, levelNoOfEnv)) starCount += 1;
+            if (expertStar is not null)
+            {
+                expertStar.LocalScale = Vector2.Zero;
+                if (expertStar.Visual is SpriteVisual sprite) sprite.Picture = starSprite;
+                StartRoutine(ExpertStar());
+            }
+            if (starCount >= 1 && starCount <= stars.Length) SetStar(stars[starCount - 1], true);
+        }
+    }
+
+    public float SliderShown => _slider;
+
+    private void SetSlider(float value)
+    {
+        if (sliderValue?.Visual is ShapeVisual bar) bar.FillAmount = value;
+    }
+
+    /// <summary>The expert star pops in.</summary>
+    public IEnumerator ExpertStar()
+    {
+        while (expertStar is not null && expertStar.LocalScale.X < 0.55f)
+        {
+            var s = expertStar.LocalScale;
+            expertStar.LocalScale = new Vector2(s.X + 0.06f, s.Y + 0.06f);
+            yield return null;
+        }
+        if (expertStar is not null) expertStar.LocalScale = new Vector2(0.5591921f, 0.5522887f);
+    }
+
+    public void gameoversoundf() => LevelSoundManager.Play("Gameoverpanel");
+
+    public void BringRadiopopup() => Radio();
+
+    private static void SetStar(SceneObject star, bool earned)
+    {
+        if (star.Visual is SpriteVisual sprite) sprite.Picture = earned ? "ui/star" : "ui/star-grey";
+    }
+
+    /// <summary>A button's attention animation: a gentle pulse until it is stopped.</summary>
+    private static void StartAttention(SceneObject? button)
+    {
+        if (button?.GetBehaviour<TweenScale>() is { } pulse) pulse.PlayForward();
+    }
+
+    private static void StopAttention(SceneObject? button)
+    {
+        if (button?.GetBehaviour<TweenScale>() is not { } pulse) return;
+        pulse.Enabled = false;
+        pulse.Sample(0f);
+    }
+}

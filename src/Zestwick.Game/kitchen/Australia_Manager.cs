@@ -1,0 +1,21 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>The Australia kitchen's station manager.</summary>
+public sealed partial class Australia_Manager : Behaviour
+{
+    public static Australia_Manager? _instance;
+
+    /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
+    public static bool tutorialEnd;
+
+    /// <summary>The first customer of a tutorial level, chosen by the customer flow.</summary>
+    public Customer? firstCustomer;
+
+    internal static void ResetStatics()
+    {
+        _instance = null;
+        tutorialEnd = false;
+    }
+}

@@ -1,0 +1,61 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>The lifetime counters, their three tiers each, and the counting routine the day calls.</summary>
+public static class Achievements
+{
+    public sealed record Tier(string CounterKey, int Threshold, string ReachedKey, string ClaimedKey, int RewardCoins, int RewardGold);
+
+    /// <summary>The 27 achievements in panel order.</summary>
+    public static readonly Tier[] All = BuildTable();
+
+    private static Tier[] BuildTable()
+    {
+        var rows = new List<Tier>();
+        void Family(string counter, int first, string reached, string claimed, string? thirdClaimed = null)
+        {
+            rows.Add(new Tier(counter, first, reached + "1", claimed.Replace("#", "1"), 100, 0));
+            rows.Add(new Tier(counter, 100, reached + "2", claimed.Replace("#", "2"), 0, 1));
+            rows.Add(new Tier(counter, 1000, reached + "3", thirdClaimed ?? claimed.Replace("#", "3"), 0, 5));
+        }
+        Family("CustomerServed", 20, "CustomerLevel", "Customer#Claimed");
+        Family("Perfectachieved", 10, "PerfectLevel", "Perfect#Claimed");
+        Family("BurgerServed", 10, "BurgerLevel", "Burger#Claimed");
+        Family("FrenchfriesServed", 10, "FrenchfriesLevel", "Fries#Claimed");
+        Family("CokesServed", 10, "CokeLevel", "Coke#Claimed");
+        Family("ThiefCaught", 10, "ThiefLevel", "Thief#Claimed");
+        Family("NoodlesServed", 10, "NoodlesLevel", "Noodles#Claimed");
+        Family("PizzaServed", 10, "PizzaLevel", "Pizza#Claimed");
+        Family("hotdogServed", 10, "hotdogLevel", "hotdod#Claimed");
+        return rows.ToArray();
+    }
+
+    /// <summary>
+    /// One counted event: the day's counter goes up and is stored; each tier it passes for the first
+    /// time is marked reached, shows the banner for 4 seconds and waits to be claimed.
+    /// </summary>
+    public static void Count(Behaviour caller, Action stopa, string counterKey, ref int counter)
+    {
+        counter += 1;
+        SaveStore.SetInt(counterKey, counter);
+        foreach (var tier in All)
+        {
+            if (tier.CounterKey != counterKey) continue;
+            if (counter < tier.Threshold || SaveStore.GetInt(tier.ReachedKey) != 0) continue;
+            Reach(tier.ReachedKey);
+            caller.Invoke(stopa, 4f);
+        }
+    }
+
+    /// <summary>Marks a tier reached: the banner, the claim count, and the two tiers that pay at once.</summary>
+    public static void Reach(string reachedKey)
+    {
+        SaveStore.SetInt(reachedKey, 1);
+        UIManager._instance?.ShowAchievementBanner();
+        AchievementChild.check_claim += 1;
+        SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
+        if (reachedKey == "CustomerLevel3") MenuManager.golds += 5;
+        if (reachedKey == "NoodlesLevel1") MenuManager.totalscore += 100;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Zestwick.Game.Scenes;
+
+/// <summary>The day scenes' tunable numbers in one place: where things stand and how patient people are.</summary>
+public static class DayLayout
+{
+    /// <summary>The five counter places, left to right.</summary>
+    public static readonly float[] PlaceX = { -6.6f, -3.3f, 0f, 3.3f, 6.6f };
+
+    public const float CustomerY = 1.15f;
+    public const float StartX = -11.5f;
+    public const float EndX = 11.5f;
+
+    public const float CounterTopY = 0.2f;
+    public const float CounterTopHeight = 0.55f;
+    public const float CounterFrontY = -0.55f;
+    public const float CounterFrontHeight = 1.1f;
+    public const float KitchenY = -3.1f;
+    public const float KitchenHeight = 3.9f;
+
+    public const float CoinY = 0.38f;
+    public const float CoinSize = 0.4f;
+
+    /// <summary>The pool: more people than can be away from it at once (five at the counter and those walking out).</summary>
+    public const int PoolSize = 10;
+
+    /// <summary>Seconds each look waits for its order.</summary>
+    public static readonly float[] Patience = { 48f, 42f, 52f, 45f, 55f, 40f, 50f, 46f };
+
+    /// <summary>Shirt colours behind the faces until bodies are drawn.</summary>
+    public static readonly uint[] Shirts = { 0x3C8DDE, 0xE57373, 0x81C784, 0xFFB74D, 0xBA68C8, 0x4DB6AC, 0xF06292, 0x7986CB };
+
+    public static readonly Vector2 HeadOffset = new(0f, 1.25f);
+    public const float HeadSize = 1.45f;
+    public static readonly Vector2 BodyOffset = new(0f, 0.05f);
+    public static readonly Vector2 BodySize = new(1.9f, 1.9f);
+    public static readonly Vector2 BubbleOffset = new(1.35f, 2.45f);
+    public static readonly Vector2 BubbleSize = new(2.2f, 1.35f);
+    public static readonly Vector2 BarOffset = new(-1.05f, 0.55f);
+    public static readonly Vector2 BarSize = new(0.26f, 1.35f);
+}
