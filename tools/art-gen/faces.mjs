@@ -47,11 +47,17 @@ const HATS = {
     [66, 98, 130, 162, 194].map(x => rect(x - 4, 96, 8, 18, '#5E6B75', 4)).join(''),
 };
 
-function eyes(mood, lidColor) {
+function eyes(mood, lidColor, closed) {
   let s = '';
   for (const side of [-1, 1]) {
     const x = 128 + side * EYE_DX;
-    if (mood === 'angry') {
+    if (closed && mood === 'angry') {
+      // Squeezed shut: a tight lid line that follows the frown, with a short crease at the outer corner.
+      s += stroke(`M${x - 12} ${EYE_Y + 1 + side * 2} Q${x} ${EYE_Y + 7} ${x + 12} ${EYE_Y + 1 - side * 2}`, FEATURE, 7) +
+        stroke(`M${x + side * 12} ${EYE_Y + 1} l${side * 5} -4`, FEATURE, 4);
+    } else if (closed) {
+      s += stroke(`M${x - 12} ${EYE_Y + 1} Q${x} ${EYE_Y + 11} ${x + 12} ${EYE_Y + 1}`, FEATURE, 7);
+    } else if (mood === 'angry') {
       s += ellipse(x, EYE_Y + 2, 9, 10, FEATURE) + path(`M${x - 14} ${EYE_Y - 12} L${x + 14} ${EYE_Y - 12} L${x + 14} ${EYE_Y - 2 + (side > 0 ? -6 : 6)} L${x - 14} ${EYE_Y - 2 + (side > 0 ? 6 : -6)} Z`, lidColor);
     } else if (mood === 'worried') {
       s += ellipse(x, EYE_Y, 10, 13, FEATURE) + circle(x - 3, EYE_Y - 5, 3.5, C.white) + circle(x + 3, EYE_Y + 4, 1.8, C.white);
@@ -95,7 +101,8 @@ export function angerMark(x, y, k = 1) {
   return g(arcs(C.white, 'stroke="#FFFFFF" stroke-width="9" stroke-linejoin="round"') + arcs('#DD2E44'), `translate(${x} ${y}) scale(${k})`);
 }
 
-export function face(look, mood) {
+// `closed` draws the same face with the eyes shut, for a blink laid over the open-eyed picture.
+export function face(look, mood, closed = false) {
   const skinBase = look.skin;
   const skin = mood === 'angry' ? mix(skinBase, '#E8503A', 0.32) : skinBase;
   const skinDark = shade(skin, -0.12);
@@ -109,7 +116,7 @@ export function face(look, mood) {
   }
   if (mood === 'calm' || mood === 'grin') s += ellipse(82, 182, 13, 8, '#F08A8A', 'opacity="0.45"') + ellipse(174, 182, 13, 8, '#F08A8A', 'opacity="0.45"');
   s += ellipse(128, 170, 9, 7, skinDark);
-  s += eyes(mood === 'shock' ? 'worried' : mood, skin);
+  s += eyes(mood === 'shock' ? 'worried' : mood, skin, closed);
   if (!look.mask) s += brows(mood === 'shock' ? 'worried' : mood === 'grin' ? 'calm' : mood, browColor);
   if (look.mask) s += mask(mood);
   s += hair.front || '';

@@ -5,11 +5,14 @@ import { pictures as kitchen } from './pictures-kitchen.mjs';
 import { pictures as peopleUi } from './pictures-people-ui.mjs';
 import { pictures as decor } from './pictures-decor.mjs';
 import { pictures as backgrounds } from './pictures-backgrounds.mjs';
+import { pictures as hud } from './pictures-hud.mjs';
+// Imported last: their clip ids are numbered after the older pictures', which keeps those files unchanged.
+import { pictures as bodies } from './pictures-bodies.mjs';
 
 const dir = process.argv[2];
 if (!dir) throw new Error('usage: node index.mjs <output folder>');
 mkdirSync(dir, { recursive: true });
 
-const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds };
+const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds, ...hud, ...bodies };
 for (const [name, text] of Object.entries(all)) writeFileSync(join(dir, `${name}.svg`), text);
 console.log(`art-gen: ${Object.keys(all).length} svg files`);

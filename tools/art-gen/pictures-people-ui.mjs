@@ -3,11 +3,13 @@ import { svg, fit } from './kit.mjs';
 import { face, CUSTOMERS, THIEF, chefFace } from './faces.mjs';
 import * as U from './ui.mjs';
 
-const sq = body => svg(256, 256, body);
+const sq = content => svg(256, 256, content);
 
 export const pictures = {};
 CUSTOMERS.forEach((look, i) => {
   for (const mood of ['calm', 'worried', 'angry']) pictures[`customer-${i + 1}-${mood}`] = sq(face(look, mood));
+  pictures[`customer-${i + 1}-blink`] = sq(face(look, 'calm', true));
+  pictures[`customer-${i + 1}-blink-angry`] = sq(face(look, 'angry', true));
 });
 Object.assign(pictures, {
   'thief': sq(face(THIEF, 'calm')),
