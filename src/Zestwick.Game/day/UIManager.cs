@@ -19,6 +19,8 @@ public sealed partial class UIManager : Behaviour
 
     public int totalCoins;
     public SceneObject? coinsText;
+    /// <summary>The day's target beside the coin counter, so the goal stays in sight.</summary>
+    public SceneObject? goalText;
     public SceneObject? goldText;
     public SceneObject? Cupcakeconuter;
     public SceneObject? cupcake;
@@ -122,6 +124,7 @@ public sealed partial class UIManager : Behaviour
         GameState.isPlayMode = true;
         GameState.upgradePanelActive = false;
         SetLabel(coinsText, "0");
+        SetLabel(goalText, "/ " + (LevelManager._instance?.CurrentTarget ?? 0));
     }
 
     protected override void OnDestroyed()

@@ -20,16 +20,15 @@ public static class CustomerBuilder
         var bob = Scenes.Build.Empty(engine, "bob", Vector2.Zero, body);
         customer.walkingTween = bob.Add(new TweenPosition { From = Vector2.Zero, To = new Vector2(0f, 0.12f), Duration = 0.16f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
 
-        var shirt = Scenes.Build.Shape(engine, "torso", ShapeKind.RoundedRectangle, DayLayout.BodyOffset, DayLayout.BodySize,
-            Color4.FromHex(DayLayout.Shirts[(look - 1) % DayLayout.Shirts.Length]), bob);
-        ((ShapeVisual)shirt.Visual!).CornerRadius = 0.6f;
-        var face = Scenes.Build.Sprite(engine, "face", $"people/customer-{look}-calm", DayLayout.HeadOffset, new Vector2(DayLayout.HeadSize, DayLayout.HeadSize), bob, 1);
+        var size = new Vector2(DayLayout.PersonSize, DayLayout.PersonSize);
+        Scenes.Build.Sprite(engine, "torso", $"people/body-{look}", DayLayout.BodyOffset, size, bob);
+        var face = Scenes.Build.Sprite(engine, "face", $"people/customer-{look}-calm", DayLayout.HeadOffset, size, bob, 1);
         customer.myFacialExpression = face;
         customer.expressions = new[] { $"people/customer-{look}-calm", $"people/customer-{look}-angry" };
-        var eyes = Scenes.Build.Sprite(engine, "eyes", $"people/customer-{look}-worried", DayLayout.HeadOffset, new Vector2(DayLayout.HeadSize, DayLayout.HeadSize), bob, 2);
+        var eyes = Scenes.Build.Sprite(engine, "eyes", $"people/customer-{look}-blink", DayLayout.HeadOffset, size, bob, 2);
         eyes.Hide();
         customer.myEyes = eyes;
-        customer.myEyesExpressions = new[] { $"people/customer-{look}-worried", $"people/customer-{look}-angry" };
+        customer.myEyesExpressions = new[] { $"people/customer-{look}-blink", $"people/customer-{look}-blink-angry" };
 
         var frame = Scenes.Build.Shape(engine, "patienceFrame", ShapeKind.RoundedRectangle, DayLayout.BarOffset + new Vector2(0, DayLayout.BarSize.Y / 2f),
             DayLayout.BarSize + new Vector2(0.1f, 0.1f), Color4.White, root, 3);

@@ -23,9 +23,7 @@ public static class DayDisplayBuilder
 
         var coins = Chip(engine, panel, "coinPanel", new Vector2(-3.75f, BarY), 3.6f, "ui/coin");
         ui.coinsText = Scenes.Build.Label(engine, "coinsText", "0", new Vector2(-0.1f, -0.02f), 0.5f, Palette.Brown, coins, 2);
-        int target = LevelManager._instance?.CurrentTarget ?? 0;
-        var goal = Scenes.Build.Label(engine, "goalText", "/ " + target, new Vector2(1.05f, -0.06f), 0.32f, Palette.Tomato, coins, 2);
-        ((LabelVisual)goal.Visual!).Align = TextAlign.Center;
+        ui.goalText = Scenes.Build.Label(engine, "goalText", "", new Vector2(1.05f, -0.06f), 0.32f, Palette.Tomato, coins, 2);
         var coinIcon = coins.FindChild("icon")!;
         var sparkle = Scenes.Build.Empty(engine, "coincollect", Vector2.Zero, coinIcon, 3);
         ui.coincollect = sparkle.SetVisual(new ParticleEmitter(24)
@@ -49,13 +47,13 @@ public static class DayDisplayBuilder
         blow.Hide();
         ui.blow = blow;
 
-        var extra = Scenes.Build.Button(engine, "GetExtraMoneyText", "Bonus game!", new Vector2(0.2f, BarY), new Vector2(2.4f, 0.7f), Palette.Leaf, panel,
+        var extra = Scenes.Build.Button(engine, "GetExtraMoneyText", "Bonus game!", new Vector2(0.3f, BarY), new Vector2(2.6f, 0.75f), Palette.Leaf, panel,
             handler.GetExtraMoneyLoadLvl, 0.34f, 3);
         extra.Owner.Hide();
         handler.GetExtraMoneyText = extra.Owner;
 
-        ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.7f, 3.35f), ui.Radio);
-        ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.7f, 3.35f), ui.UpgradePanel);
+        ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.55f, -4.45f), ui.Radio);
+        ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.55f, -4.45f), ui.UpgradePanel);
 
         ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement unlocked!", "ui/trophy", new Vector2(0f, 3.4f));
         ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));

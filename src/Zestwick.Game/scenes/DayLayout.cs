@@ -8,7 +8,7 @@ public static class DayLayout
     /// <summary>The five counter places, left to right.</summary>
     public static readonly float[] PlaceX = { -6.6f, -3.3f, 0f, 3.3f, 6.6f };
 
-    public const float CustomerY = 1.15f;
+    public const float CustomerY = 0.9f;
     public const float StartX = -11.5f;
     public const float EndX = 11.5f;
 
@@ -28,14 +28,11 @@ public static class DayLayout
     /// <summary>Seconds each look waits for its order.</summary>
     public static readonly float[] Patience = { 48f, 42f, 52f, 45f, 55f, 40f, 50f, 46f };
 
-    /// <summary>Shirt colours behind the faces until bodies are drawn.</summary>
-    public static readonly uint[] Shirts = { 0x3C8DDE, 0xE57373, 0x81C784, 0xFFB74D, 0xBA68C8, 0x4DB6AC, 0xF06292, 0x7986CB };
-
-    public static readonly Vector2 HeadOffset = new(0f, 1.25f);
-    public const float HeadSize = 1.45f;
-    public static readonly Vector2 BodyOffset = new(0f, 0.05f);
-    public static readonly Vector2 BodySize = new(1.9f, 1.9f);
-    public static readonly Vector2 BubbleOffset = new(1.35f, 2.45f);
+    /// <summary>Body and head pictures share one scale; the head's bottom edge sits 0.344 of the body's height below its top.</summary>
+    public const float PersonSize = 2.0f;
+    public static readonly Vector2 BodyOffset = new(0f, -0.05f);
+    public static readonly Vector2 HeadOffset = BodyOffset + new Vector2(0f, PersonSize * (1f - 0.344f));
+    public static readonly Vector2 BubbleOffset = new(1.3f, 2.35f);
     public static readonly Vector2 BubbleSize = new(2.2f, 1.35f);
     public static readonly Vector2 BarOffset = new(-1.05f, 0.55f);
     public static readonly Vector2 BarSize = new(0.26f, 1.35f);

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// Plays a day the way a person would, through the pointer only: each frame it looks at the scene
+/// and says where the finger is and whether it is down. It taps coin stacks, taps through tutorial
+/// messages and leaves the serving to a <see cref="IServingPlan"/> (the kitchens' moves).
+/// </summary>
+public sealed class AutoPlayer
+{
+    private readonly Engine _engine;
+    private readonly Queue<PointerState> _moves = new();
+    private readonly GameRandom _random;
+    private Vector2 _finger = new(0f, -4.8f);
+
+    public AutoPlayer(Engine engine, ulong seed, IServingPlan? plan = null)
+    {
+        _engine = engine;
+        _random = new GameRandom(seed);
+        Plan = plan;
+    }
+
+    public IServingPlan? Plan { get; set; }
+
+    /// <summary>How long a skilled player takes between two moves, in frames.</summary>
+    public int ThinkFrames { get; set; } = 6;
+
+    private int _thinking;
+
+    /// <summary>The finger for the next frame.</summary>
+    public PointerState NextPointer()
+    {
+        if (_moves.Count == 0)
+        {
+            if (_thinking > 0) _thinking--;
+            else Decide();
+        }
+        if (_moves.Count == 0) return new PointerState(_finger, false);
+        var next = _moves.Dequeue();
+        _finger = next.Position;
+        return next;
+    }
+
+    private void Decide()
+    {
+        var display = UIManager._instance;
+        var handler = CustomerHandler._instance;
+        if (display is null || handler is null || display.IsGameOver) return;
+        if (_engine.Time.TimeScale == 0f) return;
+
+        foreach (var panel in new[] { display.tutorialPanelBg, display.tutorialPanelCanvas })
+        {
+            if (panel is { clickToNext: true } && panel.Owner.ActiveInHierarchy)
+            {
+                Tap(new Vector2(0f, -4.6f));
+                return;
+            }
+        }
+
+        foreach (var stack in handler.coinImages)
+        {
+            if (!stack.Owner.ActiveInHierarchy || stack.IsCollected || stack.Owner.LocalScale.X < Coins.FullScale) continue;
+            Tap(ScreenPoint(stack.Owner));
+            return;
+        }
+
+        if (Plan?.NextMove(this) == true) return;
+    }
+
+    /// <summary>A press and a release one frame later at a screen point, then a short pause.</summary>
+    public void Tap(Vector2 screen)
+    {
+        _moves.Enqueue(new PointerState(screen, true));
+        _moves.Enqueue(new PointerState(screen, false));
+        _thinking = ThinkFrames + _random.Int(0, 3);
+    }
+
+    /// <summary>Press at one point, slide to another in even steps, let go there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        _moves.Enqueue(new PointerState(from, true));
+        for (int i = 1; i <= steps; i++) _moves.Enqueue(new PointerState(Vector2.Lerp(from, to, i / (float)steps), true));
+        _moves.Enqueue(new PointerState(to, false));
+        _thinking = ThinkFrames + _random.Int(0, 3);
+    }
+
+    /// <summary>Where on screen a player aims for an object: its area's centre.</summary>
+    public Vector2 ScreenPoint(SceneObject obj)
+    {
+        var world = obj.Area is { } area ? area.WorldBounds.Center : obj.Position;
+        return obj.RootLayer == DrawLayer.Screen ? world : _engine.Camera.WorldToScreen(world);
+    }
+
+    public Engine Engine => _engine;
+    public GameRandom Random => _random;
+}
+
+/// <summary>How the player makes and hands over the food; true when it queued a move this frame.</summary>
+public interface IServingPlan
+{
+    bool NextMove(AutoPlayer player);
+}
