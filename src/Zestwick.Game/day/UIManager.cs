@@ -264,6 +264,17 @@ public sealed partial class UIManager : Behaviour
         SetNumber(Cupcakeconuter, MenuManager.cupcakeNo);
     }
 
+    /// <summary>A kitchen penalty: the day's coins go down, never below 0, and the counter shows it at once.</summary>
+    public void SpendCoins(int amount)
+    {
+        totalCoins -= amount;
+        if (totalCoins < 0) totalCoins = 0;
+        StopRoutine(_countUp);
+        _shownCoins = totalCoins;
+        SetNumber(coinsText, totalCoins);
+        if (coinsText is not null) coinsText.LocalScale = Vector2.One;
+    }
+
     public void ShowAchievementBanner() => achievment_text?.Show();
 
     public void HideAchievementBanner() => achievment_text?.Hide();

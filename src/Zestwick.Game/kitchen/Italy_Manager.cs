@@ -13,6 +13,15 @@ public sealed partial class Italy_Manager : Behaviour
     /// <summary>The first customer of a tutorial level, chosen by the customer flow.</summary>
     public Customer? firstCustomer;
 
+    public ObjectMotion? clickedItemDestinationFunction;
+    public bool clickedCoke, clickedVeg, clickedNonVeg, clickedCheese;
+    public int cokesFilled;
+    public int cokePrice = 10;
+    public ObjectMotion? cheese;
+    public Pizza? firstPizza;
+    /// <summary>Topping pictures: [0] vegetables, [1] meat.</summary>
+    public string[] pizzaToppings = { "kitchen/pizza-base-veg", "kitchen/pizza-base-meat" };
+
     /// <summary>The bubble pictures of baked pizzas, indexed by kind − 6.</summary>
     public string[] pizzaBakedVariations = OrderPictures.BakedPizzas;
 
@@ -26,4 +35,14 @@ public sealed partial class Italy_Manager : Behaviour
         _instance = null;
         tutorialEnd = false;
     }
+
+    /// <summary>Ends any selection in the kitchen.</summary>
+    public void AllClickedBoolsReset()
+    {
+        KitchenReset.Deselect(clickedItemDestinationFunction);
+        clickedCoke = clickedVeg = clickedNonVeg = clickedCheese = false;
+    }
+
+    /// <summary>Calls the reached step of the selected item.</summary>
+    public void ObjectReached() => clickedItemDestinationFunction?.ClickedDestination();
 }

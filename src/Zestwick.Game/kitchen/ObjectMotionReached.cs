@@ -1,0 +1,394 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>What each kind of item does when it reaches its target.</summary>
+public sealed partial class ObjectMotion
+{
+    private void ReachedByKind()
+    {
+        if (isNoodlesToCook) NoodlesToCookReachedDestination();
+        else if (isNoodlesVeg) VegForNoodlesReachedDestination();
+        else if (isSoupVeg) VegForSoupReachedDestination();
+        else if (isNoodlesPlate) NoodlesPlateReachedDestination();
+        else if (isSoupBowl) SoupBowlReachedDestination();
+        else if (isPizzaVeg) PizzaVegReachedDestination();
+        else if (isPizzaNonVeg) PizzaNonVegReachedDestination();
+        else if (isCheese) PizzaCheeseReachedDestination();
+        else if (isTomato) TomatoReachedDestination();
+        else if (isOnion) OnionReachedDestination();
+        else if (isCabbage) CabbageReachedDestination();
+        else if (isFries) FriesReachedDestination();
+    }
+
+    public void CokeReachedDestination()
+    {
+        var display = UIManager._instance;
+        if (display is not null)
+        {
+            LevelSoundManager.Play(Random.Int(0, 5) == 5 ? "drink2" : "drink");
+            CountServe("CokesServed", ref display.n_Cokes_served);
+        }
+        int price = 0;
+        if (US_Manager._instance is { } us) { us.cokesFilled -= 1; price = us.cokePrice; us.clickedCoke = false; }
+        else if (Italy_Manager._instance is { } italy) { italy.cokesFilled -= 1; price = italy.cokePrice + (isChilled ? 15 : 0); italy.clickedCoke = false; }
+        else if (Australia_Manager._instance is { } aus) { aus.cokesFilled -= 1; price = aus.cokePrice; aus.clickedCoke = false; }
+        if (myParentHolder is not null) myParentHolder.available = true;
+        if (customer is { } c) ServingContract.Serve(c, myType, price, 15f, perfectServe: false, clearsFoodKind: false);
+        Owner.Position = myOriginalPos;
+        Owner.Hide();
+    }
+
+    public void YellowSauceReachedDestination() => SauceOn(yellow: true);
+
+    public void RedSauceReachedDestination() => SauceOn(yellow: false);
+
+    private void SauceOn(bool yellow)
+    {
+        var us = US_Manager._instance;
+        if (availableHotDog is not { } hotDog || us is null) return;
+        if (yellow) hotDog.yellowSauce = true;
+        else hotDog.redSauce = true;
+        int place = hotDog.Owner.GetBehaviour<Availability>()?.myPositionInArray ?? -1;
+        if (place >= 0 && place < us.hotDogSaucesOnPlates.Length)
+        {
+            var overlay = us.hotDogSaucesOnPlates[place];
+            if (overlay.Visual is SpriteVisual sprite) sprite.Picture = us.hotDogSauces[yellow ? 1 : 0];
+            overlay.Show();
+        }
+        if (hotDog.tikki) hotDog.myType = yellow ? Orders.HOTDOG_YELLOW : Orders.HOTDOG_RED;
+        if (yellow) us.clickedYellowSauce = false;
+        else us.clickedRedSauce = false;
+    }
+
+    public void CupCakeReachedDestination()
+    {
+        LevelSoundManager.Play("customerEat");
+        if (customer is { } c)
+        {
+            c.myWaitingTime = 0f;
+            c.SetFace(0);
+            c.SetBarColour(green: true);
+        }
+        MenuManager.cupcakeNo -= 1;
+        SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+        if (UIManager._instance is { } display && MenuManager.cupcakeNo <= 0)
+        {
+            display.cupcake?.Hide();
+            display.Cupcakeconuter?.Parent?.Hide();
+        }
+        newCupcakeCame?.Play();
+        Owner.Position = myOriginalPos;
+        iAmSelected = false;
+    }
+
+    public void NoodlesToCookReachedDestination()
+    {
+        var china = China_Manager._instance;
+        if (utensil is { } pan && china is not null && !pan.noodlesAdded)
+        {
+            pan.noodlesAdded = true;
+            pan.myFood?.Show();
+            if (pan.vegAdded)
+            {
+                pan.noOfServingsAvailable = 2;
+                pan.scaledImage?.Show();
+                Replay(pan.scaledImageTween);
+                SetPicture(pan.scaledImage, china.noodlesInPanVariations[0]);
+            }
+            else
+            {
+                TutorialStep(() =>
+                {
+                    if (china.noodlesVeg is { } veg) veg.tutorialOn = true;
+                    OpenChina(false, "TAP OR DRAG INGREDIENTS\nTO THE SKILLET.", false, false, 1, false);
+                });
+                SetPicture(pan.myFood, china.noodlesInPanVariations[0]);
+                Replay(pan.myScale);
+            }
+        }
+        if (china is not null) china.clickedNoodlesToCook = false;
+    }
+
+    public void VegForNoodlesReachedDestination()
+    {
+        var china = China_Manager._instance;
+        if (utensil is { } pan && china is not null && !pan.vegAdded)
+        {
+            pan.vegAdded = true;
+            pan.myFood?.Show();
+            if (pan.noodlesAdded)
+            {
+                TutorialStep(() =>
+                {
+                    if (china.panUtensil.Count > 0) china.panUtensil[0].tutorialOn = true;
+                    OpenChina(false, "WAIT FOR THE \n NOODLES TO COOK", false, false, 3, false);
+                });
+                pan.scaledImage?.Show();
+                Replay(pan.scaledImageTween);
+                SetPicture(pan.scaledImage, china.noodlesInPanVariations[2]);
+                pan.noOfServingsAvailable = 2;
+            }
+            else
+            {
+                Replay(pan.myScale);
+                SetPicture(pan.myFood, china.noodlesInPanVariations[2]);
+            }
+        }
+        if (china is not null) china.clickedNoodlesVeg = false;
+    }
+
+    public void VegForSoupReachedDestination()
+    {
+        var china = China_Manager._instance;
+        if (utensil is { } pot)
+        {
+            pot.vegAdded = true;
+            pot.myFood?.Show();
+            pot.noOfServingsAvailable = 2;
+            pot.myAlpha?.Show();
+            Replay(pot.myAlphaTween);
+        }
+        if (china is not null) china.clickedSoupVeg = false;
+        TutorialStep(() =>
+        {
+            if (china is { soupUtensils.Count: > 0 }) china.soupUtensils[0].tutorialOn = true;
+            OpenChina(false, "TAP OR DRAG THIS TO \n  SOUP BOWL.", false, false, 5, false);
+        });
+    }
+
+    public void NoodlesPlateReachedDestination()
+    {
+        var china = China_Manager._instance;
+        LevelSoundManager.Play("customerEat");
+        if (UIManager._instance is { } display)
+        {
+            display.n_Noodles_served += 1;
+            SaveStore.SetInt("NoodlesServed", display.n_Noodles_served);
+            Unlock("NoodlesLevel1", display.n_Noodles_served >= 10);
+            Unlock("NoodlesLevel2", display.n_Noodles_served >= 100);
+            Unlock("NoodlesLevel3", display.n_Noodles_served >= 1000);
+        }
+        if (china is not null) china.platesFilledCount -= 1;
+        if (myParentHolder is not null) myParentHolder.available = true;
+        if (customer is { } c)
+        {
+            var kind = myType;
+            c.myOrder.Remove(kind);
+            c.RemoveOrderFromBoard(kind);
+            TutorialStep(() =>
+            {
+                if (china?.firstCustomer is { } first) first.tutorialOn = true;
+                var ui = UIManager._instance;
+                ui?.tutorialPanelCanvas?.Owner.Hide();
+                ui?.tutorialPanelBg?.Owner.Show();
+                ui?.tutorialPanelBg?.OpenPopupChina("PUT BURNT NOODLES\nIN THE DUSTBIN!", false, false, 11, true);
+            });
+            c.iHaveAMultipleTypeOrder = Orders.NONE;
+            if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 35f);
+            if (perfect)
+            {
+                c.coinsSpent += china?.perfectNoodlesPrice ?? 0;
+                c.perfect = true;
+            }
+            else
+            {
+                c.coinsSpent += china?.lessBakedNoodlesPrice ?? 0;
+            }
+            if (c.myOrder.Count == 0) c.MoveToEndPosition();
+        }
+        Owner.Position = myOriginalPos;
+        myNoodles?.Hide();
+        Owner.Hide();
+        if (china is not null) china.clickedNoodlePlate = false;
+    }
+
+    public void SoupBowlReachedDestination()
+    {
+        var china = China_Manager._instance;
+        LevelSoundManager.Play("drink");
+        if (china is not null) china.bowlsFilled -= 1;
+        if (myParentHolder is not null) myParentHolder.available = true;
+        if (customer is { } c)
+        {
+            var kind = myType;
+            c.myOrder.Remove(kind);
+            c.RemoveOrderFromBoard(kind);
+            TutorialStep(() =>
+            {
+                var ui = UIManager._instance;
+                ui?.tutorialPanelBg?.Owner.Hide();
+                ui?.tutorialPanelCanvas?.Owner.Show();
+                ui?.tutorialPanelCanvas?.OpenPopupChina("ONE SOUP CONTAINER CAN FILL TWO SOUP BOWLS!", true, false, 16, true);
+            });
+            c.iHaveAMultipleTypeOrder = Orders.NONE;
+            if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 35f);
+            c.coinsSpent += china?.soupPrice ?? 0;
+            if (c.shouldBePerfectIfServed) c.perfect = true;
+            if (c.myOrder.Count == 0) c.MoveToEndPosition();
+        }
+        mySoup?.Hide();
+        Owner.Position = myOriginalPos;
+        Owner.Hide();
+        if (china is not null) china.clickSoupBowl = false;
+    }
+
+    public void PizzaVegReachedDestination()
+    {
+        if (availablePizza is not { } pizza || pizza.vegetable) return;
+        var italy = Italy_Manager._instance;
+        pizza.myType = Orders.VEG_PIZZA;
+        pizza.myToppings?.Show();
+        if (italy is not null) SetPicture(pizza.myToppings, italy.pizzaToppings[0]);
+        pizza.vegetable = true;
+        if (italy is not null) italy.clickedVeg = false;
+        TutorialStep(() =>
+        {
+            if (italy?.cheese is { } cheese) cheese.tutorialOn = true;
+            var bg = UIManager._instance?.tutorialPanelBg;
+            bg?.Owner.Show();
+            bg?.OpenPopupItaly("TAP OR DRAG CHEESE TO \n PIZZA BASE.", false, false, 2, false);
+        });
+    }
+
+    public void PizzaNonVegReachedDestination()
+    {
+        if (availablePizza is not { } pizza || pizza.vegetable) return;
+        var italy = Italy_Manager._instance;
+        if (italy is not null) italy.clickedNonVeg = false;
+        pizza.myType = Orders.NON_VEG_PIZZA;
+        pizza.myToppings?.Show();
+        if (italy is not null) SetPicture(pizza.myToppings, italy.pizzaToppings[1]);
+        pizza.vegetable = true;
+    }
+
+    public void PizzaCheeseReachedDestination()
+    {
+        if (availablePizza is not { } pizza || pizza.cheese) return;
+        var italy = Italy_Manager._instance;
+        if (italy is not null) italy.clickedCheese = false;
+        pizza.myCheese?.Show();
+        pizza.cheese = true;
+        TutorialStep(() =>
+        {
+            if (italy?.firstPizza is { } first) first.tutorialOn = true;
+            var bg = UIManager._instance?.tutorialPanelBg;
+            bg?.Owner.Show();
+            bg?.OpenPopupItaly("TAP OR DRAG PIZZA \n TO OVEN.", false, false, 3, false);
+        });
+    }
+
+    public void TomatoReachedDestination() => Topping(b => b.tomato, b => b.tomato = true, b => b.myTomato);
+
+    public void OnionReachedDestination() => Topping(b => b.onion, b => b.onion = true, b => b.myOnion);
+
+    public void CabbageReachedDestination() => Topping(b => b.cabbage, b => b.cabbage = true, b => b.myCabbage);
+
+    private void Topping(Func<Burger, bool> has, Action<Burger> add, Func<Burger, SceneObject?> picture)
+    {
+        if (availableBurger is not { } burger || has(burger)) return;
+        add(burger);
+        burger.myType = DefineBurgerType(burger);
+        picture(burger)?.Show();
+    }
+
+    public void FriesReachedDestination()
+    {
+        var aus = Australia_Manager._instance;
+        LevelSoundManager.Play("customerEat");
+        if (UIManager._instance is { } display) CountServe("FrenchfriesServed", ref display.n_French_fries_served);
+        if (aus is not null) aus.friesFilled -= 1;
+        if (myParentHolder is not null) myParentHolder.available = true;
+        if (customer is { } c)
+        {
+            var kind = myType;
+            c.myOrder.Remove(kind);
+            c.RemoveOrderFromBoard(kind);
+            if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 15f);
+            c.coinsSpent += aus?.friesPrice ?? 0;
+            if (aus is not null) aus.cickedFries = false;
+            if (c.shouldBePerfectIfServed) c.perfect = true;
+            if (c.myOrder.Count == 0) c.MoveToEndPosition();
+        }
+        Owner.Position = myOriginalPos;
+        Owner.Hide();
+        TutorialStep(() =>
+        {
+            CustomerHandler._instance?.InitializeCustomer();
+            var ui = UIManager._instance;
+            if (ui is not null)
+            {
+                ui.tutorialPanelBg?.Owner.Destroy();
+                ui.tutorialPanelCanvas?.Owner.Destroy();
+                ui.tutorialPanelBg = null;
+                ui.tutorialPanelCanvas = null;
+            }
+            Australia_Manager.tutorialEnd = true;
+        });
+    }
+
+    /// <summary>A burger's order kind from its toppings; stored in the burger too.</summary>
+    public static Orders DefineBurgerType(Burger burger)
+    {
+        var kind = (burger.tomato, burger.onion, burger.cabbage) switch
+        {
+            (false, false, false) => Orders.BURGER,
+            (true, false, false) => Orders.BURGER_TOMATO,
+            (false, true, false) => Orders.BURGER_ONION,
+            (false, false, true) => Orders.BURGER_CABBAGE,
+            (true, true, false) => Orders.BURGER_TOMATO_ONION,
+            (true, false, true) => Orders.BURGER_TOMATO_CABBAGE,
+            (false, true, true) => Orders.BURGER_ONION_CABBAGE,
+            _ => Orders.BURGER_COMPLETE,
+        };
+        burger.myType = kind;
+        return kind;
+    }
+
+    /// <summary>A counted serve: the counter and its three achievement tiers (10, 100, 1000).</summary>
+    private void CountServe(string counterKey, ref int counter)
+    {
+        counter += 1;
+        SaveStore.SetInt(counterKey, counter);
+        string family = counterKey switch { "CokesServed" => "CokeLevel", "FrenchfriesServed" => "FrenchfriesLevel", _ => counterKey };
+        Unlock(family + "1", counter >= 10);
+        Unlock(family + "2", counter >= 100);
+        Unlock(family + "3", counter >= 1000);
+    }
+
+    /// <summary>An achievement reached once: the banner for 4 seconds, one more tier to claim.</summary>
+    private void Unlock(string key, bool reached)
+    {
+        if (!reached || SaveStore.GetInt(key) != 0) return;
+        Achievements.Reach(key);
+        Invoke(Stopa, 4f);
+    }
+
+    /// <summary>A tutorial step runs only on the tutorial's item, once.</summary>
+    private void TutorialStep(Action step)
+    {
+        if (!tutorialOn) return;
+        tutorialOn = false;
+        step();
+    }
+
+    private static void OpenChina(bool canvas, string message, bool upArrow, bool isCoke, int posNo, bool clickToGo)
+    {
+        var ui = UIManager._instance;
+        var panel = canvas ? ui?.tutorialPanelCanvas : ui?.tutorialPanelBg;
+        panel?.OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
+    }
+
+    private static void Replay(Tween? tween)
+    {
+        if (tween is null) return;
+        tween.Enabled = true;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
+
+    private static void SetPicture(SceneObject? holder, string picture)
+    {
+        if (holder?.Visual is SpriteVisual sprite) sprite.Picture = picture;
+    }
+}
