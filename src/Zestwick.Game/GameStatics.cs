@@ -16,5 +16,9 @@ public static class GameStatics
         TutorialPanel.ResetStatics();
         AchievementChild.ResetStatics();
         UIManager.ResetStatics();
+        Loader.ResetStatics();
+        AllScence.ResetStatics();
+        ForExit.ResetStatics();
+        BackKey.ResetStatics();
     }
 }
