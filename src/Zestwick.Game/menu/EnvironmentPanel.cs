@@ -98,7 +98,7 @@ public sealed class EnvironmentPanel : Behaviour
             popup = Engine.Templates.Create(PopupPanel.TemplateName, Owner.Parent).GetBehaviour<PopupPanel>()!;
             menu.popupPanel = popup;
         }
-        popup.EnablePopup($"Open the {CountryName(openKey)} stall for {UnlockPrice} gold?", true);
+        popup.EnablePopup($"Open the {CountryName(openKey)} stall\nfor {UnlockPrice} gold?", true);
         popup.onYes = () => PurchaseLevel(openKey);
     }
 

@@ -16,7 +16,7 @@ public static class LevelListBuilder
     {
         int column = (n - 1) % 5;
         int row = (n - 1) / 5;
-        return new Vector2(-5.4f + column * 2.7f, 1.2f - row * 3.05f);
+        return new Vector2(-5.4f + column * 2.7f, 1.55f - row * 2.85f);
     }
 
     public static SceneObject Build(Engine engine, SceneObject menuObject)
@@ -47,7 +47,7 @@ public static class LevelListBuilder
         list.totalCoinsText = MenuBuild.BalancePill(engine, "coins", false, new Vector2(4.55f, 4.4f), root, order: 3);
         list.totalGoldText = MenuBuild.BalancePill(engine, "golds", true, new Vector2(7.45f, 4.4f), root, order: 3);
 
-        var hint = MenuBuild.Text(engine, "hint", "Finish a day to open the next one. Earn 1.5× the goal for a star!", new Vector2(0, -3.35f), 0.38f, panel);
+        var hint = MenuBuild.Text(engine, "hint", "Finish a day to open the next one. Earn 1.5× the goal for a star!", new Vector2(0, -3.3f), 0.38f, panel);
         ((LabelVisual)hint.Visual!).Bold = false;
 
         var levels = new SceneObject[10];
@@ -73,19 +73,16 @@ public static class LevelListBuilder
         level.face = face;
         button.onClick.Add(level.SelectLevel);
 
-        var number = Scenes.Build.Label(engine, "number", n.ToString(CultureInfo.InvariantCulture), new Vector2(0, 0.05f), 1f, Color4.White, button.Owner, 2);
+        var number = Scenes.Build.Label(engine, "number", n.ToString(CultureInfo.InvariantCulture), new Vector2(0, -0.18f), 1f, Color4.White, button.Owner, 2);
         Scenes.Build.Style(number, Color4.Black.WithAlpha(0.3f), 0.06f);
-        Scenes.Build.Label(engine, "day", "DAY", new Vector2(0, -0.66f), 0.3f, Color4.White.WithAlpha(0.9f), button.Owner, 2);
+        Scenes.Build.Label(engine, "day", "DAY", new Vector2(0, 0.62f), 0.3f, Color4.White.WithAlpha(0.9f), button.Owner, 2);
 
         level.myTick = Scenes.Build.Sprite(engine, "tick", "ui/tick", new Vector2(0.78f, 0.78f), new Vector2(0.72f, 0.72f), button.Owner, 4);
-        var lockMark = Scenes.Build.Empty(engine, "lock", Vector2.Zero, button.Owner, 4);
-        Scenes.Build.Shape(engine, "cover", ShapeKind.RoundedRectangle, Vector2.Zero, size, Palette.Ink.WithAlpha(0.45f), lockMark, 0).Visual!.Color = Palette.Ink.WithAlpha(0.45f);
-        ((ShapeVisual)lockMark.FindChild("cover")!.Visual!).CornerRadius = 0.45f;
-        Scenes.Build.Sprite(engine, "padlock", "ui/lock", new Vector2(0f, 0.05f), new Vector2(1.05f, 1.05f), lockMark, 1);
+        var lockMark = Scenes.Build.Sprite(engine, "lock", "ui/lock", new Vector2(0.74f, 0.74f), new Vector2(0.82f, 0.82f), button.Owner, 4);
         level.myLock = lockMark;
 
-        Scenes.Build.Sprite(engine, "starSlot", "ui/star-grey", new Vector2(0, -1.42f), new Vector2(0.62f, 0.62f), button.Owner, 1);
-        level.myStar = Scenes.Build.Sprite(engine, "star", "ui/star", new Vector2(0, -1.42f), new Vector2(0.66f, 0.66f), button.Owner, 2);
+        Scenes.Build.Sprite(engine, "starSlot", "ui/star-grey", new Vector2(0, -1.36f), new Vector2(0.6f, 0.6f), button.Owner, 1);
+        level.myStar = Scenes.Build.Sprite(engine, "star", "ui/star", new Vector2(0, -1.36f), new Vector2(0.66f, 0.66f), button.Owner, 2);
         level.myStar.Hide();
 
         var appear = Scenes.Build.Tween(button.Owner, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });

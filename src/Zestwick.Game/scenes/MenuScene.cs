@@ -98,21 +98,21 @@ public static class MenuScene
         eyes.tutorial_panel = MenuOverlays.HowToPlay(engine, main.Parent!.Parent!, eyes, HowToPlayOrder);
         help.onClick.Add(eyes.Ontotorialpanel);
 
-        var upgrades = ShopButton(engine, main, "upgrades", "Upgrades", "ui/shop", new Vector2(-4.3f, -3.05f), Palette.Sky, menu.Upgrades);
+        var upgrades = ShopButton(engine, main, "upgrades", "Upgrades", "ui/shop", new Vector2(-4.5f, -3.05f), Palette.Sky, menu.Upgrades);
         var achievements = ShopButton(engine, main, "achievements", "Achievements", "ui/trophy", new Vector2(0f, -3.05f), Palette.Mustard, menu.loader2f);
         menu.achievment = Scenes.Build.Tween(achievements.Owner, new TweenScale { From = Vector2.One, To = new Vector2(1.1f, 1.1f), Duration = 0.45f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
-        ShopButton(engine, main, "exit", "Exit", "ui/home", new Vector2(4.3f, -3.05f), Palette.Tomato, menu.Exitpanel);
+        ShopButton(engine, main, "exit", "Exit", "ui/home", new Vector2(4.5f, -3.05f), Palette.Tomato, menu.Exitpanel);
         _ = upgrades;
     }
 
     private static UiButton ShopButton(Engine engine, SceneObject parent, string name, string caption, string icon, Vector2 position, Color4 color, Action onClick)
     {
-        var size = new Vector2(3.8f, 1.2f);
+        var size = new Vector2(4.2f, 1.2f);
         var button = Scenes.Build.Button(engine, name, "", position, size, color, parent, onClick, order: 4);
         ((ShapeVisual)button.Owner.Visual!).OutlineColor = Color4.White;
         ((ShapeVisual)button.Owner.Visual!).OutlineWidth = 0.07f;
-        Scenes.Build.Sprite(engine, "icon", icon, new Vector2(-1.35f, 0f), new Vector2(0.85f, 0.85f), button.Owner, 2);
-        var text = Scenes.Build.Label(engine, "caption", caption, new Vector2(0.38f, -0.02f), 0.5f, Color4.White, button.Owner, 2);
+        Scenes.Build.Sprite(engine, "icon", icon, new Vector2(-1.55f, 0f), new Vector2(0.85f, 0.85f), button.Owner, 2);
+        var text = Scenes.Build.Label(engine, "caption", caption, new Vector2(0.35f, -0.02f), 0.46f, Color4.White, button.Owner, 2);
         Scenes.Build.Style(text, Color4.Black.WithAlpha(0.3f), 0.04f);
         return button;
     }
