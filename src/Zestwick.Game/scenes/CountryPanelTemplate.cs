@@ -84,8 +84,7 @@ public static class CountryPanelTemplate
         ((ShapeVisual)unlock.Owner.Visual!).OutlineColor = Color4.White;
         ((ShapeVisual)unlock.Owner.Visual!).OutlineWidth = 0.06f;
         Scenes.Build.Sprite(engine, "gold", "ui/gold", new Vector2(-0.85f, 0f), new Vector2(0.7f, 0.7f), unlock.Owner, 2);
-        var price = Scenes.Build.Label(engine, "price", "Open " + EnvironmentPanel.UnlockPrice.ToString(CultureInfo.InvariantCulture), new Vector2(0.3f, -0.02f), 0.4f, Palette.Brown, unlock.Owner, 2);
-        _ = price;
+        Scenes.Build.Label(engine, "price", "Open " + EnvironmentPanel.UnlockPrice.ToString(CultureInfo.InvariantCulture), new Vector2(0.3f, -0.02f), 0.4f, Palette.Brown, unlock.Owner, 2);
 
         var refused = Scenes.Build.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce });
         switch (card.Key)

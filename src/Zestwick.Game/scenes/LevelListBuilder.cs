@@ -85,8 +85,7 @@ public static class LevelListBuilder
         level.myStar = Scenes.Build.Sprite(engine, "star", "ui/star", new Vector2(0, -1.36f), new Vector2(0.66f, 0.66f), button.Owner, 2);
         level.myStar.Hide();
 
-        var appear = Scenes.Build.Tween(button.Owner, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
-        _ = appear;
+        Scenes.Build.Tween(button.Owner, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
         return button.Owner;
     }
 }

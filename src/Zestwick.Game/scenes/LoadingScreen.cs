@@ -30,7 +30,7 @@ public static class LoadingScreen
         root.AddBehaviour<BackKeyLayer>();
         var backdrop = Scenes.Build.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), root, -3);
         backdrop.AddArea(new Vector2(ScreenSpace.Width, ScreenSpace.Height));
-        Scenes.Build.Shape(engine, "dim", ShapeKind.Rectangle, Vector2.Zero, new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Palette.Brown.WithAlpha(0.55f), root, -2);
+        Scenes.Build.Shape(engine, "dim", ShapeKind.Rectangle, Vector2.Zero, new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Palette.Brown.WithAlpha(0.3f), root, -2);
 
         var plate = Scenes.Build.Sprite(engine, "plate", "kitchen/plate", new Vector2(0, 1.2f), new Vector2(3.2f, 3.2f), root, 1);
         Scenes.Build.Sprite(engine, "burger", "food/burger-complete", new Vector2(0, 0.15f), new Vector2(2.0f, 2.0f), plate, 1);

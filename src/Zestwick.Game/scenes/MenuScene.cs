@@ -98,11 +98,10 @@ public static class MenuScene
         eyes.tutorial_panel = MenuOverlays.HowToPlay(engine, main.Parent!.Parent!, eyes, HowToPlayOrder);
         help.onClick.Add(eyes.Ontotorialpanel);
 
-        var upgrades = ShopButton(engine, main, "upgrades", "Upgrades", "ui/shop", new Vector2(-4.5f, -3.05f), Palette.Sky, menu.Upgrades);
+        ShopButton(engine, main, "upgrades", "Upgrades", "ui/shop", new Vector2(-4.5f, -3.05f), Palette.Sky, menu.Upgrades);
         var achievements = ShopButton(engine, main, "achievements", "Achievements", "ui/trophy", new Vector2(0f, -3.05f), Palette.Mustard, menu.loader2f);
         menu.achievment = Scenes.Build.Tween(achievements.Owner, new TweenScale { From = Vector2.One, To = new Vector2(1.1f, 1.1f), Duration = 0.45f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
         ShopButton(engine, main, "exit", "Exit", "ui/home", new Vector2(4.5f, -3.05f), Palette.Tomato, menu.Exitpanel);
-        _ = upgrades;
     }
 
     private static UiButton ShopButton(Engine engine, SceneObject parent, string name, string caption, string icon, Vector2 position, Color4 color, Action onClick)
