@@ -99,7 +99,7 @@ public static class MenuScene
         help.onClick.Add(eyes.Ontotorialpanel);
 
         ShopButton(engine, main, "upgrades", "Upgrades", "ui/shop", new Vector2(-4.5f, -3.05f), Palette.Sky, menu.Upgrades);
-        var achievements = ShopButton(engine, main, "achievements", "Achievements", "ui/trophy", new Vector2(0f, -3.05f), Palette.Mustard, menu.loader2f);
+        var achievements = ShopButton(engine, main, "achievements", "Achievements", "ui/trophy", new Vector2(0f, -3.05f), Palette.Orange, menu.loader2f);
         menu.achievment = Scenes.Build.Tween(achievements.Owner, new TweenScale { From = Vector2.One, To = new Vector2(1.1f, 1.1f), Duration = 0.45f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
         ShopButton(engine, main, "exit", "Exit", "ui/home", new Vector2(4.5f, -3.05f), Palette.Tomato, menu.Exitpanel);
     }
