@@ -18,6 +18,9 @@ public static class CommandLine
           --seed N             seed the game's random numbers (a whole number)
           --screenshot FILE    render for a while, save a PNG picture to FILE and exit
           --after SECONDS      how long to play before the screenshot (default 3)
+          --tap X,Y[@SECONDS]  before the screenshot, tap the point X,Y of the 1280x720 picture
+                               (origin top left) at that game time; may repeat; taps without a
+                               time come 0.6 s after the one before, the first at 0.5 s
 
         Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
         """;
@@ -26,6 +29,7 @@ public static class CommandLine
     {
         error = null;
         var options = new LaunchOptions();
+        var taps = new List<ScreenTap>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -67,12 +71,38 @@ public static class CommandLine
                         return Fail(out error, "--after needs a number of seconds from 0 to 3600");
                     options = options with { ScreenshotAfter = after };
                     break;
+                case "--tap":
+                    if (!TryParseTap(Value(), taps.Count > 0 ? taps[^1].Seconds + ScreenTap.Gap : ScreenTap.FirstAt, out var tap))
+                        return Fail(out error, "--tap needs X,Y or X,Y@SECONDS, with X from 0 to 1280, Y from 0 to 720 and SECONDS from 0 to 3600");
+                    taps.Add(tap);
+                    break;
                 default:
                     return Fail(out error, $"unknown option \"{arg}\" (see --help)");
             }
         }
+        if (taps.Count > 0) options = options with { Taps = taps.OrderBy(t => t.Seconds).ToArray() };
         return options;
     }
+
+    private static bool TryParseTap(string? text, float defaultSeconds, out ScreenTap tap)
+    {
+        tap = default;
+        if (string.IsNullOrEmpty(text)) return false;
+        float seconds = defaultSeconds;
+        int at = text.IndexOf('@');
+        if (at >= 0)
+        {
+            if (!TryNumber(text[(at + 1)..], 3600f, out seconds)) return false;
+            text = text[..at];
+        }
+        var parts = text.Split(',');
+        if (parts.Length != 2 || !TryNumber(parts[0], 1280f, out float x) || !TryNumber(parts[1], 720f, out float y)) return false;
+        tap = new ScreenTap(new System.Numerics.Vector2(x, y), seconds);
+        return true;
+    }
+
+    private static bool TryNumber(string text, float max, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && !float.IsNaN(value) && value >= 0f && value <= max;
 
     private static LaunchOptions Fail(out string? error, string message)
     {

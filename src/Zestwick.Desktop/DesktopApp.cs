@@ -138,10 +138,11 @@ internal sealed class DesktopApp
     {
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
         var viewport = Viewport.Fit(WindowWidth, WindowHeight);
+        var taps = new TapReplay(_options.Taps);
         for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
         {
             for (int i = 0; i < 12 && done < totalSteps; i++, done++)
-                engine.Step(FramePacer.Step, new PointerState(new Vector2(-100f, -100f), false));
+                engine.Step(FramePacer.Step, taps.PointerAt(done * FramePacer.Step));
             Raylib.BeginDrawing();
             renderer.Draw(CurrentViewport());
             Raylib.EndDrawing();

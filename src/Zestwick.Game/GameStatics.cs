@@ -25,6 +25,9 @@ public static class GameStatics
         Customer.ResetStatics();
         Coins.ResetStatics();
         KitchenSteps.ResetStatics();
-        LoadingScreen.ResetStatics();
+        Loader.ResetStatics();
+        AllScence.ResetStatics();
+        ForExit.ResetStatics();
+        BackKey.ResetStatics();
     }
 }

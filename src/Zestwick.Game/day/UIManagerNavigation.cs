@@ -28,7 +28,7 @@ public sealed partial class UIManager
     /// <summary>Shows the loading screen that enters <paramref name="scene"/> when its bar fills.</summary>
     private void ShowLoader(string scene)
     {
-        LoadingScreen.levelToLoad = scene;
+        Loader.levelToLoad = scene;
         if (loader is not null) loader.Show();
         else Scenes.Load(scene);
     }

@@ -3,9 +3,12 @@ namespace Zestwick.Game;
 /// <summary>The values a new player starts with, written once (the key "PlateUpgrade" marks that it was done).</summary>
 public static class FirstRunDefaults
 {
-    public const string Marker = "PlateUpgrade";
+    public const string MarkerKey = "PlateUpgrade";
 
-    public static bool AlreadyWritten => SaveStore.HasKey(Marker);
+    public static bool AlreadyWritten => SaveStore.HasKey(MarkerKey);
+
+    /// <summary>The menu's first run: 100 coins to start with.</summary>
+    public static void Write() => Write(fromDayScene: false);
 
     /// <summary>
     /// Writes the first-run values in their fixed order. A day scene that runs first writes them with

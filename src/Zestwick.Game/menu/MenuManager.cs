@@ -8,6 +8,8 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class MenuManager : Behaviour
 {
+    public const string EnvPanelTemplate = "EnvPanel";
+
     public static MenuManager? _instance;
     public static bool firstRun = true;
     public static string envNo = Country.US;
@@ -18,6 +20,39 @@ public sealed partial class MenuManager : Behaviour
 
     // The gate outlives any one menu controller, so a day entered before the menu can still use it.
     private static bool _interstitialArmed;
+
+    /// <summary>The back key may toggle the exit confirmation (only on the bare main menu).</summary>
+    public bool exitpanel;
+
+    /// <summary>The level list is showing; the back key returns to the country panel.</summary>
+    public bool LevelTF;
+
+    /// <summary>A shop sub-panel may close itself on the back key.</summary>
+    public bool Info = true;
+
+    public SceneObject? agePanel;
+    public SceneObject? RateUs;
+    public SceneObject? levelPanel;
+    public SceneObject? fadePanel;
+    public SceneObject? EnvironmentPanel;
+    public ShapeVisual? fadePanelImage;
+    public PopupPanel? popupPanel;
+    public PopupPanel2? popupPanel2;
+    public SceneObject? lastPanel;
+    public string lastPanelName = "";
+    public SceneObject? loader;
+    public SceneObject? loader2;
+
+    /// <summary>The achievements button's attention animation.</summary>
+    public Tween? achievment;
+
+    public UserData? userData;
+
+    /// <summary>The template the profile object is made from.</summary>
+    public string profileTemplate = UserData.TemplateName;
+
+    /// <summary>The parent of the insufficient-funds pop-ups: the scene object named "Canvas".</summary>
+    public SceneObject? popupParent;
 
     /// <summary>The interstitial gate is armed.</summary>
     public bool isInterstitialActive
@@ -49,6 +84,186 @@ public sealed partial class MenuManager : Behaviour
         totalscore = SaveStore.GetScrambled("TotalScore");
         cupcakeNo = SaveStore.GetScrambled("Cupcake");
         handcuffNo = SaveStore.GetScrambled("Handcuff");
+    }
+
+    protected override void OnCreated()
+    {
+        if (Engine.FindIncludingHidden(profileTemplate + "(Clone)") is null)
+        {
+            var profile = Engine.Templates.Create(profileTemplate, null);
+            profile.LocalPosition = Owner.Position;
+        }
+        if (Engine.FindWithTag(UserData.PlayerTag) is { } player) userData = player.GetBehaviour<UserData>();
+    }
+
+    protected override void OnStart()
+    {
+        _instance = this;
+        Engine.Time.TargetFrameRate = 120;
+        AchievementChild.check_claim = SaveStore.GetInt("claimvalue");
+        EnvironmentPanel = Owner.FindChild(EnvPanelTemplate);
+        if (!SaveStore.HasKey(FirstRunDefaults.MarkerKey)) FirstRunDefaults.Write();
+        LoadBalances();
+        exitpanel = true;
+        if (!firstRun)
+        {
+            _instance.levelPanel?.Show();
+            exitpanel = false;
+            LevelTF = true;
+            if (EnvironmentPanel is not null) Destroy(EnvironmentPanel);
+        }
+        if (userData is not null)
+        {
+            if (!userData.ageIsChek) agePanel?.Show();
+            if (userData.review) RateUs?.Show();
+        }
+        DisableInterstitial();
+        popupParent = Engine.FindIncludingHidden("Canvas");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (achievment is not null)
+        {
+            bool waiting = SaveStore.GetInt("claimvalue") >= 1;
+            if (achievment.Enabled != waiting)
+            {
+                if (waiting) achievment.PlayForward();
+                else
+                {
+                    achievment.Enabled = false;
+                    achievment.Sample(0f);
+                }
+            }
+        }
+        if (LevelTF && levelPanel?.GetBehaviour<BackKeyLayer>() is { } listLayer && BackKey.Take(Engine, listLayer))
+        {
+            LevelPanelCross();
+            LevelTF = false;
+        }
+    }
+
+    /// <summary>A panel from its template under <paramref name="parent"/> (the menu when none is given).</summary>
+    private SceneObject Open(string template, SceneObject? parent = null) => Engine.Templates.Create(template, parent ?? Owner);
+
+    /// <summary>The Play button: the country panel.</summary>
+    public void USLevel()
+    {
+        Open(EnvPanelTemplate);
+        EnableFadePanel();
+        firstRun = false;
+        exitpanel = false;
+        LevelTF = false;
+    }
+
+    /// <summary>From the level list back to a fresh country panel.</summary>
+    public void LevelPanelCross()
+    {
+        levelPanel?.Hide();
+        Open(EnvPanelTemplate);
+        EnableFadePanel();
+        exitpanel = false;
+    }
+
+    public void Upgrades()
+    {
+        Open("UpgradePanel");
+        EnableFadePanel();
+        exitpanel = false;
+    }
+
+    /// <summary>The short loading screen that opens the achievements panel when full.</summary>
+    public void loader2f()
+    {
+        loader2?.Show();
+        exitpanel = false;
+    }
+
+    public void Achievments()
+    {
+        Open("AchievementsPanel");
+        loader2?.Hide();
+        EnableFadePanel();
+    }
+
+    public void Exitpanel()
+    {
+        Open("ExitPanel");
+        EnableFadePanel();
+    }
+
+    public void Insufficinetcoin()
+    {
+        Open("InsufficinetCoin", popupParent ?? Owner);
+        EnableFadePanel();
+    }
+
+    public void Insufficinetgold()
+    {
+        Open("InsufficinetGold", popupParent ?? Owner);
+        EnableFadePanel();
+    }
+
+    public void Alreadypurchase()
+    {
+        Open("Already");
+        EnableFadePanel();
+    }
+
+    public void Radiopurchase()
+    {
+        Open("AlreadyRadiol");
+        EnableFadePanel();
+    }
+
+    public void Bellpurchase()
+    {
+        Open("Alreadybell");
+        EnableFadePanel();
+    }
+
+    public void Whistlepurchase()
+    {
+        Open("AlreadyWhistle");
+        EnableFadePanel();
+    }
+
+    /// <summary>
+    /// Opens the gold panel beside <paramref name="carrier"/> (the panel that asked for it, which
+    /// gives way to it), with the menu's fade or, in a day, the day display's.
+    /// </summary>
+    public void GoldPanel(SceneObject carrier)
+    {
+        Engine.Templates.Create("GoldPanel", carrier.Parent);
+        FadeMenuOrDay();
+        Destroy(carrier);
+    }
+
+    /// <summary>The equipment pop-up, beside the menu, without a fade.</summary>
+    public SceneObject GeneratePopupPanel()
+    {
+        var popup = Engine.Templates.Create("EqPopupPanel", Owner.Parent);
+        popup.LocalPosition = default;
+        return popup;
+    }
+
+    /// <summary>The white flash over a panel change; nothing when the menu is gone.</summary>
+    public void EnableFadePanel()
+    {
+        if (!IsPresent) return;
+        Fade.Play(_instance!, FadeSpeed);
+    }
+
+    /// <summary>The fade loses one unit of opacity per second of frame time.</summary>
+    public const float FadeSpeed = 1f;
+
+    public void FadeInOff() => fadePanel?.Hide();
+
+    /// <summary>The menu's fade when the menu is present, else the day display's.</summary>
+    public static void FadeMenuOrDay()
+    {
+        if (IsPresent) _instance!.EnableFadePanel();
+        else if (UIManager.IsPresent) UIManager._instance!.EnableFadePanel();
     }
 
     /// <summary>Shows an interstitial if the gate is armed, then disarms it.</summary>

@@ -69,6 +69,13 @@ public static class DayDisplayBuilder
         TutorialPanelBuilder.Build(engine, canvas, ui);
         ResultPanelBuilder.Build(engine, canvas, ui);
 
+        var loader = LoadingScreen.Build(engine, canvas, 45).Owner;
+        loader.Hide();
+        ui.loader = loader;
+        var loader2 = LoadingScreen.BuildAchievements(engine, canvas, 45).Owner;
+        loader2.Hide();
+        ui.loader2 = loader2;
+
         var fade = Scenes.Build.Shape(engine, Fade.OverlayName, ShapeKind.Rectangle, Vector2.Zero,
             new Vector2(ScreenSpace.Width + 1f, ScreenSpace.Height + 1f), Color4.White, canvas, 40);
         fade.Hide();

@@ -16,6 +16,7 @@ internal sealed class Lifecycle
     private readonly List<SceneObject> _destroyNow = new();
     private Behaviour?[] _updateBuffer = new Behaviour?[64];
     private int _batchDepth;
+    private bool _flushing;
     private int _removedUpdaters;
 
     public Lifecycle(Engine engine) => _engine = engine;
@@ -29,24 +30,35 @@ internal sealed class Lifecycle
     public void EndBatch()
     {
         if (--_batchDepth > 0) return;
-        while (_batchObjects.Count > 0)
+        // A created hook may build a template, whose own batch ends inside this flush: it gets a list of its own.
+        bool outermost = !_flushing;
+        var flush = outermost ? _batchFlush : new List<SceneObject>();
+        _flushing = true;
+        try
         {
-            _batchFlush.Clear();
-            _batchFlush.AddRange(_batchObjects);
-            _batchObjects.Clear();
-            foreach (var obj in _batchFlush) obj.InBatch = false;
-            foreach (var obj in _batchFlush)
+            while (_batchObjects.Count > 0)
             {
-                if (!obj.ActiveInHierarchy) continue;
-                var behaviours = obj.Behaviours;
-                for (int i = 0; i < behaviours.Count; i++)
+                flush.Clear();
+                flush.AddRange(_batchObjects);
+                _batchObjects.Clear();
+                foreach (var obj in flush) obj.InBatch = false;
+                foreach (var obj in flush)
                 {
-                    Awake(behaviours[i]);
-                    Show(behaviours[i]);
+                    if (!obj.ActiveInHierarchy) continue;
+                    var behaviours = obj.Behaviours;
+                    for (int i = 0; i < behaviours.Count; i++)
+                    {
+                        Awake(behaviours[i]);
+                        Show(behaviours[i]);
+                    }
                 }
             }
         }
-        _batchFlush.Clear();
+        finally
+        {
+            flush.Clear();
+            if (outermost) _flushing = false;
+        }
     }
 
     public void ObjectCreated(SceneObject obj)

@@ -85,7 +85,8 @@ public class ResultTests
         for (int attempt = 1; attempt <= 3; attempt++)
         {
             EndDay(4, 0, attempt == 1 ? day : day);
-            if (day.Engine.Log.Recent.Count(l => l.Contains("\"Radio\"")) > offers.Count) offers.Add(attempt);
+            day.Host.RunSeconds(1.5f);
+            if (day.Engine.FindIncludingHidden("Radio(Clone)") is not null) offers.Add(attempt);
         }
         Assert.Equal(new[] { 2 }, offers);
         Assert.Equal(3, day.Prefs.GetInt("Unsuccessful"));

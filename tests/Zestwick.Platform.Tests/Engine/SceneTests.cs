@@ -107,4 +107,38 @@ public class SceneTests
         Assert.Equal("title", panel.GetBehaviour<Panel>()!.SiblingSeen);
         Assert.Throws<InvalidOperationException>(() => world.Engine.Templates.Create("Missing", parent));
     }
+
+    private sealed class Opener : Behaviour
+    {
+        public SceneObject? Opened;
+        protected override void OnCreated() => Opened = Engine.Templates.Create("GoldPanel", Owner);
+    }
+
+    private sealed class CreatedMark : Behaviour
+    {
+        public bool Ran;
+        protected override void OnCreated() => Ran = true;
+    }
+
+    [Fact]
+    public void A_template_made_from_a_created_hook_inside_a_scene_build_gets_its_hooks_and_the_scene_its_own()
+    {
+        Opener? opener = null;
+        CreatedMark? later = null;
+        var world = new TestWorld((_, engine) =>
+        {
+            engine.Templates.Register("GoldPanel", root =>
+            {
+                root.AddBehaviour<Panel>();
+                engine.CreateObject("title", root);
+            });
+            opener = engine.CreateObject("menu").AddBehaviour<Opener>();
+            later = engine.CreateObject("after").AddBehaviour<CreatedMark>();
+        });
+
+        Assert.Equal("title", opener!.Opened!.GetBehaviour<Panel>()!.SiblingSeen);
+        Assert.True(later!.Ran);
+        world.Host.Frame();
+        Assert.Empty(world.Engine.Errors);
+    }
 }

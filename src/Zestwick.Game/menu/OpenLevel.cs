@@ -1,0 +1,80 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>One level button of the list: finished, next to play, or locked, and its expert star.</summary>
+public sealed class OpenLevel : Behaviour
+{
+    public SceneObject? myTick;
+    public SceneObject? myLock;
+    public SceneObject? myStar;
+
+    /// <summary>The level's number within its country, 1 to 10.</summary>
+    public int myLevel = 1;
+
+    /// <summary>The overall level number chosen by the last press.</summary>
+    public int finalLevel;
+
+    public string myName = "";
+
+    /// <summary>The face of the button, coloured by its state.</summary>
+    public ShapeVisual? face;
+
+    public LevelButtonState State { get; private set; }
+
+    public static readonly Color4 FinishedColor = Palette.Leaf;
+    public static readonly Color4 NextColor = Palette.Orange;
+    public static readonly Color4 LockedColor = Color4.FromHex(0x9A8F86);
+
+    protected override void OnShown()
+    {
+        int done = LevelProgress.Done(MenuManager.envNo);
+        myName = LevelProgress.StarsKey(MenuManager.envNo);
+        myTick?.Hide();
+        State = LevelProgress.ButtonState(done, myLevel);
+        switch (State)
+        {
+            case LevelButtonState.Finished:
+                myTick?.Show();
+                myLock?.Hide();
+                break;
+            case LevelButtonState.Next:
+                myLock?.Hide();
+                break;
+            default:
+                myLock?.Show();
+                break;
+        }
+        if (Owner.GetBehaviour<UiButton>() is { } button) button.interactable = myLevel <= done + 1;
+        if (face is not null) face.Color = State switch
+        {
+            LevelButtonState.Finished => FinishedColor,
+            LevelButtonState.Next => NextColor,
+            _ => LockedColor,
+        };
+        myStar?.SetActive(SaveStore.HasKey(LevelProgress.StarKey(MenuManager.envNo, myLevel)));
+    }
+
+    public void SelectLevel()
+    {
+        var menu = MenuManager._instance!;
+        MenuManager.firstRun = false;
+        menu.exitpanel = false;
+        AllScence._instance?.loader?.Show();
+        string scene;
+        switch (MenuManager.envNo)
+        {
+            case Country.US:
+            case Country.China:
+            case Country.Italy:
+            case Country.Aus:
+                scene = Country.SceneOfKey(MenuManager.envNo);
+                break;
+            default:
+                return;
+        }
+        finalLevel = LevelManager.levelNo = Country.LevelNumber(MenuManager.envNo, myLevel);
+        menu.loader?.Show();
+        Loader.levelToLoad = scene;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Scenes;
+
+/// <summary>The "EnvPanel" template: four country cards with landmarks, flags, progress, locks and the gold unlock.</summary>
+public static class CountryPanelTemplate
+{
+    public static readonly Vector2 PanelSize = new(15.8f, 8.8f);
+    public static readonly Vector2 PanelCenter = new(0f, -0.45f);
+    public static readonly Vector2 CardSize = new(3.4f, 5.6f);
+
+    private sealed record Card(string Key, string Name, string Flag, string Landmark, Color4 Color, float X);
+
+    private static readonly Card[] Cards =
+    {
+        new(Country.US, "US", "ui/flag-us", "ui/landmark-us", Palette.Sky, -5.55f),
+        new(Country.China, "China", "ui/flag-china", "ui/landmark-china", Palette.Tomato, -1.85f),
+        new(Country.Italy, "Italy", "ui/flag-italy", "ui/landmark-italy", Palette.Leaf, 1.85f),
+        new(Country.Aus, "Australia", "ui/flag-australia", "ui/landmark-australia", Palette.Orange, 5.55f),
+    };
+
+    public static void Build(SceneObject root)
+    {
+        var engine = root.Engine;
+        var env = root.AddBehaviour<EnvironmentPanel>();
+        var panel = MenuBuild.Frame(engine, root, "Choose your stall", PanelSize, PanelCenter);
+        MenuBuild.CloseButton(engine, panel, PanelSize, env.Cross);
+        env.totalCoinsText = MenuBuild.BalancePill(engine, "coins", false, new Vector2(-6.05f, 3.6f), panel, order: 4);
+        env.totalGoldText = MenuBuild.BalancePill(engine, "golds", true, new Vector2(-3.15f, 3.6f), panel, order: 4);
+
+        foreach (var card in Cards) BuildCard(engine, panel, env, card);
+
+        var shop = Scenes.Build.Button(engine, "upgrades", "", new Vector2(0, -3.75f), new Vector2(3.6f, 0.95f), Palette.Sky, panel, env.OnUpgradePanel, order: 4);
+        Scenes.Build.Sprite(engine, "icon", "ui/shop", new Vector2(-1.25f, 0f), new Vector2(0.7f, 0.7f), shop.Owner, 2);
+        var caption = Scenes.Build.Label(engine, "caption", "Upgrades", new Vector2(0.35f, -0.02f), 0.46f, Color4.White, shop.Owner, 2);
+        Scenes.Build.Style(caption, Color4.Black.WithAlpha(0.3f), 0.04f);
+    }
+
+    private static void BuildCard(Engine engine, SceneObject panel, EnvironmentPanel env, Card card)
+    {
+        var position = new Vector2(card.X, -0.05f);
+        Action pick = card.Key switch
+        {
+            Country.China => env.ChinaLevel,
+            Country.Italy => env.ItalyLevel,
+            Country.Aus => env.AustraliaLevel,
+            _ => env.USLevel,
+        };
+        var button = Scenes.Build.Button(engine, card.Key + "Card", "", position, CardSize, card.Color, panel, pick, order: 2);
+        var face = (ShapeVisual)button.Owner.Visual!;
+        face.CornerRadius = 0.5f;
+        face.OutlineColor = Color4.White;
+        face.OutlineWidth = 0.1f;
+        var cardObject = button.Owner;
+
+        Scenes.Build.Shape(engine, "halo", ShapeKind.Circle, new Vector2(0, 0.95f), new Vector2(2.75f, 2.75f), Color4.White.WithAlpha(0.28f), cardObject, 1);
+        Scenes.Build.Sprite(engine, "landmark", card.Landmark, new Vector2(0, 0.95f), new Vector2(2.5f, 2.5f), cardObject, 2);
+        Scenes.Build.Sprite(engine, "flag", card.Flag, new Vector2(-1.12f, 2.22f), new Vector2(0.95f, 0.95f), cardObject, 3);
+        // The name stays bright above a lock's cover.
+        var name = Scenes.Build.Label(engine, "name", card.Name, new Vector2(0, -0.85f), 0.58f, Color4.White, cardObject, 6);
+        Scenes.Build.Style(name, Color4.Black.WithAlpha(0.3f), 0.05f);
+
+        int done = LevelProgress.Done(card.Key);
+        int stars = SaveStore.GetScrambled(LevelProgress.StarsKey(card.Key));
+        var progress = Scenes.Build.Label(engine, "progress", $"{done.ToString(CultureInfo.InvariantCulture)} / 10 days", new Vector2(0, -1.55f), 0.38f, Color4.White, cardObject, 3);
+        Scenes.Build.Style(progress, Color4.Black.WithAlpha(0.25f), 0.03f);
+        Scenes.Build.Sprite(engine, "starIcon", "ui/star", new Vector2(-0.35f, -2.2f), new Vector2(0.5f, 0.5f), cardObject, 3);
+        var starCount = Scenes.Build.Label(engine, "stars", stars.ToString(CultureInfo.InvariantCulture), new Vector2(0.2f, -2.22f), 0.4f, Color4.White, cardObject, 3);
+        Scenes.Build.Style(starCount, Color4.Black.WithAlpha(0.25f), 0.03f);
+
+        if (card.Key == Country.US) return;
+
+        var lockMark = Scenes.Build.Empty(engine, "lock", Vector2.Zero, cardObject, 5);
+        var cover = Scenes.Build.Shape(engine, "cover", ShapeKind.RoundedRectangle, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(0.55f), lockMark, 0);
+        ((ShapeVisual)cover.Visual!).CornerRadius = 0.5f;
+        Scenes.Build.Sprite(engine, "padlock", "ui/lock", new Vector2(0, 0.95f), new Vector2(1.5f, 1.5f), lockMark, 1);
+        var band = Scenes.Build.Shape(engine, "needsBand", ShapeKind.RoundedRectangle, new Vector2(0, -1.5f), new Vector2(3.1f, 0.85f), Color4.Lerp(card.Color, Palette.Ink, 0.55f), lockMark, 1);
+        ((ShapeVisual)band.Visual!).CornerRadius = 0.3f;
+        MenuBuild.Text(engine, "needs", "Finish all 10 days\nof " + PreviousName(card.Key), Vector2.Zero, 0.3f, band, Color4.White, 1);
+        var unlock = Scenes.Build.Button(engine, "unlock", "", new Vector2(0, -2.3f), new Vector2(2.7f, 0.85f), Palette.Gold, lockMark,
+            () => env.MenuPopup(LevelProgress.OpenKey(card.Key)), order: 2);
+        ((ShapeVisual)unlock.Owner.Visual!).OutlineColor = Color4.White;
+        ((ShapeVisual)unlock.Owner.Visual!).OutlineWidth = 0.06f;
+        Scenes.Build.Sprite(engine, "gold", "ui/gold", new Vector2(-0.85f, 0f), new Vector2(0.7f, 0.7f), unlock.Owner, 2);
+        Scenes.Build.Label(engine, "price", "Open " + EnvironmentPanel.UnlockPrice.ToString(CultureInfo.InvariantCulture), new Vector2(0.3f, -0.02f), 0.4f, Palette.Brown, unlock.Owner, 2);
+
+        var refused = Scenes.Build.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce });
+        switch (card.Key)
+        {
+            case Country.China: env.China_lock = lockMark; env.China_refused = refused; break;
+            case Country.Italy: env.Italy_lock = lockMark; env.Italy_refused = refused; break;
+            default: env.Aus_lock = lockMark; env.Aus_refused = refused; break;
+        }
+    }
+
+    private static string PreviousName(string key) => key switch
+    {
+        Country.China => "the US",
+        Country.Italy => "China",
+        _ => "Italy",
+    };
+}
