@@ -6,7 +6,13 @@ switch (scenario)
     case "engine":
         EngineBench.Run();
         return 0;
+    case "day":
+        DayBench.Run();
+        return 0;
+    case "bot-days":
+        BotDays.Run(args.Length > 1 ? int.Parse(args[1]) : 1, args.Length > 2 ? int.Parse(args[2]) : 10, args.Length > 3 ? int.Parse(args[3]) : 5);
+        return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days");
         return 2;
 }

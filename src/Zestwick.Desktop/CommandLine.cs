@@ -18,6 +18,7 @@ public static class CommandLine
           --seed N             seed the game's random numbers (a whole number)
           --screenshot FILE    render for a while, save a PNG picture to FILE and exit
           --after SECONDS      how long to play before the screenshot (default 3)
+          --autoplay           let the built-in player play (the mouse is ignored)
           --tap X,Y[@SECONDS]  before the screenshot, tap the point X,Y of the 1280x720 picture
                                (origin top left) at that game time; may repeat; taps without a
                                time come 0.6 s after the one before, the first at 0.5 s
@@ -70,6 +71,9 @@ public static class CommandLine
                     if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out float after) || after < 0f || after > 3600f || float.IsNaN(after))
                         return Fail(out error, "--after needs a number of seconds from 0 to 3600");
                     options = options with { ScreenshotAfter = after };
+                    break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
                     break;
                 case "--tap":
                     if (!TryParseTap(Value(), taps.Count > 0 ? taps[^1].Seconds + ScreenTap.Gap : ScreenTap.FirstAt, out var tap))

@@ -98,6 +98,7 @@ internal sealed class DesktopApp
     private int RunInteractive(Engine engine, SceneRenderer renderer, IAudioOutput audio)
     {
         var pacer = new FramePacer();
+        var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         bool? focused = null;
         int requestedFps = -1;
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
@@ -122,7 +123,8 @@ internal sealed class DesktopApp
             {
                 // A press and release inside one drawn frame still reaches the game as a tap.
                 bool stepDown = down || (quickClick && i == 0);
-                engine.Step(FramePacer.Step, new PointerState(pointer, stepDown), back && i == 0);
+                var finger = autoplayer?.NextPointer() ?? new PointerState(pointer, stepDown);
+                engine.Step(FramePacer.Step, finger, back && i == 0);
             }
 
             Raylib.BeginDrawing();
@@ -139,10 +141,11 @@ internal sealed class DesktopApp
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
         var viewport = Viewport.Fit(WindowWidth, WindowHeight);
         var taps = new TapReplay(_options.Taps);
+        var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
         {
             for (int i = 0; i < 12 && done < totalSteps; i++, done++)
-                engine.Step(FramePacer.Step, taps.PointerAt(done * FramePacer.Step));
+                engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
             Raylib.BeginDrawing();
             renderer.Draw(CurrentViewport());
             Raylib.EndDrawing();

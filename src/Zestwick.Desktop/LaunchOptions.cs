@@ -10,6 +10,7 @@ public sealed record LaunchOptions
     public ulong? Seed { get; init; }
     public string? ScreenshotFile { get; init; }
     public float ScreenshotAfter { get; init; } = 3f;
+    public bool Autoplay { get; init; }
 
     /// <summary>Taps replayed before the screenshot, in time order.</summary>
     public IReadOnlyList<ScreenTap> Taps { get; init; } = Array.Empty<ScreenTap>();

@@ -20,12 +20,28 @@ public sealed class AutoPlayer
         _engine = engine;
         _random = new GameRandom(seed);
         Plan = plan;
+        _autoPlan = plan is null;
     }
 
+    /// <summary>The plan for the kitchen of the running scene: its own if it has one, else serving by hand.</summary>
+    public static IServingPlan PlanForKitchen() => US_Manager._instance is not null ? new USKitchenPlan() : new ContractServing();
+
+    /// <summary>A plan is chosen for each day's kitchen when not set by hand.</summary>
     public IServingPlan? Plan { get; set; }
 
+    private object? _planFor;
+    private bool _autoPlan;
+
+    /// <summary>Keeps the plan given instead of choosing one per kitchen.</summary>
+    public AutoPlayer WithFixedPlan(IServingPlan plan)
+    {
+        Plan = plan;
+        _autoPlan = false;
+        return this;
+    }
+
     /// <summary>How long a skilled player takes between two moves, in frames.</summary>
-    public int ThinkFrames { get; set; } = 6;
+    public int ThinkFrames { get; set; } = 30;
 
     private int _thinking;
 
@@ -50,11 +66,32 @@ public sealed class AutoPlayer
         if (display is null || handler is null || display.IsGameOver) return;
         if (_engine.Time.TimeScale == 0f) return;
 
+        // Offers and notices over the day are declined, as a player in a hurry would.
+        foreach (var notice in _engine.FindBehaviours<PlaceholderPanel>())
+        {
+            if (notice.Owner.FindDeep("ok") is { } ok)
+            {
+                Tap(ScreenPoint(ok));
+                return;
+            }
+        }
+
         foreach (var panel in new[] { display.tutorialPanelBg, display.tutorialPanelCanvas })
         {
             if (panel is { clickToNext: true } && panel.Owner.ActiveInHierarchy)
             {
                 Tap(new Vector2(0f, -4.6f));
+                return;
+            }
+        }
+
+        // Someone slipping away without paying is caught with a tap while the clock runs.
+        if (handler.gameTimer > 0f)
+        {
+            foreach (var customer in _engine.FindBehaviours<Customer>())
+            {
+                if (!customer.leavingWithoutPaying || customer.Owner.Position.X > 8.4f) continue;
+                Tap(ScreenPoint(customer.Owner));
                 return;
             }
         }
@@ -66,6 +103,11 @@ public sealed class AutoPlayer
             return;
         }
 
+        if (_autoPlan && !ReferenceEquals(_planFor, handler))
+        {
+            Plan = PlanForKitchen();
+            _planFor = handler;
+        }
         if (Plan?.NextMove(this) == true) return;
     }
 
@@ -74,16 +116,18 @@ public sealed class AutoPlayer
     {
         _moves.Enqueue(new PointerState(screen, true));
         _moves.Enqueue(new PointerState(screen, false));
-        _thinking = ThinkFrames + _random.Int(0, 3);
+        for (int i = 0; i < 2; i++) _moves.Enqueue(new PointerState(screen, false));
+        _thinking = ThinkFrames + _random.Int(0, 24);
     }
 
-    /// <summary>Press at one point, slide to another in even steps, let go there.</summary>
+    /// <summary>Press at one point, slide to another in even steps, hold a moment so the target notices, let go there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
     {
         _moves.Enqueue(new PointerState(from, true));
         for (int i = 1; i <= steps; i++) _moves.Enqueue(new PointerState(Vector2.Lerp(from, to, i / (float)steps), true));
+        for (int i = 0; i < 4; i++) _moves.Enqueue(new PointerState(to, true));
         _moves.Enqueue(new PointerState(to, false));
-        _thinking = ThinkFrames + _random.Int(0, 3);
+        _thinking = ThinkFrames + _random.Int(0, 24);
     }
 
     /// <summary>Where on screen a player aims for an object: its area's centre.</summary>

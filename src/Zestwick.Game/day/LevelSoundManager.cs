@@ -33,7 +33,7 @@ public sealed class LevelSoundManager : Behaviour
         _instance = this;
         foreach (var (name, clip) in Clips)
         {
-            var holder = Engine.CreateObject(name, Owner);
+            var holder = Engine.CreateObject("sound " + name, Owner);
             var source = holder.Add(new SoundSource { Clip = clip, Loop = Looping.Contains(name) });
             _sources[name] = source;
         }

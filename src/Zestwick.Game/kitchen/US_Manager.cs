@@ -161,7 +161,8 @@ public sealed partial class US_Manager : Behaviour
         }
     }
 
-    private static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;
+    /// <summary>The supplies answer taps: the tutorial is over and no pop-up is in front.</summary>
+    public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;
 
     /// <summary>The bun stack: a bare bun on the first free plate.</summary>
     public void AddHotDogBuns()

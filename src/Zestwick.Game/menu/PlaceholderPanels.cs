@@ -21,7 +21,7 @@ public static class PlaceholderPanels
         new("Whistle", "Whistle", "Hear who leaves\nwithout paying.", "ui/whistle", PlaceholderClose.Remove),
         new("Handcuff", "Handcuffs", "Catch the thief\nred-handed.", "ui/handcuffs", PlaceholderClose.Remove),
         new("Radio", "Radio", "Music keeps customers\nwaiting longer.", "ui/radio", PlaceholderClose.Remove),
-        new("BellPopupPanel", "Try the bell", "Call customers in\nwith the bell.", "ui/bell", PlaceholderClose.Remove),
+        new("BellPopupPanel", "Try the bell", "Call customers in\nwith the bell.", "ui/bell", PlaceholderClose.TryBell),
         new("BellPopupPanel2", "Buy the bell", "Call customers in\nwith the bell.", "ui/bell", PlaceholderClose.Remove),
         new("EarnGold", "More gold", "You need more gold\nfor that.", "ui/gold", PlaceholderClose.Remove),
         new("EarnCoin", "More coins", "You need more coins\nfor that.", "ui/coins-bag", PlaceholderClose.Remove),

@@ -1,12 +1,17 @@
 namespace Zestwick.Game.Scenes;
 
-/// <summary>Coins each day must earn, entry n for level n (entry 0 unused). Tuned with the bot's results.</summary>
+/// <summary>
+/// Coins each day must earn, entry n for level n (entry 0 unused). The US values are tuned with
+/// the autoplayer (bench "bot-days"): the target is about 60% of what it earns, the expert score
+/// (1.5 × target) about 90%. From level 7 a day without the bell gets a customer only every fourth
+/// tick once the bell offer is declined, so those targets are set for that slower day.
+/// </summary>
 public static class LevelTargets
 {
     public static readonly int[] Values =
     {
         0,
-        100, 150, 200, 250, 300, 350, 400, 450, 500, 550,   // US
+        250, 450, 500, 520, 540, 560, 150, 150, 155, 160,   // US
         150, 200, 250, 300, 350, 400, 450, 500, 550, 600,   // China
         200, 250, 300, 350, 400, 450, 500, 550, 600, 650,   // Italy
         250, 300, 350, 400, 450, 500, 550, 600, 650, 700,   // Australia

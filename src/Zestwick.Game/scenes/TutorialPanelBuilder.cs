@@ -30,6 +30,8 @@ public static class TutorialPanelBuilder
         var message = Scenes.Build.Label(engine, "popupMessage", "", new Vector2(0.35f, 0f), 0.34f, Palette.Brown, box, 2);
         panel.popupMessage = message;
         if (inCanvas) panel.childObject = box;
+        panel.messageBox = box;
+        panel.messageHalfWidth = 2.7f;
         panel.myScale = box.Add(new TweenScale { From = new Vector2(0.5f, 0.5f), To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
 
         var up = Scenes.Build.Sprite(engine, "upArrowObject", "ui/finger-up", new Vector2(0f, 1.35f), new Vector2(1f, 1f), root, 3);

@@ -290,6 +290,8 @@ public static class USKitchenBuilder
             a["posWhistleArrow"] = new Vector2(L.BoosterX + 5.9f, 0f);
             a["posRadio"] = new Vector2(-5.9f, L.BoosterY[2] + 1.8f);
             a["posRadioArrow"] = new Vector2(L.BoosterX + 5.9f, 0f);
+            // Over the grill the message moves aside so the bun on the first plate stays in sight.
+            bg.boxOffsets["posTikki"] = new Vector2(3.4f, 0f);
             bg.whistlePosNo = 11;
             bg.bellPosNo = 12;
             bg.cupcakePosNo = 13;

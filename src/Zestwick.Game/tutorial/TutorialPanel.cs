@@ -34,6 +34,13 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Where the message box of the screen-space panel rests when the message needs no arrow.</summary>
     public Vector2 noArrow;
 
+    /// <summary>The message box and its half width, so a box pointing near an edge is slid back onto the screen.</summary>
+    public SceneObject? messageBox;
+    public float messageHalfWidth;
+
+    /// <summary>Per anchor, how far the message box sits beside its arrow, so it does not hide what the player needs next.</summary>
+    public Dictionary<string, Vector2> boxOffsets = new();
+
     internal static void ResetStatics()
     {
         popupPanelActive = false;
@@ -125,6 +132,8 @@ public sealed partial class TutorialPanel : Behaviour
 
         bool noArrows = posNo == noArrowNumber;
         string? anchor = posNo >= 0 && posNo < table.Length ? table[posNo] : null;
+        if (!inCanvas && messageBox is not null)
+            messageBox.LocalPosition = anchor is not null && boxOffsets.TryGetValue(anchor, out var offset) ? offset : Vector2.Zero;
         if (!inCanvas)
         {
             if (!noArrows && anchor is { Length: > 0 } && anchors.TryGetValue(anchor, out var at)) Owner.LocalPosition = at;
@@ -162,6 +171,17 @@ public sealed partial class TutorialPanel : Behaviour
         }
 
         if (popupMessage?.Visual is LabelVisual label) label.Text = message;
+        KeepBoxOnScreen();
+    }
+
+    private void KeepBoxOnScreen()
+    {
+        if (messageBox is null || messageHalfWidth <= 0f) return;
+        var local = messageBox.LocalPosition;
+        float centre = Owner.Position.X + local.X;
+        float limit = ScreenSpace.Width / 2f - messageHalfWidth - 0.15f;
+        float shifted = Math.Clamp(centre, -limit, limit);
+        if (shifted != centre) messageBox.LocalPosition = new Vector2(local.X + (shifted - centre), local.Y);
     }
 
     // ----- tap-through -----

@@ -1,0 +1,51 @@
+using Zestwick.Platform;
+using Zestwick.Platform.Prefs;
+
+namespace Zestwick.Game;
+
+/// <summary>What one day played by the autoplayer came to.</summary>
+public sealed record DayReport(int Level, ulong Seed, int Coins, int Target, bool Ended, int Served, int Customers, float SecondsPlayed)
+{
+    public bool Won => Ended && Coins >= Target;
+    public bool Expert => Ended && Coins >= LevelManager.ExpertScore(Target);
+}
+
+/// <summary>Plays whole days headless with the autoplayer, one frame at a time.</summary>
+public static class DayRunner
+{
+    public const float MaxSeconds = 240f;
+
+    /// <summary>Starts a fresh run on a day scene of <paramref name="level"/> and plays it to its result.</summary>
+    public static DayReport Play(int level, ulong seed, IPrefs? prefs = null, Action<Engine, HeadlessHost>? everyFrame = null)
+    {
+        var engine = GameRun.Start(new GameStartOptions
+        {
+            Engine = new EngineOptions { Prefs = prefs ?? new MemoryPrefs(), Seed = seed, RethrowErrors = true },
+            FirstScene = Country.SceneOf(level),
+            Level = level,
+        });
+        return PlayLoaded(engine, new HeadlessHost(engine), seed, everyFrame);
+    }
+
+    /// <summary>Plays the day scene that is loaded now until its result shows.</summary>
+    public static DayReport PlayLoaded(Engine engine, HeadlessHost host, ulong seed, Action<Engine, HeadlessHost>? everyFrame = null)
+    {
+        var player = new AutoPlayer(engine, seed);
+        int frames = (int)(MaxSeconds / HeadlessHost.FrameSeconds);
+        int level = LevelManager.levelNo;
+        for (int i = 0; i < frames; i++)
+        {
+            if (UIManager._instance is { IsGameOver: true }) break;
+            var finger = player.NextPointer();
+            host.MovePointer(finger.Position);
+            if (finger.IsDown) host.PointerDown();
+            else host.PointerUp();
+            host.Frame();
+            everyFrame?.Invoke(engine, host);
+        }
+        var display = UIManager._instance;
+        var handler = CustomerHandler._instance;
+        return new DayReport(level, seed, display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0,
+            display?.IsGameOver ?? false, display?.n_Customer_served ?? 0, handler?.noOfCustomers ?? 0, (float)engine.Time.Time);
+    }
+}
