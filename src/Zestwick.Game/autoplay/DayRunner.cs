@@ -43,6 +43,9 @@ public static class DayRunner
             host.Frame();
             everyFrame?.Invoke(engine, host);
         }
+        // The finger comes off the screen, so whoever plays on starts from a clean touch.
+        host.PointerUp();
+        host.Frame();
         var display = UIManager._instance;
         var handler = CustomerHandler._instance;
         return new DayReport(level, seed, display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0,

@@ -3,7 +3,7 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The menu's animated shop hint (the design's "tutorial"): a pointing hand over a shop item that
+/// The menu's animated shop hint: a pointing hand over a shop item that
 /// alternates between its price and its select button every 4.4 seconds while it is shown.
 /// </summary>
 #pragma warning disable CS8981 // the class keeps the name the rest of the game knows it by
