@@ -20,7 +20,7 @@ internal sealed class DesktopApp
     private readonly LaunchOptions _options;
     private readonly Log _bootLog = new(Console.WriteLine);
     private Engine? _engine;
-    private bool _quit;
+    private volatile bool _quit;
 
     public DesktopApp(LaunchOptions options) => _options = options;
 
@@ -47,6 +47,9 @@ internal sealed class DesktopApp
 
         using (store)
         {
+            // Ctrl+C or a polite kill ends the game like closing the window, so the save is flushed.
+            using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
+            using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
@@ -67,6 +70,13 @@ internal sealed class DesktopApp
                 Raylib.CloseWindow();
             }
         }
+    }
+
+    private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quit = true;
+        Console.WriteLine($"Stopping on {context.Signal}; saving first.");
     }
 
     private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine);

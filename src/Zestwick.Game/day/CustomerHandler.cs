@@ -159,7 +159,8 @@ public sealed class CustomerHandler : Behaviour
     public void TimerValue()
     {
         int s = (int)MathF.Floor(Math.Max(gameTimer, 0f));
-        if (s <= 59 && !GetExtraMoneyBool) GetExtraMoneyText?.Show();
+        // The bonus game's button appears in the last minute, once the bonus game exists to open.
+        if (s <= 59 && !GetExtraMoneyBool && Scenes.Has(BonusGameScene)) GetExtraMoneyText?.Show();
         if (s == _shownSeconds) return;
         _shownSeconds = s;
         SetClockText(ClockTexts[Math.Clamp(s, 0, 120)]);
