@@ -305,18 +305,9 @@ public sealed partial class UIManager : Behaviour
         if (holder?.Visual is LabelVisual label) label.Text = text;
     }
 
-    private readonly Dictionary<int, string> _numberTexts = new();
-
-    /// <summary>Writes a number into a label, reusing the text of numbers already shown.</summary>
-    private void SetNumber(SceneObject? holder, int value)
+    private static void SetNumber(SceneObject? holder, int value)
     {
-        if (holder?.Visual is not LabelVisual label) return;
-        if (!_numberTexts.TryGetValue(value, out var text))
-        {
-            text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (_numberTexts.Count < 4096) _numberTexts[value] = text;
-        }
-        label.Text = text;
+        if (holder?.Visual is LabelVisual label) label.Text = NumberText.Of(value);
     }
 
     public static string TextOf(SceneObject? holder) => holder?.Visual is LabelVisual label ? label.Text : "";
