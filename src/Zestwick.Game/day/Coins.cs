@@ -125,8 +125,7 @@ public sealed class Coins : Behaviour
         Owner.Position = home;
         while (Vector2.Distance(Owner.Position, counter) > 1f)
         {
-            var direction = counter - Owner.Position;
-            Owner.Position += Vector2.Normalize(direction) * Math.Min(FlightStep, direction.Length());
+            Owner.Position = Motion.MoveTowards(Owner.Position, counter, FlightStep);
             yield return null;
         }
         UIManager._instance?.CallIncrementCoint();

@@ -61,9 +61,7 @@ public sealed partial class Customer
 
         while (Vector2.Distance(Owner.Position, target) > 0.1f)
         {
-            var step = target - Owner.Position;
-            float move = speed * Time.DeltaTime;
-            Owner.Position = step.Length() <= move ? target : Owner.Position + Vector2.Normalize(step) * move;
+            Owner.Position = Motion.MoveTowards(Owner.Position, target, speed * Time.DeltaTime);
             yield return null;
         }
 

@@ -106,9 +106,7 @@ public sealed class HotDog : Behaviour
 
     protected override void OnDrag()
     {
-        if (!canMove) return;
-        var finger = Input.PointerWorld;
-        if (Vector2.Distance(finger, myTouchPos) > ObjectMotion.DragSlack) Owner.Position = finger;
+        if (canMove) KitchenMoves.Follow(Owner, myTouchPos, Input.PointerWorld);
     }
 
     protected override void OnRelease()
@@ -132,8 +130,7 @@ public sealed class HotDog : Behaviour
     {
         while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
-            var toHome = myOriginalPos - Owner.Position;
-            Owner.Position = toHome.Length() <= ReturnStep ? myOriginalPos : Owner.Position + Vector2.Normalize(toHome) * ReturnStep;
+            Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ReturnStep);
             yield return null;
         }
         if (iAmSelected) mySelection?.Show();

@@ -152,9 +152,7 @@ public sealed class MakeTikki : Behaviour
 
     protected override void OnDrag()
     {
-        if (!canMove) return;
-        var finger = Input.PointerWorld;
-        if (Vector2.Distance(finger, myTouchPos) > ObjectMotion.DragSlack) Owner.Position = finger;
+        if (canMove) KitchenMoves.Follow(Owner, myTouchPos, Input.PointerWorld);
     }
 
     protected override void OnRelease()
@@ -176,9 +174,7 @@ public sealed class MakeTikki : Behaviour
     {
         while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
-            var toHome = myOriginalPos - Owner.Position;
-            float step = ObjectMotion.ReturnSpeed * Time.DeltaTime;
-            Owner.Position = toHome.Length() <= step ? myOriginalPos : Owner.Position + Vector2.Normalize(toHome) * step;
+            Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ObjectMotion.ReturnSpeed * Time.DeltaTime);
             yield return null;
         }
         if (iAmSelected) mySelection?.Show();

@@ -11,7 +11,6 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class ObjectMotion : Behaviour
 {
-    public const float DragSlack = 0.2f;
     public const float ReturnSpeed = 15f;
 
     public bool reachedDestination;
@@ -239,10 +238,7 @@ public sealed partial class ObjectMotion : Behaviour
     /// <summary>While held: once the finger is more than 0.2 units from where it pressed, the item sits under it.</summary>
     public void HandleDrag()
     {
-        if (!canMove) return;
-        var finger = Input.PointerWorld;
-        if (Vector2.Distance(finger, myTouchPos) <= DragSlack) return;
-        Owner.Position = finger;
+        if (!canMove || !KitchenMoves.Follow(Owner, myTouchPos, Input.PointerWorld)) return;
         if (isRedSauce || isYellowSauce)
         {
             Owner.LocalRotation = 60f;
@@ -314,9 +310,7 @@ public sealed partial class ObjectMotion : Behaviour
         reachedDestination = false;
         while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
-            var toHome = myOriginalPos - Owner.Position;
-            float step = ReturnSpeed * Time.DeltaTime;
-            Owner.Position = toHome.Length() <= step ? myOriginalPos : Owner.Position + Vector2.Normalize(toHome) * step;
+            Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ReturnSpeed * Time.DeltaTime);
             yield return null;
         }
         if (iAmSelected && showSelection) mySelection?.Show();

@@ -22,8 +22,7 @@ public sealed class EnvironmentPanel : Behaviour
 
     protected override void OnCreated()
     {
-        var layer = Owner.GetBehaviour<BackKeyLayer>() ?? Owner.AddBehaviour<BackKeyLayer>();
-        layer.onBack = Cross;
+        BackKeyLayer.Answer(Owner, Cross);
     }
 
     protected override void OnShown()

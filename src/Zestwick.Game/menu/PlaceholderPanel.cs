@@ -35,8 +35,7 @@ public sealed class PlaceholderPanel : Behaviour
     protected override void OnCreated()
     {
         Owner.SetAsLastSibling();
-        var layer = Owner.GetBehaviour<BackKeyLayer>() ?? Owner.AddBehaviour<BackKeyLayer>();
-        layer.onBack = Close;
+        BackKeyLayer.Answer(Owner, Close);
     }
 
     public void Close()

@@ -17,8 +17,7 @@ public sealed class PopupPanel : Behaviour
 
     protected override void OnCreated()
     {
-        var layer = Owner.GetBehaviour<BackKeyLayer>() ?? Owner.AddBehaviour<BackKeyLayer>();
-        layer.onBack = Cross;
+        BackKeyLayer.Answer(Owner, Cross);
     }
 
     protected override void OnShown()

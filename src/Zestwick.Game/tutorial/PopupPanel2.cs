@@ -12,8 +12,7 @@ public sealed class PopupPanel2 : Behaviour
 
     protected override void OnCreated()
     {
-        var layer = Owner.GetBehaviour<BackKeyLayer>() ?? Owner.AddBehaviour<BackKeyLayer>();
-        layer.onBack = Cross;
+        BackKeyLayer.Answer(Owner, Cross);
     }
 
     protected override void OnShown()

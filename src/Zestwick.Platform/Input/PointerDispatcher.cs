@@ -19,9 +19,11 @@ internal sealed class PointerDispatcher
 
     public void Dispatch(InputState input)
     {
+        // One look under the finger serves both the press and the pointer-enter of this frame.
+        var under = HitTest(input.PointerScreen);
         if (input.WentDown)
         {
-            _pressed = HitTest(input.PointerScreen);
+            _pressed = under;
             if (_pressed is not null) Send(_pressed, PointerHook.Press);
         }
         else if (input.IsDown && _pressed is not null)
@@ -36,7 +38,7 @@ internal sealed class PointerDispatcher
             Send(released, PointerHook.Release);
         }
 
-        var hovered = HitTest(input.PointerScreen);
+        var hovered = under is { IsDestroyed: false } ? under : null;
         if (hovered != _hovered)
         {
             _hovered = hovered;
