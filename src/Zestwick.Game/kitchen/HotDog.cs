@@ -146,6 +146,8 @@ public sealed class HotDog : Behaviour
 
     protected override void OnOverlap(SceneObject other)
     {
+        // A bun without its sausage is nothing to sell or to throw away yet.
+        if (!tikki) return;
         if (other.Name.Contains("customer", StringComparison.Ordinal))
         {
             otherObject = other;
@@ -185,6 +187,12 @@ public sealed class HotDog : Behaviour
         var us = Kitchen;
         var display = UIManager._instance;
         if (us is null || display is null) return;
+        if (!tikki)
+        {
+            StopRoutine(_gliding);
+            _gliding = StartRoutine(MoveToPosition());
+            return;
+        }
         us.platesFilledCount -= 1;
         if (myPlate is not null) myPlate.available = true;
 

@@ -332,11 +332,7 @@ public sealed partial class US_Manager : Behaviour
         {
             hotDog.customer = customer;
             hotDog.otherObject = customer.Owner;
-            if (customer.Wants(hotDog.myType))
-            {
-                LevelSoundManager.Play("customerEat");
-                HotDogReached();
-            }
+            if (customer.Wants(hotDog.myType)) HotDogReached();
             else if (customer.iHaveAMultipleTypeOrder != Orders.NONE)
             {
                 hotDog.myTypeToEat = customer.iHaveAMultipleTypeOrder;
