@@ -24,6 +24,8 @@ function sausageBody(main, low, hi, marks) {
   return s;
 }
 export const sausageRaw = () => sausageBody('#F29A9E', '#DE7A82', '#FFC4C6', '');
+// Half-way: the pink has gone warm and the first grill marks show.
+export const sausageCooking = () => sausageBody('#E2806F', '#C9655A', '#F6B2A4', '#C45F4B');
 export const sausageCooked = () => sausageBody('#C9502F', '#A23A20', '#E8825E', '#8E2F19');
 
 export function sauceLine(color, light) {

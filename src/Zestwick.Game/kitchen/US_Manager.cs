@@ -23,11 +23,11 @@ public sealed partial class US_Manager : Behaviour
     public int lessBakedHotdog = 15;
     public int perfectHotDog = 25;
     /// <summary>The sausage on the grill: [0] raw, [1] cooking, [2] cooked, [3] burnt.</summary>
-    public string[] hotDogTikkiVariations = { "kitchen/sausage-raw", "kitchen/sausage-raw", "kitchen/sausage-cooked", "kitchen/sausage-burnt" };
+    public string[] hotDogTikkiVariations = { "kitchen/sausage-raw", "kitchen/sausage-cooking", "kitchen/sausage-cooked", "kitchen/sausage-burnt" };
     /// <summary>The bubble pictures of plain, yellow-sauce and red-sauce hot dogs.</summary>
     public string[] hotDogOrderVariations = OrderPictures.HotDogs;
     /// <summary>What a plate shows: [0] bare bun, [1] bun with an under-cooked sausage, [2] with a cooked one (the sausage laid on the bun).</summary>
-    public string[] hotDogVariations = { "kitchen/bun-open", "kitchen/sausage-raw", "kitchen/sausage-cooked" };
+    public string[] hotDogVariations = { "kitchen/bun-open", "kitchen/sausage-cooking", "kitchen/sausage-cooked" };
     /// <summary>Sauce overlays: [0] red, [1] yellow.</summary>
     public string[] hotDogSauces = { "kitchen/sauce-red-line", "kitchen/sauce-yellow-line" };
     public SceneObject[] hotDogSaucesOnPlates = Array.Empty<SceneObject>();

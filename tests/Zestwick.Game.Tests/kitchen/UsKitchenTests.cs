@@ -81,6 +81,25 @@ public class UsKitchenTests
     }
 
     [Fact]
+    public void A_sausage_on_the_grill_looks_raw_then_cooking_then_cooked_then_burnt()
+    {
+        var k = new UsKitchenFixture();
+        k.Tap("sausagePack");
+        var sausage = k.Sausage(0);
+        var seen = new List<(float At, string Picture)>();
+        foreach (float at in new[] { 2.9f, 3.1f, 5.9f, 6.1f, 11.9f, 12.1f })
+        {
+            k.Host.RunUntil(() => sausage.heatingTimer >= at || sausage.isBurnt, 20f);
+            seen.Add((at, sausage.PictureShown));
+        }
+        Assert.Equal(new[]
+        {
+            (2.9f, "kitchen/sausage-raw"), (3.1f, "kitchen/sausage-cooking"), (5.9f, "kitchen/sausage-cooking"),
+            (6.1f, "kitchen/sausage-cooked"), (11.9f, "kitchen/sausage-cooked"), (12.1f, "kitchen/sausage-burnt"),
+        }, seen);
+    }
+
+    [Fact]
     public void While_a_tutorial_pop_up_is_open_a_sausage_does_not_burn()
     {
         var k = new UsKitchenFixture();
