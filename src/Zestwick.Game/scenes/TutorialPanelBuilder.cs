@@ -23,15 +23,18 @@ public static class TutorialPanelBuilder
     {
         var panel = root.AddBehaviour<TutorialPanel>();
         panel.inCanvas = inCanvas;
-        var box = Scenes.Build.Panel(engine, "messageBox", Vector2.Zero, new Vector2(5.4f, 1.5f), Palette.Cream, root, 1, 0.45f);
+        var box = Scenes.Build.Panel(engine, "messageBox", Vector2.Zero, new Vector2(TutorialMessageBox.Width, TutorialMessageBox.MinHeight), Palette.Cream, root, 1, 0.45f);
         ((ShapeVisual)box.Visual!).OutlineColor = Palette.Tomato;
         ((ShapeVisual)box.Visual!).OutlineWidth = 0.07f;
-        Scenes.Build.Sprite(engine, "chef", "ui/chef", new Vector2(-2.45f, 0.35f), new Vector2(1.1f, 1.1f), box, 2);
-        var message = Scenes.Build.Label(engine, "popupMessage", "", new Vector2(0.35f, 0f), 0.34f, Palette.Brown, box, 2);
+        var chef = Scenes.Build.Sprite(engine, "chef", "ui/chef", new Vector2(-2.45f, 0.35f), new Vector2(1.1f, 1.1f), box, 2);
+        var message = Scenes.Build.Label(engine, "popupMessage", "", new Vector2(0.35f, 0f), TutorialMessageBox.FontSize, Palette.Brown, box, 2);
+        var hint = Scenes.Build.Label(engine, "tapToContinue", TutorialMessageBox.TapToContinue, new Vector2(0.35f, -0.45f),
+            TutorialMessageBox.HintFontSize, Palette.Tomato, box, 2);
+        hint.Hide();
         panel.popupMessage = message;
         if (inCanvas) panel.childObject = box;
         panel.messageBox = box;
-        panel.messageHalfWidth = 2.7f;
+        panel.boxLayout = new TutorialMessageBox(box, box.FindChild("shadow")!, chef, message, hint);
         panel.myScale = box.Add(new TweenScale { From = new Vector2(0.5f, 0.5f), To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
 
         var up = Scenes.Build.Sprite(engine, "upArrowObject", "ui/finger-up", new Vector2(0f, 1.35f), new Vector2(1f, 1f), root, 3);

@@ -268,6 +268,9 @@ public static class USKitchenBuilder
         return ring;
     }
 
+    /// <summary>The height of the counter front, between the counter top and the plates: free of anything to touch.</summary>
+    public const float MessageBandY = -0.5f;
+
     private static void SetTutorialAnchors(UIManager display)
     {
         if (display.tutorialPanelBg is { } bg)
@@ -283,15 +286,17 @@ public static class USKitchenBuilder
             a["posArrowOnCoke"] = new Vector2(L.CokeSupply.X - 4.4f, -0.05f);
             a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + 1.9f);
             a["posCake"] = new Vector2(L.Cupcake.X, L.Cupcake.Y + 1.85f);
-            a["posCustomer"] = new Vector2(DayLayout.PlaceX[1], DayLayout.CustomerY - 1.85f);
+            a["posCustomer"] = new Vector2(DayLayout.PlaceX[1], DayLayout.CustomerY - 1.6f);
             a["posBell"] = new Vector2(-5.9f, L.BoosterY[0] + 1.8f);
             a["posBellArrow"] = new Vector2(L.BoosterX + 5.9f, 0f);
             a["posWhistle"] = new Vector2(-5.9f, L.BoosterY[1] + 1.8f);
             a["posWhistleArrow"] = new Vector2(L.BoosterX + 5.9f, 0f);
             a["posRadio"] = new Vector2(-5.9f, L.BoosterY[2] + 1.8f);
             a["posRadioArrow"] = new Vector2(L.BoosterX + 5.9f, 0f);
-            // Over the grill the message moves aside so the bun on the first plate stays in sight.
-            bg.boxOffsets["posTikki"] = new Vector2(3.4f, 0f);
+            // The arrow points at the thing; the message sits on the counter front, where it hides no plate,
+            // bun, grill or supply. Only the coins' message stays above them, as they lie on the counter.
+            foreach (var name in new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posSauce", "posCoke", "posDustBin", "posCake", "posCustomer", "posBell", "posWhistle", "posRadio" })
+                bg.boxOffsets[name] = new Vector2(0f, MessageBandY - a[name].Y);
             bg.whistlePosNo = 11;
             bg.bellPosNo = 12;
             bg.cupcakePosNo = 13;
@@ -299,8 +304,8 @@ public static class USKitchenBuilder
         }
         if (display.tutorialPanelCanvas is { } canvas)
         {
-            canvas.anchors["posCoins"] = new Vector2(-3.75f, 2.55f);
-            canvas.anchors["posGold"] = new Vector2(3.55f, 2.55f);
+            canvas.anchors["posCoins"] = new Vector2(-3.75f, 2.15f);
+            canvas.anchors["posGold"] = new Vector2(3.55f, 2.15f);
             canvas.noArrow = new Vector2(0f, 0.8f);
         }
     }

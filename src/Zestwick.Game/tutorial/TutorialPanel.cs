@@ -34,9 +34,16 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Where the message box of the screen-space panel rests when the message needs no arrow.</summary>
     public Vector2 noArrow;
 
-    /// <summary>The message box and its half width, so a box pointing near an edge is slid back onto the screen.</summary>
+    /// <summary>The message box, slid back onto the screen when its anchor is near an edge.</summary>
     public SceneObject? messageBox;
-    public float messageHalfWidth;
+
+    /// <summary>Wraps the message to the box and shows "tap to continue" on steps that wait for any tap.</summary>
+    public TutorialMessageBox? boxLayout;
+
+    private string _message = "";
+
+    /// <summary>The frame of the last open call: the press that opened a step does not also move past it.</summary>
+    private long _openedOnFrame = -1;
 
     /// <summary>Per anchor, how far the message box sits beside its arrow, so it does not hide what the player needs next.</summary>
     public Dictionary<string, Vector2> boxOffsets = new();
@@ -62,7 +69,8 @@ public sealed partial class TutorialPanel : Behaviour
 
     protected override void OnHidden() => popupPanelActive = false;
 
-    public string Message => popupMessage?.Visual is LabelVisual label ? label.Text : "";
+    /// <summary>The message as the step gave it (the box may draw it over more lines).</summary>
+    public string Message => _message;
 
     // ----- the open calls -----
 
@@ -140,12 +148,14 @@ public sealed partial class TutorialPanel : Behaviour
         }
         else if (noArrows || (usVariant && anchor is null))
         {
+            Owner.LocalPosition = Vector2.Zero;
             if (childObject is not null) childObject.LocalPosition = noArrow;
         }
         else if (usVariant && posNo <= UsNoArrow && anchor is { Length: > 0 } && anchors.TryGetValue(anchor, out var box))
         {
-            if (childObject is not null) childObject.LocalPosition = box;
-            else Owner.LocalPosition = box;
+            // The whole panel moves, so its arrows stay with the box and point at what it speaks of.
+            Owner.LocalPosition = box;
+            if (childObject is not null) childObject.LocalPosition = Vector2.Zero;
         }
 
         if (clickToGo) clickToNext = true;
@@ -170,16 +180,19 @@ public sealed partial class TutorialPanel : Behaviour
             }
         }
 
-        if (popupMessage?.Visual is LabelVisual label) label.Text = message;
+        _message = message;
+        _openedOnFrame = Time.FrameCount;
+        if (boxLayout is not null) boxLayout.Show(message, clickToNext);
+        else if (popupMessage?.Visual is LabelVisual label) label.Text = message;
         KeepBoxOnScreen();
     }
 
     private void KeepBoxOnScreen()
     {
-        if (messageBox is null || messageHalfWidth <= 0f) return;
+        if (messageBox is null) return;
         var local = messageBox.LocalPosition;
         float centre = Owner.Position.X + local.X;
-        float limit = ScreenSpace.Width / 2f - messageHalfWidth - 0.15f;
+        float limit = ScreenSpace.Width / 2f - TutorialMessageBox.Width / 2f - 0.15f;
         float shifted = Math.Clamp(centre, -limit, limit);
         if (shifted != centre) messageBox.LocalPosition = new Vector2(local.X + (shifted - centre), local.Y);
     }
@@ -188,9 +201,12 @@ public sealed partial class TutorialPanel : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!clickToNext || !Input.WentDown) return;
-        if (tutNo >= 1) clickToNext = false;
+        if (!clickToNext || !Input.WentDown || Time.FrameCount == _openedOnFrame) return;
         int level = LevelManager.levelNo;
+        // On a run's first level-1 tutorial the counter is still at 0 here; counting that tap and moving on at
+        // once spares the player a tap that would show nothing.
+        if (level == 1 && tutNo == 0) tutNo = 1;
+        if (tutNo >= 1) clickToNext = false;
         var display = UIManager._instance;
         switch (level)
         {
@@ -238,6 +254,7 @@ public sealed partial class TutorialPanel : Behaviour
                 break;
         }
         tutNo += 1;
+        if (Owner.ActiveSelf) boxLayout?.SetHint(clickToNext);
     }
 
     /// <summary>Ends the tutorial: the next booster explanation, or both panels away, a customer and the kitchen's flag.</summary>

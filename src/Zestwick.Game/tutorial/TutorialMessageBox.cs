@@ -1,0 +1,82 @@
+using System.Numerics;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The tutorial pop-up's box: the chef at its top left, the message in the column beside him,
+/// wrapped to that column, and on steps that wait for any tap a "tap to continue" line under it.
+/// The box grows taller when the text needs more lines, never wider.
+/// </summary>
+public sealed class TutorialMessageBox
+{
+    public const float Width = 5.4f;
+    public const float MinHeight = 1.5f;
+    public const float FontSize = 0.34f;
+    public const float HintFontSize = 0.26f;
+    public const string TapToContinue = "tap to continue";
+
+    /// <summary>The message column, in the box's units: right of the chef, clear of the rounded edge.</summary>
+    public const float TextLeft = -1.8f;
+    public const float TextRight = 2.5f;
+    public const float TextWidth = TextRight - TextLeft;
+
+    /// <summary>Where the chef's right edge sits; the text never reaches under him.</summary>
+    public const float ChefRight = -1.9f;
+
+    private const float Padding = 0.22f;
+    private const float HintGap = 0.06f;
+
+    public TutorialMessageBox(SceneObject box, SceneObject shadow, SceneObject chef, SceneObject message, SceneObject hint)
+    {
+        Box = box;
+        Shadow = shadow;
+        Chef = chef;
+        Message = message;
+        Hint = hint;
+    }
+
+    public SceneObject Box { get; }
+    public SceneObject Shadow { get; }
+    public SceneObject Chef { get; }
+    public SceneObject Message { get; }
+    public SceneObject Hint { get; }
+
+    public float Height { get; private set; } = MinHeight;
+
+    /// <summary>The message as it is drawn, with the line breaks the column needed.</summary>
+    public string ShownText => Message.Visual is LabelVisual label ? label.Text : "";
+
+    public bool HintShown => Hint.ActiveSelf;
+
+    /// <summary>The last message given, before any wrapping.</summary>
+    public string RawMessage { get; private set; } = "";
+
+    public void Show(string message, bool tapToContinue)
+    {
+        RawMessage = message;
+        string text = TextFit.Wrap(message, FontSize, TextWidth);
+        if (Message.Visual is LabelVisual label) label.Text = text;
+
+        float textHeight = TextFit.LineCount(text) * FontSize * TextFit.LineHeight;
+        float hintHeight = tapToContinue ? HintGap + HintFontSize * TextFit.LineHeight : 0f;
+        Height = Math.Max(MinHeight, textHeight + hintHeight + 2f * Padding);
+
+        float top = (textHeight + hintHeight) / 2f;
+        float centreX = (TextLeft + TextRight) / 2f;
+        Message.LocalPosition = new Vector2(centreX, top - textHeight / 2f);
+        Hint.LocalPosition = new Vector2(centreX, top - textHeight - hintHeight / 2f - HintGap / 2f);
+        Hint.SetActive(tapToContinue);
+
+        var size = new Vector2(Width, Height);
+        if (Box.Visual is ShapeVisual face) face.Size = size;
+        if (Shadow.Visual is ShapeVisual shade) shade.Size = size;
+        Chef.LocalPosition = new Vector2(Chef.LocalPosition.X, Height / 2f - 0.4f);
+    }
+
+    /// <summary>Shows whether a hint line is wanted now, leaving the message as it is.</summary>
+    public void SetHint(bool tapToContinue)
+    {
+        if (Hint.ActiveSelf != tapToContinue) Show(RawMessage, tapToContinue);
+    }
+}

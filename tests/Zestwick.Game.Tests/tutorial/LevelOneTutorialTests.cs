@@ -1,0 +1,119 @@
+using System.Numerics;
+using Zestwick.Game.Tests.kitchen;
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Tests.tutorial;
+
+[Collection(GameCollection.Name)]
+public class LevelOneTutorialTests
+{
+    private const string Earnings = "YOUR EARNINGS HELP TO BUY UPGRADES.";
+    private const string Gold = "GOLD CAN BE PURCHASED OR BY 5 PERFECT SERVES!";
+    private const string Burnt = "PUT BURNT SAUSAGE \nIN THE DUSTBIN!";
+
+    [Fact]
+    public void Every_message_fits_its_box_hides_nothing_it_speaks_of_and_says_when_any_tap_will_do()
+    {
+        var walk = new LevelOneWalk(new UsKitchenFixture(1, skipTutorial: false));
+        var seen = new List<string>();
+        void Look(TutorialPanel panel)
+        {
+            seen.Add(panel.Message);
+            AssertFits(panel);
+            AssertHidesNothing(walk.K, panel);
+            Assert.Equal(panel.clickToNext, panel.boxLayout!.HintShown);
+        }
+        walk.PlayToCoins(Look);
+        walk.TapAnywhere(Look);
+        walk.TapAnywhere(Look);
+
+        Assert.Equal(new[]
+        {
+            "TAP BUN \n TO PUT ON THE PLATE.", "TAP SAUSAGE TO PUT \n ON THE GRILLS", "WAIT FOR THE SAUSAGE \n TO BAKE",
+            "TAP OR DRAG THIS TO \n THE BUN.", "TAP OR DRAG THIS TO \n THE CUSTOMER.", "COLLECT THE COINS.", Earnings, Gold, Burnt,
+        }, seen);
+    }
+
+    [Fact]
+    public void The_arrow_of_a_screen_message_points_at_the_counter_it_speaks_of()
+    {
+        var walk = new LevelOneWalk(new UsKitchenFixture(1, skipTutorial: false));
+        walk.PlayToCoins(_ => { });
+        var display = walk.K.Display;
+        foreach (var (message, counter) in new[] { (Earnings, display.coinsText!), (Gold, display.goldText!) })
+        {
+            var panel = walk.Front!;
+            Assert.Equal(message, panel.Message);
+            var arrow = panel.upArrowObject!;
+            Assert.True(arrow.ActiveInHierarchy);
+            Assert.InRange(arrow.Position.X, counter.Position.X - 1f, counter.Position.X + 1f);
+            Assert.True(arrow.Position.Y > panel.messageBox!.Position.Y && arrow.Position.Y < counter.Position.Y, "the arrow is not between the box and the counter");
+            walk.TapAnywhere();
+        }
+    }
+
+    /// <summary>A replay in the same run skips the gold and dustbin messages, but not the earnings one.</summary>
+    [Fact]
+    public void The_coin_tap_is_not_also_the_tap_past_the_earnings_message_on_any_play()
+    {
+        var walk = new LevelOneWalk(new UsKitchenFixture(1, skipTutorial: false));
+        foreach (var afterCoins in new[] { new[] { Earnings, Gold, Burnt }, new[] { Earnings } })
+        {
+            var seen = new List<string>();
+            walk.PlayToCoins(_ => { });
+            while (walk.Front is { } panel)
+            {
+                seen.Add(panel.Message);
+                Assert.True(seen.Count <= 3, "the tutorial never ended");
+                walk.TapAnywhere();
+            }
+            Assert.Equal(afterCoins, seen);
+            Assert.True(US_Manager.tutorialEnd);
+            Assert.True(walk.K.Host.RunUntil(() => walk.K.Day.Waiting.Any(), 10f), "no customer after the tutorial");
+
+            walk.K.Day.Engine.Scenes.Reload();
+            walk.K.Host.Frame();
+        }
+    }
+
+    private static void AssertFits(TutorialPanel panel)
+    {
+        var box = panel.boxLayout!;
+        var shown = box.ShownText;
+        foreach (var line in shown.Split('\n'))
+        {
+            float width = TextFit.Width(line, TutorialMessageBox.FontSize);
+            Assert.True(width <= TutorialMessageBox.TextWidth, $"\"{line}\" is {width:0.00} wide in a column of {TutorialMessageBox.TextWidth}");
+        }
+        float textHeight = TextFit.LineCount(shown) * TutorialMessageBox.FontSize * TextFit.LineHeight;
+        Assert.True(textHeight < box.Height, $"{TextFit.LineCount(shown)} lines in a box {box.Height:0.00} high");
+        // The words stay the quoted ones; only line breaks may be added.
+        Assert.Equal(Words(panel.Message), Words(shown));
+
+        var rect = BoxRect(panel);
+        float halfScreen = ScreenSpace.Width / 2f;
+        Assert.True(rect.Min.X >= -halfScreen && rect.Max.X <= halfScreen, $"\"{panel.Message}\" runs off the screen");
+    }
+
+    private static string Words(string text) => string.Join(' ', text.Split(new[] { ' ', '\n' }, StringSplitOptions.RemoveEmptyEntries));
+
+    private static Bounds BoxRect(TutorialPanel panel)
+    {
+        var box = panel.messageBox!;
+        var half = new Vector2(TutorialMessageBox.Width, panel.boxLayout!.Height) * box.WorldScale / 2f;
+        return new Bounds(box.Position - half, box.Position + half);
+    }
+
+    /// <summary>The plates, buns, grill, supplies, coins and bin stay in sight under every kitchen message.</summary>
+    private static void AssertHidesNothing(UsKitchenFixture k, TutorialPanel panel)
+    {
+        if (panel.inCanvas) return;
+        var rect = BoxRect(panel);
+        var things = new List<SceneObject> { k.Named("bunStack"), k.Named("sausagePack"), k.Named("dustbin") };
+        things.AddRange(k.Kitchen.hotdogOnPlates.Take(k.Kitchen.totalPlatesAvailable));
+        things.AddRange(k.Kitchen.grillTikkis.Take(k.Kitchen.totalGrillsAvailable));
+        things.AddRange(k.Day.ShownStacks.Select(s => s.Owner));
+        foreach (var thing in things)
+            Assert.False(rect.Overlaps(thing.Area!.WorldBounds), $"\"{panel.Message}\" hides {thing.Name}");
+    }
+}
