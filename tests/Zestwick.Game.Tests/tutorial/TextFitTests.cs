@@ -13,5 +13,4 @@ public class TextFitTests
     {
         Assert.Equal(expected, TextFit.Wrap(text, 0.34f, width));
     }
-
 }
