@@ -200,7 +200,7 @@ public sealed class CustomerHandler : Behaviour
     public void InitializeCustomer()
     {
         int level = LevelManager.levelNo;
-        // "Less than 1:30 left" means a running clock: the first arrival comes while it still reads 0.
+        // The offers wait for less than 1:30 on a running clock; the first arrival comes while it still reads 0.
         bool lateEnough = ClockRunning && gameTimer < 90f;
         if (level == 5 && lateEnough && !stop && !SaveStore.HasKey("Bell") && SaveStore.GetInt("belltrydone") != 2)
         {

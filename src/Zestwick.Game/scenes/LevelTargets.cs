@@ -5,7 +5,8 @@ namespace Zestwick.Game.Scenes;
 /// the autoplayer (bench "bot-days"): the target is about 60% of what it earns, the expert score
 /// (1.5 × target) about 90%. From level 7 a day without the bell gets a customer only every fourth
 /// tick once the bell offer (made with less than 1:30 left) is declined; the autoplayer declines it,
-/// so those targets are set for that slower day. On level 5 it takes the bell trial.
+/// so those targets are set for that slower day. Levels 4 to 6 are the same kind of day (a first play
+/// of level 5 adds the bell trial, which the autoplayer takes), so their targets stay close together.
 /// </summary>
 public static class LevelTargets
 {
