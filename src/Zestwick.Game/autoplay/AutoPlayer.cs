@@ -64,9 +64,9 @@ public sealed class AutoPlayer
         var display = UIManager._instance;
         var handler = CustomerHandler._instance;
         if (display is null || handler is null || display.IsGameOver) return;
-        if (_engine.Time.TimeScale == 0f) return;
 
-        // Offers and notices over the day are declined, as a player in a hurry would.
+        // Offers and notices over the day are closed with their OK, as a player in a hurry would: that
+        // declines the bell purchase and takes the level-5 bell trial. An offer may stop time while it is open.
         foreach (var notice in _engine.FindBehaviours<PlaceholderPanel>())
         {
             if (notice.Owner.FindDeep("ok") is { } ok)
@@ -75,6 +75,7 @@ public sealed class AutoPlayer
                 return;
             }
         }
+        if (_engine.Time.TimeScale == 0f) return;
 
         foreach (var panel in new[] { display.tutorialPanelBg, display.tutorialPanelCanvas })
         {

@@ -107,4 +107,7 @@ public sealed partial class Customer : Behaviour
     public void Stopa() => UIManager._instance?.HideAchievementBanner();
 
     public bool IsWaiting => orderPlaced;
+
+    /// <summary>The face this customer wears when calm: two with the same one look alike.</summary>
+    public string Look => expressions.Length > 0 ? expressions[0] : "";
 }

@@ -42,6 +42,9 @@ public sealed class CustomerHandler : Behaviour
     private int _shownSeconds = -1;
     private bool _emptyPoolReported;
 
+    /// <summary>Who was last sent to each place; they still stand there while their place is theirs.</summary>
+    private Customer?[] _sentTo = Array.Empty<Customer?>();
+
     internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated() => _instance = this;
@@ -153,8 +156,12 @@ public sealed class CustomerHandler : Behaviour
     /// <summary>Ends the day when the clock has run out and this was the last occupied place.</summary>
     public void EndDayIfLastPlaceFreed()
     {
-        if ((timerStopped || gameTimer <= 0f) && AllPlacesFree) UIManager._instance?.OnGameOver();
+        // Before the clock starts it also reads 0, so only a clock that has run down counts.
+        if (timerStopped && AllPlacesFree) UIManager._instance?.OnGameOver();
     }
+
+    /// <summary>The clock has started and not yet run out.</summary>
+    public bool ClockRunning => gameTimer > 0f;
 
     public void TimerValue()
     {
@@ -193,13 +200,15 @@ public sealed class CustomerHandler : Behaviour
     public void InitializeCustomer()
     {
         int level = LevelManager.levelNo;
-        if (level == 5 && gameTimer < 90f && !stop && !SaveStore.HasKey("Bell") && SaveStore.GetInt("belltrydone") != 2)
+        // The offers wait for less than 1:30 on a running clock; the first arrival comes while it still reads 0.
+        bool lateEnough = ClockRunning && gameTimer < 90f;
+        if (level == 5 && lateEnough && !stop && !SaveStore.HasKey("Bell") && SaveStore.GetInt("belltrydone") != 2)
         {
             SaveStore.SetInt("belltrydone", 2);
             Invoke(BellPanelCheck, 10f);
             stop = true;
         }
-        else if (level >= 7 && gameTimer < 90f && !stop && !SaveStore.HasKey("Bell"))
+        else if (level >= 7 && lateEnough && !stop && !SaveStore.HasKey("Bell"))
         {
             Invoke(BellPanelSeven, 20f);
             stop = true;
@@ -217,13 +226,19 @@ public sealed class CustomerHandler : Behaviour
 
         int index = Random.Int(0, customerPool.Count - 1);
         int slot = Random.Int(0, availablePositions.Count - 1);
+        bool tutorialFirst = noOfCustomers == 0 && level is 1 or 11 or 13 or 21 or 31 or 32;
+        if (tutorialFirst) slot = Math.Min(1, availablePositions.Count - 1);
+        if (!ChooseUnlikeNeighbours(ref index, ref slot))
+        {
+            Log.Info("Only look-alikes of the neighbours are left in the pool: arrival skipped.");
+            return;
+        }
         var customer = customerPool[index];
 
-        if (noOfCustomers == 0 && level is 1 or 11 or 13 or 21 or 31 or 32)
+        if (tutorialFirst)
         {
             RegisterFirstCustomer(level, customer);
             if (level is 11 or 13 or 32) customer.tutorialOn = true;
-            slot = Math.Min(1, availablePositions.Count - 1);
         }
 
         noOfCustomers++;
@@ -232,7 +247,40 @@ public sealed class CustomerHandler : Behaviour
         customer.positionTaken = place;
         availablePositions.Remove(place);
         customerPool.Remove(customer);
+        RememberAt(place, customer);
     }
+
+    /// <summary>
+    /// Keeps the drawn customer and place unless someone of the same look stands at a neighbouring
+    /// place; then the next pool member that fits is taken, and failing that the next free place.
+    /// </summary>
+    private bool ChooseUnlikeNeighbours(ref int index, ref int slot)
+    {
+        for (int s = 0; s < availablePositions.Count; s++)
+        {
+            int trySlot = (slot + s) % availablePositions.Count;
+            int place = availablePositions[trySlot];
+            for (int i = 0; i < customerPool.Count; i++)
+            {
+                int tryIndex = (index + i) % customerPool.Count;
+                string look = customerPool[tryIndex].Look;
+                if (LookStandsAt(place - 1, look) || LookStandsAt(place + 1, look)) continue;
+                index = tryIndex;
+                slot = trySlot;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void RememberAt(int place, Customer customer)
+    {
+        if (_sentTo.Length < customerPositions.Length) Array.Resize(ref _sentTo, customerPositions.Length);
+        if (place < _sentTo.Length) _sentTo[place] = customer;
+    }
+
+    private bool LookStandsAt(int place, string look) =>
+        place >= 0 && place < _sentTo.Length && _sentTo[place] is { } c && c.positionTaken == place && c.Look == look;
 
     private static void RegisterFirstCustomer(int level, Customer customer)
     {

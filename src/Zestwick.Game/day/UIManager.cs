@@ -109,7 +109,8 @@ public sealed partial class UIManager : Behaviour
         userData = Engine.FindWithTag(UserData.PlayerTag)?.GetBehaviour<UserData>();
         InterstitialShowCount = SaveStore.GetInt("InterstitialShowCount", 0);
         _instance = this;
-        MenuManager.golds = SaveStore.GetScrambled("Golds");
+        // A day may be the first scene of a run: every balance it writes back is read first, not only the gold.
+        MenuManager.LoadBalances();
         ShowGold();
         StartRoutine(ShowTarget());
     }

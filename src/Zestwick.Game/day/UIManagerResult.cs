@@ -70,10 +70,13 @@ public sealed partial class UIManager
         SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
         SetLabel(totalScore, "Total Coins: " + MenuManager.totalscore);
 
+        // The star is stored with the result, so leaving before the bar has filled keeps it.
+        if (totalCoins >= LevelManager.ExpertScore(target)) LevelProgress.RecordExpertStar(env, levelNoOfEnv);
+
         StartRoutine(EarningsSlider());
     }
 
-    /// <summary>The bar fills towards the expert score; reaching it earns the level's star, counted once.</summary>
+    /// <summary>The bar fills towards the expert score and shows the star a day at that score has earned.</summary>
     public IEnumerator EarningsSlider()
     {
         int target = LevelManager._instance?.CurrentTarget ?? 0;
@@ -89,12 +92,12 @@ public sealed partial class UIManager
 
         int expert = LevelManager.ExpertScore(target);
         string env = Country.KeyOf(LevelManager.levelNo);
+        // Already stored by the result; the bar only shows it.
         int starCount = SaveStore.GetScrambled(LevelProgress.StarsKey(env));
         if (totalCoins >= expert)
         {
             expertStar?.Show();
             expertStarAchieved?.Play();
-            if (LevelProgress.RecordExpertStar(env, levelNoOfEnv)) starCount += 1;
             if (expertStar is not null)
             {
                 expertStar.LocalScale = Vector2.Zero;

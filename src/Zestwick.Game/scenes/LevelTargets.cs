@@ -4,14 +4,16 @@ namespace Zestwick.Game.Scenes;
 /// Coins each day must earn, entry n for level n (entry 0 unused). The US values are tuned with
 /// the autoplayer (bench "bot-days"): the target is about 60% of what it earns, the expert score
 /// (1.5 × target) about 90%. From level 7 a day without the bell gets a customer only every fourth
-/// tick once the bell offer is declined, so those targets are set for that slower day.
+/// tick once the bell offer (made with less than 1:30 left) is declined; the autoplayer declines it,
+/// so those targets are set for that slower day. Levels 4 to 6 are the same kind of day (a first play
+/// of level 5 adds the bell trial, which the autoplayer takes), so their targets stay close together.
 /// </summary>
 public static class LevelTargets
 {
     public static readonly int[] Values =
     {
         0,
-        350, 480, 520, 540, 590, 590, 150, 150, 155, 160,   // US
+        350, 480, 520, 540, 545, 545, 250, 255, 255, 255,   // US
         150, 200, 250, 300, 350, 400, 450, 500, 550, 600,   // China
         200, 250, 300, 350, 400, 450, 500, 550, 600, 650,   // Italy
         250, 300, 350, 400, 450, 500, 550, 600, 650, 700,   // Australia

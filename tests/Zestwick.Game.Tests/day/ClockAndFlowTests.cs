@@ -100,12 +100,33 @@ public class ClockAndFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(5, "BellPopupPanel", 10f)]
+    [InlineData(7, "BellPopupPanel2", 20f)]
+    [InlineData(10, "BellPopupPanel2", 20f)]
+    public void A_bell_offer_waits_for_less_than_a_minute_and_a_half_on_the_running_clock(int level, string template, float delay)
+    {
+        var day = new DayFixture(level);
+        day.SkipTutorial();
+        Assert.True(day.PlayUntil(() => day.Handler.gameTimer is > 0f and < 90.5f, 60f));
+        Assert.False(day.Handler.stop);
+        Assert.Null(day.Panel(template));
+        Assert.True(day.Handler.noOfCustomers >= 6, $"only {day.Handler.noOfCustomers} customers in the first half minute");
+
+        Assert.True(day.PlayUntil(() => day.Handler.stop, 10f));
+        float offeredAt = day.Handler.gameTimer;
+        Assert.InRange(offeredAt, 85f, 90f);
+        Assert.True(day.PlayUntil(() => day.Panel(template) is not null, delay + 1f));
+        Assert.InRange(offeredAt - day.Handler.gameTimer, delay - 0.1f, delay + 0.1f);
+    }
+
     [Fact]
     public void The_bell_offer_on_level_five_holds_arrivals_and_is_made_once_per_player()
     {
         var day = new DayFixture(5);
         day.SkipTutorial();
         day.Host.RunUntil(() => day.Handler.stop, 90f);
+        Assert.InRange(day.Handler.gameTimer, 0.01f, 90f);
         Assert.Equal(2, day.Prefs.GetInt("belltrydone"));
         int brought = day.Handler.noOfCustomers;
         day.Host.RunSeconds(20f);
@@ -115,5 +136,47 @@ public class ClockAndFlowTests
         again.SkipTutorial();
         again.Host.RunSeconds(40f);
         Assert.False(again.Handler.stop);
+    }
+
+    [Fact]
+    public void A_declined_bell_purchase_brings_one_customer_every_fourth_tick_for_the_rest_of_the_day()
+    {
+        var day = new DayFixture(7);
+        day.SkipTutorial();
+        Assert.True(day.PlayUntil(() => day.Handler.stop, 60f));
+        int brought = day.Handler.noOfCustomers;
+        float offeredAt = day.Handler.gameTimer;
+        Assert.True(day.PlayUntil(() => day.Panel("BellPopupPanel2") is not null, 21f));
+        day.Host.TapObject(day.Panel("BellPopupPanel2")!.FindDeep("ok")!);
+        Assert.Null(day.Panel("BellPopupPanel2"));
+
+        day.PlayUntil(() => day.Handler.gameTimer < offeredAt - 42f, 45f);
+        Assert.Equal(brought + 2, day.Handler.noOfCustomers);
+        Assert.True(day.Handler.stop && day.Handler.a);
+    }
+
+    [Fact]
+    public void Two_customers_of_the_same_look_never_stand_side_by_side()
+    {
+        // A pool of only two looks makes look-alike neighbours likely whenever the draw is left alone.
+        var day = new DayFixture(4, seed: 3);
+        var pool = day.Handler.customerPool;
+        for (int i = 0; i < pool.Count; i++) pool[i].expressions = pool[i % 2].expressions.ToArray();
+        foreach (var c in pool) c.customerWaitingTime = 25f;
+        day.SkipTutorial();
+        var pick = new Random(5);
+        for (int frame = 0; frame < 90 * 120; frame++)
+        {
+            var standing = day.Customers.Where(c => c.positionTaken >= 0).ToDictionary(c => c.positionTaken, c => c.expressions[0]);
+            for (int place = 0; place < 4; place++)
+            {
+                bool alike = standing.TryGetValue(place, out var left) && standing.TryGetValue(place + 1, out var right) && left == right;
+                Assert.False(alike, $"look-alikes at places {place} and {place + 1} after {frame / 120f:0.0} s");
+            }
+            if (frame % 840 == 0 && day.Waiting.ToList() is { Count: > 0 } waiting) DayFixture.ServeAll(waiting[pick.Next(waiting.Count)]);
+            if (frame % 60 == 0) day.TapStacks();
+            day.Host.Frame();
+        }
+        Assert.True(day.Handler.noOfCustomers >= 15, $"only {day.Handler.noOfCustomers} customers came");
     }
 }

@@ -81,4 +81,24 @@ public class DayEndTests
         day.TapStacks();
         Assert.False(day.DayEnded);
     }
+
+    [Fact]
+    public void A_customer_served_and_paid_before_the_clock_starts_does_not_end_the_day()
+    {
+        // Level 2's opening message waits for a tap, and that tap brings the first customer at once.
+        var day = new DayFixture(2, seed: 5);
+        Assert.True(day.Host.RunUntil(() => day.Display.tutorialPanelBg is { clickToNext: true, Owner.ActiveInHierarchy: true }, 4f));
+        day.Host.Tap(new System.Numerics.Vector2(0f, -4.6f));
+        var customer = day.NextWaiting(3f);
+        DayFixture.ServeAll(customer);
+        Assert.True(day.Host.RunUntil(() => day.ShownStacks.Any(s => s.Owner.LocalScale.X >= Coins.FullScale), 1f));
+        day.TapStacks();
+        Assert.Equal(0f, day.Handler.gameTimer);
+        Assert.True(day.Handler.AllPlacesFree);
+        Assert.False(day.DayEnded);
+
+        day.Host.RunSeconds(10f);
+        Assert.InRange(day.Handler.gameTimer, 100f, 119f);
+        Assert.False(day.DayEnded);
+    }
 }

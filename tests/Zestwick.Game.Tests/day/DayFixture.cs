@@ -53,6 +53,24 @@ internal sealed class DayFixture
         }
     }
 
+    /// <summary>A quick player: serves each customer once it stands at the counter and takes every stack once it has popped up.</summary>
+    public bool PlayUntil(Func<bool> done, float maxSeconds)
+    {
+        int frames = (int)MathF.Ceiling(maxSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            if (done()) return true;
+            foreach (var customer in Waiting.Where(c => c.myOrder.Count > 0).ToList()) ServeAll(customer);
+            var grown = ShownStacks.FirstOrDefault(s => s.Owner.LocalScale.X >= Coins.FullScale);
+            if (grown is not null) Host.TapObject(grown.Owner);
+            else Host.Frame();
+        }
+        return done();
+    }
+
+    /// <summary>The offer or notice panel made from <paramref name="template"/>, if one is open.</summary>
+    public SceneObject? Panel(string template) => Engine.Find(template + "(Clone)");
+
     public void TapStacks()
     {
         foreach (var stack in ShownStacks.ToList()) Host.TapObject(stack.Owner);

@@ -128,4 +128,53 @@ public class ResultTests
         Assert.False(TutorialPanel.popupPanelActive);
         Assert.Null(day.Display.tutorialPanelBg);
     }
+
+    [Theory]
+    [InlineData("nextButton")]
+    [InlineData("restartButton")]
+    public void Leaving_the_result_before_its_bar_has_filled_keeps_the_expert_star(string exit)
+    {
+        var day = new DayFixture(4);
+        LevelManager._instance!.targetScore[4] = 300;
+        day.Host.Frame();
+        day.Display.totalCoins = 450;
+        day.Display.OnGameOver();
+        var first = day.Display;
+        day.Host.Frame();
+        day.Host.TapObject(first.gameOverPanel!.FindDeep(exit)!);
+        day.Host.Frames(2);
+
+        Assert.NotSame(first, UIManager._instance);
+        Assert.True(day.Prefs.HasKey("USStars4"));
+        Assert.Equal(1, SaveStore.GetScrambled("USStars"));
+        Assert.Equal(4, SaveStore.GetScrambled("USLevels"));
+        Assert.Equal(450, SaveStore.GetScrambled("TotalScore"));
+    }
+
+    [Fact]
+    public void A_day_entered_first_keeps_the_stored_coins_cupcakes_and_handcuffs()
+    {
+        var k = new Zestwick.Game.Tests.kitchen.UsKitchenFixture(before: p =>
+        {
+            SaveStore.Prefs = p;
+            FirstRunDefaults.Write();
+            SaveStore.SetScrambled("TotalScore", 500);
+            SaveStore.SetScrambled("Cupcake", 3);
+            SaveStore.SetScrambled("Handcuff", 2);
+        });
+        Assert.Equal("3", UIManager.TextOf(k.Display.Cupcakeconuter));
+        Assert.True(k.Display.cupcake!.ActiveInHierarchy);
+        Assert.True(k.Kitchen.handcuff!.ActiveInHierarchy);
+
+        var customer = k.CustomerWanting(Orders.HOTDOG);
+        customer.myWaitingTime = 30f;
+        k.Drag(k.Display.cupcake, customer.Owner);
+        Assert.Equal(2, SaveStore.GetScrambled("Cupcake"));
+
+        k.Display.totalCoins = 50;
+        k.Display.OnGameOver();
+        Assert.Equal(550, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal("Total Coins: 550", UIManager.TextOf(k.Display.totalScore));
+        Assert.Equal(2, SaveStore.GetScrambled("Handcuff"));
+    }
 }

@@ -149,17 +149,19 @@ public class VisitTests
         var (day, _) = WaitingCustomer(level: 10, patience: 200f);
         day.Handler.noOfCustomers = 15;
         var customer = day.NextWaiting();
-        int bill = 0;
+        int place = customer.positionTaken;
+        int bill = 12 * customer.myOrder.Count;
         DayFixture.ServeAll(customer, price: 12);
-        bill = 12 * 1;
         day.Host.Frame();
         Assert.True(customer.leavingWithoutPaying);
-        Assert.Contains(customer.positionTaken == -1 ? day.Handler.availablePositions.Last() : customer.positionTaken, day.Handler.availablePositions);
+        // Its place is free at once and no stack is left there.
+        Assert.Contains(place, day.Handler.availablePositions);
+        Assert.False(day.Handler.coinImages[place].Owner.ActiveSelf);
         int before = day.Display.totalCoins;
         day.Host.TapObject(customer.Owner);
         Assert.False(customer.leavingWithoutPaying);
         Assert.Equal(before + customer.coinsWithoutPaying, day.Display.totalCoins);
-        Assert.True(customer.coinsWithoutPaying >= bill - 10);
+        Assert.Equal(bill, customer.coinsWithoutPaying);
     }
 
     [Fact]
