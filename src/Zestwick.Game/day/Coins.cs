@@ -21,6 +21,8 @@ public sealed class Coins : Behaviour
     public int myAmount;
     public int bonusVal;
     public SceneObject? perfectText;
+    /// <summary>The tag that explains a lower bill: a wrong kind of food was accepted.</summary>
+    public SceneObject? wrongOrderText;
     public SceneObject? addValue;
     public SceneObject? Bonus_value;
     public bool tutorialOn;
@@ -85,6 +87,17 @@ public sealed class Coins : Behaviour
 
     /// <summary>The payment's label: the bill without the bonus.</summary>
     public void ShowAmount(int bill) => SetLabel(addValue, "+" + bill);
+
+    /// <summary>A bill lowered by a wrong order carries its tag and a red amount; any other bill neither.</summary>
+    public void MarkWrongOrder(bool wrong)
+    {
+        wrongOrderText?.SetActive(wrong);
+        if (addValue?.Visual is not LabelVisual label) return;
+        label.Color = wrong ? Palette.Tomato : Color4.White;
+        label.OutlineColor = wrong ? Color4.White : Palette.Brown;
+    }
+
+    public bool ShowsWrongOrder => wrongOrderText is { ActiveSelf: true };
 
     public void deactive() => Bonus_value?.Hide();
 

@@ -66,6 +66,15 @@ public static class CounterBuilder
         perfectLabel.Hide();
         coins.perfectText = perfectLabel;
 
+        var wrong = Scenes.Build.Shape(engine, "wrongOrderText", ShapeKind.RoundedRectangle, new Vector2(0f, 0.7f), new Vector2(0.62f, 0.15f), Palette.Tomato, stack, 4);
+        var tag = (ShapeVisual)wrong.Visual!;
+        tag.CornerRadius = 0.07f;
+        tag.OutlineColor = Color4.White;
+        tag.OutlineWidth = 0.012f;
+        Scenes.Build.Label(engine, "text", "Wrong order", new Vector2(0f, -0.005f), 0.09f, Color4.White, wrong, 1);
+        wrong.Hide();
+        coins.wrongOrderText = wrong;
+
         var burst = Scenes.Build.Empty(engine, "coinCollected", Vector2.Zero, stack, 5);
         coins.coinCollected = burst.SetVisual(new ParticleEmitter(16)
         {

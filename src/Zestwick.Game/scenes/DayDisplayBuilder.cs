@@ -62,6 +62,7 @@ public static class DayDisplayBuilder
         ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.Tomato, dustbin);
         Scenes.Build.Style(ui.dustbin_text, Color4.White, 0.05f);
         ui.dustbintextintialposition = dustbin.LocalPosition;
+        dustbin.Add(new RiseAndFade { home = dustbin.LocalPosition });
         dustbin.Hide();
         ui.dustbin_textparent = dustbin;
 
@@ -84,6 +85,15 @@ public static class DayDisplayBuilder
         var radio = Scenes.Build.Empty(engine, "radio_audio", Vector2.Zero, canvas);
         ui.radio_audio = radio.Add(new SoundSource { Clip = "radio_music", Loop = true, Volume = 0.6f });
         return ui;
+    }
+
+    /// <summary>Puts the kitchen's penalty label where it floats up from: just above that kitchen's dustbin.</summary>
+    public static void PlacePenaltyLabel(UIManager ui, Vector2 screenPoint)
+    {
+        if (ui.dustbin_textparent is not { } label) return;
+        label.LocalPosition = screenPoint;
+        ui.dustbintextintialposition = screenPoint;
+        if (label.GetBehaviour<RiseAndFade>() is { } rise) rise.home = screenPoint;
     }
 
     /// <summary>A rounded chip of the top bar with an icon on its left.</summary>
