@@ -17,6 +17,9 @@ public sealed class Coins : Behaviour
     public const float GrowStep = 0.12f;
     public const float FullScale = 3f;
 
+    /// <summary>Heights on the stack: the wrong-order tag takes the bonus label's row, which then moves up a row.</summary>
+    public const float BonusLabelY = 0.52f, WrongOrderTagY = 0.54f, BonusAboveTagY = 0.72f;
+
     public int positionTaken;
     public int myAmount;
     public int bonusVal;
@@ -92,6 +95,7 @@ public sealed class Coins : Behaviour
     public void MarkWrongOrder(bool wrong)
     {
         wrongOrderText?.SetActive(wrong);
+        if (Bonus_value is not null) Bonus_value.LocalPosition = new Vector2(0f, wrong ? BonusAboveTagY : BonusLabelY);
         if (addValue?.Visual is not LabelVisual label) return;
         label.Color = wrong ? Palette.Tomato : Color4.White;
         label.OutlineColor = wrong ? Color4.White : Palette.Brown;

@@ -59,7 +59,7 @@ public static class DayDisplayBuilder
         ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));
 
         var dustbin = Scenes.Build.Empty(engine, "dustbin_textparent", new Vector2(-7.6f, -2.3f), canvas, 8);
-        ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.Tomato, dustbin);
+        ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.PatienceRed, dustbin);
         Scenes.Build.Style(ui.dustbin_text, Color4.White, 0.05f);
         ui.dustbintextintialposition = dustbin.LocalPosition;
         dustbin.Add(new RiseAndFade { home = dustbin.LocalPosition });
@@ -88,12 +88,14 @@ public static class DayDisplayBuilder
     }
 
     /// <summary>Puts the kitchen's penalty label where it floats up from: just above that kitchen's dustbin.</summary>
-    public static void PlacePenaltyLabel(UIManager ui, Vector2 screenPoint)
+    public static void PlacePenaltyLabel(UIManager ui, Vector2 screenPoint, float rise)
     {
         if (ui.dustbin_textparent is not { } label) return;
         label.LocalPosition = screenPoint;
         ui.dustbintextintialposition = screenPoint;
-        if (label.GetBehaviour<RiseAndFade>() is { } rise) rise.home = screenPoint;
+        if (label.GetBehaviour<RiseAndFade>() is not { } floating) return;
+        floating.home = screenPoint;
+        floating.rise = rise;
     }
 
     /// <summary>A rounded chip of the top bar with an icon on its left.</summary>

@@ -32,7 +32,8 @@ public static class USKitchenBuilder
         us.dustbin = dustbin;
         var binLabel = Scenes.Build.Label(engine, "dustbinLabel", "Burnt? Bin it!", new Vector2(0f, 0.86f), 0.3f, Palette.Brown, dustbin, 1);
         Scenes.Build.Style(binLabel, Color4.White, 0.04f);
-        DayDisplayBuilder.PlacePenaltyLabel(day.Display, engine.Camera.WorldToScreen(L.Dustbin + new Vector2(0f, 0.3f)));
+        // The penalty rises out of the bin and stops short of the bin's own label.
+        DayDisplayBuilder.PlacePenaltyLabel(day.Display, engine.Camera.WorldToScreen(L.Dustbin + new Vector2(0f, -0.25f)), 0.65f);
 
         var cake = Scenes.Build.Sprite(engine, "cupcake", "food/cupcake", L.Cupcake, new Vector2(1.05f, 1.05f), root, 6);
         cake.AddArea(new Vector2(0.9f, 0.9f)).ReportsOverlaps = true;
