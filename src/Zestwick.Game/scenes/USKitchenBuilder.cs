@@ -229,7 +229,7 @@ public static class USKitchenBuilder
                 var spot = coaster.AddBehaviour<Availability>();
                 spot.myPositionInArray = i;
                 us.cokePlaces.Add(spot);
-                var bottle = Scenes.Build.Sprite(engine, "coke" + i, OrderPictures.Cola, at, new Vector2(0.8f, 1.0f), root, 5);
+                var bottle = Scenes.Build.Sprite(engine, "coke" + i, "kitchen/cola-bottle", at, new Vector2(0.8f, 1.0f), root, 5);
                 bottle.AddArea(new Vector2(0.55f, 0.95f)).ReportsOverlaps = true;
                 var item = bottle.AddBehaviour<ObjectMotion>();
                 item.isCoke = true;
