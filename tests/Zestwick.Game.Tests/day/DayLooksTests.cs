@@ -156,7 +156,7 @@ public class DayLooksTests
         Assert.True(at.Y - height / 2f >= -HalfHeight + margin && at.Y + height / 2f <= HalfHeight - margin, $"{name} runs past the top or bottom edge");
     }
 
-    /// <summary>The design's own texts, kept word for word; every other text starts with a capital.</summary>
+    /// <summary>The game's set lines that are written in lower case, kept word for word; every other text starts with a capital.</summary>
     private static readonly string[] QuotedLowerCase = { "level goal: $", "successful day!", "unsuccessful day!", "goal met!" };
 
     [Theory]
