@@ -15,6 +15,7 @@ Object.assign(pictures, {
   'thief': sq(face(THIEF, 'calm')),
   'thief-caught': sq(face(THIEF, 'shock')),
   'chef': sq(chefFace()),
+  'coin': sq(U.coinFace()),
   'coin-stack-1': sq(fit(U.coinStack1(), [40, 100, 216, 217], 256, 28)),
   'coin-stack-2': sq(fit(U.coinStack2(), [36, 112, 224, 240], 256, 20)),
   'coin-stack-3': sq(fit(U.coinStack3(), [16, 48, 242, 248])),

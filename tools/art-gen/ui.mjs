@@ -11,6 +11,14 @@ function stack(cx, baseY, n, rx = 46) {
   return s;
 }
 export const coinStack1 = () => stack(128, 190, 5, 64);
+
+// One coin seen from the front, the coin counter's icon: a thick rim, a raised star and a shine.
+export function coinFace() {
+  return circle(128, 138, 108, C.goldDeep) + circle(128, 128, 108, C.goldDark) + circle(128, 128, 96, C.gold) +
+    circle(128, 128, 78, 'none', `stroke="${C.goldDark}" stroke-width="8"`) +
+    path(starPath(128, 134, 50, 21), C.goldDark) + path(starPath(128, 128, 50, 21), C.goldLight) +
+    path('M62 92 A80 80 0 0 1 120 50', 'none', `stroke="${C.white}" stroke-width="12" stroke-linecap="round" opacity="0.75"`);
+}
 export const coinStack2 = () => stack(90, 206, 7, 50) + stack(170, 214, 4, 50);
 export const coinStack3 = () => stack(128, 180, 10, 48) + stack(62, 220, 6, 44) + stack(196, 222, 7, 44);
 

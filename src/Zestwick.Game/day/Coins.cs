@@ -17,10 +17,15 @@ public sealed class Coins : Behaviour
     public const float GrowStep = 0.12f;
     public const float FullScale = 3f;
 
+    /// <summary>Heights on the stack: the wrong-order tag takes the bonus label's row, which then moves up a row.</summary>
+    public const float BonusLabelY = 0.52f, WrongOrderTagY = 0.54f, BonusAboveTagY = 0.72f;
+
     public int positionTaken;
     public int myAmount;
     public int bonusVal;
     public SceneObject? perfectText;
+    /// <summary>The tag that explains a lower bill: a wrong kind of food was accepted.</summary>
+    public SceneObject? wrongOrderText;
     public SceneObject? addValue;
     public SceneObject? Bonus_value;
     public bool tutorialOn;
@@ -85,6 +90,18 @@ public sealed class Coins : Behaviour
 
     /// <summary>The payment's label: the bill without the bonus.</summary>
     public void ShowAmount(int bill) => SetLabel(addValue, "+" + bill);
+
+    /// <summary>A bill lowered by a wrong order carries its tag and a red amount; any other bill neither.</summary>
+    public void MarkWrongOrder(bool wrong)
+    {
+        wrongOrderText?.SetActive(wrong);
+        if (Bonus_value is not null) Bonus_value.LocalPosition = new Vector2(0f, wrong ? BonusAboveTagY : BonusLabelY);
+        if (addValue?.Visual is not LabelVisual label) return;
+        label.Color = wrong ? Palette.Tomato : Color4.White;
+        label.OutlineColor = wrong ? Color4.White : Palette.Brown;
+    }
+
+    public bool ShowsWrongOrder => wrongOrderText is { ActiveSelf: true };
 
     public void deactive() => Bonus_value?.Hide();
 

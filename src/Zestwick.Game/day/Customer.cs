@@ -28,8 +28,10 @@ public sealed partial class Customer : Behaviour
     public float eyesTimer;
     public bool eyesFull;
 
-    /// <summary>The patience bar: its vertical scale is the patience left, its colour green or red.</summary>
+    /// <summary>The patience bar: its vertical scale is the patience left, its colour green, amber or red.</summary>
     public SceneObject? waitingSlider;
+    /// <summary>The bar with its frame; shown only while the customer stands at its place.</summary>
+    public SceneObject? patienceBar;
     public SceneObject? myFacialExpression;
     /// <summary>Calm, then angry.</summary>
     public string[] expressions = Array.Empty<string>();

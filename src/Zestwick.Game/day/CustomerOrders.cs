@@ -11,6 +11,10 @@ public sealed partial class Customer
     /// <summary>The food kind when it is a hot dog, pizza or burger; lets a wrong kind of the right family be served.</summary>
     public Orders iHaveAMultipleTypeOrder;
     public bool shouldBePerfectIfServed;
+    /// <summary>Food of the right family but the wrong kind was accepted this visit, at a lower price.</summary>
+    public bool wrongOrderServed;
+    /// <summary>The bubble's cross shown where such food was ticked off.</summary>
+    public SceneObject? wrongOrderMark;
 
     public SceneObject? orderPanel;
     public Tween? orderPanelTween;
@@ -37,6 +41,7 @@ public sealed partial class Customer
     /// <summary>Draws and shows a new order for the level being played.</summary>
     public void GetOrder()
     {
+        wrongOrderMark?.Hide();
         plateOfEatableOrder?.Hide();
         drinkingOrder?.Hide();
         fries?.Hide();
@@ -301,6 +306,13 @@ public sealed partial class Customer
     private static void SetPicture(SceneObject? holder, string picture)
     {
         if (holder?.Visual is SpriteVisual sprite) sprite.Picture = picture;
+    }
+
+    /// <summary>A kitchen accepted food of the wrong kind: the bubble says so now, the coin stack when paid.</summary>
+    public void MarkWrongOrder()
+    {
+        wrongOrderServed = true;
+        wrongOrderMark?.Show();
     }
 
     /// <summary>Ticks a served kind off the bubble: its slot's tween shrinks it away.</summary>

@@ -7,6 +7,9 @@ namespace Zestwick.Game;
 /// <summary>The patience bar, the faces, the blinking and the anger of a waiting customer.</summary>
 public sealed partial class Customer
 {
+    /// <summary>Below this share of patience left a green bar turns amber, a warning before it turns red at half.</summary>
+    public const float AmberBelow = 0.75f;
+
     private bool _barGreen = true;
     private Routine? _shaking;
     private float _remaining = 1f;
@@ -58,6 +61,7 @@ public sealed partial class Customer
             var scale = waitingSlider.LocalScale;
             waitingSlider.LocalScale = new Vector2(scale.X, Math.Max(remaining, 0f));
         }
+        TintBar();
     }
 
     /// <summary>The shaking of an angry customer, while its patience is below half.</summary>
@@ -81,10 +85,29 @@ public sealed partial class Customer
         if (myAnimation is not null) myAnimation.LocalPosition = Vector2.Zero;
     }
 
+    /// <summary>The bar's state: green (calm, drawn amber once a quarter is used) or red (angry).</summary>
     public void SetBarColour(bool green)
     {
         _barGreen = green;
-        if (waitingSlider?.Visual is { } visual) visual.Color = green ? Palette.PatienceGreen : Palette.PatienceRed;
+        TintBar();
+    }
+
+    private void TintBar()
+    {
+        if (waitingSlider?.Visual is not { } visual) return;
+        visual.Color = !_barGreen ? Palette.PatienceRed : _remaining < AmberBelow ? Palette.PatienceAmber : Palette.PatienceGreen;
+    }
+
+    /// <summary>The bar belongs to the wait at the counter: hidden on every walk, full and green on arrival.</summary>
+    private void ShowPatienceBar(bool shown)
+    {
+        if (shown)
+        {
+            _remaining = 1f;
+            if (waitingSlider is not null) waitingSlider.LocalScale = new Vector2(waitingSlider.LocalScale.X, 1f);
+            SetBarColour(green: true);
+        }
+        patienceBar?.SetActive(shown);
     }
 
     /// <summary>The face: 0 calm, 1 angry.</summary>

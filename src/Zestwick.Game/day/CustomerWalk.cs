@@ -22,6 +22,7 @@ public sealed partial class Customer
     public IEnumerator MoveToPosition(Vector2 destination, bool toOrder)
     {
         angryEffect?.Stop();
+        ShowPatienceBar(false);
         Owner.Order = WalkingOrder;
         if (myCollider is not null) myCollider.Enabled = false;
         walkingTween?.PlayForward();
@@ -32,6 +33,7 @@ public sealed partial class Customer
         {
             iHaveAMultipleTypeOrder = Orders.NONE;
             shouldBePerfectIfServed = false;
+            wrongOrderServed = false;
             angryEffect?.Stop();
             SetFace(0);
         }
@@ -69,7 +71,7 @@ public sealed partial class Customer
         {
             if (myCollider is not null) myCollider.Enabled = true;
             Owner.Position = target;
-            SetBarColour(green: true);
+            ShowPatienceBar(true);
             OpenBubble();
             orderPlaced = true;
             GetOrder();
@@ -168,6 +170,7 @@ public sealed partial class Customer
         }
         c.Owner.Show();
         c.perfectText?.SetActive(perfect);
+        c.MarkWrongOrder(wrongOrderServed);
 
         if (perfect)
         {

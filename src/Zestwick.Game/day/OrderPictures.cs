@@ -11,7 +11,8 @@ public static class OrderPictures
 
     public static readonly string[] PizzaDots = { "kitchen/pizza-dot-veg", "kitchen/pizza-dot-veg", "kitchen/pizza-dot-meat" };
 
-    public const string Cola = "food/cola";
+    /// <summary>The bottle the kitchen hands over, so the order looks like what is served.</summary>
+    public const string Cola = "kitchen/cola-bottle";
     public const string Soup = "food/soup";
     public const string Noodles = "food/noodles";
     public const string Fries = "food/fries";

@@ -233,6 +233,7 @@ public sealed class HotDog : Behaviour
         }
         c.RemoveOrderFromBoard(myType);
         c.iHaveAMultipleTypeOrder = Orders.NONE;
+        if (wrongOrderGiven) c.MarkWrongOrder();
 
         bool more = c.myOrder.Count > 0;
         if (perfect)

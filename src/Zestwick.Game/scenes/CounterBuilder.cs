@@ -54,17 +54,26 @@ public static class CounterBuilder
         var amount = Scenes.Build.Label(engine, "addValue", "+0", new Vector2(0f, 0.33f), 0.15f, Color4.White, stack, 2);
         Scenes.Build.Style(amount, Palette.Brown, 0.025f);
         coins.addValue = amount;
-        var bonus = Scenes.Build.Label(engine, "Bonus_value", "", new Vector2(0f, 0.52f), 0.1f, Palette.Gold, stack, 3);
+        var bonus = Scenes.Build.Label(engine, "Bonus_value", "", new Vector2(0f, Coins.BonusLabelY), 0.1f, Palette.Gold, stack, 3);
         Scenes.Build.Style(bonus, Palette.Brown, 0.02f);
         bonus.Hide();
         coins.Bonus_value = bonus;
 
-        var perfectLabel = Scenes.Build.Label(engine, "perfectText", "perfect!", new Vector2(0f, 0.7f), 0.12f, Palette.Mustard, stack, 4);
+        var perfectLabel = Scenes.Build.Label(engine, "perfectText", "Perfect!", new Vector2(0f, 0.7f), 0.12f, Palette.Mustard, stack, 4);
         Scenes.Build.Style(perfectLabel, Palette.Tomato, 0.02f);
         var perfect = perfectLabel.AddBehaviour<PerfectText>();
         perfect.scaleTween = perfectLabel.Add(new TweenScale { From = new Vector2(0.3f, 0.3f), To = Vector2.One, Duration = 0.35f, Ease = Ease.BackOut });
         perfectLabel.Hide();
         coins.perfectText = perfectLabel;
+
+        var wrong = Scenes.Build.Shape(engine, "wrongOrderText", ShapeKind.RoundedRectangle, new Vector2(0f, Coins.WrongOrderTagY), new Vector2(0.62f, 0.15f), Palette.Tomato, stack, 4);
+        var tag = (ShapeVisual)wrong.Visual!;
+        tag.CornerRadius = 0.07f;
+        tag.OutlineColor = Color4.White;
+        tag.OutlineWidth = 0.012f;
+        Scenes.Build.Label(engine, "text", "Wrong order", new Vector2(0f, -0.005f), 0.09f, Color4.White, wrong, 1);
+        wrong.Hide();
+        coins.wrongOrderText = wrong;
 
         var burst = Scenes.Build.Empty(engine, "coinCollected", Vector2.Zero, stack, 5);
         coins.coinCollected = burst.SetVisual(new ParticleEmitter(16)

@@ -30,13 +30,16 @@ public static class CustomerBuilder
         customer.myEyes = eyes;
         customer.myEyesExpressions = new[] { $"people/customer-{look}-blink", $"people/customer-{look}-blink-angry" };
 
-        var frame = Scenes.Build.Shape(engine, "patienceFrame", ShapeKind.RoundedRectangle, DayLayout.BarOffset + new Vector2(0, DayLayout.BarSize.Y / 2f),
-            DayLayout.BarSize + new Vector2(0.1f, 0.1f), Color4.White, root, 3);
+        var bar = Scenes.Build.Empty(engine, "patienceBar", DayLayout.BarOffset, root, 3);
+        bar.Hide();
+        customer.patienceBar = bar;
+        var frame = Scenes.Build.Shape(engine, "patienceFrame", ShapeKind.RoundedRectangle, new Vector2(0, DayLayout.BarSize.Y / 2f),
+            DayLayout.BarSize + new Vector2(0.1f, 0.1f), Color4.White, bar);
         var frameShape = (ShapeVisual)frame.Visual!;
         frameShape.CornerRadius = 0.12f;
         frameShape.OutlineColor = Palette.Brown.WithAlpha(0.6f);
         frameShape.OutlineWidth = 0.04f;
-        var slider = Scenes.Build.Empty(engine, "waitingSlider", DayLayout.BarOffset, root, 4);
+        var slider = Scenes.Build.Empty(engine, "waitingSlider", Vector2.Zero, bar, 1);
         slider.SetVisual(new ShapeVisual(ShapeKind.RoundedRectangle, DayLayout.BarSize, Palette.PatienceGreen) { CornerRadius = 0.1f, Pivot = new Vector2(0.5f, 0f) });
         customer.waitingSlider = slider;
 
@@ -79,8 +82,14 @@ public static class CustomerBuilder
         if (aus) BuildBubbleBurger(engine, customer, food);
         food.Hide();
 
-        var drink = Scenes.Build.Sprite(engine, "drinkingOrder", country == Country.China ? OrderPictures.Soup : OrderPictures.Cola,
-            drinkAt, new Vector2(0.8f, 0.8f), panel, 1);
+        // Sits where the food was ticked off, so a wrong kind handed over shows at once.
+        var wrong = Scenes.Build.Sprite(engine, "wrongOrderMark", "ui/cross", foodAt + new Vector2(0.05f, 0.02f), new Vector2(0.62f, 0.62f), panel, 4);
+        wrong.Hide();
+        customer.wrongOrderMark = wrong;
+
+        bool soup = country == Country.China;
+        var drink = Scenes.Build.Sprite(engine, "drinkingOrder", soup ? OrderPictures.Soup : OrderPictures.Cola,
+            drinkAt, soup ? new Vector2(0.8f, 0.8f) : new Vector2(0.72f, 0.9f), panel, 1);
         customer.drinkingOrder = drink;
         customer.drinkableOrderTween = drink.Add(new TweenScale { From = Vector2.One, To = Vector2.Zero, Duration = 0.25f });
         drink.Hide();

@@ -59,9 +59,10 @@ public static class DayDisplayBuilder
         ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));
 
         var dustbin = Scenes.Build.Empty(engine, "dustbin_textparent", new Vector2(-7.6f, -2.3f), canvas, 8);
-        ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.Tomato, dustbin);
+        ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.PatienceRed, dustbin);
         Scenes.Build.Style(ui.dustbin_text, Color4.White, 0.05f);
         ui.dustbintextintialposition = dustbin.LocalPosition;
+        dustbin.Add(new RiseAndFade { home = dustbin.LocalPosition });
         dustbin.Hide();
         ui.dustbin_textparent = dustbin;
 
@@ -84,6 +85,17 @@ public static class DayDisplayBuilder
         var radio = Scenes.Build.Empty(engine, "radio_audio", Vector2.Zero, canvas);
         ui.radio_audio = radio.Add(new SoundSource { Clip = "radio_music", Loop = true, Volume = 0.6f });
         return ui;
+    }
+
+    /// <summary>Puts the kitchen's penalty label where it floats up from: just above that kitchen's dustbin.</summary>
+    public static void PlacePenaltyLabel(UIManager ui, Vector2 screenPoint, float rise)
+    {
+        if (ui.dustbin_textparent is not { } label) return;
+        label.LocalPosition = screenPoint;
+        ui.dustbintextintialposition = screenPoint;
+        if (label.GetBehaviour<RiseAndFade>() is not { } floating) return;
+        floating.home = screenPoint;
+        floating.rise = rise;
     }
 
     /// <summary>A rounded chip of the top bar with an icon on its left.</summary>

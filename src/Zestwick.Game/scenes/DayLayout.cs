@@ -5,8 +5,11 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The day scenes' tunable numbers in one place: where things stand and how patient people are.</summary>
 public static class DayLayout
 {
-    /// <summary>The five counter places, left to right.</summary>
-    public static readonly float[] PlaceX = { -6.6f, -3.3f, 0f, 3.3f, 6.6f };
+    /// <summary>
+    /// The five counter places, left to right. The row sits a little left of centre because each
+    /// customer's bubble reaches further right than its bar reaches left, so both ends stay on screen.
+    /// </summary>
+    public static readonly float[] PlaceX = { -7.05f, -3.75f, -0.45f, 2.85f, 6.15f };
 
     public const float CustomerY = 0.9f;
     public const float StartX = -11.5f;

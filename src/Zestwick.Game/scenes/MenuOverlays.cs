@@ -25,10 +25,16 @@ public static class MenuOverlays
         {
             var (caption, years) = AgeChoices[i];
             var choice = Scenes.Build.Button(engine, "age" + years, caption, AgeChoiceSlot(i), new Vector2(3.1f, 1.0f), Age.ChoiceColor, panel, () => age.Agee(years), 0.44f, 2);
-            age.choices.Add((years, (ShapeVisual)choice.Owner.Visual!));
+            var face = (ShapeVisual)choice.Owner.Visual!;
+            face.OutlineWidth = 0.08f;
+            var tick = Scenes.Build.Sprite(engine, "tick", "ui/tick", new Vector2(1.45f, 0.42f), new Vector2(0.55f, 0.55f), choice.Owner, 3);
+            tick.Hide();
+            age.choices.Add(new Age.Choice(years, face, tick));
         }
         age.tooYoungNote = MenuBuild.Text(engine, "tooYoung", "Please ask a grown-up to play along with you.", new Vector2(0, -1.5f), 0.38f, panel, Palette.Tomato);
         age.tooYoungNote.Hide();
+        age.chooseFirstNote = MenuBuild.Text(engine, "chooseFirst", Age.ChooseFirstText, new Vector2(0, -1.5f), 0.42f, panel, Palette.Tomato);
+        age.chooseFirstNote.Hide();
         Scenes.Build.Button(engine, "confirm", "Confirm", new Vector2(0, -2.55f), new Vector2(3.6f, 1.0f), Palette.Leaf, panel, age.Confirm, 0.5f, 2);
         root.Hide();
         return root;

@@ -37,7 +37,7 @@ public static class ResultPanelBuilder
         ui.sliderValue = fill;
         var goalMark = Scenes.Build.Shape(engine, "goalMark", ShapeKind.Rectangle, new Vector2(-BarWidth / 2f + BarWidth * 2f / 3f, 0f), new Vector2(0.07f, 0.75f),
             Palette.Tomato, track, 3);
-        Scenes.Build.Label(engine, "goalLabel", "goal", new Vector2(0f, -0.62f), 0.26f, Palette.Tomato, goalMark);
+        Scenes.Build.Label(engine, "goalLabel", "Goal", new Vector2(0f, -0.62f), 0.26f, Palette.Tomato, goalMark);
         var starSlot = Scenes.Build.Sprite(engine, "expertSlot", "ui/star-grey", new Vector2(BarWidth / 2f + 0.55f, 0f), new Vector2(1f, 1f), track, 3);
         var star = Scenes.Build.Sprite(engine, "expertStar", "ui/star", Vector2.Zero, new Vector2(2f, 2f), starSlot, 1);
         star.Hide();
@@ -48,7 +48,7 @@ public static class ResultPanelBuilder
             Picture = "ui/sparkles", Burst = 16, LifeMin = 0.5f, LifeMax = 0.9f, SpeedMin = 1.5f, SpeedMax = 3f, StartSize = 0.5f, EndSize = 0.1f,
             EndColor = Color4.White.WithAlpha(0f),
         });
-        Scenes.Build.Label(engine, "expertLabel", "expert", new Vector2(0f, -0.75f), 0.26f, Palette.Brown, starSlot);
+        Scenes.Build.Label(engine, "expertLabel", "Expert", new Vector2(0f, -0.75f), 0.26f, Palette.Brown, starSlot);
 
         var row = Scenes.Build.Empty(engine, "stars", new Vector2(0f, -0.95f), panel, 2);
         ui.stars = new SceneObject[10];

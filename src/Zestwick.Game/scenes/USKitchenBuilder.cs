@@ -30,7 +30,10 @@ public static class USKitchenBuilder
         dustbin.AddArea(new Vector2(1.1f, 1.2f));
         dustbin.AddBehaviour<OnClickObject>().onClick.Add(us.OnClickDustbn);
         us.dustbin = dustbin;
-        Scenes.Build.Label(engine, "dustbinLabel", "burnt? bin it!", new Vector2(0f, -0.72f), 0.2f, Palette.Brown, dustbin);
+        var binLabel = Scenes.Build.Label(engine, "dustbinLabel", "Burnt? Bin it!", new Vector2(0f, 0.86f), 0.3f, Palette.Brown, dustbin, 1);
+        Scenes.Build.Style(binLabel, Color4.White, 0.04f);
+        // The penalty rises out of the bin and stops short of the bin's own label.
+        DayDisplayBuilder.PlacePenaltyLabel(day.Display, engine.Camera.WorldToScreen(L.Dustbin + new Vector2(0f, -0.25f)), 0.65f);
 
         var cake = Scenes.Build.Sprite(engine, "cupcake", "food/cupcake", L.Cupcake, new Vector2(1.05f, 1.05f), root, 6);
         cake.AddArea(new Vector2(0.9f, 0.9f)).ReportsOverlaps = true;
@@ -49,8 +52,9 @@ public static class USKitchenBuilder
 
         BuildBoosters(engine, root, us);
 
-        var welcome = Scenes.Build.Label(engine, "starting_text", "Your hot dog stand is open!", new Vector2(-1.3f, -4.85f), 0.32f, Palette.Brown, root, 9);
-        Scenes.Build.Style(welcome, Color4.White, 0.04f);
+        // A sign on the counter's front, clear of the kitchen and of the screen's edges.
+        var welcome = Scenes.Build.Label(engine, "starting_text", "Your hot dog stand is open!", new Vector2(0f, DayLayout.CounterFrontY), 0.5f, Color4.White, root, 9);
+        Scenes.Build.Style(welcome, Palette.Brown, 0.06f);
         welcome.Hide();
         us.starting_text = welcome;
 
@@ -210,7 +214,7 @@ public static class USKitchenBuilder
         crate.AddBehaviour<OnClickObject>().onClick.Add(us.AddCokeBottles);
         crate.AddBehaviour<PressBounce>();
         crate.Add(new TweenScale { From = Vector2.One, To = new Vector2(0.92f, 0.92f), Duration = 0.08f });
-        Scenes.Build.Sprite(engine, "colaSign", "food/cola", new Vector2(0f, 0.15f), new Vector2(0.6f, 0.6f), crate, 1);
+        Scenes.Build.Sprite(engine, "colaSign", OrderPictures.Cola, new Vector2(0f, 0.15f), new Vector2(0.6f, 0.6f), crate, 1);
         us.cokeAdd = crate;
 
         var bottles = new List<SceneObject>();

@@ -17,5 +17,6 @@ public static class Palette
     public static readonly Color4 Ink = Color4.FromHex(0x2B2D42);
     public static readonly Color4 Dim = Color4.Black.WithAlpha(0.55f);
     public static readonly Color4 PatienceGreen = Color4.FromHex(0x5CCB4E);
+    public static readonly Color4 PatienceAmber = Color4.FromHex(0xFFB300);
     public static readonly Color4 PatienceRed = Color4.FromHex(0xE53935);
 }

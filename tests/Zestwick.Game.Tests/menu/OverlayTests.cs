@@ -108,6 +108,30 @@ public class OverlayTests
     }
 
     [Fact]
+    public void The_chosen_age_is_lit_and_ticked_and_confirm_before_a_choice_asks_for_one()
+    {
+        var menu = new MenuFixture(ageAnswered: false);
+        var panel = menu.Menu.agePanel!;
+        var age = panel.GetBehaviour<Age>()!;
+        var note = menu.In(panel, "chooseFirst");
+        menu.Tap(menu.In(panel, "confirm"));
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Equal("Choose your age first", UIManager.TextOf(note));
+        Assert.DoesNotContain(age.choices, c => c.Tick.ActiveSelf);
+
+        foreach (int years in new[] { 14, 5 })
+        {
+            menu.Tap(menu.In(panel, "age" + years));
+            foreach (var choice in age.choices)
+            {
+                Assert.Equal(choice.Age == years, choice.Tick.ActiveSelf);
+                Assert.Equal(choice.Age == years ? Age.ChosenColor : Age.ChoiceColor, choice.Face.Color);
+            }
+            Assert.False(note.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void The_rating_request_comes_in_the_third_run_and_accepting_opens_the_store_page_for_good()
     {
         var prefs = new MemoryPrefs();
