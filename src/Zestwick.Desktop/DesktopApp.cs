@@ -128,7 +128,8 @@ internal sealed class DesktopApp
 
             var viewport = CurrentViewport();
             var pointer = viewport.ToUnits(Raylib.GetMousePosition());
-            var context = new PointerContext(pointer, nowFocused, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
+            // Read right after the library's poll (the end of the last frame), so its view of the pointer is as fresh as the edges.
+            var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
             int steps = pacer.StepsFor(Raylib.GetFrameTime());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);

@@ -8,14 +8,15 @@ namespace Zestwick.Desktop.Input;
 /// </summary>
 internal sealed class SampledButtonSource : IButtonEdgeSource
 {
-    private readonly ButtonEdgeGate _gate = new();
+    private bool _down;
 
     public string Description => "the button state once per frame";
 
     public void Collect(in PointerContext context, List<PointerEdge> into)
     {
-        if (context.SampledDown != _gate.Down) _gate.Raw(context.SampledDown, context, into);
-        _gate.EndOfEvents(context, into);
+        if (context.SampledDown == _down) return;
+        _down = context.SampledDown;
+        into.Add(new PointerEdge(_down, context.Position));
     }
 
     public void Dispose()

@@ -127,7 +127,6 @@ internal sealed unsafe class XInputButtonSource : IButtonEdgeSource
                 X11Native.XFreeEventData(_display, cookie);
             }
         }
-        _gate.EndOfEvents(context, into);
     }
 
     public void Dispose()

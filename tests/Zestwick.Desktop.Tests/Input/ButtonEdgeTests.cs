@@ -8,25 +8,19 @@ public class ButtonEdgeTests
 {
     private static readonly Vector2 Here = new(1f, 2f);
 
-    /// <summary>Raw button events, each with where the window stood: "+" press, "-" release, "!" end of a poll; then i(nside)/o(utside) and f(ocused)/u(nfocused).</summary>
+    /// <summary>Raw button events: "+" press, "-" release, each with the pointer i(nside) or o(utside) our window.</summary>
     [Theory]
-    [InlineData("+if -if", "down up")]
-    [InlineData("+of -if", "")]
-    [InlineData("+iu -iu", "")]
-    [InlineData("+if -of", "down up")]
-    [InlineData("+if !iu", "down up")]
-    [InlineData("+if !if +if -if", "down up")]
-    [InlineData("-if +if -if +if -if", "down up down up")]
-    public void Raw_presses_count_on_our_focused_window_and_their_releases_always_count(string raw, string expected)
+    [InlineData("+i -i", "down up")]
+    [InlineData("+o -i", "")]
+    [InlineData("+i -o", "down up")]
+    [InlineData("+i +i -i", "down up")]
+    [InlineData("-i +i -i +i -i", "down up down up")]
+    public void Raw_presses_count_over_our_window_and_their_releases_count_anywhere(string raw, string expected)
     {
         var gate = new ButtonEdgeGate();
         var edges = new List<PointerEdge>();
         foreach (var step in raw.Split(' '))
-        {
-            var context = new PointerContext(Here, Focused: step[2] == 'f', Inside: step[1] == 'i', SampledDown: false);
-            if (step[0] == '!') gate.EndOfEvents(context, edges);
-            else gate.Raw(step[0] == '+', context, edges);
-        }
+            gate.Raw(step[0] == '+', new PointerContext(Here, Inside: step[1] == 'i', SampledDown: false), edges);
         Assert.Equal(expected, string.Join(" ", edges.Select(e => e.Down ? "down" : "up")));
         Assert.All(edges, e => Assert.Equal(Here, e.Position));
     }
