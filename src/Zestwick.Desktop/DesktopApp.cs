@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Zestwick.Desktop.Audio;
 using Zestwick.Desktop.Hosting;
+using Zestwick.Desktop.Input;
 using Zestwick.Desktop.Rendering;
 using Zestwick.Game;
 using Zestwick.Platform;
@@ -109,6 +110,8 @@ internal sealed class DesktopApp
     {
         var pacer = new FramePacer();
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
+        using var buttons = OpenButtonSource(engine.Log);
+        var feed = new InputFeed();
         bool? focused = null;
         int requestedFps = -1;
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
@@ -118,24 +121,19 @@ internal sealed class DesktopApp
                 requestedFps = engine.Time.TargetFrameRate;
                 Raylib.SetTargetFPS(requestedFps);
             }
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            ReadKeys(feed);
             bool nowFocused = Raylib.IsWindowFocused();
             if (focused is bool was && was != nowFocused) engine.ApplicationPause(!nowFocused);
             focused = nowFocused;
 
             var viewport = CurrentViewport();
             var pointer = viewport.ToUnits(Raylib.GetMousePosition());
-            bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-            bool quickClick = Raylib.IsMouseButtonPressed(MouseButton.Left) && !down;
-            bool back = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            // Read right after the library's poll (the end of the last frame), so its view of the pointer is as fresh as the edges.
+            var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
+            buttons.Collect(context, feed.Edges);
             int steps = pacer.StepsFor(Raylib.GetFrameTime());
-            for (int i = 0; i < steps; i++)
-            {
-                // A press and release inside one drawn frame still reaches the game as a tap.
-                bool stepDown = down || (quickClick && i == 0);
-                var finger = autoplayer?.NextPointer() ?? new PointerState(pointer, stepDown);
-                engine.Step(FramePacer.Step, finger, back && i == 0);
-            }
+            if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
+            else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
 
             Raylib.BeginDrawing();
             renderer.Draw(viewport);
@@ -144,6 +142,28 @@ internal sealed class DesktopApp
         }
         engine.ApplicationQuit();
         return 0;
+    }
+
+    /// <summary>Every key press of the last poll, quick ones included (the library queues presses).</summary>
+    private static void ReadKeys(InputFeed feed)
+    {
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (key == KeyboardKey.Escape) feed.AddBackPress();
+            else if (key == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    private static IButtonEdgeSource OpenButtonSource(Log log)
+    {
+        if (XInputButtonSource.TryOpen(out string reason) is { } raw)
+        {
+            log.Info($"Mouse buttons: {raw.Description}.");
+            return raw;
+        }
+        var sampled = new SampledButtonSource();
+        log.Info($"Mouse buttons: {sampled.Description} ({reason}); a click quicker than a frame may be missed.");
+        return sampled;
     }
 
     private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)

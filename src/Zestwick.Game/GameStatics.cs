@@ -18,6 +18,7 @@ public static class GameStatics
         UIManager.ResetStatics();
         LevelSoundManager.ResetStatics();
         US_Manager.ResetStatics();
+        DragOverScript.ResetStatics();
         China_Manager.ResetStatics();
         Italy_Manager.ResetStatics();
         Australia_Manager.ResetStatics();

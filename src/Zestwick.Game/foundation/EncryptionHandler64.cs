@@ -15,7 +15,8 @@ public static class EncryptionHandler64
     private const string Table = "qzkrmxvdtj";
     private const long EighteenNines = 999_999_999_999_999_999L;
 
-    private static GameRandom _fallbackRandom = new(0x5EED);
+    // Only for scrambling outside a run (tools, tests); a run always sets Randomizer.
+    private static readonly GameRandom _fallbackRandom = new(0x5EED);
 
     /// <summary>The generator for the random letters; the game's run sets it to the engine's.</summary>
     public static GameRandom? Randomizer { get; set; }

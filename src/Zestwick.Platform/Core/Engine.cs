@@ -80,8 +80,26 @@ public sealed class Engine
     /// </summary>
     public void Step(float unscaledDelta, PointerState pointer, bool backPressed = false)
     {
+        Input.QueueState(pointer);
+        if (backPressed) Input.QueueBack();
+        RunFrame(unscaledDelta, pointer.Position);
+    }
+
+    /// <summary>
+    /// One frame fed with every button edge and back press the host saw since its last frame, oldest
+    /// first. They reach the game one per frame (see <see cref="InputState"/>), so none is lost.
+    /// </summary>
+    public void Step(float unscaledDelta, System.Numerics.Vector2 pointer, ReadOnlySpan<PointerEdge> edges, int backPresses = 0)
+    {
+        foreach (var edge in edges) Input.QueueEdge(edge);
+        for (int i = 0; i < backPresses; i++) Input.QueueBack();
+        RunFrame(unscaledDelta, pointer);
+    }
+
+    private void RunFrame(float unscaledDelta, System.Numerics.Vector2 pointer)
+    {
         Time.Advance(unscaledDelta);
-        Input.Begin(pointer, backPressed);
+        Input.Begin(pointer);
         Pointer.Dispatch(Input);
         while (_posted.TryDequeue(out var action)) action();
         Lifecycle.ApplyPending();

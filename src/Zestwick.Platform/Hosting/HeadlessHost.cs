@@ -75,6 +75,19 @@ public sealed class HeadlessHost
         Release();
     }
 
+    /// <summary>
+    /// A click so quick that its press and release both fall before one frame, as a touchpad tap
+    /// does: both edges go to the engine in one step. The release reaches the game on the next frame.
+    /// </summary>
+    public void QuickTap(Vector2 screen)
+    {
+        _pointer = screen;
+        _down = false;
+        Span<PointerEdge> click = stackalloc PointerEdge[] { PointerEdge.Press(screen), PointerEdge.Lift(screen) };
+        Engine.Step(FrameSeconds, screen, click, _backPending ? 1 : 0);
+        _backPending = false;
+    }
+
     /// <summary>Press at <paramref name="from"/>, move in even steps to <paramref name="to"/>, release there.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 12)
     {
@@ -97,6 +110,8 @@ public sealed class HeadlessHost
     }
 
     public void TapObject(SceneObject obj) => Tap(ScreenPointOf(obj));
+
+    public void QuickTapObject(SceneObject obj) => QuickTap(ScreenPointOf(obj));
 
     public void DragObject(SceneObject obj, SceneObject target, int steps = 12) =>
         Drag(ScreenPointOf(obj), ScreenPointOf(target), steps);

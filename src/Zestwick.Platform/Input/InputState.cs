@@ -2,10 +2,17 @@ using System.Numerics;
 
 namespace Zestwick.Platform;
 
-/// <summary>The finger and the back key as seen during the current frame.</summary>
+/// <summary>
+/// The finger and the back key as seen during the current frame. The host's button edges and back
+/// presses wait in a queue and reach the game one per frame, so a press and its release that the
+/// host saw between two frames still make a press on one frame and a release on the next.
+/// </summary>
 public sealed class InputState
 {
     private readonly Camera _camera;
+    private readonly Queue<PointerEdge> _edges = new();
+    private bool _queuedDown;
+    private int _backPresses;
 
     internal InputState(Camera camera) => _camera = camera;
 
@@ -25,12 +32,37 @@ public sealed class InputState
     /// <summary>The device's back key (Escape on the desktop) was pressed this frame.</summary>
     public bool BackPressed { get; private set; }
 
-    internal void Begin(PointerState pointer, bool backPressed)
+    /// <summary>Button edges the host reported that have not reached a frame yet.</summary>
+    public int PendingEdges => _edges.Count;
+
+    internal void QueueEdge(PointerEdge edge)
     {
-        WentDown = pointer.IsDown && !IsDown;
-        WentUp = !pointer.IsDown && IsDown;
-        IsDown = pointer.IsDown;
-        PointerScreen = pointer.Position;
-        BackPressed = backPressed;
+        // A repeated edge (down after down) carries nothing new; the button is already in that state.
+        if (edge.Down == _queuedDown) return;
+        _edges.Enqueue(edge);
+        _queuedDown = edge.Down;
+    }
+
+    /// <summary>A host that reports only the held state: a change of it is an edge at the given position.</summary>
+    internal void QueueState(PointerState pointer) => QueueEdge(new PointerEdge(pointer.IsDown, pointer.Position));
+
+    internal void QueueBack() => _backPresses++;
+
+    /// <summary>Takes at most one edge and one back press for this frame; without an edge the button keeps its state and the pointer is where the host says.</summary>
+    internal void Begin(Vector2 livePointer)
+    {
+        bool down = IsDown;
+        var position = livePointer;
+        if (_edges.TryDequeue(out var edge))
+        {
+            down = edge.Down;
+            position = edge.Position;
+        }
+        WentDown = down && !IsDown;
+        WentUp = !down && IsDown;
+        IsDown = down;
+        PointerScreen = position;
+        BackPressed = _backPresses > 0;
+        if (BackPressed) _backPresses--;
     }
 }

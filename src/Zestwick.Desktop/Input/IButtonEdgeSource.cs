@@ -1,0 +1,13 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Desktop.Input;
+
+/// <summary>Where the left button's presses and releases come from.</summary>
+internal interface IButtonEdgeSource : IDisposable
+{
+    /// <summary>A few words for the log: which source this is.</summary>
+    string Description { get; }
+
+    /// <summary>Appends the edges seen since the last call, oldest first.</summary>
+    void Collect(in PointerContext context, List<PointerEdge> into);
+}
