@@ -5,7 +5,7 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The tutorial pop-up's box: the chef at its top left, the message in the column beside him,
-/// wrapped to that column, and on steps that wait for any tap a "tap to continue" line under it.
+/// wrapped to that column, and on steps that wait for any tap a "Tap to continue" line under it.
 /// The box grows taller when the text needs more lines, never wider.
 /// </summary>
 public sealed class TutorialMessageBox
@@ -14,7 +14,7 @@ public sealed class TutorialMessageBox
     public const float MinHeight = 1.5f;
     public const float FontSize = 0.34f;
     public const float HintFontSize = 0.26f;
-    public const string TapToContinue = "tap to continue";
+    public const string TapToContinue = "Tap to continue";
 
     /// <summary>The message column, in the box's units: right of the chef, clear of the rounded edge.</summary>
     public const float TextLeft = -1.8f;

@@ -37,7 +37,7 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>The message box, slid back onto the screen when its anchor is near an edge.</summary>
     public SceneObject? messageBox;
 
-    /// <summary>Wraps the message to the box and shows "tap to continue" on steps that wait for any tap.</summary>
+    /// <summary>Wraps the message to the box and shows "Tap to continue" on steps that wait for any tap.</summary>
     public TutorialMessageBox? boxLayout;
 
     private string _message = "";
