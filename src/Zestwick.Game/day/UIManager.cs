@@ -295,7 +295,23 @@ public sealed partial class UIManager : Behaviour
         blow?.Hide();
     }
 
-    public void Deactivedustbin() => dustbin_textparent?.Hide();
+    /// <summary>A kitchen penalty floats up from the dustbin as "-price" for a second, while coins are left to lose.</summary>
+    public void ShowPenalty(int price)
+    {
+        if (totalCoins <= 0 || dustbin_textparent is not { } label) return;
+        SetLabel(dustbin_text, "-" + price.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        label.Hide();
+        label.Show();
+        CancelInvoke(nameof(Deactivedustbin));
+        Invoke(Deactivedustbin, 1f);
+    }
+
+    public void Deactivedustbin()
+    {
+        if (dustbin_textparent is not { } label) return;
+        label.Hide();
+        label.LocalPosition = dustbintextintialposition;
+    }
 
     public void EnableFadePanel() => Fade.Play(this, 1.5f);
 

@@ -200,7 +200,9 @@ public sealed class HotDog : Behaviour
         {
             LevelSoundManager.Play("dustbin");
             us.clickedHotDog = false;
-            display.SpendCoins(perfect ? us.perfectHotDog : us.lessBakedHotdog);
+            int price = perfect ? us.perfectHotDog : us.lessBakedHotdog;
+            display.SpendCoins(price);
+            display.ShowPenalty(price);
         }
         else if (customer is { } c)
         {

@@ -20,6 +20,9 @@ public sealed class MakeTikki : Behaviour
     public float heatingTimer;
     public float perfectTimer = 6f;
     public float burningTimer = 12f;
+
+    /// <summary>What a burnt sausage or patty thrown away costs.</summary>
+    public const int BurntPenalty = 10;
     public SceneObject? myRenderer;
     public bool iAmSelected;
     public SceneObject? mySelection;
@@ -250,14 +253,9 @@ public sealed class MakeTikki : Behaviour
             LeaveGrill();
             if (display is not null)
             {
-                display.SpendCoins(10);
+                display.SpendCoins(BurntPenalty);
                 LevelSoundManager.Play("dustbin");
-                if (display.totalCoins > 0 && display.dustbin_textparent is { } label)
-                {
-                    if (display.dustbin_text?.Visual is LabelVisual text) text.Text = "-10";
-                    label.Show();
-                    Invoke(Deactivedustbin, 1f);
-                }
+                display.ShowPenalty(BurntPenalty);
             }
             return;
         }
@@ -322,10 +320,5 @@ public sealed class MakeTikki : Behaviour
         }
     }
 
-    public void Deactivedustbin()
-    {
-        if (UIManager._instance is not { } display || display.dustbin_textparent is not { } label) return;
-        label.Hide();
-        label.LocalPosition = display.dustbintextintialposition;
-    }
+    public void Deactivedustbin() => UIManager._instance?.Deactivedustbin();
 }

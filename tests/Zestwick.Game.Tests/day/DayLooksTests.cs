@@ -113,19 +113,29 @@ public class DayLooksTests
         Assert.Equal(marked ? Palette.Tomato : Color4.White, stack.addValue!.Visual!.Color);
     }
 
-    [Fact]
-    public void A_burnt_sausage_binned_shows_a_minus_ten_that_floats_up_out_of_the_bin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_binned_shows_its_price_floating_up_out_of_the_bin(bool hotDog)
     {
         var k = new UsKitchenFixture();
-        k.Tap("sausagePack");
-        k.Host.RunSeconds(12.2f);
         k.Display.totalCoins = 40;
-        k.Tap(k.Sausage(0).Owner);
-        k.Tap("dustbin");
+        if (hotDog)
+        {
+            var bun = k.MakeHotDog();
+            k.Drag(bun.Owner, k.Named("dustbin"));
+        }
+        else
+        {
+            k.Tap("sausagePack");
+            k.Host.RunSeconds(12.2f);
+            k.Tap(k.Sausage(0).Owner);
+            k.Tap("dustbin");
+        }
 
         var label = k.Display.dustbin_textparent!;
         Assert.True(label.ActiveInHierarchy);
-        Assert.Equal("-10", UIManager.TextOf(k.Display.dustbin_text));
+        Assert.Equal(hotDog ? "-" + k.Kitchen.perfectHotDog : "-10", UIManager.TextOf(k.Display.dustbin_text));
         var bin = k.Named("dustbin").Position;
         var start = label.Position;
         Assert.InRange(start.X, bin.X - 0.5f, bin.X + 0.5f);
