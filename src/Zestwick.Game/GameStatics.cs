@@ -29,5 +29,6 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
+        Country.ResetStatics();
     }
 }

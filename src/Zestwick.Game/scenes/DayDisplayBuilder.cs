@@ -4,10 +4,13 @@ using Zestwick.Platform.Audio;
 
 namespace Zestwick.Game.Scenes;
 
-/// <summary>The day display: top bar (clock, coins, gold, cupcakes, pause), banners, hints, fade, result and tutorial panels.</summary>
+/// <summary>The day display: top bar (clock, coins, gold, cupcakes, pause), banners, hints, fade, result and tutorial panels, and the level list.</summary>
 public static class DayDisplayBuilder
 {
     public const float BarY = 4.45f;
+
+    /// <summary>The level list of "Choose level" sits in front of the pause panel and the panels over the day.</summary>
+    public const int LevelListOrder = UIManager.PanelOrder + 1;
 
     public static UIManager Build(Engine engine, CustomerHandler handler)
     {
@@ -68,6 +71,13 @@ public static class DayDisplayBuilder
         BuildOpeningBanner(engine, canvas, ui);
         TutorialPanelBuilder.Build(engine, canvas, ui);
         ResultPanelBuilder.Build(engine, canvas, ui);
+
+        var levels = LevelListBuilder.Build(engine, canvas, ui.LevelPanelBack);
+        levels.Order = LevelListOrder;
+        BackKeyLayer.Answer(levels, ui.LevelPanelBack);
+        levels.AddBehaviour<DayPanel>();
+        ui.levelPanel = levels;
+        canvas.AddBehaviour<DayBackKey>().display = ui;
 
         var loader = LoadingScreen.Build(engine, canvas, 45).Owner;
         loader.Hide();
