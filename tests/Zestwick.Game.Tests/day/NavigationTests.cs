@@ -171,8 +171,9 @@ public class NavigationTests
         host.RunSeconds(0.5f);
         var countries = engine.Find(MenuManager.EnvPanelTemplate + "(Clone)");
         Assert.NotNull(countries);
-        Assert.True(Reaches(host, Under(countries!, "USCard")));
-        Assert.True(Reaches(host, Under(countries!, "close")));
+        // The middle cards stand where the pause panel's buttons are: the country panel must be in front.
+        foreach (var card in new[] { "USCard", "ChinaCard", "ItalyCard", "AusCard", "close" })
+            Assert.True(Reaches(host, Under(countries!, card)), card);
 
         host.TapObject(Under(countries!, "USCard"));
         host.RunSeconds(1.6f);
