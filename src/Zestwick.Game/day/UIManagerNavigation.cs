@@ -8,8 +8,18 @@ public sealed partial class UIManager
     /// <summary>Panels opened over the day draw above the result (32), the pause (35) and the tutorial, under the fade and the loading screens.</summary>
     public const int PanelOrder = 37;
 
-    /// <summary>The day's own level list, reached from the pause panel through the country panel.</summary>
+    /// <summary>The day's own level list, reached from the pause panel through the country panel; made when first needed.</summary>
     public SceneObject? levelPanel;
+
+    /// <summary>Makes the level list; set by the scene.</summary>
+    public Func<SceneObject>? levelPanelBuilder;
+
+    /// <summary>The level list, made on first use: most days never open it.</summary>
+    public SceneObject? LevelList()
+    {
+        if (levelPanel is null && levelPanelBuilder is not null) levelPanel = levelPanelBuilder();
+        return levelPanel;
+    }
 
     private readonly List<DayPanel> _openPanels = new();
     private bool _pauseBeforePanels;

@@ -44,7 +44,7 @@ public sealed class EnvironmentPanel : Behaviour
     private static MenuManager? Menu => MenuManager.IsPresent ? MenuManager._instance : null;
 
     /// <summary>The level list this panel leads to: the menu's, or the day's own.</summary>
-    private static SceneObject? LevelList => Menu is { } menu ? menu.levelPanel : UIManager.IsPresent ? UIManager._instance!.levelPanel : null;
+    private static SceneObject? LevelList => Menu is { } menu ? menu.levelPanel : UIManager.IsPresent ? UIManager._instance!.LevelList() : null;
 
     public void ShowBalances()
     {

@@ -71,12 +71,7 @@ public static class DayDisplayBuilder
         BuildOpeningBanner(engine, canvas, ui);
         TutorialPanelBuilder.Build(engine, canvas, ui);
         ResultPanelBuilder.Build(engine, canvas, ui);
-
-        var levels = LevelListBuilder.Build(engine, canvas, ui.LevelPanelBack);
-        levels.Order = LevelListOrder;
-        BackKeyLayer.Answer(levels, ui.LevelPanelBack);
-        levels.AddBehaviour<DayPanel>();
-        ui.levelPanel = levels;
+        ui.levelPanelBuilder = () => BuildLevelList(engine, canvas, ui);
         canvas.AddBehaviour<DayBackKey>().display = ui;
 
         var loader = LoadingScreen.Build(engine, canvas, 45).Owner;
@@ -94,6 +89,19 @@ public static class DayDisplayBuilder
         var radio = Scenes.Build.Empty(engine, "radio_audio", Vector2.Zero, canvas);
         ui.radio_audio = radio.Add(new SoundSource { Clip = "radio_music", Loop = true, Volume = 0.6f });
         return ui;
+    }
+
+    /// <summary>The day's level list, hidden, made the first time "Choose level" leads to it.</summary>
+    private static SceneObject BuildLevelList(Engine engine, SceneObject canvas, UIManager ui)
+    {
+        using (engine.Batch())
+        {
+            var levels = LevelListBuilder.Build(engine, canvas, ui.LevelPanelBack);
+            levels.Order = LevelListOrder;
+            BackKeyLayer.Answer(levels, ui.LevelPanelBack);
+            levels.AddBehaviour<DayPanel>();
+            return levels;
+        }
     }
 
     /// <summary>A rounded chip of the top bar with an icon on its left.</summary>
