@@ -12,7 +12,9 @@ public static class CommandLine
 
           --help               show this text and exit
           --scene NAME         start in the scene NAME instead of the first scene
-          --level N            play level N (1-40) when the scene is a day
+          --level N            play level N (1-40) when the scene is a day (a day scene
+                               without it plays its country's first level; a level of
+                               a kitchen still being fitted opens the menu instead)
           --data-dir DIR       keep the save file in DIR (default: $ZESTWICK_DATA_DIR,
                                else $XDG_DATA_HOME/zestwick-grill, else ~/.local/share/zestwick-grill)
           --seed N             seed the game's random numbers (a whole number)

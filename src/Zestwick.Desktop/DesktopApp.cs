@@ -93,7 +93,7 @@ internal sealed class DesktopApp
             Services = log => ServiceSet.StandIns(log,
                 new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http),
         };
-        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level };
+        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true };
         if (_options.Scene is { } scene) start = start with { FirstScene = scene };
         try
         {

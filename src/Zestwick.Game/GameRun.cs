@@ -8,6 +8,13 @@ public sealed record GameStartOptions
     public EngineOptions Engine { get; init; } = new();
     public string FirstScene { get; init; } = Scenes.SceneCatalog.FirstScene;
     public int? Level { get; init; }
+
+    /// <summary>
+    /// A day asked for by name plays a level of its own country (its first when none is given), and a
+    /// day whose kitchen is not built yet leads to the menu, which says so. The command line sets it;
+    /// tests of a country's day rules leave it off.
+    /// </summary>
+    public bool PlayableDaysOnly { get; init; }
 }
 
 /// <summary>Starts a run: a fresh engine, the statics reset, every scene and template registered.</summary>
@@ -19,7 +26,23 @@ public static class GameRun
         GameStatics.ResetAll(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
-        engine.Scenes.LoadNow(options.FirstScene);
+        string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;
+        engine.Scenes.LoadNow(scene);
         return engine;
+    }
+
+    private static string PlayableScene(Engine engine, string scene, bool levelGiven)
+    {
+        if (Country.KeyOfScene(scene) is not { } country) return scene;
+        if (!levelGiven) LevelManager.levelNo = Country.FirstLevel(country);
+        else if (Country.KeyOf(LevelManager.levelNo) != country)
+        {
+            scene = Country.SceneOf(LevelManager.levelNo);
+            country = Country.KeyOf(LevelManager.levelNo);
+            engine.Log.Info($"Level {LevelManager.levelNo} is a day of {EnvironmentPanel.CountryName(country)}: it is played in {scene}.");
+        }
+        if (Country.KitchenBuilt(country)) return scene;
+        MenuManager.ComingSoon(country);
+        return Country.MenuScene;
     }
 }

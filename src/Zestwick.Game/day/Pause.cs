@@ -7,10 +7,19 @@ public sealed class Pause : Behaviour
 {
     public const string TemplateName = "PausePanel";
 
+    /// <summary>The country panel sits in front of the pause panel's own buttons and backdrop.</summary>
+    public const int CountryPanelOrder = 5;
+
+    /// <summary>"Choose level": the country panel, above this panel; closing it comes back here.</summary>
     public void MenuPanel()
     {
-        if (Engine.Templates.Has("EnvPanel")) Engine.Templates.Create("EnvPanel", Owner);
-        else Log.Info("The country panel is not built yet.");
+        if (!Engine.Templates.Has(MenuManager.EnvPanelTemplate))
+        {
+            Log.Info("The country panel is not built yet.");
+            return;
+        }
+        var panel = Engine.Templates.Create(MenuManager.EnvPanelTemplate, Owner);
+        panel.Order = CountryPanelOrder;
     }
 
     public void Restart()
@@ -18,6 +27,13 @@ public sealed class Pause : Behaviour
         Engine.Time.TimeScale = 1f;
         Scenes.Reload();
         if (MenuManager.InterstitialGateArmed) MenuManager.ShowInterstitialIfArmed();
+    }
+
+    /// <summary>The Resume button and the back key: time and the day's logic run again, then the panel goes.</summary>
+    public void ResumeDay()
+    {
+        UIManager._instance?.Resume();
+        Resume();
     }
 
     public void Resume()

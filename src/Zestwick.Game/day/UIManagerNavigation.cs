@@ -5,12 +5,40 @@ namespace Zestwick.Game;
 /// <summary>Leaving a day (next level, replay, menu), the pause, and the panels opened over the play field.</summary>
 public sealed partial class UIManager
 {
+    /// <summary>Panels opened over the day draw above the result (32), the pause (35) and the tutorial, under the fade and the loading screens.</summary>
+    public const int PanelOrder = 37;
+
+    /// <summary>The day's own level list, reached from the pause panel through the country panel; made when first needed.</summary>
+    public SceneObject? levelPanel;
+
+    /// <summary>Makes the level list; set by the scene.</summary>
+    public Func<SceneObject>? levelPanelBuilder;
+
+    /// <summary>The level list, made on first use: most days never open it.</summary>
+    public SceneObject? LevelList()
+    {
+        if (levelPanel is null && levelPanelBuilder is not null) levelPanel = levelPanelBuilder();
+        return levelPanel;
+    }
+
+    private readonly List<DayPanel> _openPanels = new();
+    private bool _pauseBeforePanels;
+    private bool _playModeBeforePanels;
+    private string _countryBeforePanels = Country.US;
+
     public void NextLevel()
     {
         int target = LevelManager._instance?.CurrentTarget ?? 0;
         if (totalCoins < target) return;
-        LevelManager.levelNo += 1;
-        int level = LevelManager.levelNo;
+        int level = LevelManager.levelNo + 1;
+        if (level <= 40 && !Country.KitchenBuilt(Country.KeyOf(level)))
+        {
+            // The next country's kitchen is still being fitted: back to the menu, which says so.
+            MenuManager.ComingSoon(Country.KeyOf(level));
+            Scenes.Load(Country.MenuScene);
+            return;
+        }
+        LevelManager.levelNo = level;
         if (level <= 40) MenuManager.envNo = Country.KeyOf(level);
         Scenes.Load(Country.SceneOf(level));
     }
@@ -26,7 +54,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Shows the loading screen that enters <paramref name="scene"/> when its bar fills.</summary>
-    private void ShowLoader(string scene)
+    public void ShowLoader(string scene)
     {
         Loader.levelToLoad = scene;
         if (loader is not null) loader.Show();
@@ -60,6 +88,18 @@ public sealed partial class UIManager
         else loader2.Show();
     }
 
+    /// <summary>
+    /// The shop hub or the achievements panel opened from this day has closed: the result panel
+    /// comes back once the day is over (its buttons lead on), otherwise the day goes on.
+    /// </summary>
+    public void ShopPanelClosed()
+    {
+        if (_gameOver) gameOverPanel?.Show();
+        EnableFadePanel();
+        GameState.isPlayMode = true;
+        GameState.upgradePanelActive = false;
+    }
+
     /// <summary>Shows the pause panel (made afresh after the last one was resumed away) and stops time.</summary>
     public void PausePanel()
     {
@@ -81,6 +121,15 @@ public sealed partial class UIManager
         if (CustomerHandler._instance is { } h) h.gamePause = false;
     }
 
+    /// <summary>The level list's back arrow and back key: a fresh country panel over the pause panel.</summary>
+    public void LevelPanelBack()
+    {
+        // The new panel comes first, so the day never sees a moment with no panel open.
+        if (Pausepanel is { IsDestroyed: false } pause) pause.GetBehaviour<Pause>()?.MenuPanel();
+        levelPanel?.Hide();
+        EnableFadePanel();
+    }
+
     public void Special() => OpenPanel("SpecialPanel");
     public void Whistle() => OpenPanel("Whistle");
     public void Handcuff() => OpenPanel("Handcuff");
@@ -91,7 +140,7 @@ public sealed partial class UIManager
     public void EarnCoin() => OpenPanel("EarnCoin");
     public void OpenGoldPanel() => OpenPanel("GoldPanel");
 
-    /// <summary>Creates a panel template under the day display, then the fade-in.</summary>
+    /// <summary>Creates a panel template over the day, then the fade-in. The day waits while it is open.</summary>
     public SceneObject? OpenPanel(string template)
     {
         if (!Engine.Templates.Has(template))
@@ -100,7 +149,33 @@ public sealed partial class UIManager
             return null;
         }
         var panel = Engine.Templates.Create(template, Owner);
+        panel.Order = PanelOrder;
+        DayPanel.Mark(panel);
         EnableFadePanel();
         return panel;
+    }
+
+    /// <summary>The panels open over the day right now.</summary>
+    public int OpenPanelCount => _openPanels.Count;
+
+    internal void PanelShown(DayPanel panel)
+    {
+        if (_openPanels.Contains(panel)) return;
+        if (_openPanels.Count == 0)
+        {
+            _pauseBeforePanels = CustomerHandler._instance?.gamePause ?? false;
+            _playModeBeforePanels = GameState.isPlayMode;
+            _countryBeforePanels = MenuManager.envNo;
+        }
+        _openPanels.Add(panel);
+        if (CustomerHandler._instance is { } h) h.gamePause = true;
+    }
+
+    internal void PanelHidden(DayPanel panel)
+    {
+        if (!_openPanels.Remove(panel) || _openPanels.Count > 0) return;
+        if (CustomerHandler._instance is { } h) h.gamePause = _pauseBeforePanels;
+        GameState.isPlayMode = _playModeBeforePanels;
+        MenuManager.envNo = _countryBeforePanels;
     }
 }

@@ -147,20 +147,6 @@ public sealed partial class US_Manager : Behaviour
         handcuff?.SetActive(MenuManager.handcuffNo > 0);
     }
 
-    protected override void OnUpdate()
-    {
-        if (!Input.BackPressed) return;
-        if (!GameState.isPlayMode)
-        {
-            GameState.isPlayMode = true;
-            UIManager._instance?.Resume();
-        }
-        else if (UIManager._instance is { IsGameOver: false } display)
-        {
-            display.PausePanel();
-        }
-    }
-
     /// <summary>The supplies answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;
 

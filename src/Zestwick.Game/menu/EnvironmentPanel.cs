@@ -3,7 +3,11 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-/// <summary>The country panel: four stalls, their locks, and the unlock for gold.</summary>
+/// <summary>
+/// The country panel: four stalls, their locks, and the unlock for gold. It opens in the menu and,
+/// from the pause panel, over a day, where the menu controller may be absent or left over from the
+/// last menu: then the day display's level list, loading screen and fade are used instead.
+/// </summary>
 public sealed class EnvironmentPanel : Behaviour
 {
     /// <summary>The gold a country costs to open early.</summary>
@@ -20,17 +24,27 @@ public sealed class EnvironmentPanel : Behaviour
     public Tween? Italy_refused;
     public Tween? Aus_refused;
 
+    /// <summary>The unlock question when no menu controller holds one (over a day).</summary>
+    private PopupPanel? _ownPopup;
+
     protected override void OnCreated()
     {
         BackKeyLayer.Answer(Owner, Cross);
+        DayPanel.Mark(Owner);
     }
 
     protected override void OnShown()
     {
         HideOpenLocks();
         ShowBalances();
-        TutorialPanel.popupPanelActive = true;
+        DayPanel.SetMenuPanelInFront(true);
     }
+
+    /// <summary>The menu controller when its scene is the one running, else none.</summary>
+    private static MenuManager? Menu => MenuManager.IsPresent ? MenuManager._instance : null;
+
+    /// <summary>The level list this panel leads to: the menu's, or the day's own.</summary>
+    private static SceneObject? LevelList => Menu is { } menu ? menu.levelPanel : UIManager.IsPresent ? UIManager._instance!.LevelList() : null;
 
     public void ShowBalances()
     {
@@ -51,16 +65,7 @@ public sealed class EnvironmentPanel : Behaviour
         if (LevelProgress.IsOpen(Country.Aus)) Aus_lock?.Hide();
     }
 
-    public void USLevel()
-    {
-        var menu = MenuManager._instance!;
-        menu.LevelTF = true;
-        menu.exitpanel = false;
-        MenuManager.envNo = Country.US;
-        menu.EnableFadePanel();
-        Destroy(Owner);
-        menu.levelPanel?.Show();
-    }
+    public void USLevel() => PickCountry(Country.US, null, null);
 
     public void ChinaLevel() => PickCountry(Country.China, China_lock, China_refused);
 
@@ -68,34 +73,55 @@ public sealed class EnvironmentPanel : Behaviour
 
     public void AustraliaLevel() => PickCountry(Country.Aus, Aus_lock, Aus_refused);
 
-    /// <summary>The choice is remembered even when the country is still locked; only an open one leads on.</summary>
+    /// <summary>
+    /// The choice of a locked country is remembered, though only an open one leads on; a country
+    /// whose kitchen is still coming is refused outright and changes nothing.
+    /// </summary>
     private void PickCountry(string country, SceneObject? countryLock, Tween? refused)
     {
-        var menu = MenuManager._instance!;
-        menu.LevelTF = true;
-        menu.exitpanel = false;
+        if (!Country.KitchenBuilt(country))
+        {
+            Shake(refused);
+            return;
+        }
+        if (Menu is { } menu)
+        {
+            menu.LevelTF = true;
+            menu.exitpanel = false;
+        }
         MenuManager.envNo = country;
         if (!LevelProgress.IsOpen(country))
         {
-            refused?.ResetToBeginning();
-            refused?.PlayForward();
+            Shake(refused);
             return;
         }
         countryLock?.Hide();
         Destroy(Owner);
-        menu.EnableFadePanel();
-        menu.levelPanel?.Show();
+        MenuManager.FadeMenuOrDay();
+        LevelList?.Show();
+    }
+
+    private static void Shake(Tween? refused)
+    {
+        refused?.ResetToBeginning();
+        refused?.PlayForward();
     }
 
     /// <summary>Shows the unlock offer for the country whose open flag is <paramref name="openKey"/>.</summary>
     public void MenuPopup(string openKey)
     {
-        var menu = MenuManager._instance!;
-        if (menu.popupPanel is { IsAlive: true } popup) popup.Owner.Show();
+        if (!Country.KitchenBuilt(CountryOfOpenKey(openKey))) return;
+        var menu = Menu;
+        var popup = menu is not null ? menu.popupPanel : _ownPopup;
+        if (popup is { IsAlive: true }) popup.Owner.Show();
         else
         {
-            popup = Engine.Templates.Create(PopupPanel.TemplateName, Owner.Parent).GetBehaviour<PopupPanel>()!;
-            menu.popupPanel = popup;
+            var parent = Owner.Parent ?? Owner;
+            var created = Engine.Templates.Create(PopupPanel.TemplateName, parent);
+            created.Order = Owner.Order;
+            popup = created.GetBehaviour<PopupPanel>()!;
+            if (menu is not null) menu.popupPanel = popup;
+            else _ownPopup = popup;
         }
         popup.EnablePopup($"Open the {CountryName(openKey)} stall\nfor {UnlockPrice} gold?", true);
         popup.onYes = () => PurchaseLevel(openKey);
@@ -104,40 +130,52 @@ public sealed class EnvironmentPanel : Behaviour
     /// <summary>Opens a country for 20 gold; with less the insufficient-gold pop-up answers and nothing is taken.</summary>
     public void PurchaseLevel(string toSetPlayerPref)
     {
-        var menu = MenuManager._instance!;
-        menu.popupPanel?.Owner.Hide();
+        var menu = Menu;
+        (menu is not null ? menu.popupPanel : _ownPopup)?.Owner.Hide();
+        if (!Country.KitchenBuilt(CountryOfOpenKey(toSetPlayerPref))) return;
         if (MenuManager.golds < UnlockPrice)
         {
-            menu.lastPanel = Owner;
-            menu.lastPanelName = MenuManager.EnvPanelTemplate;
-            menu.Insufficinetgold();
+            if (menu is not null)
+            {
+                menu.lastPanel = Owner;
+                menu.lastPanelName = MenuManager.EnvPanelTemplate;
+                menu.Insufficinetgold();
+            }
+            else
+            {
+                Panels.CreateBeside(Owner, "InsufficinetGold");
+                MenuManager.FadeMenuOrDay();
+            }
             return;
         }
         MenuManager.golds -= UnlockPrice;
         SaveStore.SetScrambled("Golds", MenuManager.golds);
         ShowBalances();
+        UIManager._instance?.ShowGold();
         SaveStore.SetInt(toSetPlayerPref, 1);
         HideOpenLocks();
-        menu.EnableFadePanel();
+        MenuManager.FadeMenuOrDay();
     }
 
     /// <summary>The shop, in place of this panel.</summary>
     public void OnUpgradePanel()
     {
-        Engine.Templates.Create("UpgradePanel", Owner.Parent);
+        Panels.CreateBeside(Owner, "UpgradePanel");
         Destroy(Owner);
         MenuManager.FadeMenuOrDay();
     }
 
+    /// <summary>The ✕ and the back key: back to the bare menu, or over a day back to the pause panel.</summary>
     public void Cross()
     {
-        var menu = MenuManager._instance!;
-        menu.Interstital();
-        menu.exitpanel = true;
-        menu.EnableFadePanel();
-        TutorialPanel.popupPanelActive = false;
+        MenuManager.ShowInterstitialIfArmed();
+        if (Menu is { } menu) menu.exitpanel = true;
+        MenuManager.FadeMenuOrDay();
+        DayPanel.SetMenuPanelInFront(false);
         Destroy(Owner);
     }
+
+    private static string CountryOfOpenKey(string openKey) => openKey.EndsWith("Open", StringComparison.Ordinal) ? openKey[..^4] : openKey;
 
     public static string CountryName(string keyOrOpenKey) => keyOrOpenKey switch
     {

@@ -11,7 +11,8 @@ public sealed class LevelAnimation : Behaviour
     /// <summary>Seconds between two buttons.</summary>
     public float timervalue = 0.1f;
 
-    private readonly WaitSeconds _wait = new(0.1f);
+    // Real seconds, so the buttons also pop in over a paused day.
+    private readonly WaitRealSeconds _wait = new(0.1f);
 
     public IEnumerable<SceneObject?> Levels()
     {

@@ -3,7 +3,7 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-/// <summary>The level list of the chosen country.</summary>
+/// <summary>The level list of the chosen country, in the menu or, reached from the pause panel, over a day.</summary>
 public sealed class LevelPanel : Behaviour
 {
     public LabelVisual? totalCoinsText;
@@ -17,8 +17,8 @@ public sealed class LevelPanel : Behaviour
 
     protected override void OnCreated()
     {
-        var menu = MenuManager._instance;
-        if (menu is null) return;
+        if (!MenuManager.IsPresent) return;
+        var menu = MenuManager._instance!;
         menu.exitpanel = false;
         menu.LevelTF = true;
     }
@@ -29,7 +29,7 @@ public sealed class LevelPanel : Behaviour
         if (totalGoldText is not null) totalGoldText.Text = MenuManager.golds.ToString(CultureInfo.InvariantCulture);
         if (heading is not null) heading.Text = EnvironmentPanel.CountryName(MenuManager.envNo) + " stall";
         if (backdrop is not null) backdrop.Picture = BackdropOf(MenuManager.envNo);
-        TutorialPanel.popupPanelActive = true;
+        DayPanel.SetMenuPanelInFront(true);
     }
 
     public static string BackdropOf(string country) => country switch

@@ -50,6 +50,8 @@ public sealed class Loader : Behaviour
         if (loader.FillAmount >= LoadAt && !a)
         {
             a = true;
+            // A level chosen over a paused day leaves through here: the next scene starts with time running.
+            Engine.Time.TimeScale = 1f;
             Scenes.Load(levelToLoad);
         }
     }

@@ -68,6 +68,7 @@ public sealed partial class MenuManager : Behaviour
         envNo = Country.US;
         golds = totalscore = cupcakeNo = handcuffNo = 0;
         _interstitialArmed = false;
+        startNotice = "";
     }
 
     /// <summary>True when the last menu controller still exists with its scene objects.</summary>
@@ -119,6 +120,7 @@ public sealed partial class MenuManager : Behaviour
         }
         DisableInterstitial();
         popupParent = Engine.FindIncludingHidden("Canvas");
+        ShowStartNotice();
     }
 
     protected override void OnUpdate()
@@ -234,7 +236,7 @@ public sealed partial class MenuManager : Behaviour
     /// </summary>
     public void GoldPanel(SceneObject carrier)
     {
-        Engine.Templates.Create("GoldPanel", carrier.Parent);
+        Panels.CreateBeside(carrier, "GoldPanel");
         FadeMenuOrDay();
         Destroy(carrier);
     }

@@ -55,12 +55,14 @@ public sealed class OpenLevel : Behaviour
         myStar?.SetActive(SaveStore.HasKey(LevelProgress.StarKey(MenuManager.envNo, myLevel)));
     }
 
+    /// <summary>Plays this level through the loading screen: the menu's, or over a day the day's own.</summary>
     public void SelectLevel()
     {
-        var menu = MenuManager._instance!;
+        if (!Country.KitchenBuilt(MenuManager.envNo)) return;
+        var menu = MenuManager.IsPresent ? MenuManager._instance : null;
         MenuManager.firstRun = false;
-        menu.exitpanel = false;
-        AllScence._instance?.loader?.Show();
+        if (menu is not null) menu.exitpanel = false;
+        if (AllScence._instance is { IsAlive: true } holder) holder.loader?.Show();
         string scene;
         switch (MenuManager.envNo)
         {
@@ -74,7 +76,12 @@ public sealed class OpenLevel : Behaviour
                 return;
         }
         finalLevel = LevelManager.levelNo = Country.LevelNumber(MenuManager.envNo, myLevel);
-        menu.loader?.Show();
-        Loader.levelToLoad = scene;
+        if (menu is not null)
+        {
+            menu.loader?.Show();
+            Loader.levelToLoad = scene;
+        }
+        else if (UIManager.IsPresent) UIManager._instance!.ShowLoader(scene);
+        else Scenes.Load(scene);
     }
 }

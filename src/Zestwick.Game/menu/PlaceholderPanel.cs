@@ -8,7 +8,10 @@ public enum PlaceholderClose
     /// <summary>Just removes itself (offers, notices, "already bought").</summary>
     Remove,
 
-    /// <summary>Back to the bare menu, offering an interstitial (the shop hub, the achievements panel).</summary>
+    /// <summary>
+    /// Back to the bare menu, offering an interstitial (the shop hub, the achievements panel); over a
+    /// day, back to the result panel once the day is over, else back to the day.
+    /// </summary>
     ToMenu,
 
     /// <summary>Back to a fresh shop hub (the boosters shop).</summary>
@@ -36,32 +39,35 @@ public sealed class PlaceholderPanel : Behaviour
     {
         Owner.SetAsLastSibling();
         BackKeyLayer.Answer(Owner, Close);
+        DayPanel.Mark(Owner);
     }
 
     public void Close()
     {
-        var menu = MenuManager._instance;
+        // Over a day the last menu controller may still be referenced, its scene long gone.
+        var menu = MenuManager.IsPresent ? MenuManager._instance : null;
         switch (closing)
         {
             case PlaceholderClose.ToMenu:
                 if (menu is not null) menu.exitpanel = true;
-                MenuManager.FadeMenuOrDay();
+                if (menu is null && UIManager.IsPresent) UIManager._instance!.ShopPanelClosed();
+                else MenuManager.FadeMenuOrDay();
                 Destroy(Owner);
-                menu?.Interstital();
-                TutorialPanel.popupPanelActive = false;
+                MenuManager.ShowInterstitialIfArmed();
+                DayPanel.SetMenuPanelInFront(false);
                 break;
             case PlaceholderClose.ToHub:
                 if (menu is not null) menu.exitpanel = false;
-                Engine.Templates.Create(HubTemplate, Owner.Parent);
+                Panels.CreateBeside(Owner, HubTemplate);
                 MenuManager.FadeMenuOrDay();
                 Destroy(Owner);
                 break;
             case PlaceholderClose.ToLastPanel:
                 if (menu is not null) menu.exitpanel = false;
-                string next = MenuManager.IsPresent && menu!.lastPanelName.Length > 0 ? menu.lastPanelName : HubTemplate;
-                Engine.Templates.Create(next, Owner.Parent);
+                string next = menu is not null && menu.lastPanelName.Length > 0 ? menu.lastPanelName : HubTemplate;
+                Panels.CreateBeside(Owner, next);
                 MenuManager.FadeMenuOrDay();
-                if (!MenuManager.IsPresent)
+                if (menu is null)
                 {
                     GameState.goldPanelActive = false;
                     GameState.isPlayMode = true;
@@ -94,9 +100,9 @@ public sealed class PlaceholderPanel : Behaviour
     /// <summary>From an insufficient-funds pop-up on to the gold panel; the shop panel that asked gives way too.</summary>
     public void Gold()
     {
-        Engine.Templates.Create(GoldTemplate, Owner.Parent);
+        Panels.CreateBeside(Owner, GoldTemplate);
         MenuManager.FadeMenuOrDay();
         Destroy(Owner);
-        if (MenuManager._instance?.lastPanel is { IsDestroyed: false } last) Destroy(last);
+        if (MenuManager.IsPresent && MenuManager._instance!.lastPanel is { IsDestroyed: false } last) Destroy(last);
     }
 }

@@ -72,12 +72,16 @@ public static class CountryPanelTemplate
 
         if (card.Key == Country.US) return;
 
-        var lockMark = Scenes.Build.Empty(engine, "lock", Vector2.Zero, cardObject, 5);
-        var cover = Scenes.Build.Shape(engine, "cover", ShapeKind.RoundedRectangle, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(0.55f), lockMark, 0);
-        ((ShapeVisual)cover.Visual!).CornerRadius = 0.5f;
-        Scenes.Build.Sprite(engine, "padlock", "ui/lock", new Vector2(0, 0.95f), new Vector2(1.5f, 1.5f), lockMark, 1);
-        var band = Scenes.Build.Shape(engine, "needsBand", ShapeKind.RoundedRectangle, new Vector2(0, -1.5f), new Vector2(3.1f, 0.85f), Color4.Lerp(card.Color, Palette.Ink, 0.55f), lockMark, 1);
-        ((ShapeVisual)band.Visual!).CornerRadius = 0.3f;
+        var refused = Scenes.Build.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce, IgnoreTimeScale = true });
+        SetRefused(env, card.Key, refused);
+        if (!Country.KitchenBuilt(card.Key))
+        {
+            ComingSoon(engine, cardObject, card);
+            return;
+        }
+
+        var lockMark = Cover(engine, cardObject, "lock", "ui/lock");
+        var band = Band(engine, lockMark, card);
         MenuBuild.Text(engine, "needs", "Finish all 10 days\nof " + PreviousName(card.Key), Vector2.Zero, 0.3f, band, Color4.White, 1);
         var unlock = Scenes.Build.Button(engine, "unlock", "", new Vector2(0, -2.3f), new Vector2(2.7f, 0.85f), Palette.Gold, lockMark,
             () => env.MenuPopup(LevelProgress.OpenKey(card.Key)), order: 2);
@@ -86,13 +90,48 @@ public static class CountryPanelTemplate
         Scenes.Build.Sprite(engine, "gold", "ui/gold", new Vector2(-0.85f, 0f), new Vector2(0.7f, 0.7f), unlock.Owner, 2);
         Scenes.Build.Label(engine, "price", "Open " + EnvironmentPanel.UnlockPrice.ToString(CultureInfo.InvariantCulture), new Vector2(0.3f, -0.02f), 0.4f, Palette.Brown, unlock.Owner, 2);
 
-        var refused = Scenes.Build.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce });
         switch (card.Key)
         {
-            case Country.China: env.China_lock = lockMark; env.China_refused = refused; break;
-            case Country.Italy: env.Italy_lock = lockMark; env.Italy_refused = refused; break;
-            default: env.Aus_lock = lockMark; env.Aus_refused = refused; break;
+            case Country.China: env.China_lock = lockMark; break;
+            case Country.Italy: env.Italy_lock = lockMark; break;
+            default: env.Aus_lock = lockMark; break;
         }
+    }
+
+    private static void SetRefused(EnvironmentPanel env, string key, Tween refused)
+    {
+        switch (key)
+        {
+            case Country.China: env.China_refused = refused; break;
+            case Country.Italy: env.Italy_refused = refused; break;
+            default: env.Aus_refused = refused; break;
+        }
+    }
+
+    /// <summary>A kitchen still being fitted: a cover that no progress or gold lifts, and no unlock button.</summary>
+    private static void ComingSoon(Engine engine, SceneObject cardObject, Card card)
+    {
+        var mark = Cover(engine, cardObject, "comingSoon", "ui/chef");
+        var band = Band(engine, mark, card);
+        var text = Scenes.Build.Label(engine, "soon", "Coming soon", Vector2.Zero, 0.4f, Color4.White, band, 1);
+        Scenes.Build.Style(text, Color4.Black.WithAlpha(0.3f), 0.03f);
+    }
+
+    /// <summary>The dark cover over a card with its picture (a padlock, or the chef of a kitchen to come).</summary>
+    private static SceneObject Cover(Engine engine, SceneObject cardObject, string name, string picture)
+    {
+        var mark = Scenes.Build.Empty(engine, name, Vector2.Zero, cardObject, 5);
+        var cover = Scenes.Build.Shape(engine, "cover", ShapeKind.RoundedRectangle, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(0.55f), mark, 0);
+        ((ShapeVisual)cover.Visual!).CornerRadius = 0.5f;
+        Scenes.Build.Sprite(engine, "picture", picture, new Vector2(0, 0.95f), new Vector2(1.5f, 1.5f), mark, 1);
+        return mark;
+    }
+
+    private static SceneObject Band(Engine engine, SceneObject mark, Card card)
+    {
+        var band = Scenes.Build.Shape(engine, "needsBand", ShapeKind.RoundedRectangle, new Vector2(0, -1.5f), new Vector2(3.1f, 0.85f), Color4.Lerp(card.Color, Palette.Ink, 0.55f), mark, 1);
+        ((ShapeVisual)band.Visual!).CornerRadius = 0.3f;
+        return band;
     }
 
     private static string PreviousName(string key) => key switch

@@ -4,10 +4,13 @@ using Zestwick.Platform.Audio;
 
 namespace Zestwick.Game.Scenes;
 
-/// <summary>The day display: top bar (clock, coins, gold, cupcakes, pause), banners, hints, fade, result and tutorial panels.</summary>
+/// <summary>The day display: top bar (clock, coins, gold, cupcakes, pause), banners, hints, fade, result and tutorial panels, and the level list.</summary>
 public static class DayDisplayBuilder
 {
     public const float BarY = 4.45f;
+
+    /// <summary>The level list of "Choose level" sits in front of the pause panel and the panels over the day.</summary>
+    public const int LevelListOrder = UIManager.PanelOrder + 1;
 
     public static UIManager Build(Engine engine, CustomerHandler handler)
     {
@@ -69,6 +72,8 @@ public static class DayDisplayBuilder
         BuildOpeningBanner(engine, canvas, ui);
         TutorialPanelBuilder.Build(engine, canvas, ui);
         ResultPanelBuilder.Build(engine, canvas, ui);
+        ui.levelPanelBuilder = () => BuildLevelList(engine, canvas, ui);
+        canvas.AddBehaviour<DayBackKey>().display = ui;
 
         var loader = LoadingScreen.Build(engine, canvas, 45).Owner;
         loader.Hide();
@@ -96,6 +101,19 @@ public static class DayDisplayBuilder
         if (label.GetBehaviour<RiseAndFade>() is not { } floating) return;
         floating.home = screenPoint;
         floating.rise = rise;
+    }
+
+    /// <summary>The day's level list, hidden, made the first time "Choose level" leads to it.</summary>
+    private static SceneObject BuildLevelList(Engine engine, SceneObject canvas, UIManager ui)
+    {
+        using (engine.Batch())
+        {
+            var levels = LevelListBuilder.Build(engine, canvas, ui.LevelPanelBack);
+            levels.Order = LevelListOrder;
+            BackKeyLayer.Answer(levels, ui.LevelPanelBack);
+            levels.AddBehaviour<DayPanel>();
+            return levels;
+        }
     }
 
     /// <summary>A rounded chip of the top bar with an icon on its left.</summary>

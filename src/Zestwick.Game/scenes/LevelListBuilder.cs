@@ -4,7 +4,10 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Scenes;
 
-/// <summary>The level list: ten day buttons in two rows, with ticks, locks and stars, over the country's picture.</summary>
+/// <summary>
+/// The level list: ten day buttons in two rows, with ticks, locks and stars, over the country's
+/// picture. The menu has one, and so has every day for the pause panel's "Choose level".
+/// </summary>
 public static class LevelListBuilder
 {
     public static readonly Vector2 PanelSize = new(14.8f, 7.7f);
@@ -19,9 +22,10 @@ public static class LevelListBuilder
         return new Vector2(-5.4f + column * 2.7f, 1.55f - row * 2.85f);
     }
 
-    public static SceneObject Build(Engine engine, SceneObject menuObject)
+    /// <param name="back">The back arrow: a fresh country panel in place of the list.</param>
+    public static SceneObject Build(Engine engine, SceneObject parent, Action back)
     {
-        var root = Scenes.Build.Empty(engine, "levelPanel", Vector2.Zero, menuObject);
+        var root = Scenes.Build.Empty(engine, "levelPanel", Vector2.Zero, parent);
         var list = root.AddBehaviour<LevelPanel>();
         var animation = root.AddBehaviour<LevelAnimation>();
         root.AddBehaviour<BackKeyLayer>();
@@ -41,8 +45,7 @@ public static class LevelListBuilder
         Scenes.Build.Style(heading, Color4.Black.WithAlpha(0.3f), 0.04f);
         list.heading = (LabelVisual)heading.Visual!;
 
-        var back = Scenes.Build.IconButton(engine, "back", "ui/arrow-left", new Vector2(-PanelSize.X / 2f + 0.25f, PanelSize.Y / 2f - 0.2f), 1.05f, panel, null, Palette.Sky, 6);
-        back.onClick.Add(() => MenuManager._instance?.LevelPanelCross());
+        Scenes.Build.IconButton(engine, "back", "ui/arrow-left", new Vector2(-PanelSize.X / 2f + 0.25f, PanelSize.Y / 2f - 0.2f), 1.05f, panel, back, Palette.Sky, 6);
 
         list.totalCoinsText = MenuBuild.BalancePill(engine, "coins", false, new Vector2(4.55f, 4.4f), root, order: 3);
         list.totalGoldText = MenuBuild.BalancePill(engine, "golds", true, new Vector2(7.45f, 4.4f), root, order: 3);
@@ -85,7 +88,7 @@ public static class LevelListBuilder
         level.myStar = Scenes.Build.Sprite(engine, "star", "ui/star", new Vector2(0, -1.36f), new Vector2(0.66f, 0.66f), button.Owner, 2);
         level.myStar.Hide();
 
-        Scenes.Build.Tween(button.Owner, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
+        Scenes.Build.Tween(button.Owner, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut, IgnoreTimeScale = true });
         return button.Owner;
     }
 }

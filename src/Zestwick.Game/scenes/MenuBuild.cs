@@ -49,7 +49,7 @@ public static class MenuBuild
 
     public static TweenScale PopIn(SceneObject target, float from = 0.82f, float duration = 0.28f)
     {
-        var tween = Build.Tween(target, new TweenScale { From = new Vector2(from, from), To = Vector2.One, Duration = duration, Ease = Ease.BackOut });
+        var tween = Build.Tween(target, new TweenScale { From = new Vector2(from, from), To = Vector2.One, Duration = duration, Ease = Ease.BackOut, IgnoreTimeScale = true });
         tween.ResetToBeginning();
         tween.PlayForward();
         return tween;

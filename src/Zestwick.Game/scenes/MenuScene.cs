@@ -36,7 +36,7 @@ public static class MenuScene
         var main = Scenes.Build.Empty(engine, "MainScreen", Vector2.Zero, menuObject);
         BuildMainScreen(engine, main, menu);
 
-        menu.levelPanel = LevelListBuilder.Build(engine, menuObject);
+        menu.levelPanel = LevelListBuilder.Build(engine, menuObject, () => MenuManager._instance?.LevelPanelCross());
         var ownEnvPanel = Scenes.Build.Empty(engine, MenuManager.EnvPanelTemplate, Vector2.Zero, menuObject);
         ownEnvPanel.Hide();
 

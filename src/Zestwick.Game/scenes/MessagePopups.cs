@@ -16,7 +16,7 @@ public static class MessagePopups
         var panel = Scenes.Build.Panel(engine, "panel", Vector2.Zero, PopupSize, Palette.Cream, root, 1);
         ((ShapeVisual)panel.Visual!).OutlineColor = Palette.PanelEdge;
         ((ShapeVisual)panel.Visual!).OutlineWidth = 0.1f;
-        popup.myScale = Scenes.Build.Tween(panel, new TweenScale { From = new Vector2(0.8f, 0.8f), To = Vector2.One, Duration = 0.28f, Ease = Ease.BackOut });
+        popup.myScale = Scenes.Build.Tween(panel, new TweenScale { From = new Vector2(0.8f, 0.8f), To = Vector2.One, Duration = 0.28f, Ease = Ease.BackOut, IgnoreTimeScale = true });
         Scenes.Build.Sprite(engine, "icon", "ui/info", new Vector2(0, 1.6f), new Vector2(1.0f, 1.0f), panel, 2);
         popup.popupText = (LabelVisual)MenuBuild.Text(engine, "popupText", "", new Vector2(0, 0.3f), 0.5f, panel).Visual!;
 

@@ -11,6 +11,8 @@ public static class ResultPanelBuilder
     public static void Build(Engine engine, SceneObject canvas, UIManager ui)
     {
         var root = Scenes.Build.Empty(engine, "gameOverPanel", Vector2.Zero, canvas, 32);
+        // On the bare result the back key does what the menu button does.
+        BackKeyLayer.Answer(root, ui.MainMenu);
         Scenes.Build.Blocker(engine, root, 0.6f);
         var panel = Scenes.Build.Panel(engine, "panel", new Vector2(0f, -0.2f), new Vector2(10.6f, 8.2f), Palette.Cream, root, 1, 0.6f);
         ((ShapeVisual)panel.Visual!).OutlineColor = Palette.PanelEdge;

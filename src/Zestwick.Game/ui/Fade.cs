@@ -5,7 +5,8 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The white flash that softens every panel change: a full-screen overlay put in front of its
-/// siblings, fading from opaque by 1.5 per second of frame time, hidden once at 0.1 or below.
+/// siblings, fading from opaque by 1.5 per second, hidden once at 0.1 or below. It runs on real
+/// time, so a panel opened over a paused day is not left behind a white screen.
 /// </summary>
 public static class Fade
 {
@@ -27,7 +28,7 @@ public static class Fade
         while (alpha > 0.1f)
         {
             yield return null;
-            alpha -= overlay.Engine.Time.DeltaTime * speed;
+            alpha -= overlay.Engine.Time.UnscaledDeltaTime * speed;
             overlay.Alpha = alpha;
         }
         overlay.Hide();

@@ -37,7 +37,8 @@ public class VisitTests
     [Fact]
     public void A_served_item_with_time_credit_turns_a_red_bar_green_and_the_face_calm()
     {
-        var (day, customer) = WaitingCustomer(level: 5, seed: 4);
+        // The bell trial, already seen, would pause the day while it is open.
+        var (day, customer) = WaitingCustomer(level: 5, seed: 4, before: p => p.SetInt("belltrydone", 2));
         while (customer.myOrder.Count < 2)
         {
             customer.myOrder.Clear();
