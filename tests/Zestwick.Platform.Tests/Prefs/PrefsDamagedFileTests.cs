@@ -47,14 +47,7 @@ public sealed class PrefsDamagedFileTests : IDisposable
         { "lone surrogate in a value", Text("{\"format\":1,\"ints\":{},\"floats\":{},\"strings\":{\"a\":\"\\ud800\"}}") },
         { "lone surrogate in a key", Text("{\"format\":1,\"ints\":{\"\\udc00\":1},\"floats\":{},\"strings\":{}}") },
         { "invalid UTF-8 in a value", [.. Text("{\"format\":1,\"ints\":{},\"floats\":{},\"strings\":{\"a\":\""), 0xC3, 0x28, .. Text("\"}}")] },
-        { "larger than a save may be", Oversized },
     };
-
-    // Valid in every other way, so only the size can make it damaged.
-    private static readonly byte[] Oversized = PrefsJson.Serialize(new Dictionary<string, PrefsValue>
-    {
-        ["padding"] = PrefsValue.OfString(new string('x', PrefsStore.MaxFileBytes)),
-    });
 
     [Theory]
     [MemberData(nameof(DamagedContents))]
@@ -111,6 +104,24 @@ public sealed class PrefsDamagedFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(setAside));
         Assert.True(PrefsJson.TryParse(File.ReadAllBytes(BackupPath), out var backup, out _), label);
         Assert.Equal(42, backup["coins"].IntValue);
+    }
+
+    [Fact]
+    public void A_file_larger_than_a_save_may_be_is_damaged_even_when_it_is_valid()
+    {
+        // Valid in every other way, so only the size can make it damaged.
+        var oversized = PrefsJson.Serialize(new Dictionary<string, PrefsValue>
+        {
+            ["padding"] = PrefsValue.OfString(new string('x', PrefsStore.MaxFileBytes)),
+        });
+        File.WriteAllBytes(MainPath, oversized);
+        File.WriteAllBytes(BackupPath, GoodFile(42));
+
+        using (var store = Open())
+            Assert.Equal(42, store.GetInt("coins"));
+
+        Assert.Contains("bytes", Assert.Single(_log), StringComparison.Ordinal);
+        Assert.Equal(oversized, File.ReadAllBytes(MainPath + ".damaged-" + Stamp));
     }
 
     public static TheoryData<string, byte[]?, byte[]?> NothingUsable => new()
