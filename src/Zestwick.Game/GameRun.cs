@@ -20,6 +20,7 @@ public static class GameRun
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
         engine.Scenes.LoadNow(options.FirstScene);
+        Scenes.SaveProblemNoticeBuilder.Add(engine);
         return engine;
     }
 }
