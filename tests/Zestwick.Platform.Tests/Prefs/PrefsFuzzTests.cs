@@ -7,7 +7,7 @@ namespace Zestwick.Platform.Tests.Prefs;
 
 /// <summary>
 /// Mutated and cut-off copies of a save from a played game, fed to the loader and to a store over a real folder.
-/// ZESTWICK_FUZZ_CASES sets the number of cases of each (the README has the long run).
+/// ZESTWICK_FUZZ_CASES and ZESTWICK_FUZZ_STORE_CASES set the number of cases of each (the README has the long run).
 /// </summary>
 public sealed class PrefsFuzzTests
 {
@@ -22,8 +22,8 @@ public sealed class PrefsFuzzTests
 
     public PrefsFuzzTests(ITestOutputHelper output) => _output = output;
 
-    private static int Cases(int fallback) =>
-        int.TryParse(Environment.GetEnvironmentVariable("ZESTWICK_FUZZ_CASES"), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+    private static int Cases(string variable, int fallback) =>
+        int.TryParse(Environment.GetEnvironmentVariable(variable), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : fallback;
 
@@ -49,7 +49,7 @@ public sealed class PrefsFuzzTests
             Interlocked.Increment(ref readable);
             Assert.True(PrefsJson.TryParse(PrefsJson.Serialize(values), out var again, out var againProblem), againProblem);
             AssertSameValues(values, again);
-        }, iter: Cases(DefaultLoaderCases), writeLine: _output.WriteLine);
+        }, iter: Cases("ZESTWICK_FUZZ_CASES", DefaultLoaderCases), writeLine: _output.WriteLine);
         _output.WriteLine($"{readable} of the mutated saves were still readable");
     }
 
@@ -86,7 +86,7 @@ public sealed class PrefsFuzzTests
 
             using var reopened = PrefsStore.Open(folder.Path, log.Add, () => ClockTime);
             AssertSameValues(expected, reopened);
-        }, iter: Cases(DefaultStoreCases), writeLine: _output.WriteLine);
+        }, iter: Cases("ZESTWICK_FUZZ_STORE_CASES", DefaultStoreCases), writeLine: _output.WriteLine);
     }
 
     private static void AssertSameValues(Dictionary<string, PrefsValue> expected, Dictionary<string, PrefsValue> actual)
