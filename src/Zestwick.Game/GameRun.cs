@@ -28,6 +28,7 @@ public static class GameRun
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
         string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;
         engine.Scenes.LoadNow(scene);
+        Scenes.SaveProblemNoticeBuilder.Add(engine);
         return engine;
     }
 

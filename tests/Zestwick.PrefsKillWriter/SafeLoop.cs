@@ -21,7 +21,9 @@ internal static class SafeLoop
                 store.SetInt($"item.{k:D3}", i);
             store.SetFloat("progress", i / 7f);
             store.SetInt("counter", i);
-            store.Save();
+            // Only a save that reached the disk may be acknowledged; the harness reports a writer that stops.
+            if (!store.Save())
+                throw new IOException($"save {i} failed: {store.SaveProblem?.Detail}");
             Acks.Send($"ack {i}");
         }
     }

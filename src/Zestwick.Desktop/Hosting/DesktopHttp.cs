@@ -3,29 +3,52 @@ using Zestwick.Platform.Services;
 
 namespace Zestwick.Desktop.Hosting;
 
-/// <summary>A plain GET off the frame thread; the answer is handed back on the main loop.</summary>
-internal sealed class DesktopHttp(Func<Engine?> engine) : IHttp, IDisposable
+/// <summary>
+/// A plain GET off the frame thread for the game's two small requests: http and https only, a capped answer,
+/// and the callback run exactly once on the main loop, with the body or with why there is none.
+/// </summary>
+internal sealed class DesktopHttp : IHttp, IDisposable
 {
-    private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(10) };
+    /// <summary>Far more than the remote settings or the country check ever send.</summary>
+    public const int DefaultMaxResponseBytes = 256 * 1024;
+
+    private readonly Func<Engine?> _engine;
+    private readonly HttpClient _client;
+
+    public DesktopHttp(Func<Engine?> engine, int maxResponseBytes = DefaultMaxResponseBytes)
+    {
+        _engine = engine;
+        _client = new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = maxResponseBytes };
+    }
 
     public void Get(string url, Action<HttpResult> done)
     {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            Deliver(done, new HttpResult(false, "", $"only http and https addresses are fetched, not \"{url}\""));
+            return;
+        }
         _ = Task.Run(async () =>
         {
             HttpResult result;
             try
             {
-                using var response = await _client.GetAsync(url).ConfigureAwait(false);
+                // The whole answer is buffered against the cap, so an oversized one fails instead of filling memory.
+                using var response = await _client.GetAsync(address).ConfigureAwait(false);
                 string body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
                 result = response.IsSuccessStatusCode ? new HttpResult(true, body, "") : new HttpResult(false, "", $"HTTP {(int)response.StatusCode}");
             }
-            catch (Exception ex) when (ex is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException)
+            catch (Exception ex)
             {
+                // Whatever went wrong, the caller hears of it: a request must never leave its callback waiting.
                 result = new HttpResult(false, "", ex.Message);
             }
-            engine()?.Post(() => done(result));
+            Deliver(done, result);
         });
     }
+
+    // Until the program has handed over its engine, the running one takes the answer.
+    private void Deliver(Action<HttpResult> done, HttpResult result) => (_engine() ?? Engine.Current)?.Post(() => done(result));
 
     public void Dispose() => _client.Dispose();
 }

@@ -201,7 +201,7 @@ public sealed partial class Customer
     /// <summary>One gold for five perfect payments in a row.</summary>
     public void GoldAdd()
     {
-        MenuManager.golds += 1;
+        MenuManager.golds = Saturating.Add(MenuManager.golds, 1);
         SaveStore.SetScrambled("Golds", MenuManager.golds);
         UIManager._instance?.ShowGold();
         LevelSoundManager.Play("coinAdd");

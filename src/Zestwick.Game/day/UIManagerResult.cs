@@ -13,7 +13,7 @@ public sealed partial class UIManager
         if (_gameOver) return;
         _gameOver = true;
 
-        InterstitialShowCount += 1;
+        InterstitialShowCount = Saturating.Add(InterstitialShowCount, 1);
         SaveStore.SetInt("InterstitialShowCount", InterstitialShowCount);
         int level = LevelManager.levelNo;
         levelNoOfEnv = Country.LevelWithinCountry(level);
@@ -44,7 +44,7 @@ public sealed partial class UIManager
             SetLabel(gameoverHeading, "unsuccessful day!");
             if (level == 4 && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
             {
-                Unsucces += 1;
+                Unsucces = Saturating.Add(Unsucces, 1);
                 SaveStore.SetInt("Unsuccessful", Unsucces);
                 if (SaveStore.GetInt("Unsuccessful") == 2) Invoke(BringRadiopopup, 1.25f);
             }
@@ -66,7 +66,7 @@ public sealed partial class UIManager
         int count = SaveStore.GetScrambled(LevelProgress.StarsKey(env));
         for (int i = 0; i < stars.Length; i++) SetStar(stars[i], i < count);
 
-        MenuManager.totalscore += totalCoins;
+        MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, totalCoins);
         SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
         SetLabel(totalScore, "Total Coins: " + MenuManager.totalscore);
 

@@ -23,7 +23,7 @@ public static class LevelProgress
         string key = StarKey(country, n);
         if (SaveStore.HasKey(key)) return false;
         SaveStore.SetInt(key, 1);
-        SaveStore.SetScrambled(StarsKey(country), SaveStore.GetScrambled(StarsKey(country)) + 1);
+        SaveStore.SetScrambled(StarsKey(country), Saturating.Add(SaveStore.GetScrambled(StarsKey(country)), 1));
         return true;
     }
 

@@ -49,14 +49,14 @@ public sealed class UserData : Behaviour
         if (!rateusactive)
         {
             NextrateUs = 8;
-            counterrateUs += 1;
+            counterrateUs = Saturating.Add(counterrateUs, 1);
         }
         if (reviewCounter == 3 || counterrateUs == NextrateUs)
         {
             review = true;
             counterrateUs = 3;
         }
-        reviewCounter += 1;
+        reviewCounter = Saturating.Add(reviewCounter, 1);
         SaveStore.SetInt("rateUsCounter", counterrateUs);
         SaveStore.SetInt("ReviewCounter", reviewCounter);
     }

@@ -163,7 +163,7 @@ public sealed partial class ObjectMotion
         LevelSoundManager.Play("customerEat");
         if (UIManager._instance is { } display)
         {
-            display.n_Noodles_served += 1;
+            display.n_Noodles_served = Saturating.Add(display.n_Noodles_served, 1);
             SaveStore.SetInt("NoodlesServed", display.n_Noodles_served);
             Unlock("NoodlesLevel1", display.n_Noodles_served >= 10);
             Unlock("NoodlesLevel2", display.n_Noodles_served >= 100);
@@ -348,7 +348,7 @@ public sealed partial class ObjectMotion
     /// <summary>A counted serve: the counter and its three achievement tiers (10, 100, 1000).</summary>
     private void CountServe(string counterKey, ref int counter)
     {
-        counter += 1;
+        counter = Saturating.Add(counter, 1);
         SaveStore.SetInt(counterKey, counter);
         string family = counterKey switch { "CokesServed" => "CokeLevel", "FrenchfriesServed" => "FrenchfriesLevel", _ => counterKey };
         Unlock(family + "1", counter >= 10);

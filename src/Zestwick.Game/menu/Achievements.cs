@@ -37,7 +37,7 @@ public static class Achievements
     /// </summary>
     public static void Count(Behaviour caller, Action stopa, string counterKey, ref int counter)
     {
-        counter += 1;
+        counter = Saturating.Add(counter, 1);
         SaveStore.SetInt(counterKey, counter);
         foreach (var tier in All)
         {
@@ -53,9 +53,9 @@ public static class Achievements
     {
         SaveStore.SetInt(reachedKey, 1);
         UIManager._instance?.ShowAchievementBanner();
-        AchievementChild.check_claim += 1;
+        AchievementChild.check_claim = Saturating.Add(AchievementChild.check_claim, 1);
         SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
-        if (reachedKey == "CustomerLevel3") MenuManager.golds += 5;
-        if (reachedKey == "NoodlesLevel1") MenuManager.totalscore += 100;
+        if (reachedKey == "CustomerLevel3") MenuManager.golds = Saturating.Add(MenuManager.golds, 5);
+        if (reachedKey == "NoodlesLevel1") MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, 100);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class MenuManager
         if (userData is not null)
         {
             userData.review = false;
-            userData.counterrateUs += 10;
+            userData.counterrateUs = Saturating.Add(userData.counterrateUs, 10);
             userData.rateusactive = true;
             SaveStore.SetInt("rateUsCounter", userData.counterrateUs);
         }

@@ -258,7 +258,7 @@ public sealed class Engine
         }
     }
 
-    /// <summary>Tells every live behaviour that the application is closing, then makes the store durable.</summary>
+    /// <summary>Tells every live behaviour that the application is closing, then makes the store durable; never throws.</summary>
     public void ApplicationQuit()
     {
         foreach (var b in LiveBehaviours())
@@ -266,7 +266,9 @@ public sealed class Engine
             try { b.CallApplicationQuit(); }
             catch (Exception ex) { ReportError(b, "OnApplicationQuit", ex); }
         }
-        Prefs.Save();
+        // A save that fails has already been logged by the store; the program still closes normally.
+        try { Prefs.Save(); }
+        catch (Exception ex) { Log.Info($"Could not save while quitting: {ex.GetType().Name}: {ex.Message}"); }
     }
 
     public void RequestQuit() => QuitRequested = true;

@@ -13,6 +13,9 @@ public interface IPrefs
     void DeleteKey(string key);
     void DeleteAll();
 
-    /// <summary>Blocks until every change so far is safely on disk.</summary>
-    void Save();
+    /// <summary>Blocks until every change so far is safely on disk (true) or writing it failed (false); never throws for a failed write.</summary>
+    bool Save();
+
+    /// <summary>Why saving is failing right now, or null while it works (a store without files never fails).</summary>
+    PrefsSaveProblem? SaveProblem => null;
 }

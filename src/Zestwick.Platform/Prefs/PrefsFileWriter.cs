@@ -6,12 +6,16 @@ namespace Zestwick.Platform.Prefs;
 /// </summary>
 internal sealed class PrefsFileWriter
 {
-    public PrefsFileWriter(string folder)
+    private readonly Action<Stream, byte[]> _writeContents;
+
+    /// <param name="writeContents">Puts the bytes into the open temp file; tests pass one that fails like a full disk.</param>
+    public PrefsFileWriter(string folder, Action<Stream, byte[]>? writeContents = null)
     {
         Folder = folder;
         MainPath = Path.Combine(folder, PrefsStore.FileName);
         BackupPath = MainPath + ".bak";
         TempPath = MainPath + ".tmp";
+        _writeContents = writeContents ?? ((stream, contents) => stream.Write(contents));
     }
 
     public string Folder { get; }
@@ -21,10 +25,19 @@ internal sealed class PrefsFileWriter
 
     public void Write(byte[] contents)
     {
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+        if (contents.Length > PrefsStore.MaxFileBytes)
+            throw new IOException($"the save would be {contents.Length} bytes, more than the {PrefsStore.MaxFileBytes} a save may have");
+        try
         {
-            stream.Write(contents);
+            using var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+            _writeContents(stream, contents);
             stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // A half-written temp file only takes space from a disk that may already be full.
+            TryDeleteTemp();
+            throw;
         }
 
         if (File.Exists(MainPath))
@@ -40,5 +53,17 @@ internal sealed class PrefsFileWriter
     {
         if (File.Exists(TempPath))
             File.Delete(TempPath);
+    }
+
+    private void TryDeleteTemp()
+    {
+        try
+        {
+            File.Delete(TempPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start, which removes stale temp files.
+        }
     }
 }

@@ -60,7 +60,7 @@ internal static class PrefsJson
         return buffer.ToArray();
     }
 
-    /// <summary>Parses a whole file; on failure <paramref name="problem"/> says briefly what is wrong.</summary>
+    /// <summary>Parses a whole file, never throwing; on failure <paramref name="problem"/> says briefly what is wrong.</summary>
     public static bool TryParse(ReadOnlyMemory<byte> bytes, out Dictionary<string, PrefsValue> values, out string problem)
     {
         values = new Dictionary<string, PrefsValue>(StringComparer.Ordinal);
@@ -87,7 +87,16 @@ internal static class PrefsJson
 
         using (document)
         {
-            problem = ReadRoot(document.RootElement, values) ?? "";
+            try
+            {
+                problem = ReadRoot(document.RootElement, values) ?? "";
+            }
+            catch (InvalidOperationException error)
+            {
+                // The parser lets bad UTF-8 and lone surrogate escapes through; reading the text is what fails.
+                values.Clear();
+                problem = $"it holds text that is not valid Unicode ({error.Message})";
+            }
             return problem.Length == 0;
         }
     }

@@ -23,12 +23,17 @@ internal sealed class PrefsLoader
     public PrefsLoadResult Load()
     {
         var main = Read(_files.MainPath);
-        if (main.Values != null)
-            return new PrefsLoadResult(main.Values, FromBackup: false);
-
         var backup = Read(_files.BackupPath);
         var mainName = PrefsStore.FileName;
         var backupName = Path.GetFileName(_files.BackupPath);
+
+        if (main.Values != null)
+        {
+            // The next save turns the main file into the backup: a damaged backup must be out of the way first.
+            if (backup is { Values: null, Missing: false })
+                _log($"Prefs: {backupName} is damaged ({backup.Problem}); moved it to {SetAside(_files.BackupPath)}.");
+            return new PrefsLoadResult(main.Values, FromBackup: false);
+        }
 
         if (backup.Values != null)
         {
@@ -67,20 +72,62 @@ internal sealed class PrefsLoader
         return new PrefsLoadResult(new Dictionary<string, PrefsValue>(StringComparer.Ordinal), FromBackup: false);
     }
 
+    /// <summary>Anything that stops a file from being read whole and decoded makes it damaged, whatever threw.</summary>
     private static FileRead Read(string path)
     {
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            // Checked before reading, so a huge file never has to fit in memory.
+            if (stream.Length > PrefsStore.MaxFileBytes)
+                return Damaged($"it is {stream.Length} bytes, more than the {PrefsStore.MaxFileBytes} a save may have");
+            bytes = ReadAtMost(stream, PrefsStore.MaxFileBytes + 1);
+            if (bytes.Length > PrefsStore.MaxFileBytes)
+                return Damaged($"it is more than the {PrefsStore.MaxFileBytes} bytes a save may have");
         }
         catch (FileNotFoundException)
         {
             return new FileRead(null, Missing: true, "");
         }
-        return PrefsJson.TryParse(bytes, out var values, out var problem)
-            ? new FileRead(values, Missing: false, "")
-            : new FileRead(null, Missing: false, problem);
+        catch (Exception error)
+        {
+            return Damaged($"it cannot be read: {error.Message}");
+        }
+
+        try
+        {
+            return PrefsJson.TryParse(bytes, out var values, out var problem)
+                ? new FileRead(values, Missing: false, "")
+                : Damaged(problem);
+        }
+        catch (Exception error)
+        {
+            return Damaged($"it cannot be decoded: {error.GetType().Name}: {error.Message}");
+        }
+    }
+
+    private static FileRead Damaged(string problem) => new(null, Missing: false, problem);
+
+    // A file that grows while it is read stops at the limit instead of being read to its end.
+    private static byte[] ReadAtMost(Stream stream, int limit)
+    {
+        var buffer = new byte[(int)Math.Min(limit, stream.Length + 1)];
+        var filled = 0;
+        while (true)
+        {
+            if (filled == buffer.Length)
+            {
+                if (buffer.Length == limit)
+                    break;
+                Array.Resize(ref buffer, (int)Math.Min(limit, buffer.Length * 2L));
+            }
+            var read = stream.Read(buffer, filled, buffer.Length - filled);
+            if (read == 0)
+                break;
+            filled += read;
+        }
+        return buffer[..filled];
     }
 
     private string SetAside(string path)

@@ -10,6 +10,9 @@ public sealed class PrefsStore : IPrefs, IDisposable
     public const string BackupFileName = FileName + ".bak";
     public const string LockFileName = PrefsFolderLock.LockFileName;
 
+    /// <summary>Far above any real save; a bigger file is refused as damaged rather than read into memory.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
+
     private readonly object _gate = new();
     private readonly Dictionary<string, PrefsValue> _values;
     private readonly PrefsFileWriter? _files;
@@ -21,6 +24,8 @@ public sealed class PrefsStore : IPrefs, IDisposable
     private long _durableVersion;
     private long _failedVersion;
     private Exception? _writeFailure;
+    private volatile PrefsSaveProblem? _saveProblem;
+    private int _failureRuns;
     private bool _stopping;
     private bool _disposed;
     private int _writeCount;
@@ -66,13 +71,18 @@ public sealed class PrefsStore : IPrefs, IDisposable
     public static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock) =>
         Open(folder, log, _ => clock());
 
-    private static PrefsStore Open(string folder, Action<string> log, Func<string, DateTime> stampFor)
+    /// <summary>As <see cref="Open(string, Action{string}, Func{DateTime})"/>, with the temp file's contents written by <paramref name="writeContents"/>.</summary>
+    internal static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock, Action<Stream, byte[]> writeContents) =>
+        Open(folder, log, _ => clock(), writeContents);
+
+    private static PrefsStore Open(string folder, Action<string> log, Func<string, DateTime> stampFor,
+        Action<Stream, byte[]>? writeContents = null)
     {
         Directory.CreateDirectory(folder);
         var folderLock = PrefsFolderLock.Acquire(folder);
         try
         {
-            var files = new PrefsFileWriter(folder);
+            var files = new PrefsFileWriter(folder, writeContents);
             files.DeleteStaleTemp();
             var loaded = new PrefsLoader(files, log, stampFor).Load();
             var store = new PrefsStore(loaded.Values, files, folderLock, log);
@@ -121,6 +131,9 @@ public sealed class PrefsStore : IPrefs, IDisposable
                 return _files == null ? _changeVersion : _durableVersion;
         }
     }
+
+    /// <summary>Null while saving works; set from the first failed write until a write succeeds again. Safe to read every frame.</summary>
+    public PrefsSaveProblem? SaveProblem => _saveProblem;
 
     /// <summary>Completed file writes, so tests can see changes coalesce.</summary>
     internal int WriteCount
@@ -178,15 +191,18 @@ public sealed class PrefsStore : IPrefs, IDisposable
         }
     }
 
-    /// <summary>Blocks until every change made before the call is durably on disk; throws if that write failed.</summary>
-    public void Save()
+    /// <summary>
+    /// Blocks until every change made before the call is durably on disk (true) or writing it failed (false,
+    /// with <see cref="SaveProblem"/> saying why); a failed save never throws, and the files on disk stay as they were.
+    /// </summary>
+    public bool Save()
     {
         if (_files == null)
-            return;
+            return true;
         lock (_gate)
         {
             ThrowIfDisposed();
-            WaitDurableLocked();
+            return WaitDurableLocked();
         }
     }
 
@@ -196,17 +212,9 @@ public sealed class PrefsStore : IPrefs, IDisposable
         {
             if (_disposed)
                 return;
+            // A failed last write was logged by the writer; quitting still releases the folder.
             if (_files != null)
-            {
-                try
-                {
-                    WaitDurableLocked();
-                }
-                catch (IOException)
-                {
-                    // The writer already logged why; quitting must still release the folder.
-                }
-            }
+                WaitDurableLocked();
             _disposed = true;
             _stopping = true;
             Monitor.PulseAll(_gate);
@@ -246,7 +254,7 @@ public sealed class PrefsStore : IPrefs, IDisposable
         Monitor.PulseAll(_gate);
     }
 
-    private void WaitDurableLocked()
+    private bool WaitDurableLocked()
     {
         var target = _changeVersion;
         // A failed write is not retried on its own; a save asks for one more try.
@@ -258,9 +266,10 @@ public sealed class PrefsStore : IPrefs, IDisposable
         while (_durableVersion < target)
         {
             if (_writeFailure != null && _failedVersion >= target)
-                throw new IOException($"Could not save prefs to '{_files!.MainPath}': {_writeFailure.Message}", _writeFailure);
+                return false;
             Monitor.Wait(_gate);
         }
+        return true;
     }
 
     private bool HasWorkLocked() =>
@@ -288,19 +297,27 @@ public sealed class PrefsStore : IPrefs, IDisposable
             try
             {
                 files.Write(PrefsJson.Serialize(snapshot));
+                if (_saveProblem != null)
+                    _log($"Prefs: saving to {files.MainPath} works again.");
                 lock (_gate)
                 {
                     _durableVersion = Math.Max(_durableVersion, version);
                     _writeCount++;
                     _writeFailure = null;
+                    _saveProblem = null;
                     Monitor.PulseAll(_gate);
                 }
             }
             catch (Exception error)
             {
-                _log($"Prefs: could not save to {files.MainPath}: {error.Message}");
+                // One line per run of failures: a full disk fails every change until space is freed.
+                if (_saveProblem == null)
+                    _log($"Prefs: could not save to {files.MainPath}: {error.Message}; the files there are kept as they were, and every later change tries again.");
                 lock (_gate)
                 {
+                    if (_saveProblem == null)
+                        _failureRuns++;
+                    _saveProblem = new PrefsSaveProblem(PrefsSaveProblem.KindOf(error), files.Folder, error.Message, _failureRuns);
                     _writeFailure = error;
                     _failedVersion = version;
                     Monitor.PulseAll(_gate);

@@ -44,6 +44,9 @@ public sealed class PrefsDamagedFileTests : IDisposable
         { "key in two sections", Text("{\"format\":1,\"ints\":{\"a\":1},\"floats\":{\"a\":1},\"strings\":{}}") },
         { "duplicate key", Text("{\"format\":1,\"ints\":{\"a\":1,\"a\":2},\"floats\":{},\"strings\":{}}") },
         { "trailing garbage", Text("{\"format\":1,\"ints\":{},\"floats\":{},\"strings\":{}}xyz") },
+        { "lone surrogate in a value", Text("{\"format\":1,\"ints\":{},\"floats\":{},\"strings\":{\"a\":\"\\ud800\"}}") },
+        { "lone surrogate in a key", Text("{\"format\":1,\"ints\":{\"\\udc00\":1},\"floats\":{},\"strings\":{}}") },
+        { "invalid UTF-8 in a value", [.. Text("{\"format\":1,\"ints\":{},\"floats\":{},\"strings\":{\"a\":\""), 0xC3, 0x28, .. Text("\"}}")] },
     };
 
     [Theory]
@@ -79,6 +82,46 @@ public sealed class PrefsDamagedFileTests : IDisposable
         Assert.Contains("missing", Assert.Single(_log), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(_folder.Path, "*damaged*"));
         AssertReopensCleanly(expectedCoins: 42, "missing main");
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedContents))]
+    public void A_damaged_backup_beside_a_good_main_is_set_aside_before_a_save_replaces_it(string label, byte[] damaged)
+    {
+        File.WriteAllBytes(MainPath, GoodFile(42));
+        File.WriteAllBytes(BackupPath, damaged);
+
+        using (var store = Open())
+        {
+            Assert.Equal(42, store.GetInt("coins"));
+            store.SetInt("coins", 43);
+            store.Save();
+        }
+
+        var setAside = BackupPath + ".damaged-" + Stamp;
+        Assert.Contains(setAside, Assert.Single(_log), StringComparison.Ordinal);
+        Assert.True(File.Exists(setAside), $"{label}: the damaged backup was not kept");
+        Assert.Equal(damaged, File.ReadAllBytes(setAside));
+        Assert.True(PrefsJson.TryParse(File.ReadAllBytes(BackupPath), out var backup, out _), label);
+        Assert.Equal(42, backup["coins"].IntValue);
+    }
+
+    [Fact]
+    public void A_file_larger_than_a_save_may_be_is_damaged_even_when_it_is_valid()
+    {
+        // Valid in every other way, so only the size can make it damaged.
+        var oversized = PrefsJson.Serialize(new Dictionary<string, PrefsValue>
+        {
+            ["padding"] = PrefsValue.OfString(new string('x', PrefsStore.MaxFileBytes)),
+        });
+        File.WriteAllBytes(MainPath, oversized);
+        File.WriteAllBytes(BackupPath, GoodFile(42));
+
+        using (var store = Open())
+            Assert.Equal(42, store.GetInt("coins"));
+
+        Assert.Contains("bytes", Assert.Single(_log), StringComparison.Ordinal);
+        Assert.Equal(oversized, File.ReadAllBytes(MainPath + ".damaged-" + Stamp));
     }
 
     public static TheoryData<string, byte[]?, byte[]?> NothingUsable => new()

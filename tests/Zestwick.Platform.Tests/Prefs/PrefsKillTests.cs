@@ -8,18 +8,29 @@ public sealed class PrefsKillTests
 
     public PrefsKillTests(ITestOutputHelper output) => _output = output;
 
+    /// <summary>ZESTWICK_KILL_WORKERS, ZESTWICK_KILL_ROUNDS and ZESTWICK_KILL_DELAY_MS make a longer run (see the README).</summary>
     [Fact]
     public async Task Killing_the_writer_at_any_instant_never_breaks_the_file_or_loses_a_save()
     {
-        var report = await KillHarness.RunAsync("safe", workers: 8, roundsPerWorker: 14, seed: 1234, maxDelayMs: 60);
-        _output.WriteLine(report.ToString());
+        var workers = FromEnvironment("ZESTWICK_KILL_WORKERS", 8);
+        var rounds = FromEnvironment("ZESTWICK_KILL_ROUNDS", 14);
+        var maxDelayMs = FromEnvironment("ZESTWICK_KILL_DELAY_MS", 60);
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        var report = await KillHarness.RunAsync("safe", workers, rounds, seed: 1234, maxDelayMs);
+        _output.WriteLine($"{workers} workers x {rounds} rounds, kill within {maxDelayMs} ms: {report} in {started.Elapsed.TotalSeconds:0} s");
         foreach (var violation in report.Violations)
             _output.WriteLine(violation);
 
         Assert.Empty(report.Violations);
-        Assert.True(report.Kills >= 100, report.ToString());
+        Assert.True(report.Kills == workers * rounds, report.ToString());
         Assert.True(report.AckedKills == report.Kills, report.ToString());
     }
+
+    private static int FromEnvironment(string name, int fallback) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : fallback;
 
     [Fact]
     public async Task The_harness_catches_a_writer_that_rewrites_the_file_in_place()

@@ -156,20 +156,22 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_makes_save_throw_and_a_later_save_retries()
+    public void A_vanished_folder_makes_save_report_failure_and_a_later_save_retries()
     {
         using var store = Open();
         store.SetInt("coins", 1);
-        store.Save();
+        Assert.True(store.Save());
 
         Directory.Delete(_folder.Path, recursive: true);
         store.SetInt("coins", 2);
-        Assert.Throws<IOException>(store.Save);
+        Assert.False(store.Save());
         Assert.Contains(_log, line => line.Contains("could not save", StringComparison.Ordinal));
+        Assert.Equal(PrefsSaveProblemKind.FolderNotWritable, store.SaveProblem?.Kind);
         Assert.True(store.DurableVersion < store.ChangeVersion);
 
         Directory.CreateDirectory(_folder.Path);
-        store.Save();
+        Assert.True(store.Save());
+        Assert.Null(store.SaveProblem);
         Assert.True(PrefsJson.TryParse(File.ReadAllBytes(_folder.File(PrefsStore.FileName)), out var onDisk, out _));
         Assert.Equal(2, onDisk["coins"].IntValue);
     }
