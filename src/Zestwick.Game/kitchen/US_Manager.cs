@@ -135,7 +135,10 @@ public sealed partial class US_Manager : Behaviour
 
     private void SetTutorialFlag(string flag)
     {
-        if (flag == nameof(clickfirstBun)) clickfirstBun = true;
+        if (flag != nameof(clickfirstBun)) return;
+        clickfirstBun = true;
+        // The tutorial's boxes take the counter front where the opening line stands; it has greeted the player by now.
+        starting_text?.Hide();
     }
 
     /// <summary>Shows the booster buttons the player owns.</summary>

@@ -15,6 +15,8 @@ public class LevelOneTutorialTests
     public void Every_message_fits_its_box_hides_nothing_it_speaks_of_and_says_when_any_tap_will_do()
     {
         var walk = new LevelOneWalk(new UsKitchenFixture(1, skipTutorial: false));
+        walk.K.Host.Frame();
+        Assert.True(walk.K.Kitchen.starting_text!.ActiveInHierarchy, "the stand's opening line does not greet the player with the goal");
         var seen = new List<string>();
         void Look(TutorialPanel panel)
         {
@@ -104,7 +106,7 @@ public class LevelOneTutorialTests
         return new Bounds(box.Position - half, box.Position + half);
     }
 
-    /// <summary>The plates, buns, grill, supplies, coins and bin stay in sight under every kitchen message.</summary>
+    /// <summary>The plates, buns, grill, supplies, coins, bin and the stand's opening line stay in sight under every kitchen message.</summary>
     private static void AssertHidesNothing(UsKitchenFixture k, TutorialPanel panel)
     {
         if (panel.inCanvas) return;
@@ -115,5 +117,15 @@ public class LevelOneTutorialTests
         things.AddRange(k.Day.ShownStacks.Select(s => s.Owner));
         foreach (var thing in things)
             Assert.False(rect.Overlaps(thing.Area!.WorldBounds), $"\"{panel.Message}\" hides {thing.Name}");
+        if (k.Kitchen.starting_text is { ActiveInHierarchy: true } opening)
+            Assert.False(rect.Overlaps(LabelRect(opening)), $"\"{panel.Message}\" hides the opening line");
+    }
+
+    private static Bounds LabelRect(SceneObject labelObject)
+    {
+        var label = (LabelVisual)labelObject.Visual!;
+        float widest = label.Text.Split('\n').Max(line => TextFit.Width(line, label.FontSize));
+        var half = new Vector2(widest, TextFit.LineCount(label.Text) * label.FontSize * TextFit.LineHeight) * labelObject.WorldScale / 2f;
+        return new Bounds(labelObject.Position - half, labelObject.Position + half);
     }
 }
