@@ -13,6 +13,8 @@ public sealed class SoundToggle : Behaviour
     {
         Engine.Audio.MasterVolume = Engine.Audio.MasterVolume > 0f ? 0f : 1f;
         ShowState();
+        // On a machine without a sound device this line is the only sign that the button answered.
+        Log.Info(Engine.Audio.MasterVolume > 0f ? "Sound on." : "Sound off.");
     }
 
     private void ShowState()
