@@ -3,10 +3,17 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Scenes;
 
-/// <summary>The save notice: a banner across the top of the screen, above every scene, kept for the whole run.</summary>
+/// <summary>
+/// The save notice: one line on a thin strip along the bottom edge, above every scene and kept for the
+/// whole run. It lies over the floor's edge, under the kitchen, so the clock, the counters and the
+/// customers' orders stay in sight; it has no area, so taps go through it.
+/// </summary>
 public static class SaveProblemNoticeBuilder
 {
     public const string Name = "saveProblemNotice";
+
+    /// <summary>Thin enough to leave the kitchen's things in sight, tall enough for a line of 18 px.</summary>
+    public const float StripHeight = 0.42f;
 
     // Above every scene's canvases and panels.
     private const int OnTop = 10_000;
@@ -15,18 +22,23 @@ public static class SaveProblemNoticeBuilder
     {
         var root = Build.Canvas(engine, Name, OnTop);
         var notice = root.AddBehaviour<SaveProblemNotice>();
-        var size = new Vector2(14.6f, 2.1f);
-        var banner = Build.Panel(engine, "saveNoticeBanner", new Vector2(0, ScreenSpace.Height / 2f - size.Y / 2f - 0.25f), size, Palette.Ink.WithAlpha(0.94f), root, 0, 0.35f);
-        var face = (ShapeVisual)banner.Visual!;
-        face.OutlineColor = Palette.Tomato;
-        face.OutlineWidth = 0.08f;
-        Build.Sprite(engine, "saveNoticeIcon", "ui/info", new Vector2(-6.55f, 0.35f), new Vector2(0.8f, 0.8f), banner, 1);
-        notice.heading = (LabelVisual)Build.Label(engine, "saveNoticeHeading", "", new Vector2(0.35f, 0.55f), 0.46f, Palette.Cream, banner, 1).Visual!;
-        notice.folderLine = (LabelVisual)Build.Label(engine, "saveNoticeFolder", "", new Vector2(0.35f, -0.05f), 0.32f, Palette.Mustard, banner, 1).Visual!;
-        notice.hint = (LabelVisual)Build.Label(engine, "saveNoticeHint", "", new Vector2(0.35f, -0.6f), 0.3f, Palette.Cream.WithAlpha(0.85f), banner, 1).Visual!;
-        notice.banner = banner;
-        banner.Hide();
+        var size = new Vector2(ScreenSpace.Width + 0.2f, StripHeight);
+        var strip = Build.Shape(engine, "saveNoticeStrip", ShapeKind.Rectangle, new Vector2(0f, (StripHeight - ScreenSpace.Height) / 2f), size,
+            Palette.Ink.WithAlpha(0.92f), root);
+        Build.Shape(engine, "saveNoticeEdge", ShapeKind.Rectangle, new Vector2(0f, StripHeight / 2f - 0.02f), new Vector2(size.X, 0.04f), Palette.Tomato, strip, 1);
+        notice.icon = Build.Sprite(engine, "saveNoticeIcon", "ui/info", Vector2.Zero, new Vector2(SaveProblemNotice.IconSize, SaveProblemNotice.IconSize), strip, 1);
+        notice.heading = Line(engine, "saveNoticeHeading", 0.25f, Palette.Cream, strip);
+        notice.folderLine = Line(engine, "saveNoticeFolder", 0.23f, Palette.Mustard, strip);
+        notice.banner = strip;
+        strip.Hide();
         root.KeepAcrossScenes();
         return notice;
+    }
+
+    private static LabelVisual Line(Engine engine, string name, float size, Color4 color, SceneObject strip)
+    {
+        var label = (LabelVisual)Build.Label(engine, name, "", Vector2.Zero, size, color, strip, 1).Visual!;
+        label.Align = TextAlign.Left;
+        return label;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zestwick.Platform;
 using Zestwick.Platform.Prefs;
 
@@ -10,12 +11,15 @@ namespace Zestwick.Game;
 public sealed class SaveProblemNotice : Behaviour
 {
     public const float ShowSeconds = 8f;
+    public const float IconSize = 0.3f;
     private const int LongestFolderShown = 72;
+    private const float Gap = 0.15f;
+    private const float WideGap = 0.45f;
 
     public SceneObject? banner;
+    public SceneObject? icon;
     public LabelVisual? heading;
     public LabelVisual? folderLine;
-    public LabelVisual? hint;
 
     private int _toldOccurrence;
     private float _shownFor;
@@ -39,9 +43,22 @@ public sealed class SaveProblemNotice : Behaviour
     {
         if (heading is not null) heading.Text = HeadingFor(problem.Kind);
         if (folderLine is not null) folderLine.Text = "Folder: " + Shortened(problem.Folder);
-        if (hint is not null) hint.Text = HintFor(problem.Kind);
+        LayOutLine();
         _shownFor = 0f;
         banner?.Show();
+    }
+
+    /// <summary>Icon, heading and folder side by side, the whole line centred on the strip.</summary>
+    private void LayOutLine()
+    {
+        float headingWidth = heading is null ? 0f : TextFit.Width(heading.Text, heading.FontSize);
+        float folderWidth = folderLine is null ? 0f : TextFit.Width(folderLine.Text, folderLine.FontSize);
+        float x = -(IconSize + Gap + headingWidth + WideGap + folderWidth) / 2f;
+        if (icon is not null) icon.LocalPosition = new Vector2(x + IconSize / 2f, 0f);
+        x += IconSize + Gap;
+        if (heading?.Owner is { } headingObject) headingObject.LocalPosition = new Vector2(x, 0f);
+        x += headingWidth + WideGap;
+        if (folderLine?.Owner is { } folderObject) folderObject.LocalPosition = new Vector2(x, 0f);
     }
 
     public static string HeadingFor(PrefsSaveProblemKind kind) => kind switch
@@ -49,13 +66,6 @@ public sealed class SaveProblemNotice : Behaviour
         PrefsSaveProblemKind.DiskFull => "Progress can't be saved: the disk is full",
         PrefsSaveProblemKind.FolderNotWritable => "Progress can't be saved: the folder can't be written to",
         _ => "Progress can't be saved: writing the save failed",
-    };
-
-    private static string HintFor(PrefsSaveProblemKind kind) => kind switch
-    {
-        PrefsSaveProblemKind.DiskFull => "Free some space: the game keeps trying with every change.",
-        PrefsSaveProblemKind.FolderNotWritable => "Allow writing there: the game keeps trying with every change.",
-        _ => "The game keeps trying with every change.",
     };
 
     // The end of a long path says most about where it is.

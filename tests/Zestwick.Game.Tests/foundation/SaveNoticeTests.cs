@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zestwick.Game.Tests.day;
 using Zestwick.Platform;
 using Zestwick.Platform.Prefs;
@@ -92,6 +93,68 @@ public sealed class SaveNoticeTests : IDisposable
         day.Engine.ApplicationQuit();
         Assert.Equal(saved, File.ReadAllBytes(MainPath));
         Assert.Equal(2, _log.Count(line => line.Contains("could not save", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_notice_is_a_thin_strip_on_the_bottom_edge_clear_of_the_clock_the_counters_and_every_order()
+    {
+        using var store = OpenStore();
+        var day = new DayFixture(4, prefs: store);
+        foreach (var c in day.Customers) c.customerWaitingTime = 200f;
+        day.SkipTutorial();
+        day.PlayUntil(() => day.Waiting.Count() >= 2, 20f);
+        Assert.True(day.Host.RunUntil(() => day.Waiting.Count() >= 3, 20f), "the counter never filled up");
+
+        _failWith = new IOException("No space left on device", NoSpaceLeft);
+        store.SetInt("probe", 1);
+        AwaitWrite(day, store);
+        var notice = Notice(day);
+        Assert.True(notice.banner!.ActiveInHierarchy, "the full disk was not told");
+
+        var strip = ScreenRect(day, notice.banner);
+        var needed = new[] { "clockPanel", "coinPanel", "goldPanel", "pauseButton" }.Select(name => day.Engine.Find(name)).OfType<SceneObject>()
+            .Concat(day.Waiting.Select(c => c.orderPanel!)).Concat(day.Waiting.Select(c => c.waitingSlider!)).ToList();
+        Assert.True(needed.Count >= 6, string.Join(", ", needed.Select(n => n.Name)));
+        foreach (var thing in needed)
+            Assert.False(strip.Overlaps(ScreenRect(day, thing)), $"the notice covers {thing.Name}");
+        Assert.True(strip.Min.Y <= -ScreenSpace.Height / 2f + 0.01f, "the notice does not sit on the bottom edge");
+        Assert.True(strip.Max.Y - strip.Min.Y <= 0.5f, $"the notice is {strip.Max.Y - strip.Min.Y:0.00} high");
+        var line = new[] { notice.heading!, notice.folderLine! }.Select(l => l.Owner!).ToList();
+        foreach (var label in line)
+        {
+            Assert.True(((LabelVisual)label.Visual!).FontSize * ScreenSpace.PixelsPerUnit >= 16f, $"{label.Name} is too small to read");
+            var rect = ScreenRect(day, label);
+            Assert.True(rect.Min.X >= -ScreenSpace.Width / 2f && rect.Max.X <= ScreenSpace.Width / 2f, $"{label.Name} runs off the screen");
+            Assert.True(rect.Min.Y >= strip.Min.Y && rect.Max.Y <= strip.Max.Y, $"{label.Name} sticks out of the strip");
+        }
+        Assert.True(ScreenRect(day, line[0]).Max.X <= ScreenRect(day, line[1]).Min.X, "the heading runs into the folder");
+    }
+
+    /// <summary>Where a label, picture or shape is drawn, in screen units.</summary>
+    private static Bounds ScreenRect(DayFixture day, SceneObject obj)
+    {
+        Vector2 size;
+        var offset = Vector2.Zero;
+        switch (obj.Visual)
+        {
+            case LabelVisual label:
+                size = new Vector2(TextFit.Width(label.Text, label.FontSize), label.FontSize * TextFit.LineHeight);
+                if (label.Align == TextAlign.Left) offset.X = size.X / 2f;
+                break;
+            case SpriteVisual sprite:
+                size = sprite.Size;
+                offset = (new Vector2(0.5f, 0.5f) - sprite.Pivot) * size;
+                break;
+            case ShapeVisual shape:
+                size = shape.Size;
+                break;
+            default:
+                throw new InvalidOperationException($"{obj.Name} draws nothing to measure");
+        }
+        var scale = new Vector2(MathF.Abs(obj.WorldScale.X), MathF.Abs(obj.WorldScale.Y));
+        var centre = day.Host.ScreenPointOf(obj) + offset * scale;
+        var half = size * scale / 2f;
+        return new Bounds(centre - half, centre + half);
     }
 
     [Fact]
