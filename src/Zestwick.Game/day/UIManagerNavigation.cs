@@ -33,9 +33,9 @@ public sealed partial class UIManager
         int level = LevelManager.levelNo + 1;
         if (level <= 40 && !Country.KitchenBuilt(Country.KeyOf(level)))
         {
-            // The next country's kitchen is still being fitted: back to the menu, which says so.
+            // The next country's kitchen is still being fitted: back to the menu the usual way, and the menu says so.
             MenuManager.ComingSoon(Country.KeyOf(level));
-            Scenes.Load(Country.MenuScene);
+            MainMenu();
             return;
         }
         LevelManager.levelNo = level;

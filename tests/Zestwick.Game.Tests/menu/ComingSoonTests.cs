@@ -56,8 +56,14 @@ public class ComingSoonTests
         day.Display.totalCoins = 5000;
         day.Display.OnGameOver();
         day.Host.RunSeconds(1f);
-        day.Host.TapObject(day.Display.nextButton!.Owner);
-        Assert.True(day.Host.RunUntil(() => day.Engine.Scenes.ActiveName == Country.MenuScene && MenuManager.IsPresent, 2f));
+        MenuManager.ArmInterstitialGate();
+        var display = day.Display;
+        day.Host.TapObject(display.nextButton!.Owner);
+        // The same way back as the menu button: the interstitial gate is checked and the loading screen shows.
+        Assert.True(display.loader!.ActiveInHierarchy, "no loading screen on the way to the menu");
+        Assert.False(MenuManager.InterstitialGateArmed);
+        Assert.True(day.Engine.Log.Contains("Interstitial is Show"));
+        Assert.True(day.Host.RunUntil(() => day.Engine.Scenes.ActiveName == Country.MenuScene && MenuManager.IsPresent, 10f));
         day.Host.RunSeconds(0.5f);
         Assert.Equal(10, LevelManager.levelNo);
         Assert.Equal(Country.US, MenuManager.envNo);
