@@ -31,7 +31,7 @@ internal sealed class PrefsLoader
         {
             // The next save turns the main file into the backup: a damaged backup must be out of the way first.
             if (backup is { Values: null, Missing: false })
-                _log($"Prefs: {backupName} is damaged ({backup.Problem}); moved it to {SetAside(_files.BackupPath)}.");
+                _log(SetAsideDamagedBackup(backupName, backup.Problem));
             return new PrefsLoadResult(main.Values, FromBackup: false);
         }
 
@@ -70,6 +70,19 @@ internal sealed class PrefsLoader
         }
         _log($"Prefs: {message}; starting with empty prefs.");
         return new PrefsLoadResult(new Dictionary<string, PrefsValue>(StringComparer.Ordinal), FromBackup: false);
+    }
+
+    /// <summary>A backup that cannot be moved (a folder that refuses renames) must not keep a good save from opening.</summary>
+    private string SetAsideDamagedBackup(string backupName, string problem)
+    {
+        try
+        {
+            return $"Prefs: {backupName} is damaged ({problem}); moved it to {SetAside(_files.BackupPath)}.";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"Prefs: {backupName} is damaged ({problem}) and could not be moved aside ({error.Message}); the next save replaces it.";
+        }
     }
 
     /// <summary>Anything that stops a file from being read whole and decoded makes it damaged, whatever threw.</summary>

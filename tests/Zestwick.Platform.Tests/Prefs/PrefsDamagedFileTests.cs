@@ -107,6 +107,28 @@ public sealed class PrefsDamagedFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_backup_that_cannot_be_moved_aside_does_not_keep_a_good_save_from_opening()
+    {
+        File.WriteAllBytes(MainPath, GoodFile(42));
+        File.WriteAllBytes(BackupPath, Garbage);
+        // A folder squatting on the set-aside name makes the move fail, as a folder that refuses renames would.
+        Directory.CreateDirectory(BackupPath + ".damaged-" + Stamp);
+
+        using (var store = Open())
+        {
+            Assert.Equal(42, store.GetInt("coins"));
+            store.SetInt("coins", 43);
+            store.Save();
+        }
+
+        Assert.Contains("could not be moved aside", Assert.Single(_log), StringComparison.Ordinal);
+        _log.Clear();
+        using var again = Open();
+        Assert.Equal(43, again.GetInt("coins"));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void A_file_larger_than_a_save_may_be_is_damaged_even_when_it_is_valid()
     {
         // Valid in every other way, so only the size can make it damaged.
