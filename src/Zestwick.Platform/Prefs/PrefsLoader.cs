@@ -95,9 +95,8 @@ internal sealed class PrefsLoader
             // Checked before reading, so a huge file never has to fit in memory.
             if (stream.Length > PrefsStore.MaxFileBytes)
                 return Damaged($"it is {stream.Length} bytes, more than the {PrefsStore.MaxFileBytes} a save may have");
-            bytes = ReadAtMost(stream, PrefsStore.MaxFileBytes + 1);
-            if (bytes.Length > PrefsStore.MaxFileBytes)
-                return Damaged($"it is more than the {PrefsStore.MaxFileBytes} bytes a save may have");
+            bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
         }
         catch (FileNotFoundException)
         {
@@ -108,40 +107,12 @@ internal sealed class PrefsLoader
             return Damaged($"it cannot be read: {error.Message}");
         }
 
-        try
-        {
-            return PrefsJson.TryParse(bytes, out var values, out var problem)
-                ? new FileRead(values, Missing: false, "")
-                : Damaged(problem);
-        }
-        catch (Exception error)
-        {
-            return Damaged($"it cannot be decoded: {error.GetType().Name}: {error.Message}");
-        }
+        return PrefsJson.TryParse(bytes, out var values, out var problem)
+            ? new FileRead(values, Missing: false, "")
+            : Damaged(problem);
     }
 
     private static FileRead Damaged(string problem) => new(null, Missing: false, problem);
-
-    // A file that grows while it is read stops at the limit instead of being read to its end.
-    private static byte[] ReadAtMost(Stream stream, int limit)
-    {
-        var buffer = new byte[(int)Math.Min(limit, stream.Length + 1)];
-        var filled = 0;
-        while (true)
-        {
-            if (filled == buffer.Length)
-            {
-                if (buffer.Length == limit)
-                    break;
-                Array.Resize(ref buffer, (int)Math.Min(limit, buffer.Length * 2L));
-            }
-            var read = stream.Read(buffer, filled, buffer.Length - filled);
-            if (read == 0)
-                break;
-            filled += read;
-        }
-        return buffer[..filled];
-    }
 
     private string SetAside(string path)
     {
