@@ -81,12 +81,15 @@ public sealed class HotDog : Behaviour
                 us.TikkiReached();
             }
             us.AllClickedBoolsReset();
+            // A bun without a sausage (a burnt one is refused) is nothing to carry to a customer or the bin.
+            canMove = tikki;
         }
         else if ((us.clickedYellowSauce || us.clickedRedSauce) && myType is Orders.NONE or Orders.HOTDOG)
         {
             if (us.clickedItemDestinationFunction is { } sauce) sauce.availableHotDog = this;
             us.ObjectReached();
             us.AllClickedBoolsReset();
+            canMove = tikki;
         }
         else if (!tikki)
         {
@@ -146,8 +149,6 @@ public sealed class HotDog : Behaviour
 
     protected override void OnOverlap(SceneObject other)
     {
-        // A bun without its sausage is nothing to sell or to throw away yet.
-        if (!tikki) return;
         if (other.Name.Contains("customer", StringComparison.Ordinal))
         {
             otherObject = other;

@@ -5,11 +5,15 @@ public class HotDogHandOverTests
 {
     public enum Selected { RedSauce, BurntSausage }
 
-    /// <summary>A bun carried off in the same press that took a sauce, or that a burnt sausage was refused by.</summary>
+    public enum Target { Customer, Dustbin }
+
+    /// <summary>A bun pressed in the same press that took a sauce, or that a burnt sausage was refused by, then carried off.</summary>
     [Theory]
-    [InlineData(Selected.RedSauce)]
-    [InlineData(Selected.BurntSausage)]
-    public void A_bun_without_a_sausage_is_neither_sold_nor_binned(Selected first)
+    [InlineData(Selected.RedSauce, Target.Customer)]
+    [InlineData(Selected.RedSauce, Target.Dustbin)]
+    [InlineData(Selected.BurntSausage, Target.Customer)]
+    [InlineData(Selected.BurntSausage, Target.Dustbin)]
+    public void A_bun_without_a_sausage_cannot_be_carried_sold_or_binned(Selected first, Target target)
     {
         var k = new UsKitchenFixture();
         var customer = k.CustomerWanting(Orders.HOTDOG);
@@ -26,19 +30,21 @@ public class HotDogHandOverTests
             Assert.True(k.Sausage(0).isBurnt);
             k.Tap(k.Sausage(0).Owner);
         }
+        k.Display.totalCoins = 30;
 
-        k.Drag(bun.Owner, customer.Owner);
+        var to = target == Target.Customer ? customer.Owner : k.Named("dustbin");
+        k.Host.Press(k.Host.ScreenPointOf(bun.Owner));
+        k.Host.MovePointer(k.Host.ScreenPointOf(to));
+        k.Host.Frames(6);
+        Assert.Equal(bun.myOriginalPos, bun.Owner.Position);
+        k.Host.Release();
         k.Host.RunSeconds(1f);
+
         Assert.True(bun.Owner.ActiveSelf);
         Assert.Equal(bun.myOriginalPos, bun.Owner.Position);
         Assert.Equal(new[] { Orders.HOTDOG }, customer.myOrder);
         Assert.Equal(0, customer.coinsSpent);
         Assert.Empty(k.Day.ShownStacks);
-
-        k.Display.totalCoins = 30;
-        k.Drag(bun.Owner, k.Named("dustbin"));
-        k.Host.RunSeconds(1f);
-        Assert.True(bun.Owner.ActiveSelf);
         Assert.Equal(30, k.Display.totalCoins);
         Assert.Equal(1, k.Kitchen.platesFilledCount);
     }
