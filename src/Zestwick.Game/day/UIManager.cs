@@ -300,10 +300,17 @@ public sealed partial class UIManager : Behaviour
     {
         if (totalCoins <= 0 || dustbin_textparent is not { } label) return;
         SetLabel(dustbin_text, "-" + price.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        label.Hide();
         label.Show();
+        Replay(label.GetBehaviour<TweenPosition>());
+        Replay(label.GetBehaviour<TweenAlpha>());
         CancelInvoke(nameof(Deactivedustbin));
         Invoke(Deactivedustbin, 1f);
+    }
+
+    private static void Replay(Tween? tween)
+    {
+        tween?.ResetToBeginning();
+        tween?.PlayForward();
     }
 
     public void Deactivedustbin()

@@ -65,7 +65,9 @@ public static class DayDisplayBuilder
         ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.PatienceRed, dustbin);
         Scenes.Build.Style(ui.dustbin_text, Color4.White, 0.05f);
         ui.dustbintextintialposition = dustbin.LocalPosition;
-        dustbin.Add(new RiseAndFade { home = dustbin.LocalPosition });
+        // Eases out, so the number is easy to read at first and then drifts away, fading in its last 0.4 s.
+        dustbin.Add(new TweenPosition { From = dustbin.LocalPosition, To = dustbin.LocalPosition + new Vector2(0f, 1.1f), Duration = 1f, Ease = Ease.EaseOut });
+        dustbin.Add(new TweenAlpha { From = 1f, To = 0.2f, Delay = 0.6f, Duration = 0.4f });
         dustbin.Hide();
         ui.dustbin_textparent = dustbin;
 
@@ -98,9 +100,9 @@ public static class DayDisplayBuilder
         if (ui.dustbin_textparent is not { } label) return;
         label.LocalPosition = screenPoint;
         ui.dustbintextintialposition = screenPoint;
-        if (label.GetBehaviour<RiseAndFade>() is not { } floating) return;
-        floating.home = screenPoint;
-        floating.rise = rise;
+        if (label.GetBehaviour<TweenPosition>() is not { } floating) return;
+        floating.From = screenPoint;
+        floating.To = screenPoint + new Vector2(0f, rise);
     }
 
     /// <summary>The day's level list, hidden, made the first time "Choose level" leads to it.</summary>
