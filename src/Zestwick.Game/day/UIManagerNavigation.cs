@@ -23,7 +23,6 @@ public sealed partial class UIManager
 
     private readonly List<DayPanel> _openPanels = new();
     private bool _pauseBeforePanels;
-    private bool _playModeBeforePanels;
     private string _countryBeforePanels = Country.US;
 
     public void NextLevel()
@@ -155,16 +154,12 @@ public sealed partial class UIManager
         return panel;
     }
 
-    /// <summary>The panels open over the day right now.</summary>
-    public int OpenPanelCount => _openPanels.Count;
-
     internal void PanelShown(DayPanel panel)
     {
         if (_openPanels.Contains(panel)) return;
         if (_openPanels.Count == 0)
         {
             _pauseBeforePanels = CustomerHandler._instance?.gamePause ?? false;
-            _playModeBeforePanels = GameState.isPlayMode;
             _countryBeforePanels = MenuManager.envNo;
         }
         _openPanels.Add(panel);
@@ -175,7 +170,6 @@ public sealed partial class UIManager
     {
         if (!_openPanels.Remove(panel) || _openPanels.Count > 0) return;
         if (CustomerHandler._instance is { } h) h.gamePause = _pauseBeforePanels;
-        GameState.isPlayMode = _playModeBeforePanels;
         MenuManager.envNo = _countryBeforePanels;
     }
 }
