@@ -16,8 +16,6 @@ internal sealed class InputFeed
     /// <summary>Where the edge source appends this frame's edges.</summary>
     public List<PointerEdge> Edges => _edges;
 
-    public int PendingBackPresses => _backPresses;
-
     public void AddBackPress() => _backPresses++;
 
     /// <summary>Runs <paramref name="steps"/> engine steps; everything waiting goes with the first.</summary>

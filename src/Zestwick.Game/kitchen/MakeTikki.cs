@@ -319,6 +319,4 @@ public sealed class MakeTikki : Behaviour
             aus.clickedTikki = false;
         }
     }
-
-    public void Deactivedustbin() => UIManager._instance?.Deactivedustbin();
 }

@@ -46,14 +46,6 @@ public static class TextFit
         return (sum + Spacing * (end - start - 1)) * fontSize;
     }
 
-    /// <summary>The widest line of a text that may hold line breaks.</summary>
-    public static float WidestLine(string text, float fontSize)
-    {
-        float widest = 0f;
-        foreach (var line in text.Split('\n')) widest = Math.Max(widest, Width(line, fontSize));
-        return widest;
-    }
-
     public static int LineCount(string text)
     {
         int lines = 1;
