@@ -10,9 +10,12 @@ internal sealed class FontSet : IDisposable
     public FontSet(string assetsRoot)
     {
         var codepoints = Codepoints();
-        Bold = Load(Path.Combine(assetsRoot, "fonts", "Quicksand-Bold.ttf"), codepoints);
+        Bold = Load(BoldFile(assetsRoot), codepoints);
         Medium = Load(Path.Combine(assetsRoot, "fonts", "Quicksand-Medium.ttf"), codepoints);
     }
+
+    /// <summary>The weight the game's own text measure (<see cref="Zestwick.Game.TextFit"/>) copies.</summary>
+    public static string BoldFile(string assetsRoot) => Path.Combine(assetsRoot, "fonts", "Quicksand-Bold.ttf");
 
     public Font Bold { get; }
     public Font Medium { get; }
@@ -29,7 +32,7 @@ internal sealed class FontSet : IDisposable
         return font;
     }
 
-    private static int[] Codepoints()
+    public static int[] Codepoints()
     {
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);

@@ -10,7 +10,7 @@ public static class TextFit
 {
     /// <summary>
     /// Advance widths of Quicksand Bold for the characters ' ' (32) to '~' (126), at a line height of 1,
-    /// as the window's renderer measures them (its base size 96 px, divided by 96).
+    /// as the window's renderer measures them (its base size 96 px, divided by 96); a window test holds them to the font file.
     /// </summary>
     private static readonly float[] BoldAdvance =
     {

@@ -160,7 +160,7 @@ public class DayLooksTests
         Assert.True(height * ScreenSpace.PixelsPerUnit >= 16f, $"{name} is {height * ScreenSpace.PixelsPerUnit:0.0} px high");
 
         const float margin = 8f / ScreenSpace.PixelsPerUnit;
-        float halfWidth = EstimatedWidth(text) * label.WorldScale.X / 2f;
+        float halfWidth = text.Text.Split('\n').Max(line => TextFit.Width(line, text.FontSize)) * label.WorldScale.X / 2f;
         var at = label.Position;
         Assert.True(at.X - halfWidth >= -HalfWidth + margin && at.X + halfWidth <= HalfWidth - margin, $"{name} runs past a side edge");
         Assert.True(at.Y - height / 2f >= -HalfHeight + margin && at.Y + height / 2f <= HalfHeight - margin, $"{name} runs past the top or bottom edge");
@@ -223,8 +223,4 @@ public class DayLooksTests
         }
         return (min, max);
     }
-
-    /// <summary>The game's bold font averages a little over half its line height per character.</summary>
-    private static float EstimatedWidth(LabelVisual text) =>
-        text.Text.Split('\n').Max(line => line.Length) * text.FontSize * 0.58f;
 }
