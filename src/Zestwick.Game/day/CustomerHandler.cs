@@ -41,6 +41,7 @@ public sealed class CustomerHandler : Behaviour
     private static readonly string[] ClockTexts = BuildClockTexts();
     private int _shownSeconds = -1;
     private bool _emptyPoolReported;
+    private bool _lookAlikesReported;
 
     /// <summary>Who was last sent to each place; they still stand there while their place is theirs.</summary>
     private Customer?[] _sentTo = Array.Empty<Customer?>();
@@ -230,7 +231,8 @@ public sealed class CustomerHandler : Behaviour
         if (tutorialFirst) slot = Math.Min(1, availablePositions.Count - 1);
         if (!ChooseUnlikeNeighbours(ref index, ref slot))
         {
-            Log.Info("Only look-alikes of the neighbours are left in the pool: arrival skipped.");
+            if (!_lookAlikesReported) Log.Info("Only look-alikes of the neighbours are left in the pool: arrival skipped.");
+            _lookAlikesReported = true;
             return;
         }
         var customer = customerPool[index];

@@ -179,4 +179,21 @@ public class ClockAndFlowTests
         }
         Assert.True(day.Handler.noOfCustomers >= 15, $"only {day.Handler.noOfCustomers} customers came");
     }
+
+    [Fact]
+    public void A_counter_that_only_look_alikes_could_join_skips_arrivals_with_one_line_in_the_log()
+    {
+        // One look for everybody: once three stand apart, every free place is beside one of them.
+        var day = new DayFixture(4, seed: 3);
+        foreach (var c in day.Handler.customerPool)
+        {
+            c.expressions = day.Handler.customerPool[0].expressions.ToArray();
+            c.customerWaitingTime = 500f;
+        }
+        day.SkipTutorial();
+        day.Host.RunSeconds(60f);
+
+        Assert.Equal(3, day.Customers.Count(c => c.positionTaken >= 0));
+        Assert.Equal(1, day.Engine.Log.Recent.Count(line => line.Contains("look-alikes", StringComparison.Ordinal)));
+    }
 }
