@@ -6,7 +6,13 @@ public static class LevelProgress
     public static string LevelsKey(string country) => country + "Levels";
     public static string StarsKey(string country) => country + "Stars";
     public static string StarKey(string country, int level) => country + "Stars" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    public static string OpenKey(string country) => country + "Open";
+    private const string OpenSuffix = "Open";
+
+    public static string OpenKey(string country) => country + OpenSuffix;
+
+    /// <summary>The country whose open flag is <paramref name="openKey"/>; a plain country key comes back as it is.</summary>
+    public static string CountryOfOpenKey(string openKey) =>
+        openKey.EndsWith(OpenSuffix, StringComparison.Ordinal) ? openKey[..^OpenSuffix.Length] : openKey;
 
     /// <summary>The highest level finished in the country, 0 to 10.</summary>
     public static int Done(string country) => SaveStore.GetScrambled(LevelsKey(country));

@@ -110,7 +110,7 @@ public sealed class EnvironmentPanel : Behaviour
     /// <summary>Shows the unlock offer for the country whose open flag is <paramref name="openKey"/>.</summary>
     public void MenuPopup(string openKey)
     {
-        if (!Country.KitchenBuilt(CountryOfOpenKey(openKey))) return;
+        if (!Country.KitchenBuilt(LevelProgress.CountryOfOpenKey(openKey))) return;
         var menu = Menu;
         var popup = menu is not null ? menu.popupPanel : _ownPopup;
         if (popup is { IsAlive: true }) popup.Owner.Show();
@@ -132,7 +132,7 @@ public sealed class EnvironmentPanel : Behaviour
     {
         var menu = Menu;
         (menu is not null ? menu.popupPanel : _ownPopup)?.Owner.Hide();
-        if (!Country.KitchenBuilt(CountryOfOpenKey(toSetPlayerPref))) return;
+        if (!Country.KitchenBuilt(LevelProgress.CountryOfOpenKey(toSetPlayerPref))) return;
         if (MenuManager.golds < UnlockPrice)
         {
             if (menu is not null)
@@ -175,14 +175,12 @@ public sealed class EnvironmentPanel : Behaviour
         Destroy(Owner);
     }
 
-    private static string CountryOfOpenKey(string openKey) => openKey.EndsWith("Open", StringComparison.Ordinal) ? openKey[..^4] : openKey;
-
-    public static string CountryName(string keyOrOpenKey) => keyOrOpenKey switch
+    public static string CountryName(string keyOrOpenKey) => LevelProgress.CountryOfOpenKey(keyOrOpenKey) switch
     {
         Country.US => "US",
-        Country.China or "ChinaOpen" => "China",
-        Country.Italy or "ItalyOpen" => "Italy",
-        Country.Aus or "AusOpen" => "Australia",
+        Country.China => "China",
+        Country.Italy => "Italy",
+        Country.Aus => "Australia",
         _ => keyOrOpenKey,
     };
 }
