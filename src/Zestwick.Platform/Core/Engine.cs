@@ -73,11 +73,7 @@ public sealed class Engine
     public int RunningRoutines => Routines.RunningCount;
     public int AreaCount => Physics.AreaCount;
 
-    /// <summary>
-    /// One frame, always in this order: input (press, drag, release, enter) → pending removals and
-    /// started hooks → timed routines and delayed calls → tweens and particles → every-frame hooks →
-    /// physics steps with overlap reports → a pending scene change, at the very end.
-    /// </summary>
+    /// <summary>One frame with the pointer as it is now and at most one back press (see <see cref="RunFrame"/>).</summary>
     public void Step(float unscaledDelta, PointerState pointer, bool backPressed = false)
     {
         Input.QueueState(pointer);
@@ -96,6 +92,11 @@ public sealed class Engine
         RunFrame(unscaledDelta, pointer);
     }
 
+    /// <summary>
+    /// One frame, always in this order: input (press, drag, release, enter) → answers posted from other
+    /// threads → pending adds and removals, and started hooks → timed routines and delayed calls → tweens and particles → every-frame hooks →
+    /// physics steps with overlap reports → a pending scene change, at the very end.
+    /// </summary>
     private void RunFrame(float unscaledDelta, System.Numerics.Vector2 pointer)
     {
         Time.Advance(unscaledDelta);
