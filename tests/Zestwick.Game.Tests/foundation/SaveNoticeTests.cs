@@ -2,17 +2,16 @@ using System.Numerics;
 using Zestwick.Game.Tests.day;
 using Zestwick.Platform;
 using Zestwick.Platform.Prefs;
+using Zestwick.Platform.Tests.Prefs;
 
 namespace Zestwick.Game.Tests.foundation;
 
 [Collection(GameCollection.Name)]
 public sealed class SaveNoticeTests : IDisposable
 {
-    private const int NoSpaceLeft = 28;
-
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zestwick-notice-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> _log = [];
-    private Exception? _failWith;
+    private readonly FailingDisk _disk = new();
 
     public void Dispose()
     {
@@ -21,20 +20,8 @@ public sealed class SaveNoticeTests : IDisposable
 
     private string MainPath => Path.Combine(_folder, PrefsStore.FileName);
 
-    // Like a disk that fills up mid-write: part of the file goes out, then the write fails.
-    private void WriteOrFail(Stream stream, byte[] contents)
-    {
-        if (_failWith is null)
-        {
-            stream.Write(contents);
-            return;
-        }
-        stream.Write(contents, 0, contents.Length / 2);
-        throw _failWith;
-    }
-
     private PrefsStore OpenStore() =>
-        PrefsStore.Open(_folder, line => { lock (_log) _log.Add(line); }, () => new DateTime(2026, 5, 6), WriteOrFail);
+        PrefsStore.Open(_folder, line => { lock (_log) _log.Add(line); }, () => new DateTime(2026, 5, 6), _disk.Write);
 
     private static SaveProblemNotice Notice(DayFixture day) => day.Engine.FindBehaviours<SaveProblemNotice>(includeHidden: true).Single();
 
@@ -59,7 +46,7 @@ public sealed class SaveNoticeTests : IDisposable
         var before = File.ReadAllBytes(MainPath);
 
         using var store = OpenStore();
-        _failWith = new IOException("No space left on device", NoSpaceLeft);
+        _disk.FailWith = FailingDisk.Full();
         var day = new DayFixture(4, prefs: store);
         foreach (var c in day.Customers) c.customerWaitingTime = 200f;
         day.SkipTutorial();
@@ -78,12 +65,12 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(notice.banner.ActiveInHierarchy);
         Assert.Equal(before, File.ReadAllBytes(MainPath));
 
-        _failWith = null;
+        _disk.FailWith = null;
         day.TapStacks();
         DayFixture.ServeAll(day.NextWaiting());
         AwaitWrite(day, store);
         Assert.Null(store.SaveProblem);
-        _failWith = new IOException("No space left on device", NoSpaceLeft);
+        _disk.FailWith = FailingDisk.Full();
         day.TapStacks();
         DayFixture.ServeAll(day.NextWaiting());
         AwaitWrite(day, store);
@@ -105,7 +92,7 @@ public sealed class SaveNoticeTests : IDisposable
         day.PlayUntil(() => day.Waiting.Count() >= 2, 20f);
         Assert.True(day.Host.RunUntil(() => day.Waiting.Count() >= 3, 20f), "the counter never filled up");
 
-        _failWith = new IOException("No space left on device", NoSpaceLeft);
+        _disk.FailWith = FailingDisk.Full();
         store.SetInt("probe", 1);
         AwaitWrite(day, store);
         var notice = Notice(day);
@@ -161,7 +148,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void A_folder_that_cannot_be_written_is_told_as_such()
     {
         using var store = OpenStore();
-        _failWith = new UnauthorizedAccessException("Access to the path is denied.");
+        _disk.FailWith = new UnauthorizedAccessException("Access to the path is denied.");
         var day = new DayFixture(4, prefs: store);
         var notice = Notice(day);
 

@@ -22,11 +22,6 @@ public sealed class PrefsFuzzTests
 
     public PrefsFuzzTests(ITestOutputHelper output) => _output = output;
 
-    private static int Cases(string variable, int fallback) =>
-        int.TryParse(Environment.GetEnvironmentVariable(variable), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
-            ? n
-            : fallback;
-
     [Fact]
     public void The_sample_is_a_readable_save()
     {
@@ -49,7 +44,7 @@ public sealed class PrefsFuzzTests
             Interlocked.Increment(ref readable);
             Assert.True(PrefsJson.TryParse(PrefsJson.Serialize(values), out var again, out var againProblem), againProblem);
             AssertSameValues(values, again);
-        }, iter: Cases("ZESTWICK_FUZZ_CASES", DefaultLoaderCases), writeLine: _output.WriteLine);
+        }, iter: LongRun.Count("ZESTWICK_FUZZ_CASES", DefaultLoaderCases), writeLine: _output.WriteLine);
         _output.WriteLine($"{readable} of the mutated saves were still readable");
     }
 
@@ -86,7 +81,7 @@ public sealed class PrefsFuzzTests
 
             using var reopened = PrefsStore.Open(folder.Path, log.Add, () => ClockTime);
             AssertSameValues(expected, reopened);
-        }, iter: Cases("ZESTWICK_FUZZ_STORE_CASES", DefaultStoreCases), writeLine: _output.WriteLine);
+        }, iter: LongRun.Count("ZESTWICK_FUZZ_STORE_CASES", DefaultStoreCases), writeLine: _output.WriteLine);
     }
 
     private static void AssertSameValues(Dictionary<string, PrefsValue> expected, Dictionary<string, PrefsValue> actual)

@@ -12,9 +12,9 @@ public sealed class PrefsKillTests
     [Fact]
     public async Task Killing_the_writer_at_any_instant_never_breaks_the_file_or_loses_a_save()
     {
-        var workers = FromEnvironment("ZESTWICK_KILL_WORKERS", 8);
-        var rounds = FromEnvironment("ZESTWICK_KILL_ROUNDS", 14);
-        var maxDelayMs = FromEnvironment("ZESTWICK_KILL_DELAY_MS", 60);
+        var workers = LongRun.Count("ZESTWICK_KILL_WORKERS", 8);
+        var rounds = LongRun.Count("ZESTWICK_KILL_ROUNDS", 14);
+        var maxDelayMs = LongRun.Count("ZESTWICK_KILL_DELAY_MS", 60);
         var started = System.Diagnostics.Stopwatch.StartNew();
         var report = await KillHarness.RunAsync("safe", workers, rounds, seed: 1234, maxDelayMs);
         _output.WriteLine($"{workers} workers x {rounds} rounds, kill within {maxDelayMs} ms: {report} in {started.Elapsed.TotalSeconds:0} s");
@@ -25,12 +25,6 @@ public sealed class PrefsKillTests
         Assert.True(report.Kills == workers * rounds, report.ToString());
         Assert.True(report.AckedKills == report.Kills, report.ToString());
     }
-
-    private static int FromEnvironment(string name, int fallback) =>
-        int.TryParse(Environment.GetEnvironmentVariable(name), System.Globalization.NumberStyles.None,
-            System.Globalization.CultureInfo.InvariantCulture, out var value) && value > 0
-            ? value
-            : fallback;
 
     [Fact]
     public async Task The_harness_catches_a_writer_that_rewrites_the_file_in_place()

@@ -4,35 +4,21 @@ namespace Zestwick.Platform.Tests.Prefs;
 
 public sealed class PrefsSaveFailureTests : IDisposable
 {
-    private const int NoSpaceLeft = 28;
-
     private readonly TempFolder _folder = new();
     private readonly List<string> _log = [];
-    private Exception? _failWith;
+    private readonly FailingDisk _disk = new();
 
     public void Dispose() => _folder.Dispose();
 
     private string MainPath => _folder.File(PrefsStore.FileName);
     private string BackupPath => _folder.File(PrefsStore.BackupFileName);
 
-    // Like a disk that fills up mid-write: part of the file goes out, then the write fails.
-    private void WriteOrFail(Stream stream, byte[] contents)
-    {
-        if (_failWith == null)
-        {
-            stream.Write(contents);
-            return;
-        }
-        stream.Write(contents, 0, contents.Length / 2);
-        throw _failWith;
-    }
-
     private PrefsStore Open() =>
-        PrefsStore.Open(_folder.Path, line => { lock (_log) _log.Add(line); }, () => new DateTime(2026, 1, 1), WriteOrFail);
+        PrefsStore.Open(_folder.Path, line => { lock (_log) _log.Add(line); }, () => new DateTime(2026, 1, 1), _disk.Write);
 
     public static TheoryData<string, Exception, PrefsSaveProblemKind> Failures => new()
     {
-        { "disk full", new IOException("No space left on device", NoSpaceLeft), PrefsSaveProblemKind.DiskFull },
+        { "disk full", FailingDisk.Full(), PrefsSaveProblemKind.DiskFull },
         { "read-only folder", new UnauthorizedAccessException("Access to the path is denied."), PrefsSaveProblemKind.FolderNotWritable },
         { "device error", new IOException("Input/output error", 5), PrefsSaveProblemKind.Other },
     };
@@ -51,7 +37,7 @@ public sealed class PrefsSaveFailureTests : IDisposable
         var backup = File.ReadAllBytes(BackupPath);
         _log.Clear();
 
-        _failWith = failure;
+        _disk.FailWith = failure;
         for (var coins = 3; coins <= 6; coins++)
         {
             store.SetInt("coins", coins);
@@ -68,13 +54,13 @@ public sealed class PrefsSaveFailureTests : IDisposable
         Assert.Equal(backup, File.ReadAllBytes(BackupPath));
         Assert.False(File.Exists(MainPath + ".tmp"), $"{label}: the half-written temp file was left behind");
 
-        _failWith = null;
+        _disk.FailWith = null;
         store.SetInt("coins", 7);
         Assert.True(store.Save());
         Assert.Null(store.SaveProblem);
         Assert.Contains("works again", _log[^1], StringComparison.Ordinal);
 
-        _failWith = failure;
+        _disk.FailWith = failure;
         store.SetInt("coins", 8);
         Assert.False(store.Save());
         Assert.Equal(2, store.SaveProblem?.Occurrence);
@@ -88,12 +74,12 @@ public sealed class PrefsSaveFailureTests : IDisposable
         store.Save();
         var main = File.ReadAllBytes(MainPath);
 
-        _failWith = new IOException("No space left on device", NoSpaceLeft);
+        _disk.FailWith = FailingDisk.Full();
         store.SetInt("coins", 2);
         store.Dispose();
 
         Assert.Equal(main, File.ReadAllBytes(MainPath));
-        _failWith = null;
+        _disk.FailWith = null;
         using var reopened = Open();
         Assert.Equal(1, reopened.GetInt("coins"));
     }
@@ -118,7 +104,7 @@ public sealed class PrefsSaveFailureTests : IDisposable
     {
         using var store = Open();
         var engine = new Zestwick.Platform.Engine(new EngineOptions { Prefs = store });
-        _failWith = new IOException("No space left on device", NoSpaceLeft);
+        _disk.FailWith = FailingDisk.Full();
         store.SetInt("coins", 5);
 
         engine.ApplicationQuit();
