@@ -122,6 +122,8 @@ public sealed class Coins : Behaviour
             display.tutorialPanelBg?.Owner.Hide();
             display.tutorialPanelCanvas?.Owner.Show();
             display.tutorialPanelCanvas?.OpenPopup("YOUR EARNINGS HELP TO BUY UPGRADES.", true, false, 5, true);
+            // The coin tap is a tutorial tap too; counted here, the tap past this message moves on at once.
+            if (TutorialPanel.tutNo == 0) TutorialPanel.tutNo = 1;
         }
         CancelHandOver?.Invoke();
         display.totalCoins += display.Bonus_coin;

@@ -203,9 +203,6 @@ public sealed partial class TutorialPanel : Behaviour
     {
         if (!clickToNext || !Input.WentDown || Time.FrameCount == _openedOnFrame) return;
         int level = LevelManager.levelNo;
-        // On a run's first level-1 tutorial the counter is still at 0 here; counting that tap and moving on at
-        // once spares the player a tap that would show nothing.
-        if (level == 1 && tutNo == 0) tutNo = 1;
         if (tutNo >= 1) clickToNext = false;
         var display = UIManager._instance;
         switch (level)
