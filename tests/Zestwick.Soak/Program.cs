@@ -22,9 +22,13 @@ if (args.Length >= 5 && args[0] == "--worker")
     return 0;
 }
 
-int first = args.Length > 0 ? int.Parse(args[0]) : 0;
-int count = args.Length > 1 ? int.Parse(args[1]) : 2000;
-int workers = args.Length > 2 ? int.Parse(args[2]) : Environment.ProcessorCount;
+int first = 0, count = 2000, workers = Environment.ProcessorCount;
+if ((args.Length > 0 && !int.TryParse(args[0], out first)) || (args.Length > 1 && !int.TryParse(args[1], out count)) ||
+    (args.Length > 2 && !int.TryParse(args[2], out workers)) || first < 0 || count < 1 || workers < 1)
+{
+    Console.Error.WriteLine("usage: Zestwick.Soak [FIRST_DAY [DAYS [WORKERS]]]   (day d plays level 1 + d % 10 with seed d + 1)");
+    return 2;
+}
 var watch = Stopwatch.StartNew();
 var summary = SoakRun.Run(first, count, workers, Console.WriteLine);
 Console.WriteLine($"{summary.Days} days, {summary.Frames} frames ({summary.Frames * Zestwick.Platform.HeadlessHost.FrameSeconds / 3600:0.0} h of play), " +

@@ -25,7 +25,11 @@ public static class SoakRun
             };
             info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Zestwick.Soak.dll"));
             foreach (var a in new[] { "--worker", first.ToString(), count.ToString(), workers.ToString(), w.ToString() }) info.ArgumentList.Add(a);
-            processes.Add(Process.Start(info) ?? throw new InvalidOperationException("could not start a soak worker"));
+            var worker = Process.Start(info) ?? throw new InvalidOperationException("could not start a soak worker");
+            // Workers yield the processor: tests that run the real program beside the soak keep their timing.
+            try { worker.PriorityClass = ProcessPriorityClass.Idle; }
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or PlatformNotSupportedException) { }
+            processes.Add(worker);
         }
         var readers = processes.Select(p => Task.Run(() => p.StandardOutput.ReadToEnd())).ToArray();
         for (int w = 0; w < workers; w++)
