@@ -33,6 +33,9 @@ public class MonkeyRegressionTests
     [Theory]
     [InlineData(10393)] // level 4, where nobody runs off: a hot dog let go a frame after its customer had left
     [InlineData(3907)] // level 8: a hot dog let go on a customer who had left
+    // The days the hang was first found on (levels 3 and 8); other changes had since moved their draws.
+    [InlineData(44102)]
+    [InlineData(3897)]
     public void A_day_that_once_leaked_a_place_ends_with_the_rules_kept(int day)
     {
         var result = SoakDay.Play(day);
