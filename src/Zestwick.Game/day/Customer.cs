@@ -92,9 +92,10 @@ public sealed partial class Customer : Behaviour
         }
     }
 
-    /// <summary>Ends the visit: the customer walks out, paying on the way.</summary>
+    /// <summary>Ends the visit: the customer walks out, paying on the way. Only a waiting customer leaves, so a late call does nothing.</summary>
     public void MoveToEndPosition()
     {
+        if (!orderPlaced) return;
         orderPlaced = false;
         StartWalkOut();
     }
@@ -108,6 +109,7 @@ public sealed partial class Customer : Behaviour
     /// <summary>Hides the achievement banner (called by name 4 seconds after an unlock).</summary>
     public void Stopa() => UIManager._instance?.HideAchievementBanner();
 
+    /// <summary>Standing at its place with its order open: the only time a customer takes anything.</summary>
     public bool IsWaiting => orderPlaced;
 
     /// <summary>The face this customer wears when calm: two with the same one look alike.</summary>

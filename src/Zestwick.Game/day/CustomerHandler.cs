@@ -147,11 +147,27 @@ public sealed class CustomerHandler : Behaviour
     /// <summary>True when all five places at the counter are free.</summary>
     public bool AllPlacesFree => availablePositions.Count >= 5;
 
-    /// <summary>Gives a place back to the free list, never twice.</summary>
+    /// <summary>Gives a place back to the free list; a place that is already free is refused, loudly, since someone else still thinks it theirs.</summary>
     public void FreePlace(int place)
     {
-        if (place < 0 || availablePositions.Contains(place)) return;
+        if (place < 0) return;
+        if (availablePositions.Contains(place))
+        {
+            Engine.ReportRefused(this, $"place {place} freed a second time");
+            return;
+        }
         availablePositions.Add(place);
+    }
+
+    /// <summary>A customer back from its walk-out joins the pool; one already in it, or still at a place, is refused loudly.</summary>
+    public void ReturnToPool(Customer customer)
+    {
+        if (customerPool.Contains(customer) || customer.positionTaken >= 0)
+        {
+            Engine.ReportRefused(this, $"{customer.Owner.Name} sent back to the pool while {(customer.positionTaken >= 0 ? "at place " + customer.positionTaken : "already in it")}");
+            return;
+        }
+        customerPool.Add(customer);
     }
 
     /// <summary>Ends the day when the clock has run out and this was the last occupied place.</summary>

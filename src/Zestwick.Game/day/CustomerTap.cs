@@ -26,6 +26,6 @@ public sealed partial class Customer
         }
     }
 
-    /// <summary>True when one of the open kinds is <paramref name="kind"/>.</summary>
-    public bool Wants(Orders kind) => myOrder.Contains(kind);
+    /// <summary>True when the customer waits at its place and one of its open kinds is <paramref name="kind"/>; walking in or out it wants nothing.</summary>
+    public bool Wants(Orders kind) => IsWaiting && myOrder.Contains(kind);
 }

@@ -85,7 +85,7 @@ public sealed partial class Customer
             orderPanel?.Hide();
             var start = CustomerHandler._instance?.customerStartPosition?.Position ?? new Vector2(-12f, Owner.Position.Y);
             Owner.Position = new Vector2(start.X, Owner.Position.Y);
-            CustomerHandler._instance?.customerPool.Add(this);
+            CustomerHandler._instance?.ReturnToPool(this);
         }
 
         walkingTween?.Sample(0f);

@@ -151,19 +151,18 @@ public sealed class HotDog : Behaviour
     {
         if (other.Name.Contains("customer", StringComparison.Ordinal))
         {
-            otherObject = other;
-            customer = other.GetBehaviour<Customer>();
-            if (customer is null) return;
-            if (customer.myOrder.Contains(myType))
+            // Only a customer who takes it becomes the target, so one merely touched (or walking out) never replaces it.
+            if (other.GetBehaviour<Customer>() is not { } c || !Takes(c)) return;
+            if (c.Wants(myType))
             {
-                reachedCustomer = true;
+                Aim(other, c);
                 wrongOrderGiven = false;
             }
-            else if (!reachedCustomer && customer.iHaveAMultipleTypeOrder != Orders.NONE)
+            else if (!reachedCustomer)
             {
-                reachedCustomer = true;
+                Aim(other, c);
                 wrongOrderGiven = true;
-                myTypeToEat = customer.iHaveAMultipleTypeOrder;
+                myTypeToEat = c.iHaveAMultipleTypeOrder;
             }
         }
         else if (other.Name.Contains("dustbin", StringComparison.Ordinal) && (US_Manager.tutorialEnd || Australia_Manager.tutorialEnd))
@@ -172,6 +171,16 @@ public sealed class HotDog : Behaviour
             reachedCustomer = true;
         }
     }
+
+    private void Aim(SceneObject target, Customer c)
+    {
+        otherObject = target;
+        customer = c;
+        reachedCustomer = true;
+    }
+
+    /// <summary>A customer takes a hot dog while it waits at its place for this kind or for any hot dog.</summary>
+    private bool Takes(Customer c) => c.Wants(myType) || (c.IsWaiting && c.iHaveAMultipleTypeOrder != Orders.NONE);
 
     protected override void OnOverlapEnd(SceneObject other)
     {
@@ -182,14 +191,18 @@ public sealed class HotDog : Behaviour
         }
     }
 
-    /// <summary>Serves the hot dog to its customer, or throws it away into the dustbin.</summary>
+    /// <summary>Serves the hot dog to its customer, or throws it away into the dustbin; anything else sends it back to its plate.</summary>
     public void ClickedDestination()
     {
         var us = Kitchen;
         var display = UIManager._instance;
         if (us is null || display is null) return;
-        if (!tikki)
+        bool binned = otherObject is not null && otherObject.Name.Contains("dustbin", StringComparison.Ordinal);
+        var taker = !binned && customer is { } c && Takes(c) ? c : null;
+        // A bare bun takes nothing, and neither does a customer who has left or been served meanwhile.
+        if (!tikki || (!binned && taker is null))
         {
+            reachedCustomer = false;
             StopRoutine(_gliding);
             _gliding = StartRoutine(MoveToPosition());
             return;
@@ -197,7 +210,7 @@ public sealed class HotDog : Behaviour
         us.platesFilledCount -= 1;
         if (myPlate is not null) myPlate.available = true;
 
-        if (otherObject is not null && otherObject.Name.Contains("dustbin", StringComparison.Ordinal))
+        if (binned)
         {
             LevelSoundManager.Play("dustbin");
             us.clickedHotDog = false;
@@ -205,9 +218,9 @@ public sealed class HotDog : Behaviour
             display.SpendCoins(price);
             display.ShowPenalty(price);
         }
-        else if (customer is { } c)
+        else
         {
-            Serve(us, display, c);
+            Serve(us, display, taker!);
         }
 
         Owner.Position = myOriginalPos;

@@ -18,16 +18,17 @@ public sealed partial class ObjectMotion
         }
         else if (isCupCake)
         {
-            if (!NameHas(other, "customer")) return;
-            customer = other.GetBehaviour<Customer>();
+            // Only a customer waiting at its place is a target; one walking past keeps no hold on the item.
+            if (!NameHas(other, "customer") || other.GetBehaviour<Customer>() is not { IsWaiting: true } waiting) return;
+            customer = waiting;
             reachedDestination = true;
         }
         else if (isCoke || isFries)
         {
-            if (!NameHas(other, "customer")) return;
+            if (!NameHas(other, "customer") || other.GetBehaviour<Customer>() is not { } wanting || !wanting.Wants(myType)) return;
             otherObject = other;
-            customer = other.GetBehaviour<Customer>();
-            if (customer is not null && customer.myOrder.Contains(myType)) reachedDestination = true;
+            customer = wanting;
+            reachedDestination = true;
         }
         else if (isNoodlesToCook || isNoodlesVeg)
         {
@@ -53,7 +54,7 @@ public sealed partial class ObjectMotion
             {
                 otherObject = other;
                 customer = other.GetBehaviour<Customer>();
-                if (customer is not null && customer.myOrder.Contains(myType))
+                if (customer is not null && customer.Wants(myType))
                 {
                     reachedDestination = true;
                     accepted = true;

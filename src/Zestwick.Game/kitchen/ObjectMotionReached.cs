@@ -23,6 +23,7 @@ public sealed partial class ObjectMotion
 
     public void CokeReachedDestination()
     {
+        if (RefusedByCustomer()) return;
         var display = UIManager._instance;
         if (display is not null)
         {
@@ -34,7 +35,7 @@ public sealed partial class ObjectMotion
         else if (Italy_Manager._instance is { } italy) { italy.cokesFilled -= 1; price = italy.cokePrice + (isChilled ? 15 : 0); italy.clickedCoke = false; }
         else if (Australia_Manager._instance is { } aus) { aus.cokesFilled -= 1; price = aus.cokePrice; aus.clickedCoke = false; }
         if (myParentHolder is not null) myParentHolder.available = true;
-        if (customer is { } c) ServingContract.Serve(c, myType, price, 15f, perfectServe: false, clearsFoodKind: false);
+        ServingContract.Serve(customer!, myType, price, 15f, perfectServe: false, clearsFoodKind: false);
         Owner.Position = myOriginalPos;
         Owner.Hide();
     }
@@ -63,13 +64,15 @@ public sealed partial class ObjectMotion
 
     public void CupCakeReachedDestination()
     {
-        LevelSoundManager.Play("customerEat");
-        if (customer is { } c)
+        if (customer is not { IsWaiting: true } c)
         {
-            c.myWaitingTime = 0f;
-            c.SetFace(0);
-            c.SetBarColour(green: true);
+            GlideHomeRefused();
+            return;
         }
+        LevelSoundManager.Play("customerEat");
+        c.myWaitingTime = 0f;
+        c.SetFace(0);
+        c.SetBarColour(green: true);
         MenuManager.cupcakeNo -= 1;
         SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
         if (UIManager._instance is { } display && MenuManager.cupcakeNo <= 0)
@@ -159,6 +162,7 @@ public sealed partial class ObjectMotion
 
     public void NoodlesPlateReachedDestination()
     {
+        if (RefusedByCustomer()) return;
         var china = China_Manager._instance;
         LevelSoundManager.Play("customerEat");
         if (UIManager._instance is { } display)
@@ -205,6 +209,7 @@ public sealed partial class ObjectMotion
 
     public void SoupBowlReachedDestination()
     {
+        if (RefusedByCustomer()) return;
         var china = China_Manager._instance;
         LevelSoundManager.Play("drink");
         if (china is not null) china.bowlsFilled -= 1;
@@ -294,6 +299,7 @@ public sealed partial class ObjectMotion
 
     public void FriesReachedDestination()
     {
+        if (RefusedByCustomer()) return;
         var aus = Australia_Manager._instance;
         LevelSoundManager.Play("customerEat");
         if (UIManager._instance is { } display) CountServe("FrenchfriesServed", ref display.n_French_fries_served);
@@ -325,6 +331,23 @@ public sealed partial class ObjectMotion
             }
             Australia_Manager.tutorialEnd = true;
         });
+    }
+
+    /// <summary>
+    /// An item for a customer arrives late (its customer has left, or no longer wants this kind): it
+    /// is not used up but glides home, and the customer's visit is left alone.
+    /// </summary>
+    private bool RefusedByCustomer()
+    {
+        if (customer is { } c && c.Wants(myType)) return false;
+        GlideHomeRefused();
+        return true;
+    }
+
+    private void GlideHomeRefused()
+    {
+        customer = null;
+        StartGlide(true);
     }
 
     /// <summary>A burger's order kind from its toppings; stored in the burger too.</summary>

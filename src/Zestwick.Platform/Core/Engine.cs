@@ -286,6 +286,12 @@ public sealed class Engine
         return list;
     }
 
+    /// <summary>
+    /// A rule the game caught itself about to break, and refused: listed and logged like a hook's
+    /// fault so the program plays on, and thrown where faults are rethrown (tests), so it is never silent.
+    /// </summary>
+    public void ReportRefused(Behaviour? where, string what) => ReportError(where, "refused", new InvalidOperationException(what));
+
     internal void ReportError(Behaviour? where, string hook, Exception ex)
     {
         string line = $"Error in {where?.ToString() ?? "engine"}.{hook}: {ex.GetType().Name}: {ex.Message}";
