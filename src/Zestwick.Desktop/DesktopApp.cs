@@ -5,6 +5,7 @@ using Zestwick.Desktop.Hosting;
 using Zestwick.Desktop.Input;
 using Zestwick.Desktop.Rendering;
 using Zestwick.Game;
+using Zestwick.Game.Sounds;
 using Zestwick.Platform;
 using Zestwick.Platform.Audio;
 using Zestwick.Platform.Prefs;
@@ -29,7 +30,7 @@ internal sealed class DesktopApp
 
     public int Run()
     {
-        string folder = _options.DataDir ?? PrefsStore.DefaultFolder(Environment.GetEnvironmentVariable);
+        string folder = _options.DataDir ?? SaveFolder.Default(Environment.GetEnvironmentVariable);
         PrefsStore store;
         try
         {
@@ -80,7 +81,7 @@ internal sealed class DesktopApp
         Console.WriteLine($"Stopping on {context.Signal}; saving first.");
     }
 
-    private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine);
+    private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine, GameSounds.Library);
 
     private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http)
     {
@@ -90,6 +91,7 @@ internal sealed class DesktopApp
             Seed = _options.Seed ?? (ulong)DateTime.Now.Ticks,
             LogSink = Console.WriteLine,
             AudioOutput = audio,
+            Clips = GameSounds.Library,
             Services = log => ServiceSet.StandIns(log,
                 new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http),
         };

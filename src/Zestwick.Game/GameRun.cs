@@ -17,12 +17,12 @@ public sealed record GameStartOptions
     public bool PlayableDaysOnly { get; init; }
 }
 
-/// <summary>Starts a run: a fresh engine, the statics reset, every scene and template registered.</summary>
+/// <summary>Starts a run: a fresh engine with the game's sounds, the statics reset, every scene and template registered.</summary>
 public static class GameRun
 {
     public static Engine Start(GameStartOptions options)
     {
-        var engine = new Engine(options.Engine);
+        var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
         GameStatics.ResetAll(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);

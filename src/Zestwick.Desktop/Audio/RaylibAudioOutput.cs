@@ -16,23 +16,26 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private static readonly byte[] WavExtension = ".wav\0"u8.ToArray();
 
     private readonly Action<string> _log;
+    private readonly ClipLibrary _clips;
     private readonly Dictionary<string, Sound> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, WavMemory> _streamData = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private bool _disposed;
 
-    private RaylibAudioOutput(Action<string> log)
+    private RaylibAudioOutput(Action<string> log, ClipLibrary clips)
     {
         _log = log;
+        _clips = clips;
     }
 
     public bool IsAvailable => !_disposed;
 
     /// <summary>Opens the audio device; without one, returns a silent output and says so once.</summary>
-    public static IAudioOutput Create(Action<string> log)
+    public static IAudioOutput Create(Action<string> log, ClipLibrary clips)
     {
         ArgumentNullException.ThrowIfNull(log);
+        ArgumentNullException.ThrowIfNull(clips);
         if (!SoundHardwareLikely())
         {
             log(NoDeviceMessage);
@@ -41,7 +44,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         try
         {
             Raylib.InitAudioDevice();
-            if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput(log);
+            if (Raylib.IsAudioDeviceReady()) return new RaylibAudioOutput(log, clips);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException or MarshalDirectiveException)
         {
@@ -67,7 +70,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     public void Play(int voiceId, string clipName, float volume, bool loop)
     {
         if (_disposed) return;
-        if (!ClipLibrary.Has(clipName))
+        if (!_clips.Has(clipName))
         {
             ReportOnce(clipName ?? "", $"Unknown sound '{clipName}': not played.");
             return;
@@ -165,7 +168,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         if (_sounds.TryGetValue(clipName, out sound)) return true;
         if (_reported.Contains(clipName)) return false;
-        var wave = Raylib.LoadWaveFromMemory(".wav", WavEncoder.Encode(ClipLibrary.Get(clipName)));
+        var wave = Raylib.LoadWaveFromMemory(".wav", WavEncoder.Encode(_clips.Get(clipName)));
         sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
         // An invalid sound must never be aliased: raylib dereferences its buffer.
@@ -185,7 +188,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         if (!_streamData.TryGetValue(clipName, out var data))
         {
             // The stream decodes from this memory while it plays, so it lives outside the moving managed heap.
-            byte[] wav = WavEncoder.Encode(ClipLibrary.Get(clipName));
+            byte[] wav = WavEncoder.Encode(_clips.Get(clipName));
             data = new WavMemory((nint)NativeMemory.Alloc((nuint)wav.Length), wav.Length);
             wav.CopyTo(new Span<byte>(data.Bytes, wav.Length));
             _streamData.Add(clipName, data);

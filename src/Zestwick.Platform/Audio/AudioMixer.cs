@@ -7,15 +7,15 @@ namespace Zestwick.Platform.Audio;
 public sealed class AudioMixer
 {
     private readonly IAudioOutput _output;
-    private readonly Func<string, double> _clipDuration;
+    private readonly ClipLibrary _clips;
     private readonly Dictionary<string, int> _playCounts = new();
     private float _masterVolume = 1f;
     private int _nextVoice = 1;
 
-    public AudioMixer(IAudioOutput output, Func<string, double> clipDuration)
+    public AudioMixer(IAudioOutput output, ClipLibrary clips)
     {
         _output = output;
-        _clipDuration = clipDuration;
+        _clips = clips;
     }
 
     public bool IsAvailable => _output.IsAvailable;
@@ -35,7 +35,8 @@ public sealed class AudioMixer
 
     public int TimesPlayed(string clip) => _playCounts.TryGetValue(clip, out int n) ? n : 0;
 
-    public double DurationOf(string clip) => _clipDuration(clip);
+    /// <summary>0 for a name the library does not know: the output reports those once.</summary>
+    public double DurationOf(string clip) => _clips.Has(clip) ? _clips.DurationOf(clip) : 0.0;
 
     internal int NewVoice() => _nextVoice++;
 

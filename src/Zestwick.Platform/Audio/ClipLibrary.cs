@@ -2,47 +2,48 @@ using System.Collections.Concurrent;
 
 namespace Zestwick.Platform.Audio;
 
-/// <summary>Every sound of the game by name, synthesized on first use and then kept.</summary>
-public static class ClipLibrary
+/// <summary>
+/// Sounds by name, made from the recipes the game brings, synthesized on first use and then kept.
+/// Its recipes are fixed when it is made, so the loading thread and the main loop may both read it.
+/// </summary>
+public sealed class ClipLibrary
 {
-    private static readonly Dictionary<string, ClipRecipe> Recipes = CollectRecipes();
+    private readonly Dictionary<string, ClipRecipe> _recipes = new(StringComparer.Ordinal);
     // One lazy per clip: building a long loop on a loading thread never blocks a quick effect wanted elsewhere.
-    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Built = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<AudioClip>> _built = new(StringComparer.Ordinal);
+    private readonly List<string> _names = new();
 
-    public static IReadOnlyList<string> Names { get; } = Recipes.Keys.ToArray();
+    public ClipLibrary(IEnumerable<ClipRecipe> recipes)
+    {
+        foreach (var recipe in recipes)
+        {
+            if (!_recipes.TryAdd(recipe.Name, recipe)) throw new ArgumentException($"Two sounds are named '{recipe.Name}'.", nameof(recipes));
+            _names.Add(recipe.Name);
+        }
+    }
 
-    public static bool Has(string name) => name is not null && Recipes.ContainsKey(name);
+    public IReadOnlyList<string> Names => _names;
+
+    public bool Has(string name) => name is not null && _recipes.ContainsKey(name);
 
     /// <summary>Length in seconds, known without synthesizing the clip.</summary>
-    public static double DurationOf(string name) => (double)RecipeFor(name).SampleCount / AudioClip.DefaultSampleRate;
+    public double DurationOf(string name) => (double)RecipeFor(name).SampleCount / AudioClip.DefaultSampleRate;
 
-    public static AudioClip Get(string name)
+    public AudioClip Get(string name)
     {
         var recipe = RecipeFor(name);
-        return Built.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe.Build, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        return _built.GetOrAdd(name, _ => new Lazy<AudioClip>(recipe.Build, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
     /// <summary>Renders a fresh copy, bypassing the cache.</summary>
-    internal static AudioClip Build(string name) => RecipeFor(name).Build();
+    public AudioClip Build(string name) => RecipeFor(name).Build();
 
-    private static ClipRecipe RecipeFor(string name)
+    private ClipRecipe RecipeFor(string name)
     {
-        if (name is null || !Recipes.TryGetValue(name, out var recipe))
+        if (name is null || !_recipes.TryGetValue(name, out var recipe))
         {
             throw new ArgumentException($"No sound named '{name}'.", nameof(name));
         }
         return recipe;
-    }
-
-    private static Dictionary<string, ClipRecipe> CollectRecipes()
-    {
-        var recipes = new Dictionary<string, ClipRecipe>(StringComparer.Ordinal);
-        IEnumerable<ClipRecipe> all =
-        [
-            .. UiClips.All, .. KitchenClips.All, .. CustomerClips.All, .. JingleClips.All,
-            RadioMusic.Recipe, MenuMusic.Recipe,
-        ];
-        foreach (var recipe in all) recipes.Add(recipe.Name, recipe);
-        return recipes;
     }
 }

@@ -1,7 +1,7 @@
 namespace Zestwick.Platform.Audio;
 
 /// <summary>How to synthesize one named clip; its length is fixed up front so durations are known without rendering.</summary>
-internal sealed record ClipRecipe(string Name, double Seconds, bool Loop, float Peak, Action<SampleBuffer> Render)
+public sealed record ClipRecipe(string Name, double Seconds, bool Loop, float Peak, Action<SampleBuffer> Render)
 {
     public const float MaxPeak = 0.9f;
 

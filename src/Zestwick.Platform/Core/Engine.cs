@@ -29,7 +29,8 @@ public sealed class Engine
         Random = new GameRandom(options.Seed);
         VisualRandom = new GameRandom(options.Seed ^ 0x9E3779B97F4A7C15UL);
         Prefs = options.Prefs ?? new MemoryPrefs();
-        Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), options.ClipDuration ?? (static clip => ClipLibrary.Has(clip) ? ClipLibrary.DurationOf(clip) : 0.0));
+        Clips = options.Clips ?? new ClipLibrary([]);
+        Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), Clips);
         Services = options.Services?.Invoke(Log) ?? ServiceSet.StandIns(Log);
         _rethrow = options.RethrowErrors;
         Lifecycle = new Lifecycle(this);
@@ -53,6 +54,7 @@ public sealed class Engine
     public GameRandom VisualRandom { get; }
 
     public IPrefs Prefs { get; }
+    public ClipLibrary Clips { get; }
     public AudioMixer Audio { get; }
     public ServiceSet Services { get; }
     public Log Log { get; }

@@ -4,8 +4,8 @@ namespace Zestwick.Platform;
 
 /// <summary>
 /// A box-shaped press and overlap area on a scene object. Size and centre are in the object's local
-/// units and may change at run time. Areas that report overlaps (moving things: dragged food,
-/// bottles) are tested against every other area each physics step.
+/// units and may change at run time. Areas that report overlaps (moving things, such as whatever the
+/// finger drags) are tested against every other area each physics step.
 /// </summary>
 public sealed class BoxArea
 {

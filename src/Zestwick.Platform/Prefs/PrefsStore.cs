@@ -44,14 +44,16 @@ public sealed class PrefsStore : IPrefs, IDisposable
         }
     }
 
-    /// <summary>$ZESTWICK_DATA_DIR, else $XDG_DATA_HOME/zestwick-grill, else ~/.local/share/zestwick-grill.</summary>
-    public static string DefaultFolder(Func<string, string?> getEnv)
+    /// <summary>
+    /// The folder named by <paramref name="folderVariable"/>, else $XDG_DATA_HOME/<paramref name="appFolder"/>,
+    /// else ~/.local/share/<paramref name="appFolder"/>: the game says what it is called.
+    /// </summary>
+    public static string DefaultFolder(Func<string, string?> getEnv, string appFolder, string folderVariable)
     {
-        var explicitFolder = getEnv("ZESTWICK_DATA_DIR");
+        var explicitFolder = getEnv(folderVariable);
         if (!string.IsNullOrEmpty(explicitFolder))
             return explicitFolder;
 
-        const string appFolder = "zestwick-grill";
         var xdgDataHome = getEnv("XDG_DATA_HOME");
         // The XDG rules say a relative value is invalid and must be ignored.
         if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome))
@@ -59,7 +61,7 @@ public sealed class PrefsStore : IPrefs, IDisposable
 
         var home = getEnv("HOME");
         if (string.IsNullOrEmpty(home))
-            throw new InvalidOperationException("Cannot find a folder for save data: set ZESTWICK_DATA_DIR or HOME.");
+            throw new InvalidOperationException($"Cannot find a folder for save data: set {folderVariable} or HOME.");
         return Path.Combine(home, ".local", "share", appFolder);
     }
 

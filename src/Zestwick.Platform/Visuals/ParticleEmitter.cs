@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zestwick.Platform;
 
 /// <summary>
-/// A simple particle effect (smoke, sparks, coins, puffs): a burst on <see cref="Play"/>, then an
+/// A simple particle effect (smoke, sparks, confetti, puffs): a burst on <see cref="Play"/>, then an
 /// optional stream for <see cref="Duration"/> seconds. Particles live where they were emitted.
 /// </summary>
 public sealed class ParticleEmitter : Visual

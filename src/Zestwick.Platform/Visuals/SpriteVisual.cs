@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Zestwick.Platform;
 
-/// <summary>A picture by resource path ("food/hotdog"), drawn centred at the object, <see cref="Size"/> units at scale 1.</summary>
+/// <summary>A picture by resource path ("ui/star"), drawn centred at the object, <see cref="Size"/> units at scale 1.</summary>
 public sealed class SpriteVisual : Visual
 {
     public SpriteVisual(string picture, Vector2 size)

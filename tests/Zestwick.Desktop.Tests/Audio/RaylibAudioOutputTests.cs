@@ -1,4 +1,5 @@
 using Zestwick.Desktop.Audio;
+using Zestwick.Game.Sounds;
 using Zestwick.Platform.Audio;
 
 namespace Zestwick.Desktop.Tests.Audio;
@@ -12,7 +13,7 @@ public class RaylibAudioOutputTests
     public void Create_never_throws_and_the_output_takes_every_request()
     {
         var messages = new List<string>();
-        var output = RaylibAudioOutput.Create(messages.Add);
+        var output = RaylibAudioOutput.Create(messages.Add, GameSounds.Library);
         try
         {
             if (output is SilentAudioOutput)
@@ -28,7 +29,7 @@ public class RaylibAudioOutputTests
 
             output.SetMasterVolume(0.8f);
             int voice = 0;
-            foreach (string name in ClipLibrary.Names) output.Play(voice++, name, 0.5f, ClipLibrary.Get(name).Loop);
+            foreach (string name in GameSounds.Library.Names) output.Play(voice++, name, 0.5f, GameSounds.Library.Get(name).Loop);
             output.Play(0, "coin", 1f, loop: false);      // a voice reused for another clip
             output.Play(100, "coin", 1f, loop: false);    // the same clip on two voices
             output.Play(101, "coin", 1f, loop: false);

@@ -47,7 +47,9 @@ public class WavEncoderTests
     [Fact]
     public void Library_clip_round_trips_within_one_pcm_step()
     {
-        var clip = ClipLibrary.Get("coin");
+        var ping = new ClipRecipe("ping", 0.3, false, 0.7f, b =>
+            Synth.Tone(b, 0, 0.25, PitchSweep.Fixed(Pitch.Hz("E6")), new ToneShape(Waveform.Square, Adsr.Pluck(0.002, 0.25), 0.6f) { LowPassHz = 6500 }));
+        var clip = new ClipLibrary([ping]).Get("ping");
         var wav = WavEncoder.Encode(clip);
 
         Assert.Equal(clip.Samples.Length * 2, Int32(wav, 40));

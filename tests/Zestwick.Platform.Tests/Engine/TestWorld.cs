@@ -6,9 +6,9 @@ namespace Zestwick.Platform.Tests.Engine;
 /// <summary>An engine with a headless host and a scene named "Test" built by the given action.</summary>
 internal sealed class TestWorld
 {
-    public TestWorld(Action<Scene, Platform.Engine>? build = null, ulong seed = 1)
+    public TestWorld(Action<Scene, Platform.Engine>? build = null, ulong seed = 1, EngineOptions? options = null)
     {
-        Engine = new Platform.Engine(new EngineOptions { Seed = seed, RethrowErrors = true });
+        Engine = new Platform.Engine((options ?? new EngineOptions()) with { Seed = seed, RethrowErrors = true });
         Host = new HeadlessHost(Engine);
         Engine.Scenes.Register("Test", scene => build?.Invoke(scene, Engine));
         Engine.Scenes.LoadNow("Test");

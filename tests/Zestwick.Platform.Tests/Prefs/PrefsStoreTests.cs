@@ -205,13 +205,13 @@ public sealed class PrefsStoreTests : IDisposable
         {
             ["ZESTWICK_DATA_DIR"] = dataDir, ["XDG_DATA_HOME"] = xdgDataHome, ["HOME"] = home,
         };
-        Assert.Equal(expected, PrefsStore.DefaultFolder(name => env.GetValueOrDefault(name)));
+        Assert.Equal(expected, PrefsStore.DefaultFolder(name => env.GetValueOrDefault(name), "zestwick-grill", "ZESTWICK_DATA_DIR"));
     }
 
     [Fact]
     public void Without_any_home_the_default_folder_explains_what_to_set()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => PrefsStore.DefaultFolder(_ => null));
+        var error = Assert.Throws<InvalidOperationException>(() => PrefsStore.DefaultFolder(_ => null, "zestwick-grill", "ZESTWICK_DATA_DIR"));
         Assert.Contains("ZESTWICK_DATA_DIR", error.Message, StringComparison.Ordinal);
     }
 }

@@ -1,4 +1,6 @@
-namespace Zestwick.Platform.Audio;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game.Sounds;
 
 /// <summary>Cooking and tableware sounds; sizzle and boil are seamless loops.</summary>
 internal static class KitchenClips

@@ -1,4 +1,6 @@
-namespace Zestwick.Platform.Audio;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game.Sounds;
 
 /// <summary>The end-of-level fanfare and its sad counterpart.</summary>
 internal static class JingleClips

@@ -1,7 +1,7 @@
 namespace Zestwick.Platform.Audio;
 
 /// <summary>Light synthesized percussion for the music loops: k kick, s snare, h hat, c shaker.</summary>
-internal static class DrumKit
+public static class DrumKit
 {
     public static void Play(SampleBuffer b, string pattern, double stepSeconds, float gain, uint seed)
     {

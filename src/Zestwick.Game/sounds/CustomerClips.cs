@@ -1,4 +1,6 @@
-namespace Zestwick.Platform.Audio;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game.Sounds;
 
 /// <summary>Customers and the counter: arrivals, eating, drinking, moods, the bell, the whistle and the alarm.</summary>
 internal static class CustomerClips

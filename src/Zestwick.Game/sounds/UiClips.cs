@@ -1,4 +1,6 @@
-namespace Zestwick.Platform.Audio;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game.Sounds;
 
 /// <summary>Interface and reward sounds: buttons, panels, coins, stars.</summary>
 internal static class UiClips

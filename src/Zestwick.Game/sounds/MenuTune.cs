@@ -1,7 +1,9 @@
-namespace Zestwick.Platform.Audio;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game.Sounds;
 
 /// <summary>The calm title-screen tune: soft arpeggios, a pad and a flute-like line at 90 BPM, looping.</summary>
-internal static class MenuMusic
+internal static class MenuTune
 {
     private const double Step = 60.0 / 90 / 2;
     private const int Steps = 64;

@@ -1,7 +1,9 @@
-namespace Zestwick.Platform.Audio;
+using Zestwick.Platform.Audio;
+
+namespace Zestwick.Game.Sounds;
 
 /// <summary>The cheerful kitchen-radio tune: eight bars in C at 128 BPM that loop seamlessly.</summary>
-internal static class RadioMusic
+internal static class RadioTune
 {
     private const double Step = 60.0 / 128 / 2;
     private const int Steps = 64;
