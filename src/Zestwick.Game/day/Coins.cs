@@ -55,10 +55,10 @@ public sealed class Coins : Behaviour
         if (coinsToMoveInitialPosition != Vector2.Zero) Owner.Position = coinsToMoveInitialPosition;
         Owner.LocalScale = Vector2.One;
         _growing = StartRoutine(ScaleObject());
-        SetLabel(addValue, "+" + myAmount);
+        addValue?.Text = "+" + myAmount;
         if (bonusVal > 0)
         {
-            SetLabel(Bonus_value, "Bonus +" + bonusVal);
+            Bonus_value?.Text = "Bonus +" + bonusVal;
             Bonus_value?.Show();
             Invoke(deactive, 1.3f);
         }
@@ -89,14 +89,14 @@ public sealed class Coins : Behaviour
     }
 
     /// <summary>The payment's label: the bill without the bonus.</summary>
-    public void ShowAmount(int bill) => SetLabel(addValue, "+" + bill);
+    public void ShowAmount(int bill) => addValue?.Text = "+" + bill;
 
     /// <summary>A bill lowered by a wrong order carries its tag and a red amount; any other bill neither.</summary>
     public void MarkWrongOrder(bool wrong)
     {
         wrongOrderText?.SetActive(wrong);
         if (Bonus_value is not null) Bonus_value.LocalPosition = new Vector2(0f, wrong ? BonusAboveTagY : BonusLabelY);
-        if (addValue?.Visual is not LabelVisual label) return;
+        if (addValue?.Label is not { } label) return;
         label.Color = wrong ? Palette.Tomato : Color4.White;
         label.OutlineColor = wrong ? Color4.White : Palette.Brown;
     }
@@ -165,16 +165,8 @@ public sealed class Coins : Behaviour
         Owner.Hide();
     }
 
-    private void UpdatePicture()
-    {
-        if (Owner.Visual is SpriteVisual sprite)
-            sprite.Picture = myAmount >= 40 ? "ui/coin-stack-3" : myAmount >= 20 ? "ui/coin-stack-2" : "ui/coin-stack-1";
-    }
+    private void UpdatePicture() =>
+        Owner.Picture = myAmount >= 40 ? "ui/coin-stack-3" : myAmount >= 20 ? "ui/coin-stack-2" : "ui/coin-stack-1";
 
-    private static void SetLabel(SceneObject? holder, string text)
-    {
-        if (holder?.Visual is LabelVisual label) label.Text = text;
-    }
-
-    public string AmountShown => addValue?.Visual is LabelVisual label ? label.Text : "";
+    public string AmountShown => addValue?.Text ?? "";
 }

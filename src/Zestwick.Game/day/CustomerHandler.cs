@@ -206,12 +206,9 @@ public sealed class CustomerHandler : Behaviour
         return texts;
     }
 
-    private void SetClockText(string text)
-    {
-        if (timerText?.Visual is LabelVisual label) label.Text = text;
-    }
+    private void SetClockText(string text) => timerText?.Text = text;
 
-    public string ClockShown => timerText?.Visual is LabelVisual label ? label.Text : "";
+    public string ClockShown => timerText?.Text ?? "";
 
     /// <summary>Brings one customer from the pool to a free place now.</summary>
     public void InitializeCustomer()

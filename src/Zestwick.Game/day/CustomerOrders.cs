@@ -269,7 +269,7 @@ public sealed partial class Customer
 
     private void SetDrinkSprite(Orders kind)
     {
-        if (drinkingOrder?.Visual is SpriteVisual sprite) sprite.Picture = kind == Orders.SOUP ? OrderPictures.Soup : OrderPictures.Cola;
+        drinkingOrder?.Picture = kind == Orders.SOUP ? OrderPictures.Soup : OrderPictures.Cola;
     }
 
     /// <summary>Gives the food slot the look of <paramref name="kind"/>.</summary>
@@ -280,7 +280,7 @@ public sealed partial class Customer
         {
             var pictures = US_Manager._instance?.hotDogOrderVariations ?? OrderPictures.HotDogs;
             int i = (int)kind - 1;
-            if (i >= 0 && i < pictures.Length) SetPicture(eatableOrder, pictures[i]);
+            if (i >= 0 && i < pictures.Length) eatableOrder?.Picture = pictures[i];
         }
         else if (level <= 20)
         {
@@ -291,8 +291,8 @@ public sealed partial class Customer
             int i = (int)kind - 6;
             var baked = Italy_Manager._instance?.pizzaBakedVariations ?? OrderPictures.BakedPizzas;
             var dots = Italy_Manager._instance?.pizzaDot ?? OrderPictures.PizzaDots;
-            if (i >= 0 && i < baked.Length) SetPicture(eatableOrder, baked[i]);
-            if (i >= 0 && i < dots.Length) SetPicture(pizzadot, dots[i]);
+            if (i >= 0 && i < baked.Length) eatableOrder?.Picture = baked[i];
+            if (i >= 0 && i < dots.Length) pizzadot?.Picture = dots[i];
         }
         else if (OrderKinds.IsFamily(kind, "BURGER") && myBurger is not null)
         {
@@ -301,11 +301,6 @@ public sealed partial class Customer
             bool cabbage = kind is Orders.BURGER_CABBAGE or Orders.BURGER_TOMATO_CABBAGE or Orders.BURGER_ONION_CABBAGE or Orders.BURGER_COMPLETE;
             myBurger.ShowToppings(tomato, onion, cabbage);
         }
-    }
-
-    private static void SetPicture(SceneObject? holder, string picture)
-    {
-        if (holder?.Visual is SpriteVisual sprite) sprite.Picture = picture;
     }
 
     /// <summary>A kitchen accepted food of the wrong kind: the bubble says so now, the coin stack when paid.</summary>

@@ -94,8 +94,7 @@ public sealed partial class Customer
 
     private void TintBar()
     {
-        if (waitingSlider?.Visual is not { } visual) return;
-        visual.Color = !_barGreen ? Palette.PatienceRed : _remaining < AmberBelow ? Palette.PatienceAmber : Palette.PatienceGreen;
+        waitingSlider?.Visual?.Color = !_barGreen ? Palette.PatienceRed : _remaining < AmberBelow ? Palette.PatienceAmber : Palette.PatienceGreen;
     }
 
     /// <summary>The bar belongs to the wait at the counter: hidden on every walk, full and green on arrival.</summary>
@@ -113,24 +112,24 @@ public sealed partial class Customer
     /// <summary>The face: 0 calm, 1 angry.</summary>
     public void SetFace(int index)
     {
-        if (myFacialExpression?.Visual is SpriteVisual face && index < expressions.Length) face.Picture = expressions[index];
+        if (index < expressions.Length) myFacialExpression?.Picture = expressions[index];
     }
 
-    public string FaceShown => myFacialExpression?.Visual is SpriteVisual face ? face.Picture : "";
+    public string FaceShown => myFacialExpression?.Picture ?? "";
 
     private void Blink()
     {
         if (myEyes is null) return;
         if (!orderPlaced)
         {
-            if (myEyesExpressions.Length > 0 && myEyes.Visual is SpriteVisual resting) resting.Picture = myEyesExpressions[0];
+            if (myEyesExpressions.Length > 0) myEyes.Picture = myEyesExpressions[0];
             return;
         }
         eyesTimer += Time.DeltaTime;
         if (eyesFull && eyesTimer > 2f)
         {
-            if (myEyes.Visual is SpriteVisual eyes && myEyesExpressions.Length > 1)
-                eyes.Picture = myWaitingTime < customerWaitingTime / 2f ? myEyesExpressions[0] : myEyesExpressions[1];
+            if (myEyesExpressions.Length > 1)
+                myEyes.Picture = myWaitingTime < customerWaitingTime / 2f ? myEyesExpressions[0] : myEyesExpressions[1];
             myEyes.Show();
             eyesTimer = 0f;
             eyesFull = false;

@@ -124,8 +124,8 @@ public sealed partial class UIManager : Behaviour
         if (whistle is not null) whistleinitposition = whistle.LocalScale;
         GameState.isPlayMode = true;
         GameState.upgradePanelActive = false;
-        SetLabel(coinsText, "0");
-        SetLabel(goalText, "/ " + (LevelManager._instance?.CurrentTarget ?? 0));
+        coinsText?.Text = "0";
+        goalText?.Text = "/ " + (LevelManager._instance?.CurrentTarget ?? 0);
     }
 
     protected override void OnDestroyed()
@@ -233,11 +233,11 @@ public sealed partial class UIManager : Behaviour
         while (_shownCoins < totalCoins)
         {
             _shownCoins += 1;
-            SetNumber(coinsText, _shownCoins);
+            coinsText?.Text = NumberText.Of(_shownCoins);
             yield return null;
         }
         _shownCoins = totalCoins;
-        SetNumber(coinsText, totalCoins);
+        coinsText?.Text = NumberText.Of(totalCoins);
         int target = LevelManager._instance?.CurrentTarget ?? 0;
         if (totalCoins > target && !once && goalMet is not null)
         {
@@ -255,14 +255,14 @@ public sealed partial class UIManager : Behaviour
     {
         if (_shownGold == MenuManager.golds) return;
         _shownGold = MenuManager.golds;
-        SetNumber(goldText, MenuManager.golds);
+        goldText?.Text = NumberText.Of(MenuManager.golds);
     }
 
     private void ShowCupcakes()
     {
         if (_shownCupcakes == MenuManager.cupcakeNo) return;
         _shownCupcakes = MenuManager.cupcakeNo;
-        SetNumber(Cupcakeconuter, MenuManager.cupcakeNo);
+        Cupcakeconuter?.Text = NumberText.Of(MenuManager.cupcakeNo);
     }
 
     /// <summary>A kitchen penalty: the day's coins go down, never below 0, and the counter shows it at once.</summary>
@@ -272,7 +272,7 @@ public sealed partial class UIManager : Behaviour
         if (totalCoins < 0) totalCoins = 0;
         StopRoutine(_countUp);
         _shownCoins = totalCoins;
-        SetNumber(coinsText, totalCoins);
+        coinsText?.Text = NumberText.Of(totalCoins);
         if (coinsText is not null) coinsText.LocalScale = Vector2.One;
     }
 
@@ -299,7 +299,7 @@ public sealed partial class UIManager : Behaviour
     public void ShowPenalty(int price)
     {
         if (totalCoins <= 0 || dustbin_textparent is not { } label) return;
-        SetLabel(dustbin_text, "-" + price.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        dustbin_text?.Text = "-" + price.ToString(System.Globalization.CultureInfo.InvariantCulture);
         label.Show();
         Replay(label.GetBehaviour<TweenPosition>());
         Replay(label.GetBehaviour<TweenAlpha>());
@@ -324,15 +324,5 @@ public sealed partial class UIManager : Behaviour
 
     public void FadeInOff() => fadePanel?.Hide();
 
-    private static void SetLabel(SceneObject? holder, string text)
-    {
-        if (holder?.Visual is LabelVisual label) label.Text = text;
-    }
-
-    private static void SetNumber(SceneObject? holder, int value)
-    {
-        if (holder?.Visual is LabelVisual label) label.Text = NumberText.Of(value);
-    }
-
-    public static string TextOf(SceneObject? holder) => holder?.Visual is LabelVisual label ? label.Text : "";
+    public static string TextOf(SceneObject? holder) => holder?.Text ?? "";
 }

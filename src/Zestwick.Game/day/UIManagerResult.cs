@@ -41,7 +41,7 @@ public sealed partial class UIManager
         {
             nextButton?.SetInteractable(false);
             LevelSoundManager.Play("unsuccessful_level");
-            SetLabel(gameoverHeading, "unsuccessful day!");
+            gameoverHeading?.Text = "unsuccessful day!";
             if (level == 4 && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
             {
                 Unsucces = Saturating.Add(Unsucces, 1);
@@ -53,22 +53,22 @@ public sealed partial class UIManager
         {
             nextButton?.SetInteractable(true);
             gameover_effect?.Show();
-            if (gameover_effect?.Visual is ParticleEmitter confetti) confetti.Play();
+            gameover_effect?.Particles?.Play();
             LevelSoundManager.Play("successful_level");
             Invoke(gameoversoundf, 1.5f);
-            SetLabel(gameoverHeading, "successful day!");
+            gameoverHeading?.Text = "successful day!";
             LevelProgress.RecordSuccess(env, levelNoOfEnv);
         }
 
-        SetLabel(dayEarningsHeading, "Day " + levelNoOfEnv + " Earnings");
-        SetLabel(dayEarningsLabel, totalCoins.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        dayEarningsHeading?.Text = "Day " + levelNoOfEnv + " Earnings";
+        dayEarningsLabel?.Text = totalCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         int count = SaveStore.GetScrambled(LevelProgress.StarsKey(env));
         for (int i = 0; i < stars.Length; i++) SetStar(stars[i], i < count);
 
         MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, totalCoins);
         SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
-        SetLabel(totalScore, "Total Coins: " + MenuManager.totalscore);
+        totalScore?.Text = "Total Coins: " + MenuManager.totalscore;
 
         // The star is stored with the result, so leaving before the bar has filled keeps it.
         if (totalCoins >= LevelManager.ExpertScore(target)) LevelProgress.RecordExpertStar(env, levelNoOfEnv);
@@ -101,7 +101,7 @@ public sealed partial class UIManager
             if (expertStar is not null)
             {
                 expertStar.LocalScale = Vector2.Zero;
-                if (expertStar.Visual is SpriteVisual sprite) sprite.Picture = starSprite;
+                expertStar.Picture = starSprite;
                 StartRoutine(ExpertStar());
             }
             if (starCount >= 1 && starCount <= stars.Length) SetStar(stars[starCount - 1], true);
@@ -112,7 +112,7 @@ public sealed partial class UIManager
 
     private void SetSlider(float value)
     {
-        if (sliderValue?.Visual is ShapeVisual bar) bar.FillAmount = value;
+        sliderValue?.Shape?.FillAmount = value;
     }
 
     /// <summary>The expert star pops in.</summary>
@@ -131,10 +131,7 @@ public sealed partial class UIManager
 
     public void BringRadiopopup() => Radio();
 
-    private static void SetStar(SceneObject star, bool earned)
-    {
-        if (star.Visual is SpriteVisual sprite) sprite.Picture = earned ? "ui/star" : "ui/star-grey";
-    }
+    private static void SetStar(SceneObject star, bool earned) => star.Picture = earned ? "ui/star" : "ui/star-grey";
 
     /// <summary>A button's attention animation: a gentle pulse until it is stopped.</summary>
     private static void StartAttention(SceneObject? button)

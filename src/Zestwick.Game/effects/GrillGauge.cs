@@ -7,11 +7,11 @@ namespace Zestwick.Game;
 public sealed class GrillGauge : Behaviour
 {
     public MakeTikki? tikki;
-    public SceneObject? fill;
+    public ShapeVisual? fill;
 
     protected override void OnUpdate()
     {
-        if (tikki is null || fill?.Visual is not ShapeVisual bar) return;
+        if (tikki is null || fill is not { } bar) return;
         bool onGrill = tikki.Owner.ActiveSelf && tikki.readyToPick && !tikki.isBurnt;
         Owner.Alpha = onGrill ? 1f : 0f;
         if (!onGrill) return;

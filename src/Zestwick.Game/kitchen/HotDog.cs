@@ -282,7 +282,7 @@ public sealed class HotDog : Behaviour
             sausageOnBun.Hide();
             return;
         }
-        if (sausageOnBun.Visual is SpriteVisual sprite) sprite.Picture = pictures[Math.Min(variation, pictures.Length - 1)];
+        sausageOnBun.Picture = pictures[Math.Min(variation, pictures.Length - 1)];
         sausageOnBun.Show();
     }
 

@@ -60,7 +60,7 @@ public sealed class MakeTikki : Behaviour
         readyToPick = true;
         heatingTimer = 0f;
         yield return new WaitSeconds(3f);
-        SetPicture(CookingPicture);
+        ShowStage(CookingPicture);
     }
 
     protected override void OnHidden()
@@ -83,13 +83,14 @@ public sealed class MakeTikki : Behaviour
 
     private string Picture(int i) => i < Pictures.Length ? Pictures[i] : "";
 
-    public string PictureShown => myRenderer?.Visual is SpriteVisual sprite ? sprite.Picture : "";
+    public string PictureShown => myRenderer?.Picture ?? "";
 
     public bool IsCooked => heatingTimer > perfectTimer && !isBurnt;
 
-    private void SetPicture(string picture)
+    /// <summary>A kitchen without that stage's picture keeps the one it shows.</summary>
+    private void ShowStage(string picture)
     {
-        if (picture.Length > 0 && myRenderer?.Visual is SpriteVisual sprite) sprite.Picture = picture;
+        if (picture.Length > 0) myRenderer?.Picture = picture;
     }
 
     protected override void OnUpdate()
@@ -118,13 +119,13 @@ public sealed class MakeTikki : Behaviour
             }
             if (PictureShown == CookingPicture)
             {
-                SetPicture(CookedPicture);
+                ShowStage(CookedPicture);
                 tikkiCompletelyBaked?.Play();
             }
         }
         if (heatingTimer > burningTimer && !isBurnt && !TutorialPanel.popupPanelActive)
         {
-            SetPicture(BurntPicture);
+            ShowStage(BurntPicture);
             isBurnt = true;
             mySmoke?.Play();
             LevelSoundManager.Play(isUS ? "sausage_burn" : "tikkiburn");

@@ -54,7 +54,7 @@ public sealed partial class ObjectMotion
         if (place >= 0 && place < us.hotDogSaucesOnPlates.Length)
         {
             var overlay = us.hotDogSaucesOnPlates[place];
-            if (overlay.Visual is SpriteVisual sprite) sprite.Picture = us.hotDogSauces[yellow ? 1 : 0];
+            overlay.Picture = us.hotDogSauces[yellow ? 1 : 0];
             overlay.Show();
         }
         if (hotDog.tikki) hotDog.myType = yellow ? Orders.HOTDOG_YELLOW : Orders.HOTDOG_RED;
@@ -97,7 +97,7 @@ public sealed partial class ObjectMotion
                 pan.noOfServingsAvailable = 2;
                 pan.scaledImage?.Show();
                 Replay(pan.scaledImageTween);
-                SetPicture(pan.scaledImage, china.noodlesInPanVariations[0]);
+                pan.scaledImage?.Picture = china.noodlesInPanVariations[0];
             }
             else
             {
@@ -106,7 +106,7 @@ public sealed partial class ObjectMotion
                     if (china.noodlesVeg is { } veg) veg.tutorialOn = true;
                     OpenChina(false, "TAP OR DRAG INGREDIENTS\nTO THE SKILLET.", false, false, 1, false);
                 });
-                SetPicture(pan.myFood, china.noodlesInPanVariations[0]);
+                pan.myFood?.Picture = china.noodlesInPanVariations[0];
                 Replay(pan.myScale);
             }
         }
@@ -129,13 +129,13 @@ public sealed partial class ObjectMotion
                 });
                 pan.scaledImage?.Show();
                 Replay(pan.scaledImageTween);
-                SetPicture(pan.scaledImage, china.noodlesInPanVariations[2]);
+                pan.scaledImage?.Picture = china.noodlesInPanVariations[2];
                 pan.noOfServingsAvailable = 2;
             }
             else
             {
                 Replay(pan.myScale);
-                SetPicture(pan.myFood, china.noodlesInPanVariations[2]);
+                pan.myFood?.Picture = china.noodlesInPanVariations[2];
             }
         }
         if (china is not null) china.clickedNoodlesVeg = false;
@@ -244,7 +244,7 @@ public sealed partial class ObjectMotion
         var italy = Italy_Manager._instance;
         pizza.myType = Orders.VEG_PIZZA;
         pizza.myToppings?.Show();
-        if (italy is not null) SetPicture(pizza.myToppings, italy.pizzaToppings[0]);
+        if (italy is not null) pizza.myToppings?.Picture = italy.pizzaToppings[0];
         pizza.vegetable = true;
         if (italy is not null) italy.clickedVeg = false;
         TutorialStep(() =>
@@ -263,7 +263,7 @@ public sealed partial class ObjectMotion
         if (italy is not null) italy.clickedNonVeg = false;
         pizza.myType = Orders.NON_VEG_PIZZA;
         pizza.myToppings?.Show();
-        if (italy is not null) SetPicture(pizza.myToppings, italy.pizzaToppings[1]);
+        if (italy is not null) pizza.myToppings?.Picture = italy.pizzaToppings[1];
         pizza.vegetable = true;
     }
 
@@ -408,10 +408,5 @@ public sealed partial class ObjectMotion
         tween.Enabled = true;
         tween.ResetToBeginning();
         tween.PlayForward();
-    }
-
-    private static void SetPicture(SceneObject? holder, string picture)
-    {
-        if (holder?.Visual is SpriteVisual sprite) sprite.Picture = picture;
     }
 }

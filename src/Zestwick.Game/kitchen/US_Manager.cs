@@ -98,7 +98,7 @@ public sealed partial class US_Manager : Behaviour
         for (int i = 0; i < hotdogPlates.Length; i++)
         {
             bool usable = i < totalPlatesAvailable;
-            if (hotdogPlates[i].Visual is { } plate) plate.Color = usable ? Color4.White : Color4.White.WithAlpha(0.35f);
+            hotdogPlates[i].Visual?.Color = usable ? Color4.White : Color4.White.WithAlpha(0.35f);
         }
         totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled("USCokeUpgrade") + 3, cokePlaces.Count);
         totalGrillsAvailable = 2 * SaveStore.GetScrambled("GrillsUpgrade") + 2;
@@ -112,7 +112,7 @@ public sealed partial class US_Manager : Behaviour
             display._tabelcover = DecorationNumber(cover);
             display.ForCoinAdd();
         }
-        if (tableCover?.Visual is SpriteVisual coverSprite) coverSprite.Picture = cover;
+        tableCover?.Picture = cover;
 
         if (MenuManager.cupcakeNo <= 0 && display is not null)
         {
@@ -129,7 +129,7 @@ public sealed partial class US_Manager : Behaviour
     {
         if (supply is null) return;
         supply.Hide();
-        if (supply.Visual is { } visual) visual.Color = Color4.White.WithAlpha(0.5f);
+        supply.Visual?.Color = Color4.White.WithAlpha(0.5f);
         if (supply.Area is { } area) area.Enabled = false;
     }
 
@@ -195,7 +195,7 @@ public sealed partial class US_Manager : Behaviour
             {
                 if (!grillPlaces[i].available) continue;
                 var sausage = grillTikkis[i];
-                if (sausage.Visual is SpriteVisual sprite) sprite.Picture = hotDogTikkiVariations[0];
+                sausage.Picture = hotDogTikkiVariations[0];
                 sausage.Show();
                 grillPlaces[i].available = false;
                 grillsFilledCount += 1;
@@ -224,7 +224,7 @@ public sealed partial class US_Manager : Behaviour
             if (!cokePlaces[i].available) continue;
             LevelSoundManager.Play("bottle_click");
             var bottle = cokeBottles[i];
-            if (bottle.Visual is { } visual) visual.Color = Color4.White;
+            bottle.Visual?.Color = Color4.White;
             bottle.Show();
             cokesFilled += 1;
             cokePlaces[i].available = false;

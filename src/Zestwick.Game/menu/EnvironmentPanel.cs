@@ -48,13 +48,8 @@ public sealed class EnvironmentPanel : Behaviour
 
     public void ShowBalances()
     {
-        SetNumber(totalCoinsText, MenuManager.totalscore);
-        SetNumber(totalGoldText, MenuManager.golds);
-    }
-
-    private static void SetNumber(LabelVisual? label, int value)
-    {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+        totalCoinsText?.Text = MenuManager.totalscore.ToString(CultureInfo.InvariantCulture);
+        totalGoldText?.Text = MenuManager.golds.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>A country opened by its flag or by finishing the one before shows no lock.</summary>

@@ -22,7 +22,7 @@ public sealed partial class MenuManager
     {
         if (startNotice.Length == 0 || !Engine.Templates.Has(NoticeTemplate)) return;
         var notice = Open(NoticeTemplate);
-        if (notice.FindDeep("line")?.Visual is LabelVisual line) line.Text = startNotice;
+        notice.FindDeep("line")?.Text = startNotice;
         startNotice = "";
     }
 }

@@ -48,17 +48,17 @@ public static class PlaceholderPanels
         var size = new Vector2(9.6f, 5.6f);
         var panel = MenuBuild.Frame(engine, root, entry.Title, size);
         MenuBuild.CloseButton(engine, panel, size, placeholder.Close);
-        var disc = Scenes.Build.Shape(engine, "disc", ShapeKind.Circle, new Vector2(0, 1.0f), new Vector2(2.0f, 2.0f), Palette.Mustard.WithAlpha(0.3f), panel, 2);
-        Scenes.Build.Sprite(engine, "picture", entry.Picture, Vector2.Zero, new Vector2(1.4f, 1.4f), disc, 1);
+        var disc = Make.Shape(engine, "disc", ShapeKind.Circle, new Vector2(0, 1.0f), new Vector2(2.0f, 2.0f), Palette.Mustard.WithAlpha(0.3f), panel, 2);
+        Make.Sprite(engine, "picture", entry.Picture, Vector2.Zero, new Vector2(1.4f, 1.4f), disc, 1);
         MenuBuild.Text(engine, "line", entry.Line, new Vector2(0, -0.7f), 0.46f, panel);
         if (entry.OffersGold)
         {
-            Scenes.Build.Button(engine, "gold", "Get gold", new Vector2(-1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Gold, panel, placeholder.Gold, 0.46f, 3);
-            Scenes.Build.Button(engine, "ok", "Close", new Vector2(1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, 0.46f, 3);
+            Make.Button(engine, "gold", "Get gold", new Vector2(-1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Gold, panel, placeholder.Gold, 0.46f, 3);
+            Make.Button(engine, "ok", "Close", new Vector2(1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, 0.46f, 3);
         }
         else
         {
-            Scenes.Build.Button(engine, "ok", "OK", new Vector2(0, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, 0.46f, 3);
+            Make.Button(engine, "ok", "OK", new Vector2(0, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, 0.46f, 3);
         }
     }
 }

@@ -13,23 +13,23 @@ public static class CounterBuilder
 
     public static Counter Build(Engine engine, string country)
     {
-        var counter = Scenes.Build.Empty(engine, "counter", Vector2.Zero, order: CounterOrder);
+        var counter = Make.Empty(engine, "counter", Vector2.Zero, order: CounterOrder);
         string cover = SaveStore.GetString(country + "_TableCover", DefaultCover(country));
         string top = SaveStore.GetString(country + "_TableTop", DefaultTop(country));
-        var coverSprite = Scenes.Build.Sprite(engine, "tableCover", cover, new Vector2(0, DayLayout.CounterFrontY),
+        var coverSprite = Make.Sprite(engine, "tableCover", cover, new Vector2(0, DayLayout.CounterFrontY),
             new Vector2(ScreenSpace.Width + 0.2f, DayLayout.CounterFrontHeight), counter);
-        var topSprite = Scenes.Build.Sprite(engine, "tableTop", country == Country.US ? "US/top-floor-1" : top, new Vector2(0, DayLayout.CounterTopY),
+        var topSprite = Make.Sprite(engine, "tableTop", country == Country.US ? "US/top-floor-1" : top, new Vector2(0, DayLayout.CounterTopY),
             new Vector2(ScreenSpace.Width + 0.2f, DayLayout.CounterTopHeight), counter, 1);
 
         var places = new SceneObject[5];
         var stacks = new Coins[5];
         for (int i = 0; i < 5; i++)
         {
-            places[i] = Scenes.Build.Empty(engine, "place" + i, new Vector2(DayLayout.PlaceX[i], DayLayout.CustomerY));
+            places[i] = Make.Empty(engine, "place" + i, new Vector2(DayLayout.PlaceX[i], DayLayout.CustomerY));
             stacks[i] = BuildStack(engine, i);
         }
-        var start = Scenes.Build.Empty(engine, "customerStartPosition", new Vector2(DayLayout.StartX, DayLayout.CustomerY));
-        var end = Scenes.Build.Empty(engine, "customerEndPosition", new Vector2(DayLayout.EndX, DayLayout.CustomerY));
+        var start = Make.Empty(engine, "customerStartPosition", new Vector2(DayLayout.StartX, DayLayout.CustomerY));
+        var end = Make.Empty(engine, "customerEndPosition", new Vector2(DayLayout.EndX, DayLayout.CustomerY));
         return new Counter(coverSprite, topSprite, places, start, end, stacks);
     }
 
@@ -45,48 +45,39 @@ public static class CounterBuilder
 
     private static Coins BuildStack(Engine engine, int place)
     {
-        var stack = Scenes.Build.Sprite(engine, "coins" + place, "ui/coin-stack-1", new Vector2(DayLayout.PlaceX[place], DayLayout.CoinY),
+        SceneObject stack = Make.Sprite(engine, "coins" + place, "ui/coin-stack-1", new Vector2(DayLayout.PlaceX[place], DayLayout.CoinY),
             new Vector2(DayLayout.CoinSize, DayLayout.CoinSize), order: CoinOrder);
         stack.AddArea(new Vector2(0.5f, 0.5f));
         var coins = stack.AddBehaviour<Coins>();
         coins.positionTaken = place;
 
-        var amount = Scenes.Build.Label(engine, "addValue", "+0", new Vector2(0f, 0.33f), 0.15f, Color4.White, stack, 2);
-        Scenes.Build.Style(amount, Palette.Brown, 0.025f);
-        coins.addValue = amount;
-        var bonus = Scenes.Build.Label(engine, "Bonus_value", "", new Vector2(0f, Coins.BonusLabelY), 0.1f, Palette.Gold, stack, 3);
-        Scenes.Build.Style(bonus, Palette.Brown, 0.02f);
+        coins.addValue = Make.Label(engine, "addValue", "+0", new Vector2(0f, 0.33f), 0.15f, Color4.White, stack, 2, new Outline(Palette.Brown, 0.025f));
+        SceneObject bonus = Make.Label(engine, "Bonus_value", "", new Vector2(0f, Coins.BonusLabelY), 0.1f, Palette.Gold, stack, 3, new Outline(Palette.Brown, 0.02f));
         bonus.Hide();
         coins.Bonus_value = bonus;
 
-        var perfectLabel = Scenes.Build.Label(engine, "perfectText", "Perfect!", new Vector2(0f, 0.7f), 0.12f, Palette.Mustard, stack, 4);
-        Scenes.Build.Style(perfectLabel, Palette.Tomato, 0.02f);
+        SceneObject perfectLabel = Make.Label(engine, "perfectText", "Perfect!", new Vector2(0f, 0.7f), 0.12f, Palette.Mustard, stack, 4, new Outline(Palette.Tomato, 0.02f));
         var perfect = perfectLabel.AddBehaviour<PerfectText>();
         perfect.scaleTween = perfectLabel.Add(new TweenScale { From = new Vector2(0.3f, 0.3f), To = Vector2.One, Duration = 0.35f, Ease = Ease.BackOut });
         perfectLabel.Hide();
         coins.perfectText = perfectLabel;
 
-        var wrong = Scenes.Build.Shape(engine, "wrongOrderText", ShapeKind.RoundedRectangle, new Vector2(0f, Coins.WrongOrderTagY), new Vector2(0.62f, 0.15f), Palette.Tomato, stack, 4);
-        var tag = (ShapeVisual)wrong.Visual!;
-        tag.CornerRadius = 0.07f;
-        tag.OutlineColor = Color4.White;
-        tag.OutlineWidth = 0.012f;
-        Scenes.Build.Label(engine, "text", "Wrong order", new Vector2(0f, -0.005f), 0.09f, Color4.White, wrong, 1);
+        SceneObject wrong = Make.Shape(engine, "wrongOrderText", ShapeKind.RoundedRectangle, new Vector2(0f, Coins.WrongOrderTagY), new Vector2(0.62f, 0.15f), Palette.Tomato,
+            stack, 4, radius: 0.07f, outline: new Outline(Color4.White, 0.012f));
+        Make.Label(engine, "text", "Wrong order", new Vector2(0f, -0.005f), 0.09f, Color4.White, wrong, 1);
         wrong.Hide();
         coins.wrongOrderText = wrong;
 
-        var burst = Scenes.Build.Empty(engine, "coinCollected", Vector2.Zero, stack, 5);
-        coins.coinCollected = burst.SetVisual(new ParticleEmitter(16)
+        coins.coinCollected = Make.Particles(engine, "coinCollected", Vector2.Zero, stack, 5, new ParticleEmitter(16)
         {
             Picture = "ui/coin", Burst = 8, LifeMin = 0.4f, LifeMax = 0.7f, SpeedMin = 1.2f, SpeedMax = 2.4f, Gravity = new Vector2(0, -5f),
             StartSize = 0.35f, EndSize = 0.2f, EndColor = Color4.White.WithAlpha(0.2f),
-        });
-        var glow = Scenes.Build.Empty(engine, "highlight", Vector2.Zero, stack, -1);
-        coins.highlight = glow.SetVisual(new ParticleEmitter(24)
+        }).Visual;
+        coins.highlight = Make.Particles(engine, "highlight", Vector2.Zero, stack, -1, new ParticleEmitter(24)
         {
             Picture = "ui/sparkles", Burst = 2, Rate = 5f, LifeMin = 0.5f, LifeMax = 0.9f, SpeedMin = 0.2f, SpeedMax = 0.6f,
             StartSize = 0.45f, EndSize = 0.1f, EmitRadius = 0.3f, EndColor = Color4.White.WithAlpha(0f),
-        });
+        }).Visual;
         stack.Hide();
         return coins;
     }

@@ -32,10 +32,9 @@ public static class CountryPanelTemplate
 
         foreach (var card in Cards) BuildCard(engine, panel, env, card);
 
-        var shop = Scenes.Build.Button(engine, "upgrades", "", new Vector2(0, -3.75f), new Vector2(3.6f, 0.95f), Palette.Sky, panel, env.OnUpgradePanel, order: 4);
-        Scenes.Build.Sprite(engine, "icon", "ui/shop", new Vector2(-1.25f, 0f), new Vector2(0.7f, 0.7f), shop.Owner, 2);
-        var caption = Scenes.Build.Label(engine, "caption", "Upgrades", new Vector2(0.35f, -0.02f), 0.46f, Color4.White, shop.Owner, 2);
-        Scenes.Build.Style(caption, Color4.Black.WithAlpha(0.3f), 0.04f);
+        var shop = Make.Button(engine, "upgrades", "", new Vector2(0, -3.75f), new Vector2(3.6f, 0.95f), Palette.Sky, panel, env.OnUpgradePanel, order: 4);
+        Make.Sprite(engine, "icon", "ui/shop", new Vector2(-1.25f, 0f), new Vector2(0.7f, 0.7f), shop, 2);
+        Make.Label(engine, "caption", "Upgrades", new Vector2(0.35f, -0.02f), 0.46f, Color4.White, shop, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.04f));
     }
 
     private static void BuildCard(Engine engine, SceneObject panel, EnvironmentPanel env, Card card)
@@ -48,31 +47,27 @@ public static class CountryPanelTemplate
             Country.Aus => env.AustraliaLevel,
             _ => env.USLevel,
         };
-        var button = Scenes.Build.Button(engine, card.Key + "Card", "", position, CardSize, card.Color, panel, pick, order: 2);
-        var face = (ShapeVisual)button.Owner.Visual!;
-        face.CornerRadius = 0.5f;
-        face.OutlineColor = Color4.White;
-        face.OutlineWidth = 0.1f;
-        var cardObject = button.Owner;
+        var button = Make.Button(engine, card.Key + "Card", "", position, CardSize, card.Color, panel, pick, order: 2, outline: new Outline(Color4.White, 0.1f));
+        button.Face.CornerRadius = 0.5f;
+        var cardObject = button.Object;
 
-        Scenes.Build.Shape(engine, "halo", ShapeKind.Circle, new Vector2(0, 0.95f), new Vector2(2.75f, 2.75f), Color4.White.WithAlpha(0.28f), cardObject, 1);
-        Scenes.Build.Sprite(engine, "landmark", card.Landmark, new Vector2(0, 0.95f), new Vector2(2.5f, 2.5f), cardObject, 2);
-        Scenes.Build.Sprite(engine, "flag", card.Flag, new Vector2(-1.12f, 2.22f), new Vector2(0.95f, 0.95f), cardObject, 3);
+        Make.Shape(engine, "halo", ShapeKind.Circle, new Vector2(0, 0.95f), new Vector2(2.75f, 2.75f), Color4.White.WithAlpha(0.28f), cardObject, 1);
+        Make.Sprite(engine, "landmark", card.Landmark, new Vector2(0, 0.95f), new Vector2(2.5f, 2.5f), cardObject, 2);
+        Make.Sprite(engine, "flag", card.Flag, new Vector2(-1.12f, 2.22f), new Vector2(0.95f, 0.95f), cardObject, 3);
         // The name stays bright above a lock's cover.
-        var name = Scenes.Build.Label(engine, "name", card.Name, new Vector2(0, -0.85f), 0.58f, Color4.White, cardObject, 6);
-        Scenes.Build.Style(name, Color4.Black.WithAlpha(0.3f), 0.05f);
+        Make.Label(engine, "name", card.Name, new Vector2(0, -0.85f), 0.58f, Color4.White, cardObject, 6, new Outline(Color4.Black.WithAlpha(0.3f), 0.05f));
 
         int done = LevelProgress.Done(card.Key);
         int stars = SaveStore.GetScrambled(LevelProgress.StarsKey(card.Key));
-        var progress = Scenes.Build.Label(engine, "progress", $"{done.ToString(CultureInfo.InvariantCulture)} / 10 days", new Vector2(0, -1.55f), 0.38f, Color4.White, cardObject, 3);
-        Scenes.Build.Style(progress, Color4.Black.WithAlpha(0.25f), 0.03f);
-        Scenes.Build.Sprite(engine, "starIcon", "ui/star", new Vector2(-0.35f, -2.2f), new Vector2(0.5f, 0.5f), cardObject, 3);
-        var starCount = Scenes.Build.Label(engine, "stars", stars.ToString(CultureInfo.InvariantCulture), new Vector2(0.2f, -2.22f), 0.4f, Color4.White, cardObject, 3);
-        Scenes.Build.Style(starCount, Color4.Black.WithAlpha(0.25f), 0.03f);
+        Make.Label(engine, "progress", $"{done.ToString(CultureInfo.InvariantCulture)} / 10 days", new Vector2(0, -1.55f), 0.38f, Color4.White, cardObject, 3,
+            new Outline(Color4.Black.WithAlpha(0.25f), 0.03f));
+        Make.Sprite(engine, "starIcon", "ui/star", new Vector2(-0.35f, -2.2f), new Vector2(0.5f, 0.5f), cardObject, 3);
+        Make.Label(engine, "stars", stars.ToString(CultureInfo.InvariantCulture), new Vector2(0.2f, -2.22f), 0.4f, Color4.White, cardObject, 3,
+            new Outline(Color4.Black.WithAlpha(0.25f), 0.03f));
 
         if (card.Key == Country.US) return;
 
-        var refused = Scenes.Build.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce, IgnoreTimeScale = true });
+        var refused = Make.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce, IgnoreTimeScale = true });
         SetRefused(env, card.Key, refused);
         if (!Country.KitchenBuilt(card.Key))
         {
@@ -83,12 +78,10 @@ public static class CountryPanelTemplate
         var lockMark = Cover(engine, cardObject, "lock", "ui/lock");
         var band = Band(engine, lockMark, card);
         MenuBuild.Text(engine, "needs", "Finish all 10 days\nof " + PreviousName(card.Key), Vector2.Zero, 0.3f, band, Color4.White, 1);
-        var unlock = Scenes.Build.Button(engine, "unlock", "", new Vector2(0, -2.3f), new Vector2(2.7f, 0.85f), Palette.Gold, lockMark,
-            () => env.MenuPopup(LevelProgress.OpenKey(card.Key)), order: 2);
-        ((ShapeVisual)unlock.Owner.Visual!).OutlineColor = Color4.White;
-        ((ShapeVisual)unlock.Owner.Visual!).OutlineWidth = 0.06f;
-        Scenes.Build.Sprite(engine, "gold", "ui/gold", new Vector2(-0.85f, 0f), new Vector2(0.7f, 0.7f), unlock.Owner, 2);
-        Scenes.Build.Label(engine, "price", "Open " + EnvironmentPanel.UnlockPrice.ToString(CultureInfo.InvariantCulture), new Vector2(0.3f, -0.02f), 0.4f, Palette.Brown, unlock.Owner, 2);
+        var unlock = Make.Button(engine, "unlock", "", new Vector2(0, -2.3f), new Vector2(2.7f, 0.85f), Palette.Gold, lockMark,
+            () => env.MenuPopup(LevelProgress.OpenKey(card.Key)), order: 2, outline: new Outline(Color4.White, 0.06f));
+        Make.Sprite(engine, "gold", "ui/gold", new Vector2(-0.85f, 0f), new Vector2(0.7f, 0.7f), unlock, 2);
+        Make.Label(engine, "price", "Open " + EnvironmentPanel.UnlockPrice.ToString(CultureInfo.InvariantCulture), new Vector2(0.3f, -0.02f), 0.4f, Palette.Brown, unlock, 2);
 
         switch (card.Key)
         {
@@ -113,26 +106,21 @@ public static class CountryPanelTemplate
     {
         var mark = Cover(engine, cardObject, "comingSoon", "ui/chef");
         var band = Band(engine, mark, card);
-        var text = Scenes.Build.Label(engine, "soon", "Coming soon", Vector2.Zero, 0.4f, Color4.White, band, 1);
-        Scenes.Build.Style(text, Color4.Black.WithAlpha(0.3f), 0.03f);
+        Make.Label(engine, "soon", "Coming soon", Vector2.Zero, 0.4f, Color4.White, band, 1, new Outline(Color4.Black.WithAlpha(0.3f), 0.03f));
     }
 
     /// <summary>The dark cover over a card with its picture (a padlock, or the chef of a kitchen to come).</summary>
     private static SceneObject Cover(Engine engine, SceneObject cardObject, string name, string picture)
     {
-        var mark = Scenes.Build.Empty(engine, name, Vector2.Zero, cardObject, 5);
-        var cover = Scenes.Build.Shape(engine, "cover", ShapeKind.RoundedRectangle, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(0.55f), mark, 0);
-        ((ShapeVisual)cover.Visual!).CornerRadius = 0.5f;
-        Scenes.Build.Sprite(engine, "picture", picture, new Vector2(0, 0.95f), new Vector2(1.5f, 1.5f), mark, 1);
+        var mark = Make.Empty(engine, name, Vector2.Zero, cardObject, 5);
+        Make.Shape(engine, "cover", ShapeKind.RoundedRectangle, Vector2.Zero, CardSize, Palette.Ink.WithAlpha(0.55f), mark, 0, radius: 0.5f);
+        Make.Sprite(engine, "picture", picture, new Vector2(0, 0.95f), new Vector2(1.5f, 1.5f), mark, 1);
         return mark;
     }
 
-    private static SceneObject Band(Engine engine, SceneObject mark, Card card)
-    {
-        var band = Scenes.Build.Shape(engine, "needsBand", ShapeKind.RoundedRectangle, new Vector2(0, -1.5f), new Vector2(3.1f, 0.85f), Color4.Lerp(card.Color, Palette.Ink, 0.55f), mark, 1);
-        ((ShapeVisual)band.Visual!).CornerRadius = 0.3f;
-        return band;
-    }
+    private static SceneObject Band(Engine engine, SceneObject mark, Card card) =>
+        Make.Shape(engine, "needsBand", ShapeKind.RoundedRectangle, new Vector2(0, -1.5f), new Vector2(3.1f, 0.85f), Color4.Lerp(card.Color, Palette.Ink, 0.55f), mark, 1,
+            radius: 0.3f);
 
     private static string PreviousName(string key) => key switch
     {

@@ -17,11 +17,10 @@ public static class CountryScenes
     /// <summary>A day whose kitchen is still being fitted says so where the stations will stand.</summary>
     private static void KitchenComingSoon(Engine engine, DaySceneBuilder.Day day, string what)
     {
-        var sign = Build.Panel(engine, "kitchenSign", new System.Numerics.Vector2(0f, -3.0f), new System.Numerics.Vector2(9.5f, 1.6f), Palette.Cream, order: 20);
-        ((ShapeVisual)sign.Visual!).OutlineColor = Palette.PanelEdge;
-        ((ShapeVisual)sign.Visual!).OutlineWidth = 0.08f;
-        Build.Sprite(engine, "chef", "ui/chef", new System.Numerics.Vector2(-3.9f, 0f), new System.Numerics.Vector2(1.2f, 1.2f), sign, 1);
-        Build.Label(engine, "text", what + " is being fitted.\nCome back soon!", new System.Numerics.Vector2(0.6f, 0f), 0.42f, Palette.Brown, sign, 1);
+        SceneObject sign = Make.Panel(engine, "kitchenSign", new System.Numerics.Vector2(0f, -3.0f), new System.Numerics.Vector2(9.5f, 1.6f), Palette.Cream, order: 20,
+            outline: new Outline(Palette.PanelEdge, 0.08f));
+        Make.Sprite(engine, "chef", "ui/chef", new System.Numerics.Vector2(-3.9f, 0f), new System.Numerics.Vector2(1.2f, 1.2f), sign, 1);
+        Make.Label(engine, "text", what + " is being fitted.\nCome back soon!", new System.Numerics.Vector2(0.6f, 0f), 0.42f, Palette.Brown, sign, 1);
         if (day.Display.cupcake is null) day.Display.Cupcakeconuter?.Parent?.Hide();
     }
 }

@@ -10,54 +10,49 @@ public static class CustomerBuilder
     public static Customer Build(Engine engine, int index, string country)
     {
         int look = index % 8 + 1;
-        var root = Scenes.Build.Empty(engine, "customer" + index, new Vector2(DayLayout.StartX, DayLayout.CustomerY), order: Customer.StandingOrder);
+        var root = Make.Empty(engine, "customer" + index, new Vector2(DayLayout.StartX, DayLayout.CustomerY), order: Customer.StandingOrder);
         var customer = root.AddBehaviour<Customer>();
         customer.customerWaitingTime = DayLayout.Patience[index % DayLayout.Patience.Length];
         customer.myCollider = root.AddArea(new Vector2(1.9f, 3.0f), new Vector2(0f, 0.75f));
 
-        var body = Scenes.Build.Empty(engine, "body", Vector2.Zero, root);
+        var body = Make.Empty(engine, "body", Vector2.Zero, root);
         customer.myAnimation = body;
-        var bob = Scenes.Build.Empty(engine, "bob", Vector2.Zero, body);
+        var bob = Make.Empty(engine, "bob", Vector2.Zero, body);
         customer.walkingTween = bob.Add(new TweenPosition { From = Vector2.Zero, To = new Vector2(0f, 0.12f), Duration = 0.16f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
 
         var size = new Vector2(DayLayout.PersonSize, DayLayout.PersonSize);
-        Scenes.Build.Sprite(engine, "torso", $"people/body-{look}", DayLayout.BodyOffset, size, bob);
-        var face = Scenes.Build.Sprite(engine, "face", $"people/customer-{look}-calm", DayLayout.HeadOffset, size, bob, 1);
+        Make.Sprite(engine, "torso", $"people/body-{look}", DayLayout.BodyOffset, size, bob);
+        var face = Make.Sprite(engine, "face", $"people/customer-{look}-calm", DayLayout.HeadOffset, size, bob, 1);
         customer.myFacialExpression = face;
         customer.expressions = new[] { $"people/customer-{look}-calm", $"people/customer-{look}-angry" };
-        var eyes = Scenes.Build.Sprite(engine, "eyes", $"people/customer-{look}-blink", DayLayout.HeadOffset, size, bob, 2);
+        SceneObject eyes = Make.Sprite(engine, "eyes", $"people/customer-{look}-blink", DayLayout.HeadOffset, size, bob, 2);
         eyes.Hide();
         customer.myEyes = eyes;
         customer.myEyesExpressions = new[] { $"people/customer-{look}-blink", $"people/customer-{look}-blink-angry" };
 
-        var bar = Scenes.Build.Empty(engine, "patienceBar", DayLayout.BarOffset, root, 3);
+        var bar = Make.Empty(engine, "patienceBar", DayLayout.BarOffset, root, 3);
         bar.Hide();
         customer.patienceBar = bar;
-        var frame = Scenes.Build.Shape(engine, "patienceFrame", ShapeKind.RoundedRectangle, new Vector2(0, DayLayout.BarSize.Y / 2f),
-            DayLayout.BarSize + new Vector2(0.1f, 0.1f), Color4.White, bar);
-        var frameShape = (ShapeVisual)frame.Visual!;
-        frameShape.CornerRadius = 0.12f;
-        frameShape.OutlineColor = Palette.Brown.WithAlpha(0.6f);
-        frameShape.OutlineWidth = 0.04f;
-        var slider = Scenes.Build.Empty(engine, "waitingSlider", Vector2.Zero, bar, 1);
+        Make.Shape(engine, "patienceFrame", ShapeKind.RoundedRectangle, new Vector2(0, DayLayout.BarSize.Y / 2f),
+            DayLayout.BarSize + new Vector2(0.1f, 0.1f), Color4.White, bar, radius: 0.12f, outline: new Outline(Palette.Brown.WithAlpha(0.6f), 0.04f));
+        var slider = Make.Empty(engine, "waitingSlider", Vector2.Zero, bar, 1);
         slider.SetVisual(new ShapeVisual(ShapeKind.RoundedRectangle, DayLayout.BarSize, Palette.PatienceGreen) { CornerRadius = 0.1f, Pivot = new Vector2(0.5f, 0f) });
         customer.waitingSlider = slider;
 
         BuildBubble(engine, customer, root, country);
 
-        var puffs = Scenes.Build.Empty(engine, "angryEffect", new Vector2(0.55f, 2.05f), root, 5);
-        customer.angryEffect = puffs.SetVisual(new ParticleEmitter(16)
+        customer.angryEffect = Make.Particles(engine, "angryEffect", new Vector2(0.55f, 2.05f), root, 5, new ParticleEmitter(16)
         {
             Picture = "people/anger-puff", Burst = 1, Rate = 2.5f, LifeMin = 0.6f, LifeMax = 0.9f, SpeedMin = 0.4f, SpeedMax = 0.8f,
             Direction = 70f, Spread = 50f, StartSize = 0.5f, EndSize = 0.25f, EndColor = Color4.White.WithAlpha(0f),
-        });
+        }).Visual;
         customer.angrySound = root.Add(new SoundSource { Clip = "angry" });
         return customer;
     }
 
     private static void BuildBubble(Engine engine, Customer customer, SceneObject root, string country)
     {
-        var panel = Scenes.Build.Sprite(engine, "orderPanel", "ui/bubble", DayLayout.BubbleOffset, DayLayout.BubbleSize, root, 6);
+        SceneObject panel = Make.Sprite(engine, "orderPanel", "ui/bubble", DayLayout.BubbleOffset, DayLayout.BubbleSize, root, 6);
         customer.orderPanel = panel;
         customer.orderPanelTween = panel.Add(new TweenScale { From = new Vector2(0.05f, 0.05f), To = Vector2.One, Duration = 0.5f, Ease = Ease.BackOut });
         panel.Hide();
@@ -66,7 +61,7 @@ public static class CustomerBuilder
         var foodAt = aus ? new Vector2(-0.6f, 0.1f) : new Vector2(-0.42f, 0.1f);
         var drinkAt = aus ? new Vector2(0.12f, 0.1f) : new Vector2(0.5f, 0.1f);
 
-        var food = Scenes.Build.Empty(engine, "plateOfEatableOrder", foodAt, panel, 1);
+        var food = Make.Empty(engine, "plateOfEatableOrder", foodAt, panel, 1);
         customer.plateOfEatableOrder = food;
         customer.eatableOrderTween = food.Add(new TweenScale { From = Vector2.One, To = Vector2.Zero, Duration = 0.25f });
         string foodPicture = country switch
@@ -76,19 +71,19 @@ public static class CustomerBuilder
             Country.Aus => OrderPictures.BurgerBase,
             _ => OrderPictures.HotDogs[0],
         };
-        customer.eatableOrder = Scenes.Build.Sprite(engine, "eatableOrder", foodPicture, Vector2.Zero, new Vector2(0.95f, 0.95f), food);
+        customer.eatableOrder = Make.Sprite(engine, "eatableOrder", foodPicture, Vector2.Zero, new Vector2(0.95f, 0.95f), food);
         if (country == Country.Italy)
-            customer.pizzadot = Scenes.Build.Sprite(engine, "pizzadot", OrderPictures.PizzaDots[1], Vector2.Zero, new Vector2(0.95f, 0.95f), food, 1);
+            customer.pizzadot = Make.Sprite(engine, "pizzadot", OrderPictures.PizzaDots[1], Vector2.Zero, new Vector2(0.95f, 0.95f), food, 1);
         if (aus) BuildBubbleBurger(engine, customer, food);
         food.Hide();
 
         // Sits where the food was ticked off, so a wrong kind handed over shows at once.
-        var wrong = Scenes.Build.Sprite(engine, "wrongOrderMark", "ui/cross", foodAt + new Vector2(0.05f, 0.02f), new Vector2(0.62f, 0.62f), panel, 4);
+        SceneObject wrong = Make.Sprite(engine, "wrongOrderMark", "ui/cross", foodAt + new Vector2(0.05f, 0.02f), new Vector2(0.62f, 0.62f), panel, 4);
         wrong.Hide();
         customer.wrongOrderMark = wrong;
 
         bool soup = country == Country.China;
-        var drink = Scenes.Build.Sprite(engine, "drinkingOrder", soup ? OrderPictures.Soup : OrderPictures.Cola,
+        SceneObject drink = Make.Sprite(engine, "drinkingOrder", soup ? OrderPictures.Soup : OrderPictures.Cola,
             drinkAt, soup ? new Vector2(0.8f, 0.8f) : new Vector2(0.72f, 0.9f), panel, 1);
         customer.drinkingOrder = drink;
         customer.drinkableOrderTween = drink.Add(new TweenScale { From = Vector2.One, To = Vector2.Zero, Duration = 0.25f });
@@ -96,7 +91,7 @@ public static class CustomerBuilder
 
         if (aus)
         {
-            var fries = Scenes.Build.Sprite(engine, "fries", OrderPictures.Fries, new Vector2(0.75f, 0.1f), new Vector2(0.75f, 0.75f), panel, 1);
+            SceneObject fries = Make.Sprite(engine, "fries", OrderPictures.Fries, new Vector2(0.75f, 0.1f), new Vector2(0.75f, 0.75f), panel, 1);
             customer.fries = fries;
             customer.friesTween = fries.Add(new TweenScale { From = Vector2.One, To = Vector2.Zero, Duration = 0.25f });
             fries.Hide();
@@ -106,11 +101,11 @@ public static class CustomerBuilder
     /// <summary>The bubble's burger: the plain burger with its toppings laid over it.</summary>
     private static void BuildBubbleBurger(Engine engine, Customer customer, SceneObject food)
     {
-        if (customer.eatableOrder?.Visual is SpriteVisual bun) bun.Picture = OrderPictures.BurgerBase;
+        customer.eatableOrder?.Picture = OrderPictures.BurgerBase;
         var model = food.AddBehaviour<BurgerModel>();
-        model.myTomato = Scenes.Build.Sprite(engine, "myTomato", "kitchen/tomato-slice", new Vector2(0f, 0.02f), new Vector2(0.7f, 0.3f), food, 2);
-        model.myOnion = Scenes.Build.Sprite(engine, "myOnion", "kitchen/onion-rings", new Vector2(0f, 0.1f), new Vector2(0.7f, 0.3f), food, 3);
-        model.myCabbage = Scenes.Build.Sprite(engine, "myCabbage", "kitchen/cabbage-leaf", new Vector2(0f, -0.06f), new Vector2(0.75f, 0.3f), food, 1);
+        model.myTomato = Make.Sprite(engine, "myTomato", "kitchen/tomato-slice", new Vector2(0f, 0.02f), new Vector2(0.7f, 0.3f), food, 2);
+        model.myOnion = Make.Sprite(engine, "myOnion", "kitchen/onion-rings", new Vector2(0f, 0.1f), new Vector2(0.7f, 0.3f), food, 3);
+        model.myCabbage = Make.Sprite(engine, "myCabbage", "kitchen/cabbage-leaf", new Vector2(0f, -0.06f), new Vector2(0.75f, 0.3f), food, 1);
         customer.myBurger = model;
     }
 }

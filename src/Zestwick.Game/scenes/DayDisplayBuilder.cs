@@ -14,46 +14,42 @@ public static class DayDisplayBuilder
 
     public static UIManager Build(Engine engine, CustomerHandler handler)
     {
-        var canvas = Scenes.Build.Canvas(engine, "Canvas", 10);
+        var canvas = Make.Canvas(engine, "Canvas", 10);
         var ui = canvas.AddBehaviour<UIManager>();
 
-        var panel = Scenes.Build.Empty(engine, "uiPanel", Vector2.Zero, canvas);
+        var panel = Make.Empty(engine, "uiPanel", Vector2.Zero, canvas);
         ui.uiPanel = panel;
 
         var clock = Chip(engine, panel, "clockPanel", new Vector2(-7.35f, BarY), 2.6f, "ui/clock");
-        var timer = Scenes.Build.Label(engine, "timerText", "02:00", new Vector2(0.35f, -0.02f), 0.46f, Palette.Brown, clock, 2);
-        handler.timerText = timer;
+        handler.timerText = Make.Label(engine, "timerText", "02:00", new Vector2(0.35f, -0.02f), 0.46f, Palette.Brown, clock, 2);
 
         var coins = Chip(engine, panel, "coinPanel", new Vector2(-3.75f, BarY), 3.6f, "ui/coin");
-        ui.coinsText = Scenes.Build.Label(engine, "coinsText", "0", new Vector2(-0.1f, -0.02f), 0.5f, Palette.Brown, coins, 2);
-        ui.goalText = Scenes.Build.Label(engine, "goalText", "", new Vector2(1.05f, -0.06f), 0.32f, Palette.Tomato, coins, 2);
-        var coinIcon = coins.FindChild("icon")!;
-        var sparkle = Scenes.Build.Empty(engine, "coincollect", Vector2.Zero, coinIcon, 3);
-        ui.coincollect = sparkle.SetVisual(new ParticleEmitter(24)
+        ui.coinsText = Make.Label(engine, "coinsText", "0", new Vector2(-0.1f, -0.02f), 0.5f, Palette.Brown, coins, 2);
+        ui.goalText = Make.Label(engine, "goalText", "", new Vector2(1.05f, -0.06f), 0.32f, Palette.Tomato, coins, 2);
+        ui.coincollect = Make.Particles(engine, "coincollect", Vector2.Zero, coins.FindChild("icon")!, 3, new ParticleEmitter(24)
         {
             Picture = "ui/sparkles", Burst = 6, LifeMin = 0.3f, LifeMax = 0.6f, SpeedMin = 0.8f, SpeedMax = 1.8f, StartSize = 0.4f, EndSize = 0.1f,
             EndColor = Color4.White.WithAlpha(0f),
-        });
+        }).Visual;
 
         var gold = Chip(engine, panel, "goldPanel", new Vector2(3.55f, BarY), 2.3f, "ui/gold");
-        ui.goldText = Scenes.Build.Label(engine, "goldText", "0", new Vector2(0.3f, -0.02f), 0.46f, Palette.Brown, gold, 2);
+        ui.goldText = Make.Label(engine, "goldText", "0", new Vector2(0.3f, -0.02f), 0.46f, Palette.Brown, gold, 2);
         var cake = Chip(engine, panel, "cupcakePanel", new Vector2(6.05f, BarY), 2.3f, "food/cupcake");
-        ui.Cupcakeconuter = Scenes.Build.Label(engine, "Cupcakeconuter", "0", new Vector2(0.3f, -0.02f), 0.46f, Palette.Brown, cake, 2);
+        ui.Cupcakeconuter = Make.Label(engine, "Cupcakeconuter", "0", new Vector2(0.3f, -0.02f), 0.46f, Palette.Brown, cake, 2);
 
-        Scenes.Build.IconButton(engine, "pauseButton", "ui/pause", new Vector2(8.2f, BarY), 0.82f, panel, ui.PausePanel, Palette.Orange, 3);
+        Make.IconButton(engine, "pauseButton", "ui/pause", new Vector2(8.2f, BarY), 0.82f, panel, ui.PausePanel, Palette.Orange, 3);
 
-        var whistle = Scenes.Build.Sprite(engine, "whistle", "ui/whistle", new Vector2(1.2f, BarY), new Vector2(0.7f, 0.7f), panel, 3);
+        SceneObject whistle = Make.Sprite(engine, "whistle", "ui/whistle", new Vector2(1.2f, BarY), new Vector2(0.7f, 0.7f), panel, 3);
         whistle.Hide();
         ui.whistle = whistle;
-        var blow = Scenes.Build.Empty(engine, "blow", new Vector2(1.55f, BarY), panel, 4);
-        blow.SetVisual(new LabelVisual("!", 0.5f) { Color = Palette.Tomato });
+        SceneObject blow = Make.Label(engine, "blow", "!", new Vector2(1.55f, BarY), 0.5f, Palette.Tomato, panel, 4);
         blow.Hide();
         ui.blow = blow;
 
-        var extra = Scenes.Build.Button(engine, "GetExtraMoneyText", "Bonus game!", new Vector2(0.3f, BarY), new Vector2(2.6f, 0.75f), Palette.Leaf, panel,
+        SceneObject extra = Make.Button(engine, "GetExtraMoneyText", "Bonus game!", new Vector2(0.3f, BarY), new Vector2(2.6f, 0.75f), Palette.Leaf, panel,
             handler.GetExtraMoneyLoadLvl, 0.34f, 3);
-        extra.Owner.Hide();
-        handler.GetExtraMoneyText = extra.Owner;
+        extra.Hide();
+        handler.GetExtraMoneyText = extra;
 
         ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.55f, -4.45f), ui.Radio);
         ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.55f, -4.45f), ui.UpgradePanel);
@@ -61,9 +57,8 @@ public static class DayDisplayBuilder
         ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement unlocked!", "ui/trophy", new Vector2(0f, 3.4f));
         ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));
 
-        var dustbin = Scenes.Build.Empty(engine, "dustbin_textparent", new Vector2(-7.6f, -2.3f), canvas, 8);
-        ui.dustbin_text = Scenes.Build.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.PatienceRed, dustbin);
-        Scenes.Build.Style(ui.dustbin_text, Color4.White, 0.05f);
+        var dustbin = Make.Empty(engine, "dustbin_textparent", new Vector2(-7.6f, -2.3f), canvas, 8);
+        ui.dustbin_text = Make.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.PatienceRed, dustbin, outline: new Outline(Color4.White, 0.05f));
         ui.dustbintextintialposition = dustbin.LocalPosition;
         // Eases out, so the number is easy to read at first and then drifts away, fading in its last 0.4 s.
         dustbin.Add(new TweenPosition { From = dustbin.LocalPosition, To = dustbin.LocalPosition + new Vector2(0f, 1.1f), Duration = 1f, Ease = Ease.EaseOut });
@@ -84,12 +79,12 @@ public static class DayDisplayBuilder
         loader2.Hide();
         ui.loader2 = loader2;
 
-        var fade = Scenes.Build.Shape(engine, Fade.OverlayName, ShapeKind.Rectangle, Vector2.Zero,
+        SceneObject fade = Make.Shape(engine, Fade.OverlayName, ShapeKind.Rectangle, Vector2.Zero,
             new Vector2(ScreenSpace.Width + 1f, ScreenSpace.Height + 1f), Color4.White, canvas, 40);
         fade.Hide();
         ui.fadePanel = fade;
 
-        var radio = Scenes.Build.Empty(engine, "radio_audio", Vector2.Zero, canvas);
+        var radio = Make.Empty(engine, "radio_audio", Vector2.Zero, canvas);
         ui.radio_audio = radio.Add(new SoundSource { Clip = "radio_music", Loop = true, Volume = 0.6f });
         return ui;
     }
@@ -121,30 +116,25 @@ public static class DayDisplayBuilder
     /// <summary>A rounded chip of the top bar with an icon on its left.</summary>
     private static SceneObject Chip(Engine engine, SceneObject parent, string name, Vector2 at, float width, string icon)
     {
-        var chip = Scenes.Build.Panel(engine, name, at, new Vector2(width, 0.78f), Palette.Cream.WithAlpha(0.95f), parent, 1, 0.36f);
-        ((ShapeVisual)chip.Visual!).OutlineColor = Palette.PanelEdge;
-        ((ShapeVisual)chip.Visual!).OutlineWidth = 0.05f;
-        Scenes.Build.Sprite(engine, "icon", icon, new Vector2(-width / 2f + 0.42f, 0f), new Vector2(0.72f, 0.72f), chip, 1);
+        SceneObject chip = Make.Panel(engine, name, at, new Vector2(width, 0.78f), Palette.Cream.WithAlpha(0.95f), parent, 1, 0.36f, new Outline(Palette.PanelEdge, 0.05f));
+        Make.Sprite(engine, "icon", icon, new Vector2(-width / 2f + 0.42f, 0f), new Vector2(0.72f, 0.72f), chip, 1);
         return chip;
     }
 
     private static UiButton Hint(Engine engine, SceneObject parent, string name, string caption, string icon, Vector2 at, Action onClick)
     {
-        var hint = Scenes.Build.Button(engine, name, caption, at, new Vector2(2.4f, 0.75f), Palette.Sky, parent, onClick, 0.3f, 3);
-        hint.Owner.FindChild("caption")!.LocalPosition = new Vector2(0.3f, -0.02f);
-        Scenes.Build.Sprite(engine, "icon", icon, new Vector2(-0.8f, 0f), new Vector2(0.6f, 0.6f), hint.Owner, 3);
-        hint.Owner.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.5f, Style = TweenStyle.PingPong }).PlayForward();
-        hint.Owner.Hide();
-        return hint;
+        var hint = Make.Button(engine, name, caption, at, new Vector2(2.4f, 0.75f), Palette.Sky, parent, onClick, 0.3f, 3, captionAt: new Vector2(0.3f, -0.02f));
+        Make.Sprite(engine, "icon", icon, new Vector2(-0.8f, 0f), new Vector2(0.6f, 0.6f), hint, 3);
+        hint.Object.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.5f, Style = TweenStyle.PingPong }).PlayForward();
+        hint.Object.Hide();
+        return hint.Button;
     }
 
     private static SceneObject Banner(Engine engine, SceneObject parent, string name, string text, string icon, Vector2 at)
     {
-        var banner = Scenes.Build.Panel(engine, name, at, new Vector2(7.2f, 0.95f), Palette.Tomato, parent, 20, 0.45f);
-        ((ShapeVisual)banner.Visual!).OutlineColor = Palette.Gold;
-        ((ShapeVisual)banner.Visual!).OutlineWidth = 0.06f;
-        Scenes.Build.Sprite(engine, "icon", icon, new Vector2(-3.05f, 0f), new Vector2(0.8f, 0.8f), banner, 1);
-        Scenes.Build.Label(engine, "text", text, new Vector2(0.35f, -0.02f), 0.4f, Color4.White, banner, 1);
+        SceneObject banner = Make.Panel(engine, name, at, new Vector2(7.2f, 0.95f), Palette.Tomato, parent, 20, 0.45f, new Outline(Palette.Gold, 0.06f));
+        Make.Sprite(engine, "icon", icon, new Vector2(-3.05f, 0f), new Vector2(0.8f, 0.8f), banner, 1);
+        Make.Label(engine, "text", text, new Vector2(0.35f, -0.02f), 0.4f, Color4.White, banner, 1);
         banner.Add(new TweenScale { From = new Vector2(0.6f, 0.6f), To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
         banner.AddBehaviour<PopOnShow>();
         banner.Hide();
@@ -153,18 +143,14 @@ public static class DayDisplayBuilder
 
     private static void BuildOpeningBanner(Engine engine, SceneObject canvas, UIManager ui)
     {
-        var banner = Scenes.Build.Panel(engine, "gameStartImage", new Vector2(0f, 0.9f), new Vector2(UIManager.BannerWidth / ScreenSpace.PixelsPerUnit, 1.7f),
-            Palette.Tomato, canvas, 25, 0.6f);
-        ((ShapeVisual)banner.Visual!).OutlineColor = Palette.Gold;
-        ((ShapeVisual)banner.Visual!).OutlineWidth = 0.08f;
+        SceneObject banner = Make.Panel(engine, "gameStartImage", new Vector2(0f, 0.9f), new Vector2(UIManager.BannerWidth / ScreenSpace.PixelsPerUnit, 1.7f),
+            Palette.Tomato, canvas, 25, 0.6f, new Outline(Palette.Gold, 0.08f));
         banner.LocalScale = new Vector2(0f, 1f);
         ui.gameStartImage = banner;
-        var text = Scenes.Build.Label(engine, "targetText", "", new Vector2(0f, -0.04f), 0.8f, Color4.White, banner, 1);
-        Scenes.Build.Style(text, Palette.Brown, 0.06f, 0.05f);
+        SceneObject text = Make.Label(engine, "targetText", "", new Vector2(0f, -0.04f), 0.8f, Color4.White, banner, 1, new Outline(Palette.Brown, 0.06f), 0.05f);
         ui.targetText = text.Add(new AutoType { myText = text });
 
-        var met = Scenes.Build.Label(engine, "goalMet", "", new Vector2(0f, 2.0f), 0.85f, Palette.Gold, canvas, 24);
-        Scenes.Build.Style(met, Palette.Tomato, 0.07f, 0.06f);
+        SceneObject met = Make.Label(engine, "goalMet", "", new Vector2(0f, 2.0f), 0.85f, Palette.Gold, canvas, 24, new Outline(Palette.Tomato, 0.07f), 0.06f);
         ui.goalMet = met.Add(new AutoType { isGoalAchieved = true, myText = met });
         met.Hide();
     }

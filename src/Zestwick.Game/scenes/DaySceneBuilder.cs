@@ -19,8 +19,8 @@ public static class DaySceneBuilder
         engine.Camera.Background = Color4.FromHex(0xF6E6CF);
         engine.Camera.Enabled = true;
 
-        Scenes.Build.Sprite(engine, "backdrop", Backdrop(country), Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), order: -100);
-        Scenes.Build.Sprite(engine, "kitchenFloor", "bg/kitchen-floor", new Vector2(0f, DayLayout.KitchenY),
+        Make.Sprite(engine, "backdrop", Backdrop(country), Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), order: -100);
+        Make.Sprite(engine, "kitchenFloor", "bg/kitchen-floor", new Vector2(0f, DayLayout.KitchenY),
             new Vector2(ScreenSpace.Width + 0.2f, DayLayout.KitchenHeight), order: 8);
 
         var counter = CounterBuilder.Build(engine, country);

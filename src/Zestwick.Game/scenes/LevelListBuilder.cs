@@ -25,33 +25,27 @@ public static class LevelListBuilder
     /// <param name="back">The back arrow: a fresh country panel in place of the list.</param>
     public static SceneObject Build(Engine engine, SceneObject parent, Action back)
     {
-        var root = Scenes.Build.Empty(engine, "levelPanel", Vector2.Zero, parent);
+        var root = Make.Empty(engine, "levelPanel", Vector2.Zero, parent);
         var list = root.AddBehaviour<LevelPanel>();
         var animation = root.AddBehaviour<LevelAnimation>();
         root.AddBehaviour<BackKeyLayer>();
 
-        var backdrop = Scenes.Build.Sprite(engine, "countryBackdrop", "bg/us", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), root, -8);
-        backdrop.AddArea(new Vector2(ScreenSpace.Width, ScreenSpace.Height));
-        list.backdrop = (SpriteVisual)backdrop.Visual!;
-        Scenes.Build.Shape(engine, "dim", ShapeKind.Rectangle, Vector2.Zero, new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Color4.Black.WithAlpha(0.35f), root, -7);
+        var backdrop = Make.Sprite(engine, "countryBackdrop", "bg/us", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), root, -8);
+        backdrop.Object.AddArea(new Vector2(ScreenSpace.Width, ScreenSpace.Height));
+        list.backdrop = backdrop.Visual;
+        Make.Shape(engine, "dim", ShapeKind.Rectangle, Vector2.Zero, new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Color4.Black.WithAlpha(0.35f), root, -7);
 
-        var panel = Scenes.Build.Panel(engine, "panel", PanelCenter, PanelSize, Palette.Cream.WithAlpha(0.96f), root, 1);
-        ((ShapeVisual)panel.Visual!).OutlineColor = Palette.PanelEdge;
-        ((ShapeVisual)panel.Visual!).OutlineWidth = 0.1f;
-        var ribbon = Scenes.Build.Panel(engine, "ribbon", new Vector2(0, PanelSize.Y / 2f), new Vector2(5.4f, 1.1f), Palette.Tomato, panel, 3, 0.4f);
-        ((ShapeVisual)ribbon.Visual!).OutlineColor = Color4.White;
-        ((ShapeVisual)ribbon.Visual!).OutlineWidth = 0.06f;
-        var heading = Scenes.Build.Label(engine, "heading", "US stall", new Vector2(0, -0.02f), 0.62f, Color4.White, ribbon, 2);
-        Scenes.Build.Style(heading, Color4.Black.WithAlpha(0.3f), 0.04f);
-        list.heading = (LabelVisual)heading.Visual!;
+        SceneObject panel = Make.Panel(engine, "panel", PanelCenter, PanelSize, Palette.Cream.WithAlpha(0.96f), root, 1, outline: new Outline(Palette.PanelEdge, 0.1f));
+        var ribbon = Make.Panel(engine, "ribbon", new Vector2(0, PanelSize.Y / 2f), new Vector2(5.4f, 1.1f), Palette.Tomato, panel, 3, 0.4f, new Outline(Color4.White, 0.06f));
+        list.heading = Make.Label(engine, "heading", "US stall", new Vector2(0, -0.02f), 0.62f, Color4.White, ribbon, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.04f)).Visual;
 
-        Scenes.Build.IconButton(engine, "back", "ui/arrow-left", new Vector2(-PanelSize.X / 2f + 0.25f, PanelSize.Y / 2f - 0.2f), 1.05f, panel, back, Palette.Sky, 6);
+        Make.IconButton(engine, "back", "ui/arrow-left", new Vector2(-PanelSize.X / 2f + 0.25f, PanelSize.Y / 2f - 0.2f), 1.05f, panel, back, Palette.Sky, 6);
 
         list.totalCoinsText = MenuBuild.BalancePill(engine, "coins", false, new Vector2(4.55f, 4.4f), root, order: 3);
         list.totalGoldText = MenuBuild.BalancePill(engine, "golds", true, new Vector2(7.45f, 4.4f), root, order: 3);
 
         var hint = MenuBuild.Text(engine, "hint", "Finish a day to open the next one. Earn 1.5× the goal for a star!", new Vector2(0, -3.3f), 0.38f, panel);
-        ((LabelVisual)hint.Visual!).Bold = false;
+        hint.Visual.Bold = false;
 
         var levels = new SceneObject[10];
         for (int n = 1; n <= 10; n++) levels[n - 1] = LevelButton(engine, panel, n);
@@ -66,29 +60,25 @@ public static class LevelListBuilder
     private static SceneObject LevelButton(Engine engine, SceneObject panel, int n)
     {
         var size = new Vector2(ButtonSize, ButtonSize);
-        var button = Scenes.Build.Button(engine, "level" + n.ToString(CultureInfo.InvariantCulture), "", SlotOf(n), size, OpenLevel.NextColor, panel, order: 2);
-        var face = (ShapeVisual)button.Owner.Visual!;
-        face.CornerRadius = 0.45f;
-        face.OutlineColor = Color4.White;
-        face.OutlineWidth = 0.09f;
-        var level = button.Owner.AddBehaviour<OpenLevel>();
+        var button = Make.Button(engine, "level" + n.ToString(CultureInfo.InvariantCulture), "", SlotOf(n), size, OpenLevel.NextColor, panel, order: 2,
+            outline: new Outline(Color4.White, 0.09f));
+        button.Face.CornerRadius = 0.45f;
+        var level = button.Object.AddBehaviour<OpenLevel>();
         level.myLevel = n;
-        level.face = face;
-        button.onClick.Add(level.SelectLevel);
+        level.face = button.Face;
+        button.Button.onClick.Add(level.SelectLevel);
 
-        var number = Scenes.Build.Label(engine, "number", n.ToString(CultureInfo.InvariantCulture), new Vector2(0, -0.18f), 1f, Color4.White, button.Owner, 2);
-        Scenes.Build.Style(number, Color4.Black.WithAlpha(0.3f), 0.06f);
-        Scenes.Build.Label(engine, "day", "DAY", new Vector2(0, 0.62f), 0.3f, Color4.White.WithAlpha(0.9f), button.Owner, 2);
+        Make.Label(engine, "number", n.ToString(CultureInfo.InvariantCulture), new Vector2(0, -0.18f), 1f, Color4.White, button, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.06f));
+        Make.Label(engine, "day", "DAY", new Vector2(0, 0.62f), 0.3f, Color4.White.WithAlpha(0.9f), button, 2);
 
-        level.myTick = Scenes.Build.Sprite(engine, "tick", "ui/tick", new Vector2(0.78f, 0.78f), new Vector2(0.72f, 0.72f), button.Owner, 4);
-        var lockMark = Scenes.Build.Sprite(engine, "lock", "ui/lock", new Vector2(0.74f, 0.74f), new Vector2(0.82f, 0.82f), button.Owner, 4);
-        level.myLock = lockMark;
+        level.myTick = Make.Sprite(engine, "tick", "ui/tick", new Vector2(0.78f, 0.78f), new Vector2(0.72f, 0.72f), button, 4);
+        level.myLock = Make.Sprite(engine, "lock", "ui/lock", new Vector2(0.74f, 0.74f), new Vector2(0.82f, 0.82f), button, 4);
 
-        Scenes.Build.Sprite(engine, "starSlot", "ui/star-grey", new Vector2(0, -1.36f), new Vector2(0.6f, 0.6f), button.Owner, 1);
-        level.myStar = Scenes.Build.Sprite(engine, "star", "ui/star", new Vector2(0, -1.36f), new Vector2(0.66f, 0.66f), button.Owner, 2);
+        Make.Sprite(engine, "starSlot", "ui/star-grey", new Vector2(0, -1.36f), new Vector2(0.6f, 0.6f), button, 1);
+        level.myStar = Make.Sprite(engine, "star", "ui/star", new Vector2(0, -1.36f), new Vector2(0.66f, 0.66f), button, 2);
         level.myStar.Hide();
 
-        Scenes.Build.Tween(button.Owner, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut, IgnoreTimeScale = true });
-        return button.Owner;
+        Make.Tween(button, new TweenScale { From = Vector2.Zero, To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut, IgnoreTimeScale = true });
+        return button;
     }
 }

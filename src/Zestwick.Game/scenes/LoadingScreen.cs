@@ -26,23 +26,21 @@ public static class LoadingScreen
 
     private static SceneObject Frame(Engine engine, SceneObject parent, string name, int order, out ShapeVisual bar, out LabelVisual tip)
     {
-        var root = Scenes.Build.Empty(engine, name, Vector2.Zero, parent, order);
+        var root = Make.Empty(engine, name, Vector2.Zero, parent, order);
         root.AddBehaviour<BackKeyLayer>();
-        var backdrop = Scenes.Build.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), root, -3);
+        SceneObject backdrop = Make.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), root, -3);
         backdrop.AddArea(new Vector2(ScreenSpace.Width, ScreenSpace.Height));
-        Scenes.Build.Shape(engine, "dim", ShapeKind.Rectangle, Vector2.Zero, new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Palette.Brown.WithAlpha(0.3f), root, -2);
+        Make.Shape(engine, "dim", ShapeKind.Rectangle, Vector2.Zero, new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Palette.Brown.WithAlpha(0.3f), root, -2);
 
-        var plate = Scenes.Build.Sprite(engine, "plate", "kitchen/plate", new Vector2(0, 1.2f), new Vector2(3.2f, 3.2f), root, 1);
-        Scenes.Build.Sprite(engine, "burger", "food/burger-complete", new Vector2(0, 0.15f), new Vector2(2.0f, 2.0f), plate, 1);
-        Scenes.Build.Tween(plate, new TweenRotation { From = -8f, To = 8f, Duration = 0.6f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        var plate = Make.Sprite(engine, "plate", "kitchen/plate", new Vector2(0, 1.2f), new Vector2(3.2f, 3.2f), root, 1);
+        Make.Sprite(engine, "burger", "food/burger-complete", new Vector2(0, 0.15f), new Vector2(2.0f, 2.0f), plate, 1);
+        Make.Tween(plate, new TweenRotation { From = -8f, To = 8f, Duration = 0.6f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
 
-        var title = Scenes.Build.Label(engine, "title", "Loading...", new Vector2(0, -1.2f), 0.8f, Color4.White, root, 2);
-        Scenes.Build.Style(title, Palette.Tomato, 0.07f, 0.06f);
+        Make.Label(engine, "title", "Loading...", new Vector2(0, -1.2f), 0.8f, Color4.White, root, 2, new Outline(Palette.Tomato, 0.07f), 0.06f);
         bar = MenuBuild.Bar(engine, "bar", new Vector2(0, -2.25f), new Vector2(9.2f, 0.6f), root, Palette.Mustard);
-        var tipPanel = Scenes.Build.Panel(engine, "tipPanel", new Vector2(0, -3.55f), new Vector2(13.2f, 1.05f), Palette.Cream, root, 2, 0.4f);
-        Scenes.Build.Sprite(engine, "bulb", "ui/info", new Vector2(-6.0f, 0f), new Vector2(0.7f, 0.7f), tipPanel, 2);
-        var tipLabel = Scenes.Build.Label(engine, "tip", LoadingTips.Tips[0], new Vector2(0.3f, -0.02f), 0.42f, Palette.Brown, tipPanel, 2);
-        tip = (LabelVisual)tipLabel.Visual!;
+        var tipPanel = Make.Panel(engine, "tipPanel", new Vector2(0, -3.55f), new Vector2(13.2f, 1.05f), Palette.Cream, root, 2, 0.4f);
+        Make.Sprite(engine, "bulb", "ui/info", new Vector2(-6.0f, 0f), new Vector2(0.7f, 0.7f), tipPanel, 2);
+        tip = Make.Label(engine, "tip", LoadingTips.Tips[0], new Vector2(0.3f, -0.02f), 0.42f, Palette.Brown, tipPanel, 2).Visual;
         return root;
     }
 }

@@ -16,7 +16,7 @@ public static class MenuOverlays
 
     public static SceneObject AgePanel(Engine engine, SceneObject canvas, int order)
     {
-        var root = Scenes.Build.Empty(engine, "agePanel", Vector2.Zero, canvas, order);
+        var root = Make.Empty(engine, "agePanel", Vector2.Zero, canvas, order);
         var size = new Vector2(12.2f, 7.2f);
         var panel = MenuBuild.Frame(engine, root, "How old are you?", size, new Vector2(0, -0.2f), 0.6f);
         var age = root.AddBehaviour<Age>();
@@ -24,35 +24,34 @@ public static class MenuOverlays
         for (int i = 0; i < AgeChoices.Length; i++)
         {
             var (caption, years) = AgeChoices[i];
-            var choice = Scenes.Build.Button(engine, "age" + years, caption, AgeChoiceSlot(i), new Vector2(3.1f, 1.0f), Age.ChoiceColor, panel, () => age.Agee(years), 0.44f, 2);
-            var face = (ShapeVisual)choice.Owner.Visual!;
-            face.OutlineWidth = 0.08f;
-            var tick = Scenes.Build.Sprite(engine, "tick", "ui/tick", new Vector2(1.45f, 0.42f), new Vector2(0.55f, 0.55f), choice.Owner, 3);
+            var choice = Make.Button(engine, "age" + years, caption, AgeChoiceSlot(i), new Vector2(3.1f, 1.0f), Age.ChoiceColor, panel, () => age.Agee(years), 0.44f, 2);
+            choice.Face.OutlineWidth = 0.08f;
+            SceneObject tick = Make.Sprite(engine, "tick", "ui/tick", new Vector2(1.45f, 0.42f), new Vector2(0.55f, 0.55f), choice, 3);
             tick.Hide();
-            age.choices.Add(new Age.Choice(years, face, tick));
+            age.choices.Add(new Age.Choice(years, choice.Face, tick));
         }
         age.tooYoungNote = MenuBuild.Text(engine, "tooYoung", "Please ask a grown-up to play along with you.", new Vector2(0, -1.5f), 0.38f, panel, Palette.Tomato);
         age.tooYoungNote.Hide();
         age.chooseFirstNote = MenuBuild.Text(engine, "chooseFirst", Age.ChooseFirstText, new Vector2(0, -1.5f), 0.42f, panel, Palette.Tomato);
         age.chooseFirstNote.Hide();
-        Scenes.Build.Button(engine, "confirm", "Confirm", new Vector2(0, -2.55f), new Vector2(3.6f, 1.0f), Palette.Leaf, panel, age.Confirm, 0.5f, 2);
+        Make.Button(engine, "confirm", "Confirm", new Vector2(0, -2.55f), new Vector2(3.6f, 1.0f), Palette.Leaf, panel, age.Confirm, 0.5f, 2);
         root.Hide();
         return root;
     }
 
     public static SceneObject RatePanel(Engine engine, SceneObject canvas, MenuManager menu, int order)
     {
-        var root = Scenes.Build.Empty(engine, "RateUs", Vector2.Zero, canvas, order);
+        var root = Make.Empty(engine, "RateUs", Vector2.Zero, canvas, order);
         var size = new Vector2(11f, 6.2f);
         var panel = MenuBuild.Frame(engine, root, "Enjoying the grill?", size, new Vector2(0, -0.2f));
         for (int i = 0; i < 5; i++)
         {
-            var star = Scenes.Build.Sprite(engine, "star" + i, "ui/star", new Vector2(-2.6f + i * 1.3f, 1.45f), new Vector2(1.1f, 1.1f), panel, 2);
-            Scenes.Build.Tween(star, new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.5f, Delay = i * 0.12f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+            SceneObject star = Make.Sprite(engine, "star" + i, "ui/star", new Vector2(-2.6f + i * 1.3f, 1.45f), new Vector2(1.1f, 1.1f), panel, 2);
+            Make.Tween(star, new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.5f, Delay = i * 0.12f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
         }
         MenuBuild.Text(engine, "ask", "If you like running the stall, please rate us.\nIt helps the kitchen grow!", new Vector2(0, 0f), 0.42f, panel);
-        Scenes.Build.Button(engine, "rate", "Rate now", new Vector2(-2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, menu.rateuson, 0.5f, 2);
-        Scenes.Build.Button(engine, "later", "Later", new Vector2(2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Sky, panel, menu.rateusoff, 0.5f, 2);
+        Make.Button(engine, "rate", "Rate now", new Vector2(-2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, menu.rateuson, 0.5f, 2);
+        Make.Button(engine, "later", "Later", new Vector2(2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Sky, panel, menu.rateusoff, 0.5f, 2);
         root.Hide();
         return root;
     }
@@ -60,7 +59,7 @@ public static class MenuOverlays
     /// <summary>The exit confirmation; <see cref="ExitPanel.Not_Exit"/> hides it, or removes it when it came from a template.</summary>
     public static SceneObject ExitConfirmation(Engine engine, SceneObject parent, int order = 0)
     {
-        var root = Scenes.Build.Empty(engine, "exitPanel", Vector2.Zero, parent, order);
+        var root = Make.Empty(engine, "exitPanel", Vector2.Zero, parent, order);
         BuildExitConfirmation(root);
         return root;
     }
@@ -75,15 +74,15 @@ public static class MenuOverlays
         if (root.Name.EndsWith("(Clone)", StringComparison.Ordinal)) layer.onBack = exit.Not_Exit;
         var size = new Vector2(10.4f, 5.6f);
         var panel = MenuBuild.Frame(engine, root, "Leaving already?", size, Vector2.Zero, 0.6f);
-        Scenes.Build.Sprite(engine, "chef", "ui/chef", new Vector2(-3.6f, 0.45f), new Vector2(2.0f, 2.0f), panel, 2);
+        Make.Sprite(engine, "chef", "ui/chef", new Vector2(-3.6f, 0.45f), new Vector2(2.0f, 2.0f), panel, 2);
         MenuBuild.Text(engine, "ask", "Close the stall\nfor today?", new Vector2(1.0f, 0.55f), 0.56f, panel);
-        Scenes.Build.Button(engine, "yes", "Yes, quit", new Vector2(-2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Tomato, panel, exit.EXIT, 0.5f, 2);
-        Scenes.Build.Button(engine, "no", "Keep cooking", new Vector2(2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, exit.Not_Exit, 0.46f, 2);
+        Make.Button(engine, "yes", "Yes, quit", new Vector2(-2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Tomato, panel, exit.EXIT, 0.5f, 2);
+        Make.Button(engine, "no", "Keep cooking", new Vector2(2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, exit.Not_Exit, 0.46f, 2);
     }
 
     public static SceneObject HowToPlay(Engine engine, SceneObject canvas, Eyes eyes, int order)
     {
-        var root = Scenes.Build.Empty(engine, "howToPlayPanel", Vector2.Zero, canvas, order);
+        var root = Make.Empty(engine, "howToPlayPanel", Vector2.Zero, canvas, order);
         root.AddBehaviour<BackKeyLayer>();
         var size = new Vector2(14.2f, 8.2f);
         var panel = MenuBuild.Frame(engine, root, "How to play", size, new Vector2(0, -0.35f));
@@ -98,15 +97,15 @@ public static class MenuOverlays
         for (int i = 0; i < steps.Length; i++)
         {
             float x = -5.1f + i * 3.4f;
-            var disc = Scenes.Build.Shape(engine, "step" + i, ShapeKind.Circle, new Vector2(x, 1.2f), new Vector2(2.3f, 2.3f), Palette.Mustard.WithAlpha(0.35f), panel, 2);
-            Scenes.Build.Sprite(engine, "picture", steps[i].Picture, Vector2.Zero, new Vector2(1.6f, 1.6f), disc, 1);
-            var badge = Scenes.Build.Shape(engine, "badge", ShapeKind.Circle, new Vector2(-0.85f, 0.85f), new Vector2(0.7f, 0.7f), Palette.Tomato, disc, 2);
-            Scenes.Build.Label(engine, "n", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -0.02f), 0.42f, Color4.White, badge, 1);
+            SceneObject disc = Make.Shape(engine, "step" + i, ShapeKind.Circle, new Vector2(x, 1.2f), new Vector2(2.3f, 2.3f), Palette.Mustard.WithAlpha(0.35f), panel, 2);
+            Make.Sprite(engine, "picture", steps[i].Picture, Vector2.Zero, new Vector2(1.6f, 1.6f), disc, 1);
+            SceneObject badge = Make.Shape(engine, "badge", ShapeKind.Circle, new Vector2(-0.85f, 0.85f), new Vector2(0.7f, 0.7f), Palette.Tomato, disc, 2);
+            Make.Label(engine, "n", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -0.02f), 0.42f, Color4.White, badge, 1);
             MenuBuild.Text(engine, "text" + i, steps[i].Text, new Vector2(x, -0.65f), 0.37f, panel);
         }
         MenuBuild.Text(engine, "tip", "Five perfect serves in a row earn a gold bar. Spend coins and gold on upgrades.", new Vector2(0, -2.05f), 0.36f, panel, Palette.Tomato);
-        Scenes.Build.Button(engine, "privacy", "Privacy policy", new Vector2(-2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Sky, panel, eyes.PrivacyPolicy, 0.42f, 2);
-        Scenes.Build.Button(engine, "gotIt", "Got it!", new Vector2(2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Leaf, panel, eyes.Closetutorialpanel, 0.48f, 2);
+        Make.Button(engine, "privacy", "Privacy policy", new Vector2(-2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Sky, panel, eyes.PrivacyPolicy, 0.42f, 2);
+        Make.Button(engine, "gotIt", "Got it!", new Vector2(2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Leaf, panel, eyes.Closetutorialpanel, 0.48f, 2);
         root.Hide();
         return root;
     }

@@ -22,10 +22,10 @@ public static class MenuScene
     {
         SharedObjects.AddLevelHolder(engine);
         engine.Camera.Background = Palette.Orange;
-        var canvas = Scenes.Build.Canvas(engine);
-        Scenes.Build.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), canvas, -10);
+        var canvas = Make.Canvas(engine);
+        Make.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), canvas, -10);
 
-        var menuObject = Scenes.Build.Empty(engine, "MenuManager", Vector2.Zero, canvas);
+        var menuObject = Make.Empty(engine, "MenuManager", Vector2.Zero, canvas);
         var menu = menuObject.AddBehaviour<MenuManager>();
         var music = menuObject.AddBehaviour<SoundSource>();
         music.Clip = "menu_music";
@@ -33,11 +33,11 @@ public static class MenuScene
         music.Volume = 0.6f;
         menuObject.AddBehaviour<MenuMusic>();
 
-        var main = Scenes.Build.Empty(engine, "MainScreen", Vector2.Zero, menuObject);
+        var main = Make.Empty(engine, "MainScreen", Vector2.Zero, menuObject);
         BuildMainScreen(engine, main, menu);
 
         menu.levelPanel = LevelListBuilder.Build(engine, menuObject, () => MenuManager._instance?.LevelPanelCross());
-        var ownEnvPanel = Scenes.Build.Empty(engine, MenuManager.EnvPanelTemplate, Vector2.Zero, menuObject);
+        var ownEnvPanel = Make.Empty(engine, MenuManager.EnvPanelTemplate, Vector2.Zero, menuObject);
         ownEnvPanel.Hide();
 
         menu.agePanel = MenuOverlays.AgePanel(engine, canvas, AgeOrder);
@@ -46,7 +46,7 @@ public static class MenuScene
 
         var exitConfirmation = MenuOverlays.ExitConfirmation(engine, canvas, ExitOrder);
         exitConfirmation.Hide();
-        var forExit = Scenes.Build.Empty(engine, "ForExit", Vector2.Zero, canvas).AddBehaviour<ForExit>();
+        var forExit = Make.Empty(engine, "ForExit", Vector2.Zero, canvas).AddBehaviour<ForExit>();
         forExit.exit_panel = exitConfirmation;
 
         menu.loader = LoadingScreen.Build(engine, canvas, LoaderOrder).Owner;
@@ -54,72 +54,66 @@ public static class MenuScene
         var loader2 = LoadingScreen.BuildAchievements(engine, canvas, LoaderOrder);
         menu.loader2 = loader2.Owner;
         menu.loader2.Hide();
-        var holder = Scenes.Build.Empty(engine, "AllScence", Vector2.Zero, canvas).AddBehaviour<AllScence>();
+        var holder = Make.Empty(engine, "AllScence", Vector2.Zero, canvas).AddBehaviour<AllScence>();
         holder.loader = menu.loader;
 
-        var fade = Scenes.Build.Shape(engine, Fade.OverlayName, ShapeKind.Rectangle, Vector2.Zero,
+        var (fade, fadeFace) = Make.Shape(engine, Fade.OverlayName, ShapeKind.Rectangle, Vector2.Zero,
             new Vector2(ScreenSpace.Width + 2f, ScreenSpace.Height + 2f), Color4.White, canvas, FadeOrder);
         menu.fadePanel = fade;
-        menu.fadePanelImage = (ShapeVisual)fade.Visual!;
+        menu.fadePanelImage = fadeFace;
         fade.Hide();
     }
 
     private static void BuildMainScreen(Engine engine, SceneObject main, MenuManager menu)
     {
-        var title = Scenes.Build.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.45f), 1.35f, Color4.FromHex(0xFFF4D6), main, 5);
-        Scenes.Build.Style(title, Palette.Tomato, 0.1f, 0.09f);
-        Scenes.Build.Tween(title, new TweenScale { From = Vector2.One, To = new Vector2(1.04f, 1.04f), Duration = 1.4f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
-        var tagline = Scenes.Build.Label(engine, "tagline", "Hot dogs, noodles, pizzas and burgers in four countries", new Vector2(0, 2.35f), 0.44f, Color4.White, main, 5);
-        Scenes.Build.Style(tagline, Palette.Brown.WithAlpha(0.85f), 0.05f);
+        var title = Make.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.45f), 1.35f, Color4.FromHex(0xFFF4D6), main, 5, new Outline(Palette.Tomato, 0.1f), 0.09f);
+        Make.Tween(title, new TweenScale { From = Vector2.One, To = new Vector2(1.04f, 1.04f), Duration = 1.4f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        Make.Label(engine, "tagline", "Hot dogs, noodles, pizzas and burgers in four countries", new Vector2(0, 2.35f), 0.44f, Color4.White, main, 5,
+            new Outline(Palette.Brown.WithAlpha(0.85f), 0.05f));
 
         MenuBuild.BalancePill(engine, "coins", false, new Vector2(-7.25f, 4.4f), main);
         MenuBuild.BalancePill(engine, "golds", true, new Vector2(-4.35f, 4.4f), main);
 
-        var sound = Scenes.Build.IconButton(engine, "sound", "ui/sound-on", new Vector2(8.05f, 4.4f), 1f, main, null, Palette.Sky, 3);
-        sound.Owner.AddBehaviour<SoundToggle>().icon = (SpriteVisual)sound.Owner.FindChild("icon")!.Visual!;
-        sound.onClick.Add(sound.Owner.GetBehaviour<SoundToggle>()!.Toggle);
-        var help = Scenes.Build.IconButton(engine, "howToPlay", "ui/question", new Vector2(6.85f, 4.4f), 1f, main, null, Palette.Sky, 3);
+        var sound = Make.IconButton(engine, "sound", "ui/sound-on", new Vector2(8.05f, 4.4f), 1f, main, null, Palette.Sky, 3);
+        var toggle = sound.Object.AddBehaviour<SoundToggle>();
+        toggle.icon = sound.Icon;
+        sound.Button.onClick.Add(toggle.Toggle);
+        var help = Make.IconButton(engine, "howToPlay", "ui/question", new Vector2(6.85f, 4.4f), 1f, main, null, Palette.Sky, 3);
 
         AddFoods(engine, main);
 
-        var play = Scenes.Build.Button(engine, "Play", "", PlayButtonPosition, PlayButtonSize, Palette.Leaf, main, menu.USLevel, order: 6);
-        ((ShapeVisual)play.Owner.Visual!).OutlineColor = Color4.White;
-        ((ShapeVisual)play.Owner.Visual!).OutlineWidth = 0.1f;
-        Scenes.Build.Sprite(engine, "playIcon", "ui/play", new Vector2(-1.45f, 0f), new Vector2(0.95f, 0.95f), play.Owner, 2);
-        var caption = Scenes.Build.Label(engine, "caption", "PLAY", new Vector2(0.45f, -0.03f), 0.95f, Color4.White, play.Owner, 2);
-        Scenes.Build.Style(caption, Color4.FromHex(0x2E7D32), 0.07f);
-        var shine = Scenes.Build.Shape(engine, "playEyes", ShapeKind.RoundedRectangle, Vector2.Zero, PlayButtonSize - new Vector2(0.2f, 0.2f), Color4.White.WithAlpha(0.38f), play.Owner, 3);
-        ((ShapeVisual)shine.Visual!).CornerRadius = 0.36f;
+        var play = Make.Button(engine, "Play", "", PlayButtonPosition, PlayButtonSize, Palette.Leaf, main, menu.USLevel, order: 6, outline: new Outline(Color4.White, 0.1f));
+        Make.Sprite(engine, "playIcon", "ui/play", new Vector2(-1.45f, 0f), new Vector2(0.95f, 0.95f), play, 2);
+        Make.Label(engine, "caption", "PLAY", new Vector2(0.45f, -0.03f), 0.95f, Color4.White, play, 2, new Outline(Color4.FromHex(0x2E7D32), 0.07f));
+        SceneObject shine = Make.Shape(engine, "playEyes", ShapeKind.RoundedRectangle, Vector2.Zero, PlayButtonSize - new Vector2(0.2f, 0.2f), Color4.White.WithAlpha(0.38f), play, 3,
+            radius: 0.36f);
         shine.Hide();
-        Scenes.Build.Tween(play.Owner, new TweenScale { From = Vector2.One, To = new Vector2(1.05f, 1.05f), Duration = 0.7f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        Make.Tween(play, new TweenScale { From = Vector2.One, To = new Vector2(1.05f, 1.05f), Duration = 0.7f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
 
-        var eyes = play.Owner.AddBehaviour<Eyes>();
+        var eyes = play.Object.AddBehaviour<Eyes>();
         eyes.play_eyes = shine;
         eyes.tutorial_panel = MenuOverlays.HowToPlay(engine, main.Parent!.Parent!, eyes, HowToPlayOrder);
-        help.onClick.Add(eyes.Ontotorialpanel);
+        help.Button.onClick.Add(eyes.Ontotorialpanel);
 
         ShopButton(engine, main, "upgrades", "Upgrades", "ui/shop", new Vector2(-4.5f, -3.05f), Palette.Sky, menu.Upgrades);
         var achievements = ShopButton(engine, main, "achievements", "Achievements", "ui/trophy", new Vector2(0f, -3.05f), Palette.Orange, menu.loader2f);
-        menu.achievment = Scenes.Build.Tween(achievements.Owner, new TweenScale { From = Vector2.One, To = new Vector2(1.1f, 1.1f), Duration = 0.45f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
+        menu.achievment = Make.Tween(achievements, new TweenScale { From = Vector2.One, To = new Vector2(1.1f, 1.1f), Duration = 0.45f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
         ShopButton(engine, main, "exit", "Exit", "ui/home", new Vector2(4.5f, -3.05f), Palette.Tomato, menu.Exitpanel);
     }
 
-    private static UiButton ShopButton(Engine engine, SceneObject parent, string name, string caption, string icon, Vector2 position, Color4 color, Action onClick)
+    private static SceneObject ShopButton(Engine engine, SceneObject parent, string name, string caption, string icon, Vector2 position, Color4 color, Action onClick)
     {
         var size = new Vector2(4.2f, 1.2f);
-        var button = Scenes.Build.Button(engine, name, "", position, size, color, parent, onClick, order: 4);
-        ((ShapeVisual)button.Owner.Visual!).OutlineColor = Color4.White;
-        ((ShapeVisual)button.Owner.Visual!).OutlineWidth = 0.07f;
-        Scenes.Build.Sprite(engine, "icon", icon, new Vector2(-1.55f, 0f), new Vector2(0.85f, 0.85f), button.Owner, 2);
-        var text = Scenes.Build.Label(engine, "caption", caption, new Vector2(0.35f, -0.02f), 0.46f, Color4.White, button.Owner, 2);
-        Scenes.Build.Style(text, Color4.Black.WithAlpha(0.3f), 0.04f);
+        var button = Make.Button(engine, name, "", position, size, color, parent, onClick, order: 4, outline: new Outline(Color4.White, 0.07f));
+        Make.Sprite(engine, "icon", icon, new Vector2(-1.55f, 0f), new Vector2(0.85f, 0.85f), button, 2);
+        Make.Label(engine, "caption", caption, new Vector2(0.35f, -0.02f), 0.46f, Color4.White, button, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.04f));
         return button;
     }
 
     private static void AddFoods(Engine engine, SceneObject main)
     {
-        var chef = Scenes.Build.Sprite(engine, "chef", "ui/chef", new Vector2(-5.7f, -0.25f), new Vector2(3.6f, 3.6f), main, 2);
-        Scenes.Build.Tween(chef, new TweenPosition { From = new Vector2(-5.7f, -0.3f), To = new Vector2(-5.7f, -0.05f), Duration = 1.1f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        var chef = Make.Sprite(engine, "chef", "ui/chef", new Vector2(-5.7f, -0.25f), new Vector2(3.6f, 3.6f), main, 2);
+        Make.Tween(chef, new TweenPosition { From = new Vector2(-5.7f, -0.3f), To = new Vector2(-5.7f, -0.05f), Duration = 1.1f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
         (string Picture, Vector2 At, float Size, float Swing)[] foods =
         {
             ("food/hotdog", new Vector2(4.75f, 0.75f), 1.7f, 10f),
@@ -129,8 +123,8 @@ public static class MenuScene
         };
         foreach (var (picture, at, size, swing) in foods)
         {
-            var food = Scenes.Build.Sprite(engine, picture, picture, at, new Vector2(size, size), main, 2);
-            Scenes.Build.Tween(food, new TweenRotation { From = -swing, To = swing, Duration = 1.2f + MathF.Abs(swing) * 0.04f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+            var food = Make.Sprite(engine, picture, picture, at, new Vector2(size, size), main, 2);
+            Make.Tween(food, new TweenRotation { From = -swing, To = swing, Duration = 1.2f + MathF.Abs(swing) * 0.04f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
         }
     }
 }

@@ -12,14 +12,11 @@ public static class PausePanelTemplate
         var pause = root.AddBehaviour<Pause>();
         BackKeyLayer.Answer(root, pause.ResumeDay);
         root.Order = 35;
-        Scenes.Build.Blocker(engine, root, 0.6f);
-        var panel = Scenes.Build.Panel(engine, "panel", Vector2.Zero, new Vector2(6.4f, 6.2f), Palette.Cream, root, 1, 0.6f);
-        ((ShapeVisual)panel.Visual!).OutlineColor = Palette.PanelEdge;
-        ((ShapeVisual)panel.Visual!).OutlineWidth = 0.1f;
-        var title = Scenes.Build.Label(engine, "title", "Paused", new Vector2(0f, 2.3f), 0.85f, Palette.Tomato, panel, 2);
-        Scenes.Build.Style(title, Color4.White, 0.06f, 0.05f);
-        Scenes.Build.Button(engine, "resumeButton", "Resume", new Vector2(0f, 0.9f), new Vector2(4.4f, 1.05f), Palette.Leaf, panel, pause.ResumeDay, 0.5f, 2);
-        Scenes.Build.Button(engine, "restartButton", "Replay day", new Vector2(0f, -0.45f), new Vector2(4.4f, 1.05f), Palette.Sky, panel, pause.Restart, 0.5f, 2);
-        Scenes.Build.Button(engine, "menuButton", "Choose level", new Vector2(0f, -1.8f), new Vector2(4.4f, 1.05f), Palette.Orange, panel, pause.MenuPanel, 0.5f, 2);
+        Make.Blocker(engine, root, 0.6f);
+        SceneObject panel = Make.Panel(engine, "panel", Vector2.Zero, new Vector2(6.4f, 6.2f), Palette.Cream, root, 1, 0.6f, new Outline(Palette.PanelEdge, 0.1f));
+        Make.Label(engine, "title", "Paused", new Vector2(0f, 2.3f), 0.85f, Palette.Tomato, panel, 2, new Outline(Color4.White, 0.06f), 0.05f);
+        Make.Button(engine, "resumeButton", "Resume", new Vector2(0f, 0.9f), new Vector2(4.4f, 1.05f), Palette.Leaf, panel, pause.ResumeDay, 0.5f, 2);
+        Make.Button(engine, "restartButton", "Replay day", new Vector2(0f, -0.45f), new Vector2(4.4f, 1.05f), Palette.Sky, panel, pause.Restart, 0.5f, 2);
+        Make.Button(engine, "menuButton", "Choose level", new Vector2(0f, -1.8f), new Vector2(4.4f, 1.05f), Palette.Orange, panel, pause.MenuPanel, 0.5f, 2);
     }
 }

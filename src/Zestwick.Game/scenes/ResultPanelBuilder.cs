@@ -10,82 +10,70 @@ public static class ResultPanelBuilder
 
     public static void Build(Engine engine, SceneObject canvas, UIManager ui)
     {
-        var root = Scenes.Build.Empty(engine, "gameOverPanel", Vector2.Zero, canvas, 32);
+        var root = Make.Empty(engine, "gameOverPanel", Vector2.Zero, canvas, 32);
         // On the bare result the back key does what the menu button does.
         BackKeyLayer.Answer(root, ui.MainMenu);
-        Scenes.Build.Blocker(engine, root, 0.6f);
-        var panel = Scenes.Build.Panel(engine, "panel", new Vector2(0f, -0.2f), new Vector2(10.6f, 8.2f), Palette.Cream, root, 1, 0.6f);
-        ((ShapeVisual)panel.Visual!).OutlineColor = Palette.PanelEdge;
-        ((ShapeVisual)panel.Visual!).OutlineWidth = 0.1f;
+        Make.Blocker(engine, root, 0.6f);
+        SceneObject panel = Make.Panel(engine, "panel", new Vector2(0f, -0.2f), new Vector2(10.6f, 8.2f), Palette.Cream, root, 1, 0.6f, new Outline(Palette.PanelEdge, 0.1f));
 
-        var ribbon = Scenes.Build.Panel(engine, "ribbon", new Vector2(0f, 3.75f), new Vector2(8.4f, 1.3f), Palette.Tomato, panel, 2, 0.55f);
-        ((ShapeVisual)ribbon.Visual!).OutlineColor = Palette.Gold;
-        ((ShapeVisual)ribbon.Visual!).OutlineWidth = 0.08f;
-        ui.gameoverHeading = Scenes.Build.Label(engine, "gameoverHeading", "", new Vector2(0f, -0.03f), 0.7f, Color4.White, ribbon, 1);
-        Scenes.Build.Style(ui.gameoverHeading, Palette.Brown, 0.05f, 0.05f);
+        var ribbon = Make.Panel(engine, "ribbon", new Vector2(0f, 3.75f), new Vector2(8.4f, 1.3f), Palette.Tomato, panel, 2, 0.55f, new Outline(Palette.Gold, 0.08f));
+        ui.gameoverHeading = Make.Label(engine, "gameoverHeading", "", new Vector2(0f, -0.03f), 0.7f, Color4.White, ribbon, 1, new Outline(Palette.Brown, 0.05f), 0.05f);
 
-        ui.dayEarningsHeading = Scenes.Build.Label(engine, "dayEarningsHeading", "", new Vector2(0f, 2.55f), 0.48f, Palette.Brown, panel, 2);
-        Scenes.Build.Sprite(engine, "earningsCoin", "ui/coins-bag", new Vector2(-1.5f, 1.55f), new Vector2(1.15f, 1.15f), panel, 2);
-        ui.dayEarningsLabel = Scenes.Build.Label(engine, "dayEarningsLabel", "0", new Vector2(0.35f, 1.5f), 1.0f, Palette.Orange, panel, 2);
-        Scenes.Build.Style(ui.dayEarningsLabel, Palette.Brown, 0.06f);
+        ui.dayEarningsHeading = Make.Label(engine, "dayEarningsHeading", "", new Vector2(0f, 2.55f), 0.48f, Palette.Brown, panel, 2);
+        Make.Sprite(engine, "earningsCoin", "ui/coins-bag", new Vector2(-1.5f, 1.55f), new Vector2(1.15f, 1.15f), panel, 2);
+        ui.dayEarningsLabel = Make.Label(engine, "dayEarningsLabel", "0", new Vector2(0.35f, 1.5f), 1.0f, Palette.Orange, panel, 2, new Outline(Palette.Brown, 0.06f));
 
-        var track = Scenes.Build.Shape(engine, "sliderTrack", ShapeKind.RoundedRectangle, new Vector2(-0.4f, 0.25f), new Vector2(BarWidth, 0.55f),
-            Palette.Brown.WithAlpha(0.18f), panel, 2);
-        ((ShapeVisual)track.Visual!).CornerRadius = 0.27f;
-        var fill = Scenes.Build.Shape(engine, "sliderValue", ShapeKind.RoundedRectangle, Vector2.Zero, new Vector2(BarWidth, 0.55f), Palette.Leaf, track, 1);
-        var fillShape = (ShapeVisual)fill.Visual!;
-        fillShape.CornerRadius = 0.27f;
-        fillShape.FillAmount = 0f;
+        SceneObject track = Make.Shape(engine, "sliderTrack", ShapeKind.RoundedRectangle, new Vector2(-0.4f, 0.25f), new Vector2(BarWidth, 0.55f),
+            Palette.Brown.WithAlpha(0.18f), panel, 2, radius: 0.27f);
+        var fill = Make.Shape(engine, "sliderValue", ShapeKind.RoundedRectangle, Vector2.Zero, new Vector2(BarWidth, 0.55f), Palette.Leaf, track, 1, radius: 0.27f);
+        fill.Visual.FillAmount = 0f;
         ui.sliderValue = fill;
-        var goalMark = Scenes.Build.Shape(engine, "goalMark", ShapeKind.Rectangle, new Vector2(-BarWidth / 2f + BarWidth * 2f / 3f, 0f), new Vector2(0.07f, 0.75f),
+        SceneObject goalMark = Make.Shape(engine, "goalMark", ShapeKind.Rectangle, new Vector2(-BarWidth / 2f + BarWidth * 2f / 3f, 0f), new Vector2(0.07f, 0.75f),
             Palette.Tomato, track, 3);
-        Scenes.Build.Label(engine, "goalLabel", "Goal", new Vector2(0f, -0.62f), 0.26f, Palette.Tomato, goalMark);
-        var starSlot = Scenes.Build.Sprite(engine, "expertSlot", "ui/star-grey", new Vector2(BarWidth / 2f + 0.55f, 0f), new Vector2(1f, 1f), track, 3);
-        var star = Scenes.Build.Sprite(engine, "expertStar", "ui/star", Vector2.Zero, new Vector2(2f, 2f), starSlot, 1);
+        Make.Label(engine, "goalLabel", "Goal", new Vector2(0f, -0.62f), 0.26f, Palette.Tomato, goalMark);
+        SceneObject starSlot = Make.Sprite(engine, "expertSlot", "ui/star-grey", new Vector2(BarWidth / 2f + 0.55f, 0f), new Vector2(1f, 1f), track, 3);
+        SceneObject star = Make.Sprite(engine, "expertStar", "ui/star", Vector2.Zero, new Vector2(2f, 2f), starSlot, 1);
         star.Hide();
         ui.expertStar = star;
-        var burst = Scenes.Build.Empty(engine, "expertStarAchieved", Vector2.Zero, starSlot, 2);
-        ui.expertStarAchieved = burst.SetVisual(new ParticleEmitter(24)
+        ui.expertStarAchieved = Make.Particles(engine, "expertStarAchieved", Vector2.Zero, starSlot, 2, new ParticleEmitter(24)
         {
             Picture = "ui/sparkles", Burst = 16, LifeMin = 0.5f, LifeMax = 0.9f, SpeedMin = 1.5f, SpeedMax = 3f, StartSize = 0.5f, EndSize = 0.1f,
             EndColor = Color4.White.WithAlpha(0f),
-        });
-        Scenes.Build.Label(engine, "expertLabel", "Expert", new Vector2(0f, -0.75f), 0.26f, Palette.Brown, starSlot);
+        }).Visual;
+        Make.Label(engine, "expertLabel", "Expert", new Vector2(0f, -0.75f), 0.26f, Palette.Brown, starSlot);
 
-        var row = Scenes.Build.Empty(engine, "stars", new Vector2(0f, -0.95f), panel, 2);
+        var row = Make.Empty(engine, "stars", new Vector2(0f, -0.95f), panel, 2);
         ui.stars = new SceneObject[10];
         for (int i = 0; i < 10; i++)
-            ui.stars[i] = Scenes.Build.Sprite(engine, "star" + (i + 1), "ui/star-grey", new Vector2(-3.15f + i * 0.7f, 0f), new Vector2(0.6f, 0.6f), row);
+            ui.stars[i] = Make.Sprite(engine, "star" + (i + 1), "ui/star-grey", new Vector2(-3.15f + i * 0.7f, 0f), new Vector2(0.6f, 0.6f), row);
 
-        ui.totalScore = Scenes.Build.Label(engine, "totalScore", "", new Vector2(0f, -1.8f), 0.42f, Palette.Brown, panel, 2);
+        ui.totalScore = Make.Label(engine, "totalScore", "", new Vector2(0f, -1.8f), 0.42f, Palette.Brown, panel, 2);
 
         float y = -3.15f;
-        Scenes.Build.IconButton(engine, "menuButton", "ui/home", new Vector2(-3.9f, y), 1.05f, panel, ui.MainMenu, Palette.Sky, 3);
-        Scenes.Build.IconButton(engine, "restartButton", "ui/replay", new Vector2(-2.5f, y), 1.05f, panel, ui.Restart, Palette.Sky, 3);
-        ui.nextButton = Scenes.Build.Button(engine, "nextButton", "Next day", new Vector2(0.25f, y), new Vector2(3.2f, 1.05f), Palette.Leaf, panel, ui.NextLevel, 0.5f, 3);
-        var upgrade = Scenes.Build.IconButton(engine, "upgrade_bttn", "ui/shop", new Vector2(2.95f, y), 1.05f, panel, ui.UpgradePanel, Palette.Orange, 3);
-        upgrade.Owner.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.45f, Style = TweenStyle.PingPong });
-        ui.upgrade_bttn = upgrade.Owner;
-        var achievements = Scenes.Build.IconButton(engine, "achivment_bttn", "ui/trophy", new Vector2(4.3f, y), 1.05f, panel, ui.loader2f, Palette.Orange, 3);
-        achievements.Owner.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.45f, Style = TweenStyle.PingPong });
-        ui.achivment_bttn = achievements.Owner;
+        Make.IconButton(engine, "menuButton", "ui/home", new Vector2(-3.9f, y), 1.05f, panel, ui.MainMenu, Palette.Sky, 3);
+        Make.IconButton(engine, "restartButton", "ui/replay", new Vector2(-2.5f, y), 1.05f, panel, ui.Restart, Palette.Sky, 3);
+        ui.nextButton = Make.Button(engine, "nextButton", "Next day", new Vector2(0.25f, y), new Vector2(3.2f, 1.05f), Palette.Leaf, panel, ui.NextLevel, 0.5f, 3).Button;
+        SceneObject upgrade = Make.IconButton(engine, "upgrade_bttn", "ui/shop", new Vector2(2.95f, y), 1.05f, panel, ui.UpgradePanel, Palette.Orange, 3);
+        upgrade.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.45f, Style = TweenStyle.PingPong });
+        ui.upgrade_bttn = upgrade;
+        SceneObject achievements = Make.IconButton(engine, "achivment_bttn", "ui/trophy", new Vector2(4.3f, y), 1.05f, panel, ui.loader2f, Palette.Orange, 3);
+        achievements.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.45f, Style = TweenStyle.PingPong });
+        ui.achivment_bttn = achievements;
 
-        var back = Scenes.Build.Shape(engine, "upback", ShapeKind.Circle, new Vector2(2.95f, y), new Vector2(1.5f, 1.5f), Palette.Gold.WithAlpha(0.5f), panel, 2);
+        SceneObject back = Make.Shape(engine, "upback", ShapeKind.Circle, new Vector2(2.95f, y), new Vector2(1.5f, 1.5f), Palette.Gold.WithAlpha(0.5f), panel, 2);
         back.Hide();
         ui.upback = back;
-        var hand = Scenes.Build.Sprite(engine, "upgrade_hand", "ui/finger-down", new Vector2(2.95f, y + 1.2f), new Vector2(0.9f, 0.9f), panel, 4);
+        SceneObject hand = Make.Sprite(engine, "upgrade_hand", "ui/finger-down", new Vector2(2.95f, y + 1.2f), new Vector2(0.9f, 0.9f), panel, 4);
         hand.Add(new TweenPosition { From = new Vector2(2.95f, y + 1.1f), To = new Vector2(2.95f, y + 1.4f), Duration = 0.4f, Style = TweenStyle.PingPong }).PlayForward();
         hand.Hide();
         ui.upgrade_hand = hand;
 
-        var confetti = Scenes.Build.Empty(engine, "gameover_effect", new Vector2(0f, 4.6f), root, 5);
-        confetti.SetVisual(new ParticleEmitter(80)
+        ui.gameover_effect = Make.Particles(engine, "gameover_effect", new Vector2(0f, 4.6f), root, 5, new ParticleEmitter(80)
         {
             Picture = "ui/confetti", Burst = 20, Rate = 12f, Duration = 2.5f, LifeMin = 1.2f, LifeMax = 2f, SpeedMin = 1.5f, SpeedMax = 4f,
             Direction = -90f, Spread = 160f, Gravity = new Vector2(0, -2f), StartSize = 0.55f, EndSize = 0.3f, SpinMax = 180f, EmitRadius = 4f,
             EndColor = Color4.White.WithAlpha(0f),
         });
-        ui.gameover_effect = confetti;
         root.Hide();
         ui.gameOverPanel = root;
     }

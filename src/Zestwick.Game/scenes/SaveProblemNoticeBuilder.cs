@@ -20,13 +20,13 @@ public static class SaveProblemNoticeBuilder
 
     public static SaveProblemNotice Add(Engine engine)
     {
-        var root = Build.Canvas(engine, Name, OnTop);
+        var root = Make.Canvas(engine, Name, OnTop);
         var notice = root.AddBehaviour<SaveProblemNotice>();
         var size = new Vector2(ScreenSpace.Width + 0.2f, StripHeight);
-        var strip = Build.Shape(engine, "saveNoticeStrip", ShapeKind.Rectangle, new Vector2(0f, (StripHeight - ScreenSpace.Height) / 2f), size,
+        SceneObject strip = Make.Shape(engine, "saveNoticeStrip", ShapeKind.Rectangle, new Vector2(0f, (StripHeight - ScreenSpace.Height) / 2f), size,
             Palette.Ink.WithAlpha(0.92f), root);
-        Build.Shape(engine, "saveNoticeEdge", ShapeKind.Rectangle, new Vector2(0f, StripHeight / 2f - 0.02f), new Vector2(size.X, 0.04f), Palette.Tomato, strip, 1);
-        notice.icon = Build.Sprite(engine, "saveNoticeIcon", "ui/info", Vector2.Zero, new Vector2(SaveProblemNotice.IconSize, SaveProblemNotice.IconSize), strip, 1);
+        Make.Shape(engine, "saveNoticeEdge", ShapeKind.Rectangle, new Vector2(0f, StripHeight / 2f - 0.02f), new Vector2(size.X, 0.04f), Palette.Tomato, strip, 1);
+        notice.icon = Make.Sprite(engine, "saveNoticeIcon", "ui/info", Vector2.Zero, new Vector2(SaveProblemNotice.IconSize, SaveProblemNotice.IconSize), strip, 1);
         notice.heading = Line(engine, "saveNoticeHeading", 0.25f, Palette.Cream, strip);
         notice.folderLine = Line(engine, "saveNoticeFolder", 0.23f, Palette.Mustard, strip);
         notice.banner = strip;
@@ -37,7 +37,7 @@ public static class SaveProblemNoticeBuilder
 
     private static LabelVisual Line(Engine engine, string name, float size, Color4 color, SceneObject strip)
     {
-        var label = (LabelVisual)Build.Label(engine, name, "", Vector2.Zero, size, color, strip, 1).Visual!;
+        var label = Make.Label(engine, name, "", Vector2.Zero, size, color, strip, 1).Visual;
         label.Align = TextAlign.Left;
         return label;
     }

@@ -32,40 +32,33 @@ public static class ShowcaseScene
     {
         SharedObjects.AddLevelHolder(engine);
         engine.Camera.Background = Color4.FromHex(0xFFE9C7);
-        Scenes.Build.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), order: -10);
+        Make.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), order: -10);
 
-        var canvas = Scenes.Build.Canvas(engine);
-        var title = Scenes.Build.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.9f), 1.2f, Color4.FromHex(0xFFF4D6), canvas, 5);
-        var titleLabel = (LabelVisual)title.Visual!;
-        titleLabel.OutlineColor = Color4.FromHex(0xB5452B);
-        titleLabel.OutlineWidth = 0.09f;
-        titleLabel.ShadowOffset = 0.08f;
-        Scenes.Build.Tween(title, new TweenScale { From = Vector2.One, To = new Vector2(1.05f, 1.05f), Duration = 1.2f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        var canvas = Make.Canvas(engine);
+        var title = Make.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.9f), 1.2f, Color4.FromHex(0xFFF4D6), canvas, 5, new Outline(Color4.FromHex(0xB5452B), 0.09f), 0.08f);
+        Make.Tween(title, new TweenScale { From = Vector2.One, To = new Vector2(1.05f, 1.05f), Duration = 1.2f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
 
-        var panel = Scenes.Build.Panel(engine, "artPanel", new Vector2(0, -0.55f), new Vector2(15.4f, 6.6f), Color4.FromHex(0xFFFBF2), canvas, 1);
-        ((ShapeVisual)panel.Visual!).OutlineColor = Color4.FromHex(0xE8B26A);
-        ((ShapeVisual)panel.Visual!).OutlineWidth = 0.08f;
-        Scenes.Build.Label(engine, "caption", "Hot dogs, noodles, pizzas and burgers, served fresh!", new Vector2(0, 2.25f), 0.45f, Color4.FromHex(0x6B3A1F), panel);
+        SceneObject panel = Make.Panel(engine, "artPanel", new Vector2(0, -0.55f), new Vector2(15.4f, 6.6f), Color4.FromHex(0xFFFBF2), canvas, 1,
+            outline: new Outline(Color4.FromHex(0xE8B26A), 0.08f));
+        Make.Label(engine, "caption", "Hot dogs, noodles, pizzas and burgers, served fresh!", new Vector2(0, 2.25f), 0.45f, Color4.FromHex(0x6B3A1F), panel);
 
         Row(engine, panel, Foods, 1.05f, 1.15f);
         Row(engine, panel, Faces, -0.5f, 1.25f);
         Row(engine, panel, Things, -2.05f, 0.95f);
 
-        var hotdog = Scenes.Build.Sprite(engine, "heroHotdog", "food/hotdog", new Vector2(-6.4f, 3.6f), new Vector2(1.6f, 1.6f), canvas, 6);
-        Scenes.Build.Tween(hotdog, new TweenRotation { From = -12f, To = 12f, Duration = 0.8f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
-        var burger = Scenes.Build.Sprite(engine, "heroBurger", "food/burger-complete", new Vector2(6.4f, 3.6f), new Vector2(1.6f, 1.6f), canvas, 6);
-        Scenes.Build.Tween(burger, new TweenPosition { From = new Vector2(6.4f, 3.5f), To = new Vector2(6.4f, 3.8f), Duration = 0.6f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        var hotdog = Make.Sprite(engine, "heroHotdog", "food/hotdog", new Vector2(-6.4f, 3.6f), new Vector2(1.6f, 1.6f), canvas, 6);
+        Make.Tween(hotdog, new TweenRotation { From = -12f, To = 12f, Duration = 0.8f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+        var burger = Make.Sprite(engine, "heroBurger", "food/burger-complete", new Vector2(6.4f, 3.6f), new Vector2(1.6f, 1.6f), canvas, 6);
+        Make.Tween(burger, new TweenPosition { From = new Vector2(6.4f, 3.5f), To = new Vector2(6.4f, 3.8f), Duration = 0.6f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
 
-        var sparkles = Scenes.Build.Empty(engine, "sparkles", new Vector2(6.4f, 3.6f), canvas, 7);
-        var emitter = sparkles.SetVisual(new ParticleEmitter(48)
+        Make.Particles(engine, "sparkles", new Vector2(6.4f, 3.6f), canvas, 7, new ParticleEmitter(48)
         {
             Picture = "ui/sparkles", Color = Color4.White, Rate = 6f, Burst = 4, LifeMin = 0.7f, LifeMax = 1.2f,
             SpeedMin = 0.6f, SpeedMax = 1.4f, StartSize = 0.45f, EndSize = 0.1f, EmitRadius = 0.5f,
-        });
-        emitter.Play();
+        }).Visual.Play();
 
-        var footer = Scenes.Build.Panel(engine, "footer", new Vector2(0, -4.4f), new Vector2(9.6f, 0.8f), Color4.FromHex(0xB5452B), canvas, 4, 0.35f);
-        Scenes.Build.Label(engine, "footerText", "The kitchen opens soon", new Vector2(0, -0.02f), 0.42f, Color4.White, footer);
+        var footer = Make.Panel(engine, "footer", new Vector2(0, -4.4f), new Vector2(9.6f, 0.8f), Color4.FromHex(0xB5452B), canvas, 4, 0.35f);
+        Make.Label(engine, "footerText", "The kitchen opens soon", new Vector2(0, -0.02f), 0.42f, Color4.White, footer);
     }
 
     private static void Row(Engine engine, SceneObject panel, string[] pictures, float y, float size)
@@ -74,9 +67,9 @@ public static class ShowcaseScene
         for (int i = 0; i < pictures.Length; i++)
         {
             float x = -7.2f + spacing * (i + 0.5f);
-            var item = Scenes.Build.Sprite(engine, pictures[i], pictures[i], new Vector2(x, y), new Vector2(size, size), panel, 1);
+            var item = Make.Sprite(engine, pictures[i], pictures[i], new Vector2(x, y), new Vector2(size, size), panel, 1);
             if (i % 3 == 0)
-                Scenes.Build.Tween(item, new TweenScale { From = Vector2.One, To = new Vector2(1.12f, 1.12f), Duration = 0.7f + 0.1f * i, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
+                Make.Tween(item, new TweenScale { From = Vector2.One, To = new Vector2(1.12f, 1.12f), Duration = 0.7f + 0.1f * i, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
         }
     }
 }

@@ -11,7 +11,7 @@ public static class USKitchenBuilder
 
     public static US_Manager Build(Engine engine, DaySceneBuilder.Day day)
     {
-        var root = Scenes.Build.Empty(engine, "USKitchen", Vector2.Zero, order: KitchenOrder);
+        var root = Make.Empty(engine, "USKitchen", Vector2.Zero, order: KitchenOrder);
         var us = root.AddBehaviour<US_Manager>();
         us.cokePrice = L.CokePrice;
         us.lessBakedHotdog = L.LessBakedHotdog;
@@ -26,35 +26,33 @@ public static class USKitchenBuilder
         BuildSauces(engine, root, us);
         BuildCola(engine, root, us);
 
-        var dustbin = Scenes.Build.Sprite(engine, "dustbin", "kitchen/dustbin", L.Dustbin, new Vector2(1.2f, 1.2f), root, 2);
+        SceneObject dustbin = Make.Sprite(engine, "dustbin", "kitchen/dustbin", L.Dustbin, new Vector2(1.2f, 1.2f), root, 2);
         dustbin.AddArea(new Vector2(1.1f, 1.2f));
         dustbin.AddBehaviour<OnClickObject>().onClick.Add(us.OnClickDustbn);
         us.dustbin = dustbin;
-        var binLabel = Scenes.Build.Label(engine, "dustbinLabel", "Burnt? Bin it!", new Vector2(0f, 0.86f), 0.3f, Palette.Brown, dustbin, 1);
-        Scenes.Build.Style(binLabel, Color4.White, 0.04f);
+        Make.Label(engine, "dustbinLabel", "Burnt? Bin it!", new Vector2(0f, 0.86f), 0.3f, Palette.Brown, dustbin, 1, new Outline(Color4.White, 0.04f));
         // The penalty rises out of the bin and stops short of the bin's own label.
         DayDisplayBuilder.PlacePenaltyLabel(day.Display, engine.Camera.WorldToScreen(L.Dustbin + new Vector2(0f, -0.25f)), 0.65f);
 
-        var cake = Scenes.Build.Sprite(engine, "cupcake", "food/cupcake", L.Cupcake, new Vector2(1.05f, 1.05f), root, 6);
+        SceneObject cake = Make.Sprite(engine, "cupcake", "food/cupcake", L.Cupcake, new Vector2(1.05f, 1.05f), root, 6);
         cake.AddArea(new Vector2(0.9f, 0.9f)).ReportsOverlaps = true;
         var cupcake = cake.AddBehaviour<ObjectMotion>();
         cupcake.isCupCake = true;
         cupcake.myType = Orders.NONE;
         cupcake.mySelection = Ring(engine, cake, 1.1f);
-        var crumbs = Scenes.Build.Empty(engine, "newCupcakeCame", Vector2.Zero, cake, 2);
-        cupcake.newCupcakeCame = crumbs.SetVisual(new ParticleEmitter(16)
+        cupcake.newCupcakeCame = Make.Particles(engine, "newCupcakeCame", Vector2.Zero, cake, 2, new ParticleEmitter(16)
         {
             Picture = "ui/sparkles", Burst = 10, LifeMin = 0.4f, LifeMax = 0.8f, SpeedMin = 1f, SpeedMax = 2f, StartSize = 0.4f, EndSize = 0.1f,
             EndColor = Color4.White.WithAlpha(0f),
-        });
+        }).Visual;
         us.cupCake = cupcake;
         day.Display.cupcake = cake;
 
         BuildBoosters(engine, root, us);
 
         // A sign on the counter's front, clear of the kitchen and of the screen's edges.
-        var welcome = Scenes.Build.Label(engine, "starting_text", "Your hot dog stand is open!", new Vector2(0f, DayLayout.CounterFrontY), 0.5f, Color4.White, root, 9);
-        Scenes.Build.Style(welcome, Palette.Brown, 0.06f);
+        SceneObject welcome = Make.Label(engine, "starting_text", "Your hot dog stand is open!", new Vector2(0f, DayLayout.CounterFrontY), 0.5f, Color4.White, root, 9,
+            new Outline(Palette.Brown, 0.06f));
         welcome.Hide();
         us.starting_text = welcome;
 
@@ -67,13 +65,10 @@ public static class USKitchenBuilder
 
     private static void Supply(Engine engine, SceneObject root, string name, string picture, Vector2 at, Action onTap, bool stacked)
     {
-        var supply = Scenes.Build.Shape(engine, name, ShapeKind.RoundedRectangle, at, new Vector2(1.5f, 1.4f), Palette.Cream.WithAlpha(0.85f), root, 2);
-        var shape = (ShapeVisual)supply.Visual!;
-        shape.CornerRadius = 0.3f;
-        shape.OutlineColor = Palette.PanelEdge;
-        shape.OutlineWidth = 0.05f;
+        SceneObject supply = Make.Shape(engine, name, ShapeKind.RoundedRectangle, at, new Vector2(1.5f, 1.4f), Palette.Cream.WithAlpha(0.85f), root, 2,
+            radius: 0.3f, outline: new Outline(Palette.PanelEdge, 0.05f));
         for (int i = 0; i < (stacked ? 3 : 1); i++)
-            Scenes.Build.Sprite(engine, "pile" + i, picture, new Vector2(0f, -0.25f + 0.22f * i), new Vector2(1.15f, 1.15f), supply, 1 + i);
+            Make.Sprite(engine, "pile" + i, picture, new Vector2(0f, -0.25f + 0.22f * i), new Vector2(1.15f, 1.15f), supply, 1 + i);
         supply.AddArea(new Vector2(1.5f, 1.4f));
         supply.AddBehaviour<OnClickObject>().onClick.Add(onTap);
         supply.Add(new TweenScale { From = Vector2.One, To = new Vector2(0.92f, 0.92f), Duration = 0.08f, Style = TweenStyle.Once });
@@ -88,23 +83,24 @@ public static class USKitchenBuilder
         for (int i = 0; i < L.Plates; i++)
         {
             var at = new Vector2(L.PlateX(i), L.PlateY);
-            var plate = Scenes.Build.Sprite(engine, "plate" + i, "kitchen/plate", at, new Vector2(1.3f, 1.3f), root, 1);
+            SceneObject plate = Make.Sprite(engine, "plate" + i, "kitchen/plate", at, new Vector2(1.3f, 1.3f), root, 1);
             var plateSpot = plate.AddBehaviour<Availability>();
             plateSpot.myPositionInArray = i;
             plates[i] = plate;
 
-            var bun = Scenes.Build.Sprite(engine, "hotdog" + i, "kitchen/bun-open", at, new Vector2(1.25f, 1.25f), root, 4);
+            SceneObject bun = Make.Sprite(engine, "hotdog" + i, "kitchen/bun-open", at, new Vector2(1.25f, 1.25f), root, 4);
             bun.AddArea(new Vector2(1.15f, 0.75f)).ReportsOverlaps = true;
             bun.AddBehaviour<Availability>().myPositionInArray = i;
             var hotDog = bun.AddBehaviour<HotDog>();
             hotDog.myPlate = plateSpot;
-            hotDog.sausageOnBun = Scenes.Build.Sprite(engine, "sausage", "kitchen/sausage-cooked", Vector2.Zero, new Vector2(1.25f, 1.25f), bun, 1);
-            hotDog.sausageOnBun.Hide();
-            var sauce = Scenes.Build.Sprite(engine, "sauce", us.hotDogSauces[0], Vector2.Zero, new Vector2(1.25f, 1.25f), bun, 2);
+            SceneObject sausageOnBun = Make.Sprite(engine, "sausage", "kitchen/sausage-cooked", Vector2.Zero, new Vector2(1.25f, 1.25f), bun, 1);
+            sausageOnBun.Hide();
+            hotDog.sausageOnBun = sausageOnBun;
+            SceneObject sauce = Make.Sprite(engine, "sauce", us.hotDogSauces[0], Vector2.Zero, new Vector2(1.25f, 1.25f), bun, 2);
             sauce.Hide();
             sauces[i] = sauce;
             hotDog.mySelection = Ring(engine, bun, 1.35f);
-            var error = Scenes.Build.Sprite(engine, "errorObject", "ui/cross", new Vector2(0.45f, 0.35f), new Vector2(0.5f, 0.5f), bun, 3);
+            SceneObject error = Make.Sprite(engine, "errorObject", "ui/cross", new Vector2(0.45f, 0.35f), new Vector2(0.5f, 0.5f), bun, 3);
             error.Hide();
             hotDog.errorObject = error;
             bun.Hide();
@@ -122,16 +118,12 @@ public static class USKitchenBuilder
         var sausages = new SceneObject[places];
         for (int u = 0; u < units.Length; u++)
         {
-            var unit = Scenes.Build.Shape(engine, "grill" + u, ShapeKind.RoundedRectangle, new Vector2(L.GrillUnitX[u], L.GrillY), new Vector2(2.5f, 1.25f),
-                Color4.FromHex(0x3D3A40), root, 1);
-            var unitShape = (ShapeVisual)unit.Visual!;
-            unitShape.CornerRadius = 0.25f;
-            unitShape.OutlineColor = Color4.FromHex(0x77737D);
-            unitShape.OutlineWidth = 0.07f;
+            SceneObject unit = Make.Shape(engine, "grill" + u, ShapeKind.RoundedRectangle, new Vector2(L.GrillUnitX[u], L.GrillY), new Vector2(2.5f, 1.25f),
+                Color4.FromHex(0x3D3A40), root, 1, radius: 0.25f, outline: new Outline(Color4.FromHex(0x77737D), 0.07f));
             for (int bar = 0; bar < 5; bar++)
-                Scenes.Build.Shape(engine, "bar" + bar, ShapeKind.Rectangle, new Vector2(0f, -0.4f + 0.2f * bar), new Vector2(2.2f, 0.05f),
+                Make.Shape(engine, "bar" + bar, ShapeKind.Rectangle, new Vector2(0f, -0.4f + 0.2f * bar), new Vector2(2.2f, 0.05f),
                     Color4.FromHex(0x8E8A94), unit, 1);
-            var glow = Scenes.Build.Shape(engine, "embers", ShapeKind.RoundedRectangle, new Vector2(0f, -0.05f), new Vector2(2.1f, 0.9f),
+            SceneObject glow = Make.Shape(engine, "embers", ShapeKind.RoundedRectangle, new Vector2(0f, -0.05f), new Vector2(2.1f, 0.9f),
                 Color4.FromHex(0xFF7043).WithAlpha(0.18f), unit, 0);
             glow.Add(new TweenAlpha { From = 0.6f, To = 1f, Duration = 0.9f, Style = TweenStyle.PingPong }).PlayForward();
             units[u] = unit;
@@ -140,45 +132,40 @@ public static class USKitchenBuilder
             {
                 int p = u * 2 + side;
                 var at = new Vector2(L.GrillUnitX[u] + (side == 0 ? -L.GrillPlaceOffset : L.GrillPlaceOffset), L.GrillY);
-                var place = Scenes.Build.Empty(engine, "grillPlace" + p, at, root);
+                var place = Make.Empty(engine, "grillPlace" + p, at, root);
                 var spot = place.AddBehaviour<Availability>();
                 spot.myPositionInArray = p;
                 us.grillPlaces.Add(spot);
 
-                var sausage = Scenes.Build.Sprite(engine, "tikki" + p, us.hotDogTikkiVariations[0], at, new Vector2(1.05f, 1.05f), root, 5);
+                SceneObject sausage = Make.Sprite(engine, "tikki" + p, us.hotDogTikkiVariations[0], at, new Vector2(1.05f, 1.05f), root, 5);
                 sausage.AddArea(new Vector2(0.95f, 0.55f)).ReportsOverlaps = true;
                 var tikki = sausage.AddBehaviour<MakeTikki>();
                 tikki.myGrill = spot;
                 tikki.mySelection = Ring(engine, sausage, 1.1f);
-                var smoke = Scenes.Build.Empty(engine, "mySmoke", new Vector2(0f, 0.2f), sausage, 3);
-                tikki.mySmoke = smoke.SetVisual(new ParticleEmitter(24)
+                tikki.mySmoke = Make.Particles(engine, "mySmoke", new Vector2(0f, 0.2f), sausage, 3, new ParticleEmitter(24)
                 {
                     Picture = "kitchen/smoke", Burst = 3, Rate = 4f, LifeMin = 0.9f, LifeMax = 1.4f, SpeedMin = 0.4f, SpeedMax = 0.8f,
                     Direction = 90f, Spread = 40f, StartSize = 0.45f, EndSize = 0.9f, Color = Color4.White.WithAlpha(0.8f), EndColor = Color4.White.WithAlpha(0f),
-                });
-                var done = Scenes.Build.Empty(engine, "tikkiCompletelyBaked", Vector2.Zero, sausage, 4);
-                tikki.tikkiCompletelyBaked = done.SetVisual(new ParticleEmitter(16)
+                }).Visual;
+                tikki.tikkiCompletelyBaked = Make.Particles(engine, "tikkiCompletelyBaked", Vector2.Zero, sausage, 4, new ParticleEmitter(16)
                 {
                     Picture = "ui/sparkles", Burst = 8, LifeMin = 0.4f, LifeMax = 0.7f, SpeedMin = 1f, SpeedMax = 2f, StartSize = 0.4f, EndSize = 0.1f,
                     EndColor = Color4.White.WithAlpha(0f),
-                });
-                var steam = Scenes.Build.Empty(engine, "steam", new Vector2(0f, 0.25f), sausage, 2);
-                steam.SetVisual(new ParticleEmitter(12)
+                }).Visual;
+                Make.Particles(engine, "steam", new Vector2(0f, 0.25f), sausage, 2, new ParticleEmitter(12)
                 {
                     Picture = "kitchen/steam", Burst = 1, Rate = 1.8f, LifeMin = 0.8f, LifeMax = 1.1f, SpeedMin = 0.3f, SpeedMax = 0.6f,
                     Direction = 90f, Spread = 30f, StartSize = 0.35f, EndSize = 0.6f, Color = Color4.White.WithAlpha(0.7f), EndColor = Color4.White.WithAlpha(0f),
-                }).Play();
+                }).Visual.Play();
                 sausage.Hide();
                 sausages[p] = sausage;
 
-                var gauge = Scenes.Build.Shape(engine, "gauge" + p, ShapeKind.RoundedRectangle, at + new Vector2(0f, -0.5f), new Vector2(0.9f, 0.12f),
-                    Color4.Black.WithAlpha(0.35f), root, 6);
-                ((ShapeVisual)gauge.Visual!).CornerRadius = 0.06f;
-                var fill = Scenes.Build.Shape(engine, "fill", ShapeKind.RoundedRectangle, Vector2.Zero, new Vector2(0.9f, 0.12f), Palette.Mustard, gauge, 1);
-                ((ShapeVisual)fill.Visual!).CornerRadius = 0.06f;
+                SceneObject gauge = Make.Shape(engine, "gauge" + p, ShapeKind.RoundedRectangle, at + new Vector2(0f, -0.5f), new Vector2(0.9f, 0.12f),
+                    Color4.Black.WithAlpha(0.35f), root, 6, radius: 0.06f);
+                var fill = Make.Shape(engine, "fill", ShapeKind.RoundedRectangle, Vector2.Zero, new Vector2(0.9f, 0.12f), Palette.Mustard, gauge, 1, radius: 0.06f);
                 var meter = gauge.AddBehaviour<GrillGauge>();
                 meter.tikki = tikki;
-                meter.fill = fill;
+                meter.fill = fill.Visual;
             }
         }
         us.grills = units;
@@ -195,9 +182,9 @@ public static class USKitchenBuilder
 
     private static ObjectMotion Sauce(Engine engine, SceneObject root, string name, string picture, Vector2 at, bool red, out SceneObject stand)
     {
-        stand = Scenes.Build.Shape(engine, name + "Stand", ShapeKind.RoundedRectangle, at + new Vector2(0f, -0.55f), new Vector2(0.85f, 0.22f),
+        stand = Make.Shape(engine, name + "Stand", ShapeKind.RoundedRectangle, at + new Vector2(0f, -0.55f), new Vector2(0.85f, 0.22f),
             Palette.Brown.WithAlpha(0.5f), root, 3);
-        var bottle = Scenes.Build.Sprite(engine, name, picture, new Vector2(0f, 0.6f), new Vector2(0.95f, 1.2f), stand, 1);
+        SceneObject bottle = Make.Sprite(engine, name, picture, new Vector2(0f, 0.6f), new Vector2(0.95f, 1.2f), stand, 1);
         bottle.AddArea(new Vector2(0.6f, 1.1f)).ReportsOverlaps = true;
         var item = bottle.AddBehaviour<ObjectMotion>();
         item.isRedSauce = red;
@@ -209,12 +196,12 @@ public static class USKitchenBuilder
 
     private static void BuildCola(Engine engine, SceneObject root, US_Manager us)
     {
-        var crate = Scenes.Build.Sprite(engine, "cokeCrate", "kitchen/fridge", L.CokeSupply, new Vector2(1.3f, 1.5f), root, 2);
+        SceneObject crate = Make.Sprite(engine, "cokeCrate", "kitchen/fridge", L.CokeSupply, new Vector2(1.3f, 1.5f), root, 2);
         crate.AddArea(new Vector2(1.1f, 1.4f));
         crate.AddBehaviour<OnClickObject>().onClick.Add(us.AddCokeBottles);
         crate.AddBehaviour<PressBounce>();
         crate.Add(new TweenScale { From = Vector2.One, To = new Vector2(0.92f, 0.92f), Duration = 0.08f });
-        Scenes.Build.Sprite(engine, "colaSign", OrderPictures.Cola, new Vector2(0f, 0.15f), new Vector2(0.6f, 0.6f), crate, 1);
+        Make.Sprite(engine, "colaSign", OrderPictures.Cola, new Vector2(0f, 0.15f), new Vector2(0.6f, 0.6f), crate, 1);
         us.cokeAdd = crate;
 
         var bottles = new List<SceneObject>();
@@ -224,12 +211,12 @@ public static class USKitchenBuilder
             {
                 int i = bottles.Count;
                 var at = new Vector2(x, y);
-                var coaster = Scenes.Build.Shape(engine, "cokePlace" + i, ShapeKind.Circle, at + new Vector2(0f, -0.42f), new Vector2(0.7f, 0.22f),
+                SceneObject coaster = Make.Shape(engine, "cokePlace" + i, ShapeKind.Circle, at + new Vector2(0f, -0.42f), new Vector2(0.7f, 0.22f),
                     Color4.Black.WithAlpha(0.15f), root, 1);
                 var spot = coaster.AddBehaviour<Availability>();
                 spot.myPositionInArray = i;
                 us.cokePlaces.Add(spot);
-                var bottle = Scenes.Build.Sprite(engine, "coke" + i, "kitchen/cola-bottle", at, new Vector2(0.8f, 1.0f), root, 5);
+                SceneObject bottle = Make.Sprite(engine, "coke" + i, "kitchen/cola-bottle", at, new Vector2(0.8f, 1.0f), root, 5);
                 bottle.AddArea(new Vector2(0.55f, 0.95f)).ReportsOverlaps = true;
                 var item = bottle.AddBehaviour<ObjectMotion>();
                 item.isCoke = true;
@@ -249,9 +236,9 @@ public static class USKitchenBuilder
         var buttons = new SceneObject[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
-            var button = Scenes.Build.IconButton(engine, "booster" + i, pictures[i], new Vector2(L.BoosterX, L.BoosterY[i]), 0.85f, root, null, Palette.Sky, 7);
-            button.Owner.Hide();
-            buttons[i] = button.Owner;
+            var button = Make.IconButton(engine, "booster" + i, pictures[i], new Vector2(L.BoosterX, L.BoosterY[i]), 0.85f, root, null, Palette.Sky, 7);
+            button.Object.Hide();
+            buttons[i] = button;
         }
         us.Bell = buttons[0];
         us.whistle = buttons[1];
@@ -263,10 +250,8 @@ public static class USKitchenBuilder
     /// <summary>The selection highlight: a golden ring behind the thing, turning slowly.</summary>
     private static SceneObject Ring(Engine engine, SceneObject owner, float size)
     {
-        var ring = Scenes.Build.Shape(engine, "mySelection", ShapeKind.Circle, Vector2.Zero, new Vector2(size, size), Palette.Gold.WithAlpha(0.35f), owner, -1);
-        var shape = (ShapeVisual)ring.Visual!;
-        shape.OutlineColor = Palette.Gold;
-        shape.OutlineWidth = 0.07f;
+        SceneObject ring = Make.Shape(engine, "mySelection", ShapeKind.Circle, Vector2.Zero, new Vector2(size, size), Palette.Gold.WithAlpha(0.35f), owner, -1,
+            outline: new Outline(Palette.Gold, 0.07f));
         ring.AddBehaviour<SpinRing>();
         ring.Hide();
         return ring;

@@ -28,7 +28,7 @@ public sealed class AutoType : Behaviour
         noOfExtraPopup = TutorialPanel.PendingExplanations();
     }
 
-    public string Shown => myText?.Visual is LabelVisual label ? label.Text : "";
+    public string Shown => myText?.Text ?? "";
 
     public IEnumerator TypeText()
     {
@@ -91,10 +91,7 @@ public sealed class AutoType : Behaviour
         }
     }
 
-    private void SetText(string text)
-    {
-        if (myText?.Visual is LabelVisual label) label.Text = text;
-    }
+    private void SetText(string text) => myText?.Text = text;
 
     private readonly record struct FirstStep(string? Message, bool IsCoke, int PosNo, bool ClickToGo, Action? SetFlag);
 

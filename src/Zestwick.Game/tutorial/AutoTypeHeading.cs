@@ -14,7 +14,7 @@ public sealed class AutoTypeHeading : Behaviour
     protected override void OnCreated()
     {
         myText ??= Owner;
-        if (myText.Visual is LabelVisual label)
+        if (myText.Label is { } label)
         {
             message = label.Text;
             label.Text = "";
@@ -29,7 +29,7 @@ public sealed class AutoTypeHeading : Behaviour
         foreach (char c in message)
         {
             typed.Append(c);
-            if (myText?.Visual is LabelVisual label) label.Text = typed.ToString();
+            myText?.Text = typed.ToString();
             yield return null;
             yield return pause;
         }

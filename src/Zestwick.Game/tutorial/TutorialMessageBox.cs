@@ -45,7 +45,7 @@ public sealed class TutorialMessageBox
     public float Height { get; private set; } = MinHeight;
 
     /// <summary>The message as it is drawn, with the line breaks the column needed.</summary>
-    public string ShownText => Message.Visual is LabelVisual label ? label.Text : "";
+    public string ShownText => Message.Text;
 
     public bool HintShown => Hint.ActiveSelf;
 
@@ -56,7 +56,7 @@ public sealed class TutorialMessageBox
     {
         RawMessage = message;
         string text = TextFit.Wrap(message, FontSize, TextWidth);
-        if (Message.Visual is LabelVisual label) label.Text = text;
+        Message.Text = text;
 
         float textHeight = TextFit.LineCount(text) * FontSize * TextFit.LineHeight;
         float hintHeight = tapToContinue ? HintGap + HintFontSize * TextFit.LineHeight : 0f;
@@ -69,8 +69,8 @@ public sealed class TutorialMessageBox
         Hint.SetActive(tapToContinue);
 
         var size = new Vector2(Width, Height);
-        if (Box.Visual is ShapeVisual face) face.Size = size;
-        if (Shadow.Visual is ShapeVisual shade) shade.Size = size;
+        Box.Shape?.Size = size;
+        Shadow.Shape?.Size = size;
         Chef.LocalPosition = new Vector2(Chef.LocalPosition.X, Height / 2f - 0.4f);
     }
 

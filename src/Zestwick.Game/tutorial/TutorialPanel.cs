@@ -183,7 +183,7 @@ public sealed partial class TutorialPanel : Behaviour
         _message = message;
         _openedOnFrame = Time.FrameCount;
         if (boxLayout is not null) boxLayout.Show(message, clickToNext);
-        else if (popupMessage?.Visual is LabelVisual label) label.Text = message;
+        else popupMessage?.Text = message;
         KeepBoxOnScreen();
     }
 

@@ -21,6 +21,6 @@ public sealed class BalanceLabel : Behaviour
     private void Refresh()
     {
         _shown = Current;
-        if (Owner.Visual is LabelVisual label) label.Text = _shown.ToString(CultureInfo.InvariantCulture);
+        Owner.Text = _shown.ToString(CultureInfo.InvariantCulture);
     }
 }

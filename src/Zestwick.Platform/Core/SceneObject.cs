@@ -6,7 +6,7 @@ namespace Zestwick.Platform;
 /// A thing in a scene: a name and tag, a transform in world units (y up), shown or hidden, its
 /// behaviours, at most one visual and one box area, and its children.
 /// </summary>
-public sealed class SceneObject
+public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = new();
     private readonly List<SceneObject> _drawChildren = new();
