@@ -155,14 +155,3 @@ public static class DayDisplayBuilder
         met.Hide();
     }
 }
-
-/// <summary>Plays the object's scale tween from the start each time it is shown (banners that pop in).</summary>
-public sealed class PopOnShow : Behaviour
-{
-    protected override void OnShown()
-    {
-        if (Owner.GetBehaviour<TweenScale>() is not { } pop) return;
-        pop.ResetToBeginning();
-        pop.PlayForward();
-    }
-}
