@@ -52,7 +52,11 @@ public abstract class Behaviour
     /// <summary>Once, before the first frame hook.</summary>
     protected virtual void OnStart() { }
 
-    /// <summary>Every frame while active and enabled.</summary>
+    /// <summary>
+    /// Every frame while active and enabled. Behaviours get it in the order they were first shown (the
+    /// order their created hooks ran): one shown earlier always runs earlier, and hiding and showing
+    /// again keeps its place.
+    /// </summary>
     protected virtual void OnUpdate() { }
 
     protected virtual void OnHidden() { }
@@ -104,11 +108,17 @@ public abstract class Behaviour
 
     public void StopAllRoutines() => Owner.Engine.Routines.StopAll(this);
 
-    /// <summary>Calls <paramref name="method"/> once after <paramref name="seconds"/> of scaled time.</summary>
-    public void Invoke(Action method, float seconds) => Owner.Engine.Routines.Invoke(this, method, seconds, -1f);
+    /// <summary>
+    /// Calls <paramref name="method"/> once, on the first frame after this one whose scaled time is
+    /// <paramref name="seconds"/> or more past now; the handle cancels it.
+    /// </summary>
+    public DelayedCallHandle Invoke(Action method, float seconds) => Owner.Engine.Routines.Invoke(this, method, seconds, -1f);
 
-    /// <summary>Calls <paramref name="method"/> after <paramref name="delay"/>, then every <paramref name="rate"/> seconds.</summary>
-    public void InvokeRepeating(Action method, float delay, float rate) =>
+    /// <summary>
+    /// Calls <paramref name="method"/> after <paramref name="delay"/>, then every <paramref name="rate"/> seconds
+    /// counted from when each call was due (at most once a frame); the handle cancels the lot.
+    /// </summary>
+    public DelayedCallHandle InvokeRepeating(Action method, float delay, float rate) =>
         Owner.Engine.Routines.Invoke(this, method, delay, Math.Max(rate, 0.0001f));
 
     /// <summary>Cancels the pending calls of the method with this name (use nameof).</summary>

@@ -96,8 +96,8 @@ public sealed class Engine
 
     /// <summary>
     /// One frame, always in this order: input (press, drag, release, enter) → answers posted from other
-    /// threads → pending adds and removals, and started hooks → timed routines and delayed calls → tweens and particles → every-frame hooks →
-    /// physics steps with overlap reports → a pending scene change, at the very end.
+    /// threads → pending adds and removals, and started hooks → timed routines and delayed calls → tweens and particles → every-frame hooks
+    /// (in the order the behaviours were first shown) → physics steps with overlap reports → a pending scene change, at the very end.
     /// </summary>
     private void RunFrame(float unscaledDelta, System.Numerics.Vector2 pointer)
     {

@@ -142,7 +142,10 @@ internal sealed class Lifecycle
         }
     }
 
-    /// <summary>The every-frame hooks, over a snapshot so hooks may add and remove freely.</summary>
+    /// <summary>
+    /// The every-frame hooks, in the order the behaviours were first shown (a behaviour joins the list
+    /// when it is created, and hiding does not take it out), over a snapshot so hooks may add and remove freely.
+    /// </summary>
     public void RunUpdates()
     {
         int count = _updaters.Count;

@@ -46,10 +46,10 @@ internal sealed class RoutineRunner
         CancelInvoke(owner, null);
     }
 
-    public void Invoke(Behaviour owner, Action method, float seconds, float repeat)
+    public DelayedCallHandle Invoke(Behaviour owner, Action method, float seconds, float repeat)
     {
-        if (!owner.IsAlive) return;
-        _calls.Add(new DelayedCall
+        if (!owner.IsAlive) return default;
+        var call = new DelayedCall
         {
             Owner = owner,
             Method = method,
@@ -57,7 +57,9 @@ internal sealed class RoutineRunner
             Due = _engine.Time.Time + Math.Max(0f, seconds),
             Repeat = repeat,
             CreatedFrame = _engine.Time.FrameCount,
-        });
+        };
+        _calls.Add(call);
+        return new DelayedCallHandle(call);
     }
 
     public void CancelInvoke(Behaviour owner, string? name)

@@ -1,5 +1,4 @@
 using Zestwick.Platform.Audio;
-using Zestwick.Platform.Tests.Engine;
 
 namespace Zestwick.Platform.Tests.Audio;
 

@@ -1,6 +1,6 @@
 using Zestwick.Platform;
 
-namespace Zestwick.Platform.Tests.Engine;
+namespace Zestwick.Platform.Tests.Core;
 
 public class RandomTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zestwick.Platform;
 
-namespace Zestwick.Platform.Tests.Engine;
+namespace Zestwick.Platform.Tests.Input;
 
 public class PointerTests
 {

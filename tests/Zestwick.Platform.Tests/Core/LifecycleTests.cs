@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zestwick.Platform;
 
-namespace Zestwick.Platform.Tests.Engine;
+namespace Zestwick.Platform.Tests.Core;
 
 public class LifecycleTests
 {
@@ -26,6 +26,27 @@ public class LifecycleTests
         world.Host.Frame();
         Assert.Equal(new[] { "hidden", "shown", "update", "hidden", "destroyed" }, lines);
         Assert.Null(world.Engine.FindIncludingHidden("a"));
+    }
+
+    [Fact]
+    public void Every_frame_hooks_run_in_the_order_behaviours_were_first_shown_and_keep_it_when_shown_again()
+    {
+        var lines = new List<string>();
+        var world = new TestWorld();
+        var late = world.Engine.CreateObject("late");
+        late.Hide();
+        var first = world.Engine.CreateObject("first");
+        first.Add(new Journal { Lines = lines, Label = "first" });
+        late.Add(new Journal { Lines = lines, Label = "late" });
+        world.Engine.CreateObject("second").Add(new Journal { Lines = lines, Label = "second" });
+        late.Show();
+        first.Hide();
+        first.Show();
+
+        lines.Clear();
+        world.Host.Frames(2);
+        Assert.Equal(new[] { "first.update", "second.update", "late.update", "first.update", "second.update", "late.update" },
+            lines.Where(l => l.EndsWith(".update", StringComparison.Ordinal)));
     }
 
     [Fact]

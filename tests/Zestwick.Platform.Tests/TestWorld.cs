@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zestwick.Platform;
 
-namespace Zestwick.Platform.Tests.Engine;
+namespace Zestwick.Platform.Tests;
 
 /// <summary>An engine with a headless host and a scene named "Test" built by the given action.</summary>
 internal sealed class TestWorld

@@ -1,7 +1,7 @@
 using System.Collections;
 using Zestwick.Platform;
 
-namespace Zestwick.Platform.Tests.Engine;
+namespace Zestwick.Platform.Tests.Routines;
 
 public class TimingTests
 {
@@ -91,6 +91,31 @@ public class TimingTests
         Assert.Equal(0, cancelled.Calls);
         Assert.Equal(1, hidden.Calls);
         Assert.False(cancelled.IsInvoking(nameof(Caller.Ring)));
+    }
+
+    [Fact]
+    public void A_handle_cancels_its_own_call_alone_and_tells_whether_it_is_still_to_come()
+    {
+        var world = new TestWorld();
+        var caller = world.Engine.CreateObject("h").AddBehaviour<Caller>();
+        var cancelled = caller.Invoke(caller.Ring, 1f);
+        var kept = caller.Invoke(caller.Ring, 1f);
+        var repeating = caller.InvokeRepeating(caller.Ring, 0.5f, 0.5f);
+        cancelled.Cancel();
+        Assert.False(cancelled.IsPending);
+        Assert.True(kept.IsPending);
+
+        world.Host.RunSeconds(1f);
+        Assert.Equal(3, caller.Calls);
+        Assert.False(kept.IsPending);
+        Assert.True(repeating.IsPending);
+
+        repeating.Cancel();
+        world.Host.RunSeconds(1f);
+        Assert.Equal(3, caller.Calls);
+        Assert.False(repeating.IsPending);
+        Assert.False(default(DelayedCallHandle).IsPending);
+        default(DelayedCallHandle).Cancel();
     }
 
     [Fact]

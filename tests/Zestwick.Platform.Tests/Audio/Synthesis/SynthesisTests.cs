@@ -1,6 +1,6 @@
 using Zestwick.Platform.Audio;
 
-namespace Zestwick.Platform.Tests.Audio;
+namespace Zestwick.Platform.Tests.Audio.Synthesis;
 
 public class SynthesisTests
 {

@@ -1,0 +1,21 @@
+namespace Zestwick.Platform;
+
+/// <summary>
+/// Handle of a delayed or repeating call: ask whether it is still to come, or cancel it. A struct over
+/// the call itself, so taking one allocates nothing; the default handle is of no call.
+/// </summary>
+public readonly struct DelayedCallHandle
+{
+    private readonly DelayedCall? _call;
+
+    internal DelayedCallHandle(DelayedCall call) => _call = call;
+
+    /// <summary>False once a single call has fired, or the call was cancelled or its owner destroyed.</summary>
+    public bool IsPending => _call is { Cancelled: false } call && call.Owner.IsAlive;
+
+    /// <summary>The call will not fire (again); cancelling a call that is over changes nothing.</summary>
+    public void Cancel()
+    {
+        if (_call is not null) _call.Cancelled = true;
+    }
+}
