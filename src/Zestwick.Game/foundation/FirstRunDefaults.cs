@@ -7,6 +7,33 @@ public static class FirstRunDefaults
 
     public static bool AlreadyWritten => SaveStore.HasKey(MarkerKey);
 
+    private enum Stored { Scrambled, Number, Text }
+
+    /// <summary>One value: its key, how it is stored, the value, what a day scene writes instead, and whether only the menu writes it.</summary>
+    private readonly record struct Entry(string Key, Stored How, int Number, string Text, int? FromDay = null, bool MenuOnly = false);
+
+    private static Entry Scrambled(string key, int value = 0, int? fromDay = null) => new(key, Stored.Scrambled, value, "", fromDay);
+    private static Entry Number(string key, int value) => new(key, Stored.Number, value, "");
+    private static Entry Text(string key, string value) => new(key, Stored.Text, 0, value);
+    private static Entry MenuOnly(Entry entry) => entry with { MenuOnly = true };
+
+    // In the order they are written: each scrambled value draws its random letters in turn.
+    private static readonly Entry[] Table =
+    [
+        Scrambled("Golds"), Scrambled("TotalScore", 100, fromDay: 0), Scrambled("Cupcake"), Scrambled("Handcuff"),
+        Scrambled("GrillsUpgrade"), Scrambled("USCokeUpgrade"), Scrambled("PlateUpgrade"), Scrambled("USStars"), Scrambled("USLevels"),
+        Text("US_TableCover", "US/base-flat-1"), Text("US_TableTop", "US/top-floor-1"), Number("US/base-flat-1", 1), Number("US/top-floor-1", 1),
+        Scrambled("AusLevels"), Scrambled("ItalyLevels"), Scrambled("ChinaLevels"),
+        Scrambled("ItalyStars"), Text("Italy_TableCover", "Italy/1"), Text("Italy_TableTop", "Italy/top-strip-1"),
+        Scrambled("ItalyPlateUpgrade"), Scrambled("ItalyCokeUpgrade"), Scrambled("OvenUpgrade"), Number("Italy/1", 1), Number("Italy/top-strip-1", 1),
+        Scrambled("ChinaStars"), Text("China_TableCover", "China/1"), Text("China_TableTop", "China/a-1"),
+        Scrambled("ChinaPlateUpgrade"), Scrambled("ChinaBowlsUpgrade"), Scrambled("ChinaPansUpgrade"), MenuOnly(Scrambled("ChinaSoupContainerUpgrade")),
+        Number("China/1", 1), Number("China/a-1", 1),
+        Scrambled("AusStars"), Text("Aus_TableCover", "Aus/1"), Text("Aus_TableTop", "Aus/top-shed-1"),
+        Scrambled("AusPlateUpgrade"), Scrambled("FriesUpgrade"), Scrambled("AusCokeUpgrade"), Scrambled("AusGrillsUpgrade"), Number("Aus/1", 1), Number("Aus/top-shed-1", 3),
+        MenuOnly(Number("Upgrade2", 1)),
+    ];
+
     /// <summary>The menu's first run: 100 coins to start with.</summary>
     public static void Write() => Write(fromDayScene: false);
 
@@ -16,48 +43,16 @@ public static class FirstRunDefaults
     /// </summary>
     public static void Write(bool fromDayScene)
     {
-        SaveStore.SetScrambled("Golds", 0);
-        SaveStore.SetScrambled("TotalScore", fromDayScene ? 0 : 100);
-        SaveStore.SetScrambled("Cupcake", 0);
-        SaveStore.SetScrambled("Handcuff", 0);
-        SaveStore.SetScrambled("GrillsUpgrade", 0);
-        SaveStore.SetScrambled("USCokeUpgrade", 0);
-        SaveStore.SetScrambled("PlateUpgrade", 0);
-        SaveStore.SetScrambled("USStars", 0);
-        SaveStore.SetScrambled("USLevels", 0);
-        SaveStore.SetString("US_TableCover", "US/base-flat-1");
-        SaveStore.SetString("US_TableTop", "US/top-floor-1");
-        SaveStore.SetInt("US/base-flat-1", 1);
-        SaveStore.SetInt("US/top-floor-1", 1);
-        SaveStore.SetScrambled("AusLevels", 0);
-        SaveStore.SetScrambled("ItalyLevels", 0);
-        SaveStore.SetScrambled("ChinaLevels", 0);
-        SaveStore.SetScrambled("ItalyStars", 0);
-        SaveStore.SetString("Italy_TableCover", "Italy/1");
-        SaveStore.SetString("Italy_TableTop", "Italy/top-strip-1");
-        SaveStore.SetScrambled("ItalyPlateUpgrade", 0);
-        SaveStore.SetScrambled("ItalyCokeUpgrade", 0);
-        SaveStore.SetScrambled("OvenUpgrade", 0);
-        SaveStore.SetInt("Italy/1", 1);
-        SaveStore.SetInt("Italy/top-strip-1", 1);
-        SaveStore.SetScrambled("ChinaStars", 0);
-        SaveStore.SetString("China_TableCover", "China/1");
-        SaveStore.SetString("China_TableTop", "China/a-1");
-        SaveStore.SetScrambled("ChinaPlateUpgrade", 0);
-        SaveStore.SetScrambled("ChinaBowlsUpgrade", 0);
-        SaveStore.SetScrambled("ChinaPansUpgrade", 0);
-        if (!fromDayScene) SaveStore.SetScrambled("ChinaSoupContainerUpgrade", 0);
-        SaveStore.SetInt("China/1", 1);
-        SaveStore.SetInt("China/a-1", 1);
-        SaveStore.SetScrambled("AusStars", 0);
-        SaveStore.SetString("Aus_TableCover", "Aus/1");
-        SaveStore.SetString("Aus_TableTop", "Aus/top-shed-1");
-        SaveStore.SetScrambled("AusPlateUpgrade", 0);
-        SaveStore.SetScrambled("FriesUpgrade", 0);
-        SaveStore.SetScrambled("AusCokeUpgrade", 0);
-        SaveStore.SetScrambled("AusGrillsUpgrade", 0);
-        SaveStore.SetInt("Aus/1", 1);
-        SaveStore.SetInt("Aus/top-shed-1", 3);
-        if (!fromDayScene) SaveStore.SetInt("Upgrade2", 1);
+        foreach (var entry in Table)
+        {
+            if (fromDayScene && entry.MenuOnly) continue;
+            int number = fromDayScene ? entry.FromDay ?? entry.Number : entry.Number;
+            switch (entry.How)
+            {
+                case Stored.Scrambled: SaveStore.SetScrambled(entry.Key, number); break;
+                case Stored.Number: SaveStore.SetInt(entry.Key, number); break;
+                default: SaveStore.SetString(entry.Key, entry.Text); break;
+            }
+        }
     }
 }
