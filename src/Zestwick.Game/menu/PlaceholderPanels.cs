@@ -53,12 +53,12 @@ public static class PlaceholderPanels
         MenuBuild.Text(engine, "line", entry.Line, new Vector2(0, -0.7f), 0.46f, panel);
         if (entry.OffersGold)
         {
-            Make.Button(engine, "gold", "Get gold", new Vector2(-1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Gold, panel, placeholder.Gold, 0.46f, 3);
-            Make.Button(engine, "ok", "Close", new Vector2(1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, 0.46f, 3);
+            Make.Button(engine, "gold", "Get gold", new Vector2(-1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Gold, panel, placeholder.Gold, fontSize: 0.46f, order: 3);
+            Make.Button(engine, "ok", "Close", new Vector2(1.8f, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, fontSize: 0.46f, order: 3);
         }
         else
         {
-            Make.Button(engine, "ok", "OK", new Vector2(0, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, 0.46f, 3);
+            Make.Button(engine, "ok", "OK", new Vector2(0, -2.05f), new Vector2(3f, 0.9f), Palette.Sky, panel, placeholder.Close, fontSize: 0.46f, order: 3);
         }
     }
 }

@@ -37,7 +37,7 @@ public static class DayDisplayBuilder
         var cake = Chip(engine, panel, "cupcakePanel", new Vector2(6.05f, BarY), 2.3f, "food/cupcake");
         ui.Cupcakeconuter = Make.Label(engine, "Cupcakeconuter", "0", new Vector2(0.3f, -0.02f), 0.46f, Palette.Brown, cake, 2);
 
-        Make.IconButton(engine, "pauseButton", "ui/pause", new Vector2(8.2f, BarY), 0.82f, panel, ui.PausePanel, Palette.Orange, 3);
+        Make.IconButton(engine, "pauseButton", "ui/pause", new Vector2(8.2f, BarY), 0.82f, panel, ui.PausePanel, Palette.Orange, order: 3);
 
         SceneObject whistle = Make.Sprite(engine, "whistle", "ui/whistle", new Vector2(1.2f, BarY), new Vector2(0.7f, 0.7f), panel, 3);
         whistle.Hide();
@@ -47,7 +47,7 @@ public static class DayDisplayBuilder
         ui.blow = blow;
 
         SceneObject extra = Make.Button(engine, "GetExtraMoneyText", "Bonus game!", new Vector2(0.3f, BarY), new Vector2(2.6f, 0.75f), Palette.Leaf, panel,
-            handler.GetExtraMoneyLoadLvl, 0.34f, 3);
+            handler.GetExtraMoneyLoadLvl, fontSize: 0.34f, order: 3);
         extra.Hide();
         handler.GetExtraMoneyText = extra;
 
@@ -123,7 +123,7 @@ public static class DayDisplayBuilder
 
     private static UiButton Hint(Engine engine, SceneObject parent, string name, string caption, string icon, Vector2 at, Action onClick)
     {
-        var hint = Make.Button(engine, name, caption, at, new Vector2(2.4f, 0.75f), Palette.Sky, parent, onClick, 0.3f, 3, captionAt: new Vector2(0.3f, -0.02f));
+        var hint = Make.Button(engine, name, caption, at, new Vector2(2.4f, 0.75f), Palette.Sky, parent, onClick, fontSize: 0.3f, order: 3, captionAt: new Vector2(0.3f, -0.02f));
         Make.Sprite(engine, "icon", icon, new Vector2(-0.8f, 0f), new Vector2(0.6f, 0.6f), hint, 3);
         hint.Object.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.5f, Style = TweenStyle.PingPong }).PlayForward();
         hint.Object.Hide();
@@ -147,10 +147,10 @@ public static class DayDisplayBuilder
             Palette.Tomato, canvas, 25, 0.6f, new Outline(Palette.Gold, 0.08f));
         banner.LocalScale = new Vector2(0f, 1f);
         ui.gameStartImage = banner;
-        SceneObject text = Make.Label(engine, "targetText", "", new Vector2(0f, -0.04f), 0.8f, Color4.White, banner, 1, new Outline(Palette.Brown, 0.06f), 0.05f);
+        SceneObject text = Make.Label(engine, "targetText", "", new Vector2(0f, -0.04f), 0.8f, Color4.White, banner, 1, new Outline(Palette.Brown, 0.06f), shadow: 0.05f);
         ui.targetText = text.Add(new AutoType { myText = text });
 
-        SceneObject met = Make.Label(engine, "goalMet", "", new Vector2(0f, 2.0f), 0.85f, Palette.Gold, canvas, 24, new Outline(Palette.Tomato, 0.07f), 0.06f);
+        SceneObject met = Make.Label(engine, "goalMet", "", new Vector2(0f, 2.0f), 0.85f, Palette.Gold, canvas, 24, new Outline(Palette.Tomato, 0.07f), shadow: 0.06f);
         ui.goalMet = met.Add(new AutoType { isGoalAchieved = true, myText = met });
         met.Hide();
     }

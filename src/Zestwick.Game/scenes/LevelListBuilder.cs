@@ -39,7 +39,7 @@ public static class LevelListBuilder
         var ribbon = Make.Panel(engine, "ribbon", new Vector2(0, PanelSize.Y / 2f), new Vector2(5.4f, 1.1f), Palette.Tomato, panel, 3, 0.4f, new Outline(Color4.White, 0.06f));
         list.heading = Make.Label(engine, "heading", "US stall", new Vector2(0, -0.02f), 0.62f, Color4.White, ribbon, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.04f)).Visual;
 
-        Make.IconButton(engine, "back", "ui/arrow-left", new Vector2(-PanelSize.X / 2f + 0.25f, PanelSize.Y / 2f - 0.2f), 1.05f, panel, back, Palette.Sky, 6);
+        Make.IconButton(engine, "back", "ui/arrow-left", new Vector2(-PanelSize.X / 2f + 0.25f, PanelSize.Y / 2f - 0.2f), 1.05f, panel, back, Palette.Sky, order: 6);
 
         list.totalCoinsText = MenuBuild.BalancePill(engine, "coins", false, new Vector2(4.55f, 4.4f), root, order: 3);
         list.totalGoldText = MenuBuild.BalancePill(engine, "golds", true, new Vector2(7.45f, 4.4f), root, order: 3);

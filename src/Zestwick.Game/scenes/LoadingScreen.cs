@@ -36,7 +36,7 @@ public static class LoadingScreen
         Make.Sprite(engine, "burger", "food/burger-complete", new Vector2(0, 0.15f), new Vector2(2.0f, 2.0f), plate, 1);
         Make.Tween(plate, new TweenRotation { From = -8f, To = 8f, Duration = 0.6f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
 
-        Make.Label(engine, "title", "Loading...", new Vector2(0, -1.2f), 0.8f, Color4.White, root, 2, new Outline(Palette.Tomato, 0.07f), 0.06f);
+        Make.Label(engine, "title", "Loading...", new Vector2(0, -1.2f), 0.8f, Color4.White, root, 2, new Outline(Palette.Tomato, 0.07f), shadow: 0.06f);
         bar = MenuBuild.Bar(engine, "bar", new Vector2(0, -2.25f), new Vector2(9.2f, 0.6f), root, Palette.Mustard);
         var tipPanel = Make.Panel(engine, "tipPanel", new Vector2(0, -3.55f), new Vector2(13.2f, 1.05f), Palette.Cream, root, 2, 0.4f);
         Make.Sprite(engine, "bulb", "ui/info", new Vector2(-6.0f, 0f), new Vector2(0.7f, 0.7f), tipPanel, 2);

@@ -34,7 +34,7 @@ public static class MenuBuild
 
     /// <summary>The round close button at a frame's top-right corner.</summary>
     public static PlacedButton CloseButton(Engine engine, SceneObject panel, Vector2 panelSize, Action onClick) =>
-        Make.IconButton(engine, "close", "ui/cross", new Vector2(panelSize.X / 2f - 0.2f, panelSize.Y / 2f - 0.2f), 0.95f, panel, onClick, Palette.Tomato, 6);
+        Make.IconButton(engine, "close", "ui/cross", new Vector2(panelSize.X / 2f - 0.2f, panelSize.Y / 2f - 0.2f), 0.95f, panel, onClick, Palette.Tomato, order: 6);
 
     public static TweenScale PopIn(SceneObject target, float from = 0.82f, float duration = 0.28f)
     {

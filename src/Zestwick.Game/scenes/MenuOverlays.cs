@@ -24,7 +24,7 @@ public static class MenuOverlays
         for (int i = 0; i < AgeChoices.Length; i++)
         {
             var (caption, years) = AgeChoices[i];
-            var choice = Make.Button(engine, "age" + years, caption, AgeChoiceSlot(i), new Vector2(3.1f, 1.0f), Age.ChoiceColor, panel, () => age.Agee(years), 0.44f, 2);
+            var choice = Make.Button(engine, "age" + years, caption, AgeChoiceSlot(i), new Vector2(3.1f, 1.0f), Age.ChoiceColor, panel, () => age.Agee(years), fontSize: 0.44f, order: 2);
             choice.Face.OutlineWidth = 0.08f;
             SceneObject tick = Make.Sprite(engine, "tick", "ui/tick", new Vector2(1.45f, 0.42f), new Vector2(0.55f, 0.55f), choice, 3);
             tick.Hide();
@@ -34,7 +34,7 @@ public static class MenuOverlays
         age.tooYoungNote.Hide();
         age.chooseFirstNote = MenuBuild.Text(engine, "chooseFirst", Age.ChooseFirstText, new Vector2(0, -1.5f), 0.42f, panel, Palette.Tomato);
         age.chooseFirstNote.Hide();
-        Make.Button(engine, "confirm", "Confirm", new Vector2(0, -2.55f), new Vector2(3.6f, 1.0f), Palette.Leaf, panel, age.Confirm, 0.5f, 2);
+        Make.Button(engine, "confirm", "Confirm", new Vector2(0, -2.55f), new Vector2(3.6f, 1.0f), Palette.Leaf, panel, age.Confirm, fontSize: 0.5f, order: 2);
         root.Hide();
         return root;
     }
@@ -50,8 +50,8 @@ public static class MenuOverlays
             Make.Tween(star, new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.5f, Delay = i * 0.12f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
         }
         MenuBuild.Text(engine, "ask", "If you like running the stall, please rate us.\nIt helps the kitchen grow!", new Vector2(0, 0f), 0.42f, panel);
-        Make.Button(engine, "rate", "Rate now", new Vector2(-2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, menu.rateuson, 0.5f, 2);
-        Make.Button(engine, "later", "Later", new Vector2(2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Sky, panel, menu.rateusoff, 0.5f, 2);
+        Make.Button(engine, "rate", "Rate now", new Vector2(-2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, menu.rateuson, fontSize: 0.5f, order: 2);
+        Make.Button(engine, "later", "Later", new Vector2(2.1f, -1.9f), new Vector2(3.4f, 1.0f), Palette.Sky, panel, menu.rateusoff, fontSize: 0.5f, order: 2);
         root.Hide();
         return root;
     }
@@ -76,8 +76,8 @@ public static class MenuOverlays
         var panel = MenuBuild.Frame(engine, root, "Leaving already?", size, Vector2.Zero, 0.6f);
         Make.Sprite(engine, "chef", "ui/chef", new Vector2(-3.6f, 0.45f), new Vector2(2.0f, 2.0f), panel, 2);
         MenuBuild.Text(engine, "ask", "Close the stall\nfor today?", new Vector2(1.0f, 0.55f), 0.56f, panel);
-        Make.Button(engine, "yes", "Yes, quit", new Vector2(-2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Tomato, panel, exit.EXIT, 0.5f, 2);
-        Make.Button(engine, "no", "Keep cooking", new Vector2(2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, exit.Not_Exit, 0.46f, 2);
+        Make.Button(engine, "yes", "Yes, quit", new Vector2(-2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Tomato, panel, exit.EXIT, fontSize: 0.5f, order: 2);
+        Make.Button(engine, "no", "Keep cooking", new Vector2(2.1f, -1.65f), new Vector2(3.4f, 1.0f), Palette.Leaf, panel, exit.Not_Exit, fontSize: 0.46f, order: 2);
     }
 
     public static SceneObject HowToPlay(Engine engine, SceneObject canvas, Eyes eyes, int order)
@@ -104,8 +104,8 @@ public static class MenuOverlays
             MenuBuild.Text(engine, "text" + i, steps[i].Text, new Vector2(x, -0.65f), 0.37f, panel);
         }
         MenuBuild.Text(engine, "tip", "Five perfect serves in a row earn a gold bar. Spend coins and gold on upgrades.", new Vector2(0, -2.05f), 0.36f, panel, Palette.Tomato);
-        Make.Button(engine, "privacy", "Privacy policy", new Vector2(-2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Sky, panel, eyes.PrivacyPolicy, 0.42f, 2);
-        Make.Button(engine, "gotIt", "Got it!", new Vector2(2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Leaf, panel, eyes.Closetutorialpanel, 0.48f, 2);
+        Make.Button(engine, "privacy", "Privacy policy", new Vector2(-2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Sky, panel, eyes.PrivacyPolicy, fontSize: 0.42f, order: 2);
+        Make.Button(engine, "gotIt", "Got it!", new Vector2(2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Leaf, panel, eyes.Closetutorialpanel, fontSize: 0.48f, order: 2);
         root.Hide();
         return root;
     }

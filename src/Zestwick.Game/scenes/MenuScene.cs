@@ -66,7 +66,7 @@ public static class MenuScene
 
     private static void BuildMainScreen(Engine engine, SceneObject main, MenuManager menu)
     {
-        var title = Make.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.45f), 1.35f, Color4.FromHex(0xFFF4D6), main, 5, new Outline(Palette.Tomato, 0.1f), 0.09f);
+        var title = Make.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.45f), 1.35f, Color4.FromHex(0xFFF4D6), main, 5, new Outline(Palette.Tomato, 0.1f), shadow: 0.09f);
         Make.Tween(title, new TweenScale { From = Vector2.One, To = new Vector2(1.04f, 1.04f), Duration = 1.4f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
         Make.Label(engine, "tagline", "Hot dogs, noodles, pizzas and burgers in four countries", new Vector2(0, 2.35f), 0.44f, Color4.White, main, 5,
             new Outline(Palette.Brown.WithAlpha(0.85f), 0.05f));
@@ -74,11 +74,11 @@ public static class MenuScene
         MenuBuild.BalancePill(engine, "coins", false, new Vector2(-7.25f, 4.4f), main);
         MenuBuild.BalancePill(engine, "golds", true, new Vector2(-4.35f, 4.4f), main);
 
-        var sound = Make.IconButton(engine, "sound", "ui/sound-on", new Vector2(8.05f, 4.4f), 1f, main, null, Palette.Sky, 3);
+        var sound = Make.IconButton(engine, "sound", "ui/sound-on", new Vector2(8.05f, 4.4f), 1f, main, null, Palette.Sky, order: 3);
         var toggle = sound.Object.AddBehaviour<SoundToggle>();
         toggle.icon = sound.Icon;
         sound.Button.onClick.Add(toggle.Toggle);
-        var help = Make.IconButton(engine, "howToPlay", "ui/question", new Vector2(6.85f, 4.4f), 1f, main, null, Palette.Sky, 3);
+        var help = Make.IconButton(engine, "howToPlay", "ui/question", new Vector2(6.85f, 4.4f), 1f, main, null, Palette.Sky, order: 3);
 
         AddFoods(engine, main);
 

@@ -19,10 +19,10 @@ public static class MessagePopups
         popup.popupText = MenuBuild.Text(engine, "popupText", "", new Vector2(0, 0.3f), 0.5f, panel).Visual;
 
         var yesNo = Make.Empty(engine, "yesNoContainer", new Vector2(0, -1.5f), panel, 3);
-        Make.Button(engine, "yes", "Yes", new Vector2(-1.8f, 0), new Vector2(3f, 0.95f), Palette.Leaf, yesNo, popup.Yes, 0.5f);
-        Make.Button(engine, "no", "No", new Vector2(1.8f, 0), new Vector2(3f, 0.95f), Palette.Tomato, yesNo, popup.Cross, 0.5f);
+        Make.Button(engine, "yes", "Yes", new Vector2(-1.8f, 0), new Vector2(3f, 0.95f), Palette.Leaf, yesNo, popup.Yes, fontSize: 0.5f);
+        Make.Button(engine, "no", "No", new Vector2(1.8f, 0), new Vector2(3f, 0.95f), Palette.Tomato, yesNo, popup.Cross, fontSize: 0.5f);
         popup.yesNoContainer = yesNo;
-        popup.crossButton = Make.Button(engine, "crossButton", "OK", new Vector2(0, -1.5f), new Vector2(3f, 0.95f), Palette.Sky, panel, popup.Cross, 0.5f, 3);
+        popup.crossButton = Make.Button(engine, "crossButton", "OK", new Vector2(0, -1.5f), new Vector2(3f, 0.95f), Palette.Sky, panel, popup.Cross, fontSize: 0.5f, order: 3);
     }
 
     public static PopupPanel2 BuildPopupPanel2(Engine engine, SceneObject parent, int order)
@@ -38,10 +38,10 @@ public static class MessagePopups
             lines[i] = MenuBuild.Text(engine, "popupText" + (i + 1), "", new Vector2(0, 2.2f - i * 0.8f), i == 0 ? 0.52f : 0.4f, panel).Visual;
         (popup.popupText, popup.popupText2, popup.popupText3, popup.popupText4, popup.popupText5) = (lines[0], lines[1], lines[2], lines[3], lines[4]);
         var yesNo = Make.Empty(engine, "yesNoContainer", new Vector2(0, -2.4f), panel, 3);
-        Make.Button(engine, "yes", "Yes", new Vector2(-1.8f, 0), new Vector2(3f, 0.95f), Palette.Leaf, yesNo, popup.Cross, 0.5f);
-        Make.Button(engine, "no", "No", new Vector2(1.8f, 0), new Vector2(3f, 0.95f), Palette.Tomato, yesNo, popup.Cross, 0.5f);
+        Make.Button(engine, "yes", "Yes", new Vector2(-1.8f, 0), new Vector2(3f, 0.95f), Palette.Leaf, yesNo, popup.Cross, fontSize: 0.5f);
+        Make.Button(engine, "no", "No", new Vector2(1.8f, 0), new Vector2(3f, 0.95f), Palette.Tomato, yesNo, popup.Cross, fontSize: 0.5f);
         popup.yesNoContainer = yesNo;
-        popup.crossButton = Make.Button(engine, "crossButton", "OK", new Vector2(0, -2.4f), new Vector2(3f, 0.95f), Palette.Sky, panel, popup.Cross, 0.5f, 3);
+        popup.crossButton = Make.Button(engine, "crossButton", "OK", new Vector2(0, -2.4f), new Vector2(3f, 0.95f), Palette.Sky, panel, popup.Cross, fontSize: 0.5f, order: 3);
         root.Hide();
         return popup;
     }

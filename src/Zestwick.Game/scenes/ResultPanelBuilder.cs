@@ -17,7 +17,7 @@ public static class ResultPanelBuilder
         SceneObject panel = Make.Panel(engine, "panel", new Vector2(0f, -0.2f), new Vector2(10.6f, 8.2f), Palette.Cream, root, 1, 0.6f, new Outline(Palette.PanelEdge, 0.1f));
 
         var ribbon = Make.Panel(engine, "ribbon", new Vector2(0f, 3.75f), new Vector2(8.4f, 1.3f), Palette.Tomato, panel, 2, 0.55f, new Outline(Palette.Gold, 0.08f));
-        ui.gameoverHeading = Make.Label(engine, "gameoverHeading", "", new Vector2(0f, -0.03f), 0.7f, Color4.White, ribbon, 1, new Outline(Palette.Brown, 0.05f), 0.05f);
+        ui.gameoverHeading = Make.Label(engine, "gameoverHeading", "", new Vector2(0f, -0.03f), 0.7f, Color4.White, ribbon, 1, new Outline(Palette.Brown, 0.05f), shadow: 0.05f);
 
         ui.dayEarningsHeading = Make.Label(engine, "dayEarningsHeading", "", new Vector2(0f, 2.55f), 0.48f, Palette.Brown, panel, 2);
         Make.Sprite(engine, "earningsCoin", "ui/coins-bag", new Vector2(-1.5f, 1.55f), new Vector2(1.15f, 1.15f), panel, 2);
@@ -50,13 +50,13 @@ public static class ResultPanelBuilder
         ui.totalScore = Make.Label(engine, "totalScore", "", new Vector2(0f, -1.8f), 0.42f, Palette.Brown, panel, 2);
 
         float y = -3.15f;
-        Make.IconButton(engine, "menuButton", "ui/home", new Vector2(-3.9f, y), 1.05f, panel, ui.MainMenu, Palette.Sky, 3);
-        Make.IconButton(engine, "restartButton", "ui/replay", new Vector2(-2.5f, y), 1.05f, panel, ui.Restart, Palette.Sky, 3);
-        ui.nextButton = Make.Button(engine, "nextButton", "Next day", new Vector2(0.25f, y), new Vector2(3.2f, 1.05f), Palette.Leaf, panel, ui.NextLevel, 0.5f, 3).Button;
-        SceneObject upgrade = Make.IconButton(engine, "upgrade_bttn", "ui/shop", new Vector2(2.95f, y), 1.05f, panel, ui.UpgradePanel, Palette.Orange, 3);
+        Make.IconButton(engine, "menuButton", "ui/home", new Vector2(-3.9f, y), 1.05f, panel, ui.MainMenu, Palette.Sky, order: 3);
+        Make.IconButton(engine, "restartButton", "ui/replay", new Vector2(-2.5f, y), 1.05f, panel, ui.Restart, Palette.Sky, order: 3);
+        ui.nextButton = Make.Button(engine, "nextButton", "Next day", new Vector2(0.25f, y), new Vector2(3.2f, 1.05f), Palette.Leaf, panel, ui.NextLevel, fontSize: 0.5f, order: 3).Button;
+        SceneObject upgrade = Make.IconButton(engine, "upgrade_bttn", "ui/shop", new Vector2(2.95f, y), 1.05f, panel, ui.UpgradePanel, Palette.Orange, order: 3);
         upgrade.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.45f, Style = TweenStyle.PingPong });
         ui.upgrade_bttn = upgrade;
-        SceneObject achievements = Make.IconButton(engine, "achivment_bttn", "ui/trophy", new Vector2(4.3f, y), 1.05f, panel, ui.loader2f, Palette.Orange, 3);
+        SceneObject achievements = Make.IconButton(engine, "achivment_bttn", "ui/trophy", new Vector2(4.3f, y), 1.05f, panel, ui.loader2f, Palette.Orange, order: 3);
         achievements.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.15f, 1.15f), Duration = 0.45f, Style = TweenStyle.PingPong });
         ui.achivment_bttn = achievements;
 

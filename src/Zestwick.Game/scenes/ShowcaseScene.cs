@@ -35,7 +35,7 @@ public static class ShowcaseScene
         Make.Sprite(engine, "backdrop", "bg/menu", Vector2.Zero, new Vector2(ScreenSpace.Width, ScreenSpace.Height), order: -10);
 
         var canvas = Make.Canvas(engine);
-        var title = Make.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.9f), 1.2f, Color4.FromHex(0xFFF4D6), canvas, 5, new Outline(Color4.FromHex(0xB5452B), 0.09f), 0.08f);
+        var title = Make.Label(engine, "title", "Zestwick Grill", new Vector2(0, 3.9f), 1.2f, Color4.FromHex(0xFFF4D6), canvas, 5, new Outline(Color4.FromHex(0xB5452B), 0.09f), shadow: 0.08f);
         Make.Tween(title, new TweenScale { From = Vector2.One, To = new Vector2(1.05f, 1.05f), Duration = 1.2f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut }).PlayForward();
 
         SceneObject panel = Make.Panel(engine, "artPanel", new Vector2(0, -0.55f), new Vector2(15.4f, 6.6f), Color4.FromHex(0xFFFBF2), canvas, 1,

@@ -14,7 +14,7 @@ public static class BoosterColumn
         var buttons = new PlacedButton[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
-            buttons[i] = Make.IconButton(engine, "booster" + i, pictures[i], new Vector2(x, ys[i]), 0.85f, kitchen, null, Palette.Sky, 7);
+            buttons[i] = Make.IconButton(engine, "booster" + i, pictures[i], new Vector2(x, ys[i]), 0.85f, kitchen, null, Palette.Sky, order: 7);
             buttons[i].Object.Hide();
         }
         buttons[0].Button.onClick.Add(() => CustomerHandler._instance?.PressBell());
