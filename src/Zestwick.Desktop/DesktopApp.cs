@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Zestwick.Desktop.Audio;
@@ -114,6 +115,8 @@ internal sealed class DesktopApp
         var feed = new InputFeed();
         bool? focused = null;
         int requestedFps = -1;
+        var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read) : null;
+        long firstShownAt = -1;
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
             if (requestedFps != engine.Time.TargetFrameRate)
@@ -138,9 +141,14 @@ internal sealed class DesktopApp
             Raylib.BeginDrawing();
             renderer.Draw(viewport);
             Raylib.EndDrawing();
+            long shownAt = Stopwatch.GetTimestamp();
+            if (firstShownAt < 0) firstShownAt = shownAt;
+            stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
+            if (_options.QuitAfter is float quitAfter && Stopwatch.GetElapsedTime(firstShownAt, shownAt).TotalSeconds >= quitAfter) _quit = true;
             (audio as RaylibAudioOutput)?.Update();
         }
         engine.ApplicationQuit();
+        stats?.Finish();
         return 0;
     }
 
@@ -200,6 +208,12 @@ internal sealed class DesktopApp
         }
         Console.WriteLine($"Screenshot saved to {full}");
         return 0;
+    }
+
+    private static double MillisecondsSinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 
     private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

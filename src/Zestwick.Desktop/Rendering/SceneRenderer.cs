@@ -11,6 +11,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
     private readonly List<SceneObject> _drawOrder = new();
+    private readonly BatchCounter _batches = new();
     private Viewport _viewport;
 
     public SceneRenderer(Engine engine, string assetsRoot)
@@ -20,13 +21,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _fonts = new FontSet(assetsRoot);
     }
 
+    /// <summary>Draw calls sent by the last <see cref="Draw"/>.</summary>
+    public int DrawCalls => _batches.Count;
+
+    private uint ShapesTexture => Rlgl.GetTextureIdDefault();
+
     public void Draw(Viewport viewport)
     {
         _viewport = viewport;
+        _batches.StartFrame();
         Raylib.ClearBackground(Color.Black);
         Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height));
         Raylib.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height),
             ColorConvert.ToRaylib(_engine.Camera.Background));
+        _batches.Use(ShapesTexture, BatchCounter.Quads);
         _engine.CollectDrawOrder(_drawOrder);
         foreach (var obj in _drawOrder)
         {
@@ -63,11 +71,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var tint = ColorConvert.ToRaylib(sprite.Color, alpha);
         if (_textures.Get(sprite.Picture) is not { } texture)
         {
+            _batches.Use(ShapesTexture, BatchCounter.Quads);
             Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, new Color(255, 0, 255, (int)(160 * alpha)));
             return;
         }
         bool flip = sprite.FlipX ^ (scale.X < 0f);
         var source = new Rectangle(0, 0, flip ? -texture.Width : texture.Width, scale.Y < 0f ? -texture.Height : texture.Height);
+        _batches.Use(texture.Id, BatchCounter.Quads);
         Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, tint);
     }
 
@@ -86,13 +96,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
         switch (shape.Kind)
         {
             case ShapeKind.Circle:
+                _batches.Use(ShapesTexture, BatchCounter.Triangles);
                 Raylib.DrawEllipse((int)centre.X, (int)centre.Y, w / 2f, h / 2f, color);
+                if (shape.OutlineWidth > 0f)
+                    _batches.Use(ShapesTexture, BatchCounter.Quads);
                 if (shape.OutlineWidth > 0f)
                     Raylib.DrawRing(centre, MathF.Min(w, h) / 2f - shape.OutlineWidth * ppu, MathF.Min(w, h) / 2f, 0, 360, 36,
                         ColorConvert.ToRaylib(shape.OutlineColor, alpha));
                 break;
             case ShapeKind.RoundedRectangle:
             {
+                _batches.Use(ShapesTexture, BatchCounter.Quads);
                 float radius = MathF.Min(shape.CornerRadius * ppu * MathF.Abs(scale.Y), MathF.Min(w, h) / 2f);
                 if (fill > 0f && filled.Width >= 1f)
                 {
@@ -107,6 +121,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 break;
             }
             default:
+                _batches.Use(ShapesTexture, BatchCounter.Quads);
                 if (shape.BottomColor is { } bottom && obj.Rotation == 0f)
                     Raylib.DrawRectangleGradientV((int)filled.X, (int)filled.Y, (int)MathF.Ceiling(filled.Width), (int)MathF.Ceiling(h), color, ColorConvert.ToRaylib(bottom, alpha));
                 else if (obj.Rotation == 0f)
@@ -137,6 +152,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var shadow = new Color(0, 0, 0, (int)(90 * alpha * label.Color.A));
         float outlinePx = label.OutlineWidth * _viewport.PixelsPerUnit * MathF.Abs(obj.WorldScale.Y);
         float shadowPx = label.ShadowOffset * _viewport.PixelsPerUnit * MathF.Abs(obj.WorldScale.Y);
+        _batches.Use(font.Texture.Id, BatchCounter.Quads);
         for (int i = 0; i < layout.Lines.Count; i++)
         {
             float width = layout.Widths[i] * ratio;
@@ -167,6 +183,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (particles.Length == 0) return;
         float ppu = _viewport.PixelsPerUnit;
         Texture2D? texture = emitter.Picture is { } picture ? _textures.Get(picture) : null;
+        _batches.Use(texture?.Id ?? ShapesTexture, BatchCounter.Quads);
         foreach (ref readonly var p in particles)
         {
             float t = p.Progress;
