@@ -27,6 +27,8 @@ public static class CommandLine
           --frame-stats        print frame times, frames per second, draw calls and resident
                                memory every few seconds and a summary at exit
           --quit-after SECONDS close the game after SECONDS of play, as if the window was closed
+          --msaa               smooth edges by 4x multisampling (costly without a graphics card;
+                               shapes have smooth edges without it)
 
         Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
         """;
@@ -79,6 +81,9 @@ public static class CommandLine
                     break;
                 case "--autoplay":
                     options = options with { Autoplay = true };
+                    break;
+                case "--msaa":
+                    options = options with { Msaa = true };
                     break;
                 case "--frame-stats":
                     options = options with { FrameStats = true };

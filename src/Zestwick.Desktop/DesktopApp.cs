@@ -53,7 +53,7 @@ internal sealed class DesktopApp
             using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
             using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (_options.Msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
             Raylib.SetExitKey(KeyboardKey.Null);
             var audio = CreateAudio();
@@ -190,9 +190,7 @@ internal sealed class DesktopApp
         }
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
-        Raylib.BeginTextureMode(target);
-        renderer.Draw(viewport);
-        Raylib.EndTextureMode();
+        renderer.Draw(viewport, target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);

@@ -12,6 +12,8 @@ public sealed record LaunchOptions
     public float ScreenshotAfter { get; init; } = 3f;
     public bool Autoplay { get; init; }
     public bool FrameStats { get; init; }
+    /// <summary>4x multisampling; off by default, since software GL pays for every sample and shapes smooth their own edges.</summary>
+    public bool Msaa { get; init; }
     /// <summary>Real seconds after the first frame when the game closes itself; null runs until closed.</summary>
     public float? QuitAfter { get; init; }
 

@@ -12,9 +12,9 @@ public class CommandLineTests
         Assert.Null(error);
         Assert.Equal(new LaunchOptions { Scene = "US_Scene", Level = 7, DataDir = "/tmp/z", Seed = 42, ScreenshotFile = "a.png", ScreenshotAfter = 2.5f }, options);
 
-        var measured = CommandLine.Parse(new[] { "--frame-stats", "--quit-after", "30", "--autoplay" }, out error);
+        var measured = CommandLine.Parse(new[] { "--frame-stats", "--quit-after", "30", "--autoplay", "--msaa" }, out error);
         Assert.Null(error);
-        Assert.Equal(new LaunchOptions { FrameStats = true, QuitAfter = 30f, Autoplay = true }, measured);
+        Assert.Equal(new LaunchOptions { FrameStats = true, QuitAfter = 30f, Autoplay = true, Msaa = true }, measured);
     }
 
     [Theory]

@@ -21,6 +21,9 @@ internal sealed class TextureCache : IDisposable
 
     public int Loaded => _textures.Count;
 
+    /// <summary>Texture memory of the loaded pictures with their mipmaps, in bytes.</summary>
+    public long Bytes { get; private set; }
+
     public Texture2D? Get(string path)
     {
         if (_textures.TryGetValue(path, out var cached)) return cached;
@@ -52,7 +55,16 @@ internal sealed class TextureCache : IDisposable
             _log.Info($"Missing picture: {path}");
             return null;
         }
-        var texture = Raylib.LoadTexture(file);
+        var image = Raylib.LoadImage(file);
+        if (image.Width == 0)
+        {
+            _log.Info($"Picture could not be read: {path}");
+            return null;
+        }
+        // Premultiplied, as everything is blended: filtered and mipmapped edges then carry no dark fringe.
+        if (image.Format is not (PixelFormat.UncompressedGrayscale or PixelFormat.UncompressedR8G8B8)) Raylib.ImageAlphaPremultiply(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         if (texture.Id == 0)
         {
             _log.Info($"Picture could not be read: {path}");
@@ -60,6 +72,7 @@ internal sealed class TextureCache : IDisposable
         }
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Bytes += (long)texture.Width * texture.Height * 4 * 4 / 3;
         return texture;
     }
 
