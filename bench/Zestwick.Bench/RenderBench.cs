@@ -11,7 +11,7 @@ namespace Zestwick.Bench;
 internal static class RenderBench
 {
     private static readonly string[] Figures = { "fps", "frame_ms_p50", "frame_ms_p99", "first_frame_ms", "rss_mb" };
-    private static readonly string[] Extra = { "frame_ms_max", "draw_calls", "rss_peak_mb", "frames" };
+    private static readonly string[] Extra = { "frame_ms_max", "cpu_ms_per_frame", "draw_calls", "rss_peak_mb", "frames" };
 
     public static int Run(string scene, int level, double seconds)
     {

@@ -55,6 +55,7 @@ internal sealed class DesktopApp
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (_options.Msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
+            Milestone("window open");
             Raylib.SetExitKey(KeyboardKey.Null);
             var audio = CreateAudio();
             using var http = new DesktopHttp(() => _engine);
@@ -63,7 +64,9 @@ internal sealed class DesktopApp
                 var engine = StartGame(store, audio, http);
                 if (engine is null) return 2;
                 _engine = engine;
+                Milestone("game started");
                 using var renderer = new SceneRenderer(engine, AssetsRoot);
+                Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
             finally
@@ -115,7 +118,7 @@ internal sealed class DesktopApp
         var feed = new InputFeed();
         bool? focused = null;
         int requestedFps = -1;
-        var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read) : null;
+        var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
         long firstShownAt = -1;
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
@@ -148,7 +151,14 @@ internal sealed class DesktopApp
             (audio as RaylibAudioOutput)?.Update();
         }
         engine.ApplicationQuit();
-        stats?.Finish();
+        if (stats is not null)
+        {
+            stats.Finish();
+            Console.WriteLine($"pictures_loaded: {renderer.PicturesLoaded}");
+            Console.WriteLine($"picture_mb: {renderer.PictureBytes / 1048576.0:0.0}");
+            Console.WriteLine($"picture_load_ms: {renderer.PictureLoadMs:0}");
+            Console.WriteLine($"label_textures: {renderer.LabelTextures}");
+        }
         return 0;
     }
 
@@ -206,6 +216,18 @@ internal sealed class DesktopApp
         }
         Console.WriteLine($"Screenshot saved to {full}");
         return 0;
+    }
+
+    /// <summary>With --frame-stats, how long start-up took to reach each step (the first frame's time is made of these).</summary>
+    private void Milestone(string what)
+    {
+        if (_options.FrameStats) Console.WriteLine($"frame-stats: {what} {MillisecondsSinceProcessStart():0} ms after the process started");
+    }
+
+    private static double ProcessorMilliseconds()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime.TotalMilliseconds;
     }
 
     private static double MillisecondsSinceProcessStart()

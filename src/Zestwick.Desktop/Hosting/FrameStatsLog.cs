@@ -16,6 +16,8 @@ public sealed class FrameStatsLog
 
     private readonly Action<string> _write;
     private readonly Func<ResidentMemory> _memory;
+    private readonly Func<double> _cpuMs;
+    private double _steadyCpuStart;
     private readonly FrameTimeHistogram _window = new();
     private readonly FrameTimeHistogram _steady = new();
     private long _firstFrameAt = -1;
@@ -26,10 +28,12 @@ public sealed class FrameStatsLog
     private long _steadyDrawCalls;
     private double _firstFrameMs;
 
-    public FrameStatsLog(Action<string> write, Func<ResidentMemory> memory)
+    /// <param name="cpuMs">The process's processor time so far, all threads (the software rasterizer's too), in ms.</param>
+    public FrameStatsLog(Action<string> write, Func<ResidentMemory> memory, Func<double>? cpuMs = null)
     {
         _write = write;
         _memory = memory;
+        _cpuMs = cpuMs ?? (() => 0);
     }
 
     /// <summary>Call when a frame has been presented, with <see cref="Stopwatch.GetTimestamp"/> and the draw calls it sent.</summary>
@@ -48,7 +52,11 @@ public sealed class FrameStatsLog
         _windowDrawCalls += drawCalls;
         if (Stopwatch.GetElapsedTime(_firstFrameAt, timestamp).TotalSeconds >= WarmUpSeconds)
         {
-            if (_steadyStart < 0) _steadyStart = timestamp - Ticks(ms);
+            if (_steadyStart < 0)
+            {
+                _steadyStart = timestamp - Ticks(ms);
+                _steadyCpuStart = _cpuMs();
+            }
             _steady.Add(ms);
             _steadyDrawCalls += drawCalls;
         }
@@ -72,12 +80,14 @@ public sealed class FrameStatsLog
     {
         var memory = _memory();
         double seconds = _steadyStart < 0 ? 0 : Stopwatch.GetElapsedTime(_steadyStart, _lastFrameAt).TotalSeconds;
+        double cpu = _steadyStart < 0 ? 0 : _cpuMs() - _steadyCpuStart;
         _write(Invariant($"frame-stats summary (frames after the first {WarmUpSeconds:0} s; the first frame is timed from the process start):"));
         _write(Invariant($"frames: {_steady.Count}"));
         _write(Invariant($"fps: {(seconds > 0 ? _steady.Count / seconds : 0):0.0}"));
         _write(Invariant($"frame_ms_p50: {_steady.Percentile(0.5):0.00}"));
         _write(Invariant($"frame_ms_p99: {_steady.Percentile(0.99):0.00}"));
         _write(Invariant($"frame_ms_max: {_steady.MaxMs:0.00}"));
+        _write(Invariant($"cpu_ms_per_frame: {(_steady.Count > 0 ? cpu / _steady.Count : 0):0.00}"));
         _write(Invariant($"draw_calls: {(_steady.Count > 0 ? (double)_steadyDrawCalls / _steady.Count : 0):0.0}"));
         _write(Invariant($"first_frame_ms: {_firstFrameMs:0}"));
         _write(Invariant($"rss_mb: {memory.Mb:0.0}"));

@@ -41,9 +41,9 @@ internal sealed unsafe class FontSet : IDisposable
         {
             Raylib.ImageAlphaPremultiply(ref atlas);
         }
+        MipChain.Add(ref atlas);
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         var font = new Font { BaseSize = BaseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
         _owned.Add(font);

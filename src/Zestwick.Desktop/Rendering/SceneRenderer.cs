@@ -19,6 +19,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LabelPainter _labels;
     private readonly List<Scene> _scenesLoaded = new();
     private Viewport _viewport;
+    private bool _blending = true;
 
     public SceneRenderer(Engine engine, string assetsRoot)
     {
@@ -34,6 +35,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public int PicturesLoaded => _textures.Loaded;
     public long PictureBytes => _textures.Bytes;
+    public double PictureLoadMs => _textures.LoadMs;
     public int LabelTextures => _labels.LiveTextures;
     public long LabelRedraws => _labels.Redraws;
 
@@ -50,11 +52,15 @@ internal sealed class SceneRenderer : IDisposable
 
         if (target is { } into) Raylib.BeginTextureMode(into);
         _batches.Break();
-        Raylib.ClearBackground(Color.Black);
         var screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
+        // The background as it lands on black, so that clearing to it looks like drawing it.
+        var tinted = ColorConvert.Premultiplied(_engine.Camera.Background);
+        var background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
+        // Clearing to the background costs next to nothing; filling it is a whole screen of blending.
+        bool letterboxed = screen.X >= 1f || screen.Y >= 1f;
+        Raylib.ClearBackground(letterboxed ? Color.Black : background);
         Raylib.BeginScissorMode((int)screen.X, (int)screen.Y, (int)screen.Width, (int)screen.Height);
-        var background = ColorConvert.Premultiplied(_engine.Camera.Background);
-        _shapes.Rectangle(new Rectangle((int)screen.X, (int)screen.Y, screen.Width, screen.Height), background, background);
+        if (letterboxed) _shapes.Rectangle(new Rectangle((int)screen.X, (int)screen.Y, screen.Width, screen.Height), background, background);
         foreach (var obj in _drawOrder)
         {
             if (!Drawn(obj, out var visual, out bool onScreen, out float alpha)) continue;
@@ -66,10 +72,22 @@ internal sealed class SceneRenderer : IDisposable
                 case ParticleEmitter emitter: DrawParticles(emitter, onScreen, alpha); break;
             }
         }
+        Blend(true);
         Raylib.EndScissorMode();
         if (target is not null) Raylib.EndTextureMode();
         Raylib.EndBlendMode();
         _labels.EndFrame();
+    }
+
+    /// <summary>Opaque pictures are drawn with blending off, which software GL fills much faster; the switch flushes the batch.</summary>
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _blending = on;
+        _batches.Break();
     }
 
     private bool Drawn(SceneObject obj, out Visual visual, out bool onScreen, out float alpha)
@@ -95,11 +113,13 @@ internal sealed class SceneRenderer : IDisposable
         if (same) return;
         _scenesLoaded.Clear();
         _scenesLoaded.AddRange(loaded);
+        var pictures = new List<string>();
         foreach (var obj in _engine.AllObjects())
         {
-            if (obj.Visual is SpriteVisual sprite) _textures.Get(sprite.Picture);
-            else if (obj.Visual is ParticleEmitter { Picture: { } picture }) _textures.Get(picture);
+            if (obj.Visual is SpriteVisual sprite) pictures.Add(sprite.Picture);
+            else if (obj.Visual is ParticleEmitter { Picture: { } picture }) pictures.Add(picture);
         }
+        _textures.LoadAll(pictures);
     }
 
     private void PrepareLabels()
@@ -127,15 +147,18 @@ internal sealed class SceneRenderer : IDisposable
         if (w < 0.5f || h < 0.5f) return;
         var at = ToPixels(obj.Position, screen);
         var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
+        var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
         if (_textures.Get(sprite.Picture) is not { } texture)
         {
+            Blend(true);
             _shapes.TurnedRectangle(at, new Vector2(w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(new Color4(1f, 0f, 1f, 160f / 255f), alpha));
             return;
         }
         bool flip = sprite.FlipX ^ (scale.X < 0f);
         var source = new Rectangle(0, 0, flip ? -texture.Width : texture.Width, scale.Y < 0f ? -texture.Height : texture.Height);
+        Blend(tint.A < 255 || !_textures.IsOpaque(texture));
         _batches.Use(texture.Id, BatchCounter.Quads);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(sprite.Color, alpha));
+        Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, tint);
     }
 
     private void DrawShape(SceneObject obj, ShapeVisual shape, bool screen, float alpha)
@@ -144,6 +167,7 @@ internal sealed class SceneRenderer : IDisposable
         float ppu = _viewport.PixelsPerUnit;
         var (w, h) = PixelSize(shape.Size, scale);
         if (w < 0.5f || h < 0.5f) return;
+        Blend(true);
         // The pivot moves the drawn centre away from the object's position (a bar anchored at its bottom).
         var centre = ToPixels(obj.Position, screen) + new Vector2((0.5f - shape.Pivot.X) * w, (shape.Pivot.Y - 0.5f) * h);
         var color = ColorConvert.Premultiplied(shape.Color, alpha);
@@ -186,6 +210,7 @@ internal sealed class SceneRenderer : IDisposable
         if (label.Text.Length == 0) return;
         var size = LabelPainter.SizeOf(obj, label, _viewport.PixelsPerUnit);
         if (size.Px < 2f) return;
+        Blend(true);
         _labels.Draw(label, ToPixels(obj.Position, screen), -obj.Rotation, size, alpha);
     }
 
@@ -193,6 +218,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         var particles = emitter.Particles;
         if (particles.Length == 0) return;
+        Blend(true);
         float ppu = _viewport.PixelsPerUnit;
         Texture2D? texture = emitter.Picture is { } picture ? _textures.Get(picture) : null;
         foreach (ref readonly var p in particles)
