@@ -51,14 +51,9 @@ internal sealed unsafe class LabelPainter : IDisposable
             if (!_live.Contains(picture)) _live.Add(picture);
         }
         picture.UsedFrame = _frame;
-        bool sameContent = picture.SameContent(layout, label, size);
-        float scale = sameContent ? size.Px / picture.Px : 0f;
-        bool exact = MathF.Abs(scale - 1f) < 0.004f;
-        // While a label grows or shrinks the old picture is stretched; it is redrawn once the size holds.
-        bool settled = MathF.Abs(size.Px - picture.RequestedPx) < 0.004f * size.Px;
-        bool tooFar = scale < 0.6f || scale > 1.2f;
+        bool redraw = !picture.SameContent(layout, label, size) || LabelPicture.SizeCallsForRedraw(picture.Px, picture.RequestedPx, size.Px);
         picture.RequestedPx = size.Px;
-        if (!sameContent || (!exact && (settled || tooFar))) Redraw(picture, layout, label, size);
+        if (redraw) Redraw(picture, layout, label, size);
     }
 
     public void Draw(LabelVisual label, Vector2 centre, float rotation, in LabelSize size, float alpha)

@@ -33,6 +33,20 @@ internal sealed class LabelPicture
         HasTexture && Version == layout.Version && Bold == label.Bold && Align == label.Align && Color == label.Color &&
         OutlineColor == label.OutlineColor && Near(OutlinePx / Px, size.OutlinePx / size.Px) && Near(ShadowPx / Px, size.ShadowPx / size.Px);
 
+    /// <summary>
+    /// Whether a picture drawn at <paramref name="drawnPx"/> must be redrawn for a label now at
+    /// <paramref name="px"/> that was at <paramref name="lastPx"/> last frame. While a label grows or
+    /// shrinks (a tween), the old picture is stretched; it is redrawn once the size holds for a
+    /// frame, or at once when stretching would blur or pixelate it.
+    /// </summary>
+    public static bool SizeCallsForRedraw(float drawnPx, float lastPx, float px)
+    {
+        float scale = px / drawnPx;
+        if (MathF.Abs(scale - 1f) < 0.004f) return false;
+        bool settled = MathF.Abs(px - lastPx) < 0.004f * px;
+        return settled || scale < 0.6f || scale > 1.2f;
+    }
+
     private static bool Near(float a, float b) => MathF.Abs(a - b) < 0.002f;
 
     /// <summary>Makes sure the texture holds at least <paramref name="width"/> by <paramref name="height"/> without wasting much.</summary>

@@ -23,35 +23,45 @@ internal static unsafe class MipChain
         var data = (byte*)Raylib.MemAlloc((uint)totalBytes);
         long baseBytes = (long)image.Width * image.Height * channels;
         Buffer.MemoryCopy(image.Data, data, totalBytes, baseBytes);
-        byte* source = data;
-        byte* target = data + baseBytes;
-        int w = image.Width, h = image.Height;
-        for (int level = 1; level < levels; level++)
-        {
-            int halfW = Math.Max(1, w / 2), halfH = Math.Max(1, h / 2);
-            Halve(source, w, h, target, halfW, halfH, channels);
-            source = target;
-            target += (long)halfW * halfH * channels;
-            w = halfW;
-            h = halfH;
-        }
+        Build(new Span<byte>(data, checked((int)totalBytes)), image.Width, image.Height, channels);
         Raylib.MemFree(image.Data);
         image.Data = data;
         image.Mipmaps = levels;
     }
 
+    /// <summary>Fills <paramref name="chain"/>, which starts with the full-size pixels, with every smaller level after them.</summary>
+    public static void Build(Span<byte> chain, int width, int height, int channels)
+    {
+        int levels = Levels(width, height, out _, channels);
+        int source = 0;
+        int target = width * height * channels;
+        for (int level = 1; level < levels; level++)
+        {
+            int halfW = Math.Max(1, width / 2), halfH = Math.Max(1, height / 2);
+            int size = halfW * halfH * channels;
+            Halve(chain.Slice(source, width * height * channels), width, height, chain.Slice(target, size), halfW, halfH, channels);
+            source = target;
+            target += size;
+            width = halfW;
+            height = halfH;
+        }
+    }
+
     /// <summary>Multiplies each RGBA pixel's colour by its alpha, in place.</summary>
     public static void Premultiply(Image image)
     {
-        if (image.Format != PixelFormat.UncompressedR8G8B8A8) return;
-        var pixels = (byte*)image.Data;
-        for (long i = 0, n = 4L * image.Width * image.Height; i < n; i += 4)
+        if (image.Format == PixelFormat.UncompressedR8G8B8A8) Premultiply(new Span<byte>(image.Data, checked(4 * image.Width * image.Height)));
+    }
+
+    public static void Premultiply(Span<byte> rgba)
+    {
+        for (int i = 0; i + 3 < rgba.Length; i += 4)
         {
-            int a = pixels[i + 3];
+            int a = rgba[i + 3];
             if (a == 255) continue;
-            pixels[i] = (byte)((pixels[i] * a + 127) / 255);
-            pixels[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
-            pixels[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
         }
     }
 
@@ -79,14 +89,14 @@ internal static unsafe class MipChain
     }
 
     /// <summary>Each target pixel is the mean of the 2x2 source pixels under it (the last row or column repeats on odd sides).</summary>
-    public static void Halve(byte* source, int w, int h, byte* target, int halfW, int halfH, int channels)
+    public static void Halve(ReadOnlySpan<byte> source, int w, int h, Span<byte> target, int halfW, int halfH, int channels)
     {
         int stride = w * channels;
         for (int y = 0; y < halfH; y++)
         {
-            byte* row0 = source + Math.Min(2 * y, h - 1) * stride;
-            byte* row1 = source + Math.Min(2 * y + 1, h - 1) * stride;
-            byte* output = target + (long)y * halfW * channels;
+            var row0 = source.Slice(Math.Min(2 * y, h - 1) * stride, stride);
+            var row1 = source.Slice(Math.Min(2 * y + 1, h - 1) * stride, stride);
+            var output = target.Slice(y * halfW * channels, halfW * channels);
             for (int x = 0; x < halfW; x++)
             {
                 int x0 = Math.Min(2 * x, w - 1) * channels;
