@@ -27,6 +27,13 @@ internal sealed class BatchCounter
         _mode = -1;
     }
 
+    /// <summary>A block copy into the frame: a call of its own, after which the next primitive starts another.</summary>
+    public void Copy()
+    {
+        Count++;
+        Break();
+    }
+
     public void Use(uint texture, int mode)
     {
         if (texture == _texture && mode == _mode) return;

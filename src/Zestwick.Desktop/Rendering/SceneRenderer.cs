@@ -18,6 +18,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SmoothShapes _shapes;
     private readonly LabelPainter _labels;
     private readonly List<Scene> _scenesLoaded = new();
+    private readonly OpaqueBlitter _blitter = new();
+    private int _frameHeight;
     private Viewport _viewport;
     private bool _blending = true;
 
@@ -51,6 +53,7 @@ internal sealed class SceneRenderer : IDisposable
         PrepareLabels();
 
         if (target is { } into) Raylib.BeginTextureMode(into);
+        _frameHeight = target is { } frame ? frame.Texture.Height : Raylib.GetRenderHeight();
         _batches.Break();
         var screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
         // The background as it lands on black, so that clearing to it looks like drawing it.
@@ -156,7 +159,15 @@ internal sealed class SceneRenderer : IDisposable
         }
         bool flip = sprite.FlipX ^ (scale.X < 0f);
         var source = new Rectangle(0, 0, flip ? -texture.Width : texture.Width, scale.Y < 0f ? -texture.Height : texture.Height);
-        Blend(tint.A < 255 || !_textures.IsOpaque(texture));
+        bool opaque = tint.A == 255 && _textures.IsOpaque(texture);
+        var topLeft = new Rectangle(at.X - origin.X, at.Y - origin.Y, w, h);
+        if (opaque && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && scale.Y > 0f && OpaqueBlitter.Fits(texture, topLeft))
+        {
+            _blitter.Copy(texture, topLeft, _frameHeight);
+            _batches.Copy();
+            return;
+        }
+        Blend(!opaque);
         _batches.Use(texture.Id, BatchCounter.Quads);
         Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, tint);
     }
@@ -242,6 +253,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _blitter.Dispose();
         _labels.Dispose();
         _textures.Dispose();
         _fonts.Dispose();

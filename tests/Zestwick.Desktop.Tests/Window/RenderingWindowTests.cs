@@ -6,16 +6,22 @@ namespace Zestwick.Desktop.Tests.Window;
 public class RenderingWindowTests
 {
     [Fact]
-    public void A_screenshot_is_opaque_everywhere_like_the_window_it_shows()
+    public void A_screenshot_is_opaque_everywhere_and_shows_the_backdrop_the_right_way_up()
     {
-        // The menu behind the age question is dimmed by a see-through panel, drawn over shadows and outlines.
+        // The showcase: a full-screen backdrop (copied into the frame as a block), a panel with a
+        // see-through shadow, pictures and outlined text over it.
         string folder = Directory.CreateTempSubdirectory("zestwick-render-").FullName;
         string png = Path.Combine(folder, "shot.png");
         var result = ProgramRunner.Run(true, TimeSpan.FromMinutes(2),
-            "--scene", "MenuScene", "--screenshot", png, "--after", "1.5", "--data-dir", Path.Combine(folder, "data"), "--seed", "3");
+            "--scene", "Showcase", "--screenshot", png, "--after", "1", "--data-dir", Path.Combine(folder, "data"), "--seed", "3");
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Output}\n{result.Errors}");
-        Assert.Equal(255, PngPicture.Read(png).LowestAlpha());
+        var shot = PngPicture.Read(png);
+        Assert.Equal(255, shot.LowestAlpha());
+        var backdrop = PngPicture.Read(Path.Combine(Path.GetDirectoryName(ProgramRunner.ProgramDll())!, "assets", "pictures", "bg", "menu.png"));
+        // Corners the panel and pictures leave free: the top is sun rays, the bottom the awning.
+        foreach (var (x, y) in new[] { (20, 20), (1260, 20), (640, 8), (20, 700), (1260, 700) })
+            Assert.Equal(backdrop.Pixel(x, y), shot.Pixel(x, y));
     }
 
     [Fact]
