@@ -24,9 +24,6 @@ internal sealed unsafe class LabelPainter : IDisposable
         _batches = batches;
     }
 
-    /// <summary>Labels redrawn into their pictures since the start (the frame-stats log may show it).</summary>
-    public long Redraws { get; private set; }
-
     public int LiveTextures => _live.Count;
 
     public static LabelSize SizeOf(SceneObject obj, LabelVisual label, float pixelsPerUnit)
@@ -88,7 +85,6 @@ internal sealed unsafe class LabelPainter : IDisposable
 
     private void Redraw(LabelPicture picture, LabelLayout layout, LabelVisual label, in LabelSize size)
     {
-        Redraws++;
         var font = label.Bold ? _fonts.Bold : _fonts.Medium;
         float px = size.Px;
         float ratio = px / FontSet.BaseSize;

@@ -39,7 +39,6 @@ internal sealed class SceneRenderer : IDisposable
     public long PictureBytes => _textures.Bytes;
     public double PictureLoadMs => _textures.LoadMs;
     public int LabelTextures => _labels.LiveTextures;
-    public long LabelRedraws => _labels.Redraws;
 
     /// <summary>Draws a frame into the window, or into <paramref name="target"/> when given.</summary>
     public void Draw(Viewport viewport, RenderTexture2D? target = null)
