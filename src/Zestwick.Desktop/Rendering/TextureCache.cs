@@ -55,7 +55,7 @@ internal sealed class TextureCache : IDisposable
         if (wanted.Count == 0) return;
         long started = Stopwatch.GetTimestamp();
         foreach (var path in wanted) Upload(path, Decode(path));
-        NativeMemory.GiveBack();
+        FreedMemory.GiveBack();
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 

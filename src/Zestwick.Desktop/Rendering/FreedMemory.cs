@@ -6,7 +6,7 @@ namespace Zestwick.Desktop.Rendering;
 /// Hands freed native memory back to the system. Decoded pictures are freed once uploaded, but the C
 /// allocator keeps their pages unless asked to trim them.
 /// </summary>
-internal static partial class NativeMemory
+internal static partial class FreedMemory
 {
     public static void GiveBack()
     {
