@@ -74,7 +74,7 @@ public sealed class AustraliaKitchenPlan : IServingPlan
         bool suppliesOpen = Australia_Manager.SuppliesOpen;
         int friesWanted = waiting.Count(c => c.Wants(Orders.FRIES));
         bool fryerOpen = aus.clickFirstFryer || suppliesOpen;
-        if (fryerOpen && friesWanted > fries.Count && aus.friesFilled < aus.totalFriesAvailable && aus.friesAdd is { ActiveSelf: true } fryer)
+        if (fryerOpen && friesWanted > fries.Count && aus.friesFilled < aus.totalFriesAvailable && aus.fryer is { ActiveInHierarchy: true } fryer)
             return Tap(player, fryer);
 
         int colaWanted = waiting.Count(c => c.Wants(Orders.AUS_COKE));

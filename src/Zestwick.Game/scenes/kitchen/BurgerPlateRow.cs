@@ -40,33 +40,38 @@ public static class BurgerPlateRow
 
     /// <summary>
     /// The burger on a plate, bottom to top: the bun's base, the cabbage, the patty, the tomato, the
-    /// onion and the bun's lid, each layer hidden until it is added; then the ring and the refusal cross.
+    /// onion and the bun's lid, each layer hidden until it is added and the lid resting on the top one;
+    /// then the ring and the refusal cross.
     /// The bun itself (its own patty slot) is hidden until the bun stack serves it.
     /// </summary>
     private static Burger BurgerOnPlate(Engine engine, SceneObject kitchen, int i, Vector2 at, Availability plate)
     {
         SceneObject bun = Make.Empty(engine, "burger" + i, at + new Vector2(0f, 0.05f), kitchen, 4);
-        bun.AddArea(new Vector2(1.0f, 0.85f)).ReportsOverlaps = true;
+        bun.AddArea(new Vector2(1.1f, 0.95f)).ReportsOverlaps = true;
         bun.AddBehaviour<Availability>().myPositionInArray = i;
         var burger = bun.AddBehaviour<Burger>();
         burger.myPlate = plate;
-        Make.Sprite(engine, "bunBase", "kitchen/burger-bun-bottom", new Vector2(0f, -0.22f), new Vector2(1.0f, 0.5f), bun, 1);
-        burger.myCabbage = Layer(engine, bun, "myCabbage", "kitchen/cabbage-leaf", -0.1f, 1.0f, 2);
-        burger.myTikki = Layer(engine, bun, "myTikki", "kitchen/patty-cooked", -0.02f, 0.95f, 3);
-        burger.myTomato = Layer(engine, bun, "myTomato", "kitchen/tomato-slice", 0.07f, 0.9f, 4);
-        burger.myOnion = Layer(engine, bun, "myOnion", "kitchen/onion-rings", 0.14f, 0.85f, 5);
-        Make.Sprite(engine, "bunLid", "kitchen/burger-bun-top", new Vector2(0f, 0.38f), new Vector2(0.95f, 0.55f), bun, 6);
-        burger.mySelection = SelectionRing.Build(engine, bun, 1.3f);
-        SceneObject error = Make.Sprite(engine, "error", "ui/cross", new Vector2(0.42f, 0.35f), new Vector2(0.5f, 0.5f), bun, 8);
+        Make.Sprite(engine, "bunBase", "kitchen/burger-bun-bottom", new Vector2(0f, -0.28f), new Vector2(1.25f, 0.62f), bun, 1);
+        var stack = bun.AddBehaviour<BurgerStack>();
+        stack.baseTop = -0.22f;
+        stack.lidLift = 0.13f;
+        burger.myCabbage = Layer(engine, bun, stack, "myCabbage", "kitchen/cabbage-leaf", 1.2f, 0.09f, 2);
+        burger.myTikki = Layer(engine, bun, stack, "myTikki", "kitchen/patty-cooked", 1.15f, 0.15f, 3);
+        burger.myTomato = Layer(engine, bun, stack, "myTomato", "kitchen/tomato-slice", 1.1f, 0.08f, 4);
+        burger.myOnion = Layer(engine, bun, stack, "myOnion", "kitchen/onion-rings", 1.05f, 0.07f, 5);
+        stack.lid = Make.Sprite(engine, "bunLid", "kitchen/burger-bun-top", new Vector2(0f, 0f), new Vector2(1.2f, 0.7f), bun, 6);
+        burger.mySelection = SelectionRing.Build(engine, bun, 1.4f);
+        SceneObject error = Make.Sprite(engine, "error", "ui/cross", new Vector2(0.5f, 0.4f), new Vector2(0.5f, 0.5f), bun, 8);
         error.Hide();
         burger.error = error;
         bun.Hide();
         return burger;
     }
 
-    private static SceneObject Layer(Engine engine, SceneObject bun, string name, string picture, float y, float width, int order)
+    private static SceneObject Layer(Engine engine, SceneObject bun, BurgerStack stack, string name, string picture, float width, float thickness, int order)
     {
-        SceneObject layer = Make.Sprite(engine, name, picture, new Vector2(0f, y), new Vector2(width, width * 0.5f), bun, order);
+        SceneObject layer = Make.Sprite(engine, name, picture, Vector2.Zero, new Vector2(width, width * 0.5f), bun, order);
+        stack.layers.Add((layer, thickness));
         layer.Hide();
         return layer;
     }

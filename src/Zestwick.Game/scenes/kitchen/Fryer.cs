@@ -10,9 +10,11 @@ namespace Zestwick.Game.Scenes;
 /// </summary>
 public static class Fryer
 {
+    /// <summary>The fryer and its rack as one corner of the kitchen, shown from the level that brings fries.</summary>
     public static SceneObject Build(Engine engine, SceneObject kitchen, Australia_Manager aus)
     {
-        SceneObject fryer = Make.Sprite(engine, "fryer", aus.fryerVariations[0], L.Fryer, new Vector2(1.75f, 1.75f), kitchen, 2);
+        SceneObject corner = Make.Empty(engine, "friesCorner", Vector2.Zero, kitchen);
+        SceneObject fryer = Make.Sprite(engine, "fryer", aus.fryerVariations[0], L.Fryer, new Vector2(1.75f, 1.75f), corner, 2);
         fryer.AddArea(new Vector2(1.55f, 1.4f));
         fryer.AddBehaviour<OnClickObject>().onClick.Add(aus.AddFries);
         fryer.AddBehaviour<PressBounce>();
@@ -33,8 +35,8 @@ public static class Fryer
             cluster.Hide();
             aus.friesCluster[i] = cluster;
         }
-        Rack(engine, kitchen, aus);
-        return fryer;
+        Rack(engine, corner, aus);
+        return corner;
     }
 
     /// <summary>The rack of fries places, top row first, and the fries pack on each; hidden until fried.</summary>

@@ -7,8 +7,8 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The Australia grills: each has two patty places, each place its patty and the gauge under it.</summary>
 public static class PattyGrill
 {
-    /// <summary>The patty pictures are side views with room around them: drawn this large, the patty fills its place.</summary>
-    public static readonly Vector2 PattySize = new(1.5f, 2.1f);
+    /// <summary>The patty pictures are thin side views: drawn taller than wide, the patty reads as a patty on the hotplate.</summary>
+    public static readonly Vector2 PattySize = new(0.95f, 1.9f);
 
     public static void Build(Engine engine, SceneObject kitchen, Australia_Manager aus)
     {
