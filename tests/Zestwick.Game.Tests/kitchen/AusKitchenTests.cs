@@ -133,16 +133,22 @@ public class AusKitchenTests
         var k = new AusKitchenFixture();
         k.Tap("bunStack");
         var burger = k.Burger(0);
-        k.Tap(k.Kitchen.tomato!.Owner);
-        k.Tap(burger.Owner);
-        Assert.Equal(Orders.BURGER_TOMATO, burger.myType);
-        Assert.True(burger.myTomato!.ActiveSelf);
-
-        // With a topping but no patty the bun still stays on its plate.
         var customer = k.CustomerWanting(Orders.BURGER_TOMATO);
         var home = burger.Owner.Position;
-        k.Drag(burger.Owner, customer.Owner);
+
+        // The press that puts the tomato on does not carry off a bun that has no patty yet.
+        k.Tap(k.Kitchen.tomato!.Owner);
+        var start = k.Host.ScreenPointOf(burger.Owner);
+        k.Host.Press(start);
+        for (int i = 1; i <= 12; i++)
+        {
+            k.Host.MovePointer(System.Numerics.Vector2.Lerp(start, k.Host.ScreenPointOf(customer.Owner), i / 12f));
+            k.Host.Frame();
+        }
         Assert.Equal(home, burger.Owner.Position);
+        k.Host.Release();
+        Assert.Equal(Orders.BURGER_TOMATO, burger.myType);
+        Assert.True(burger.myTomato!.ActiveSelf);
         Assert.Equal(new[] { Orders.BURGER_TOMATO }, customer.myOrder);
 
         k.Tap("pattyTray");
