@@ -13,20 +13,25 @@ public sealed record SoakResult(int Day, int Level, ulong Seed, int Frames, bool
         $"day {Day} (level {Level}, seed {Seed}): " + (Failure ?? (Ended ? $"ended after {Frames} frames" : $"did not end within {Frames} frames"));
 }
 
-/// <summary>One seeded day of random play: day d plays level 1 + d % 10 with seed d + 1.</summary>
+/// <summary>One seeded day of random play: day d plays the covered level d % (their count), with seed d + 1.</summary>
 public static class SoakDay
 {
-    public const int Levels = 10;
+    /// <summary>The levels of the kitchens that are built, in the order the days go through them.</summary>
+    public static readonly int[] CoveredLevels = [.. Enumerable.Range(1, 10), .. Enumerable.Range(31, 10)];
+
+    public static int Levels => CoveredLevels.Length;
 
     /// <summary>Longer than any day can last: the clock, the start, the longest walk-out and stacks left lying.</summary>
     public const float MaxDaySeconds = 900f;
 
-    public static int LevelOf(int day) => 1 + day % Levels;
+    public static int LevelOf(int day) => CoveredLevels[day % Levels];
     public static ulong SeedOf(int day) => (ulong)day + 1;
 
-    public static SoakResult Play(int day)
+    public static SoakResult Play(int day) => Play(day, LevelOf(day));
+
+    /// <summary>Day <paramref name="day"/>'s seed on a level of the caller's choice (a day found on an earlier cover of levels).</summary>
+    public static SoakResult Play(int day, int level)
     {
-        int level = LevelOf(day);
         ulong seed = SeedOf(day);
         var engine = GameRun.Start(new GameStartOptions
         {

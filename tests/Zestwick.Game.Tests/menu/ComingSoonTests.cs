@@ -14,7 +14,6 @@ public class ComingSoonTests
     [Theory]
     [InlineData("China")]
     [InlineData("Italy")]
-    [InlineData("Aus")]
     public void A_kitchen_still_coming_says_so_on_its_card_and_neither_progress_nor_gold_opens_it(string country)
     {
         // Every way that opens a built country: the previous country finished, its flag, gold to spare.
@@ -78,7 +77,8 @@ public class ComingSoonTests
     [Theory]
     [InlineData("ChinaScene", null, "MenuScene", 11, "China")]
     [InlineData("US_Scene", 25, "MenuScene", 25, "Italy")]
-    [InlineData("AustraliaScene", 40, "MenuScene", 40, "Australia")]
+    [InlineData("AustraliaScene", 40, "AustraliaScene", 40, null)]
+    [InlineData("AustraliaScene", 12, "MenuScene", 12, "China")]
     [InlineData("ChinaScene", 4, "US_Scene", 4, null)]
     [InlineData("US_Scene", null, "US_Scene", 1, null)]
     public void A_day_asked_for_on_the_command_line_plays_its_own_levels_and_a_kitchen_still_coming_leads_to_the_menu(
