@@ -13,10 +13,10 @@ public sealed record SoakResult(int Day, int Level, ulong Seed, int Frames, bool
         $"day {Day} (level {Level}, seed {Seed}): " + (Failure ?? (Ended ? $"ended after {Frames} frames" : $"did not end within {Frames} frames"));
 }
 
-/// <summary>One seeded day of random play: day d plays level 1 + d % 10 with seed d + 1.</summary>
+/// <summary>One seeded day of random play: day d plays level 1 + d % 20 (the US and China days) with seed d + 1.</summary>
 public static class SoakDay
 {
-    public const int Levels = 10;
+    public const int Levels = 20;
 
     /// <summary>Longer than any day can last: the clock, the start, the longest walk-out and stacks left lying.</summary>
     public const float MaxDaySeconds = 900f;
@@ -24,9 +24,10 @@ public static class SoakDay
     public static int LevelOf(int day) => 1 + day % Levels;
     public static ulong SeedOf(int day) => (ulong)day + 1;
 
-    public static SoakResult Play(int day)
+    /// <param name="asLevel">the level to play instead of the day's own (a day found when the soak covered fewer levels)</param>
+    public static SoakResult Play(int day, int? asLevel = null)
     {
-        int level = LevelOf(day);
+        int level = asLevel ?? LevelOf(day);
         ulong seed = SeedOf(day);
         var engine = GameRun.Start(new GameStartOptions
         {
