@@ -50,7 +50,7 @@ public sealed partial class ChineseUtensils
         soup.Show();
         Replay(bowl.soupScale);
         bowl.myType = Orders.SOUP;
-        LevelSoundManager.Play("bowl_click");
+        LevelSoundManager.Play("soup_pour");
         noOfServingsAvailable -= 1;
         if (noOfServingsAvailable <= 0)
         {
@@ -85,7 +85,7 @@ public sealed partial class ChineseUtensils
         plate.myType = Orders.NOODLES;
         plate.perfect = heatingTimer >= perfectTimer;
         noodles.Picture = china.noodlesInPlateVariations[plate.perfect ? 1 : 0];
-        LevelSoundManager.Play("plate_click");
+        LevelSoundManager.Play("noodles_toss");
         noOfServingsAvailable -= 1;
         if (noOfServingsAvailable <= 0)
         {

@@ -26,14 +26,14 @@ public static class ChinaKitchenBuilder
         china.tableCover = day.Counter.Cover;
         china.tableTop = day.Counter.Top;
 
-        china.noodles = IngredientTray.Build(engine, root, "noodlePacket", "kitchen/noodle-packet", L.NoodlePacket, item => item.isNoodlesToCook = true);
-        china.noodlesVeg = IngredientTray.Build(engine, root, "noodleVegTray", "kitchen/veg-tray-noodles", L.NoodleVegTray, item => item.isNoodlesVeg = true);
+        china.noodles = IngredientTray.Packet(engine, root, "noodlePacket", "kitchen/noodle-packet", L.NoodlePacket, item => item.isNoodlesToCook = true);
+        china.noodlesVeg = IngredientTray.Tray(engine, root, "noodleVegTray", "kitchen/veg-tray-noodles", L.NoodleVegTray, item => item.isNoodlesVeg = true);
         Stove.Build(engine, root, china);
 
         Supply.Build(engine, root, "plateStack", "kitchen/plate", L.PlateStack, china.AddMorePlates);
         NoodlePlateRow.Build(engine, root, china);
 
-        china.soupVeg = IngredientTray.Build(engine, root, "soupVegTray", "kitchen/veg-tray-soup", L.SoupVegTray, item => item.isSoupVeg = true);
+        china.soupVeg = IngredientTray.Tray(engine, root, "soupVegTray", "kitchen/veg-tray-soup", L.SoupVegTray, item => item.isSoupVeg = true);
         china.bowlAdd = Supply.Build(engine, root, "bowlStack", "kitchen/bowl", L.BowlStack, china.AddBowls);
         var bowls = SoupBowlRow.Build(engine, root, china);
         var stand = StockpotStand.Build(engine, root, china);

@@ -13,9 +13,9 @@ public static class ChinaKitchenLayout
     public static readonly Vector2 NoodleVegTray = new(-6.45f, -3.95f);
     public static readonly Vector2 PlateStack = new(-4.95f, -2.05f);
     public const float PlateY = -2.05f;
-    public static float PlateX(int i) => -3.5f + 1.1f * i;
+    public static float PlateX(int i) => -3.55f + 1.08f * i;
     public const int Plates = 6;
-    public static readonly Vector2 SoupVegTray = new(3.35f, -2.05f);
+    public static readonly Vector2 SoupVegTray = new(3.25f, -2.05f);
     public static readonly Vector2 BowlStack = new(4.85f, -2.05f);
     public static readonly float[] BowlX = { 6.3f, 7.15f, 8.0f };
     public static readonly float[] BowlY = { -1.9f, -2.7f };

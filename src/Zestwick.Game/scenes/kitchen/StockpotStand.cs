@@ -11,17 +11,35 @@ public static class StockpotStand
 
     public static SceneObject Build(Engine engine, SceneObject kitchen, China_Manager china)
     {
-        float left = L.PotX[0] - 0.8f, right = L.PotX[^1] + 0.8f;
-        SceneObject stand = Make.Shape(engine, "potStand", ShapeKind.RoundedRectangle, new Vector2((left + right) / 2f, L.PotY - 0.5f), new Vector2(right - left, 0.34f),
-            Color4.FromHex(0x3D3A40), kitchen, 1, radius: 0.12f, outline: new Outline(Color4.FromHex(0x77737D), 0.05f));
+        float left = L.PotX[0] - 0.75f, right = L.PotX[^1] + 0.75f;
+        SceneObject stand = Make.Shape(engine, "potStand", ShapeKind.RoundedRectangle, new Vector2((left + right) / 2f, L.StoveY - 0.05f), new Vector2(right - left, 1.3f),
+            Color4.FromHex(0x3D3A40), kitchen, 1, radius: 0.25f, outline: new Outline(Color4.FromHex(0x77737D), 0.07f));
+        Make.Shape(engine, "front", ShapeKind.RoundedRectangle, new Vector2(0f, -0.5f), new Vector2(right - left - 0.2f, 0.22f), Color4.FromHex(0x2C2A30), stand, 1, radius: 0.08f);
         china.soupContainer = new SceneObject[L.PotX.Length];
         for (int i = 0; i < L.PotX.Length; i++)
         {
+            var ring = new Vector2(L.PotX[i], L.PotY - 0.5f);
+            Make.Shape(engine, "ring", ShapeKind.Circle, ring - new Vector2((left + right) / 2f, L.StoveY - 0.05f), new Vector2(1.1f, 0.36f), Color4.FromHex(0x2C2A30), stand, 2,
+                outline: new Outline(Color4.FromHex(0x8E8A94), 0.05f));
             var pot = Pot(engine, kitchen, china, i, new Vector2(L.PotX[i], L.PotY));
+            Simmer(engine, pot, ring);
             china.soupContainer[i] = pot.Owner;
             china.soupUtensils.Add(pot);
         }
         return stand;
+    }
+
+    /// <summary>A low flame under a stockpot of soup, keeping it hot.</summary>
+    private static void Simmer(Engine engine, ChineseUtensils pot, Vector2 ring)
+    {
+        var flames = Make.Empty(engine, "flame", ring - pot.Owner.Position, pot.Owner, -1);
+        float[] xs = { -0.42f, -0.14f, 0.14f, 0.42f };
+        for (int k = 0; k < xs.Length; k++)
+        {
+            SceneObject tongue = Make.Sprite(engine, "tongue", "kitchen/fire", new Vector2(xs[k], 0f), new Vector2(0.28f, 0.28f), flames);
+            tongue.Add(new TweenScale { From = new Vector2(0.8f, 0.7f), To = new Vector2(1f, 1.05f), Duration = 0.3f + 0.05f * k, Style = TweenStyle.PingPong }).PlayForward();
+        }
+        if (pot.Owner.GetBehaviour<UtensilHeat>() is { } heat) heat.fire = flames;
     }
 
     /// <summary>A stockpot: the pot, the vegetables and the soup at its rim, steam, ring and refusal sign.</summary>
@@ -47,7 +65,7 @@ public static class StockpotStand
         veg.Hide();
         utensil.myFood = veg;
 
-        var steam = Make.Particles(engine, "steam", new Vector2(0f, 0.3f), pot, 4, new ParticleEmitter(16)
+        var steam = Make.Particles(engine, "steam", new Vector2(0f, 0.45f), pot, 4, new ParticleEmitter(16)
         {
             Picture = "kitchen/steam", Burst = 1, Rate = 1.6f, LifeMin = 0.9f, LifeMax = 1.3f, SpeedMin = 0.3f, SpeedMax = 0.5f, EmitRadius = 0.3f,
             Direction = 90f, Spread = 25f, StartSize = 0.4f, EndSize = 0.75f, Color = Color4.White.WithAlpha(0.75f), EndColor = Color4.White.WithAlpha(0f),

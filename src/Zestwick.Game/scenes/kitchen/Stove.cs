@@ -44,13 +44,17 @@ public static class Stove
     /// <summary>Blue-hearted fire that licks up round the pan while it cooks.</summary>
     private static void Flame(Engine engine, SceneObject station, int i, Vector2 at, ChineseUtensils pan)
     {
-        var flames = Make.Empty(engine, "flame" + i, at + new Vector2(0f, -0.05f), station, -1);
-        foreach (float x in new[] { -0.42f, 0f, 0.42f })
+        // The tongues lick out under the pan's rim, where they show.
+        var flames = Make.Empty(engine, "flame" + i, at + new Vector2(0f, -0.22f), station, -1);
+        float[] xs = { -0.62f, -0.31f, 0f, 0.31f, 0.62f };
+        for (int k = 0; k < xs.Length; k++)
         {
-            SceneObject tongue = Make.Sprite(engine, "tongue", "kitchen/fire", new Vector2(x, 0.05f), new Vector2(0.42f, 0.42f), flames);
-            tongue.Add(new TweenScale { From = new Vector2(0.85f, 0.8f), To = new Vector2(1.05f, 1.15f), Duration = 0.22f + 0.05f * (x + 0.42f), Style = TweenStyle.PingPong }).PlayForward();
+            float size = k is 0 or 4 ? 0.34f : 0.42f;
+            SceneObject tongue = Make.Sprite(engine, "tongue", "kitchen/fire", new Vector2(xs[k], 0f), new Vector2(size, size), flames);
+            tongue.Add(new TweenScale { From = new Vector2(0.85f, 0.75f), To = new Vector2(1.05f, 1.15f), Duration = 0.2f + 0.04f * k, Style = TweenStyle.PingPong }).PlayForward();
         }
-        var heat = flames.AddBehaviour<UtensilHeat>();
+        // Watched from the station, which stays shown while the fire goes out and comes back.
+        var heat = station.AddBehaviour<UtensilHeat>();
         heat.utensil = pan;
         heat.fire = flames;
     }
