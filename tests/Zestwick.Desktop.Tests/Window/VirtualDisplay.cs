@@ -8,10 +8,28 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
 
-    private VirtualDisplay(Process server, string name)
+    private readonly int _number;
+
+    private VirtualDisplay(Process server, string name, int number)
     {
         _server = server;
         Name = name;
+        _number = number;
+    }
+
+    /// <summary>A lock file whose server is gone (one killed without notice leaves it) does not hold its number.</summary>
+    private static bool LockHeld(int number)
+    {
+        string path = $"/tmp/.X{number}-lock";
+        if (!File.Exists(path)) return false;
+        try
+        {
+            return !int.TryParse(File.ReadAllText(path).Trim(), out int pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     public string Name { get; }
@@ -20,7 +38,7 @@ internal sealed class VirtualDisplay : IDisposable
     {
         for (int number = 140; number < 200; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock")) continue;
+            if (LockHeld(number)) continue;
             var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
             Process server;
@@ -36,7 +54,7 @@ internal sealed class VirtualDisplay : IDisposable
             server.StandardOutput.ReadToEndAsync();
             var deadline = DateTime.UtcNow.AddSeconds(10);
             while (DateTime.UtcNow < deadline && !server.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}")) Thread.Sleep(50);
-            if (!server.HasExited) return new VirtualDisplay(server, $":{number}");
+            if (!server.HasExited) return new VirtualDisplay(server, $":{number}", number);
             server.Dispose();
         }
         throw new InvalidOperationException("no free display number for Xvfb");
@@ -74,6 +92,13 @@ internal sealed class VirtualDisplay : IDisposable
         if (!_server.HasExited) _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+        // A killed server cannot clean up after itself; its number is free for the next run.
+        foreach (var path in new[] { $"/tmp/.X{_number}-lock", $"/tmp/.X11-unix/X{_number}" })
+        {
+            try { File.Delete(path); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
     }
 }
 
