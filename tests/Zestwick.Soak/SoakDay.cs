@@ -17,7 +17,7 @@ public sealed record SoakResult(int Day, int Level, ulong Seed, int Frames, bool
 public static class SoakDay
 {
     /// <summary>The levels of the kitchens that are built, in the order the days go through them.</summary>
-    public static readonly int[] CoveredLevels = [.. Enumerable.Range(1, 10), .. Enumerable.Range(31, 10)];
+    public static readonly int[] CoveredLevels = [.. Enumerable.Range(1, 20), .. Enumerable.Range(31, 10)];
 
     public static int Levels => CoveredLevels.Length;
 

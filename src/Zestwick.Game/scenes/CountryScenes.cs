@@ -8,7 +8,7 @@ public static class CountryScenes
     public static void Register(Engine engine)
     {
         engine.Scenes.Register(Country.USScene, _ => USKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.US)));
-        engine.Scenes.Register(Country.ChinaScene, _ => KitchenComingSoon(engine, DaySceneBuilder.Build(engine, Country.China), "The noodle kitchen"));
+        engine.Scenes.Register(Country.ChinaScene, _ => ChinaKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.China)));
         engine.Scenes.Register(Country.ItalyScene, _ => KitchenComingSoon(engine, DaySceneBuilder.Build(engine, Country.Italy), "The pizza oven"));
         engine.Scenes.Register(Country.AustraliaScene, _ => AustraliaKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.Aus)));
         engine.Templates.Register(Pause.TemplateName, PausePanelTemplate.Build);

@@ -12,7 +12,6 @@ public class ComingSoonTests
         engine.Find(MenuManager.NoticeTemplate + "(Clone)")?.FindDeep("line")?.Visual is LabelVisual line ? line.Text : "";
 
     [Theory]
-    [InlineData("China")]
     [InlineData("Italy")]
     public void A_kitchen_still_coming_says_so_on_its_card_and_neither_progress_nor_gold_opens_it(string country)
     {
@@ -50,7 +49,7 @@ public class ComingSoonTests
     [Fact]
     public void The_next_day_after_the_last_built_level_returns_to_the_menu_which_says_why()
     {
-        var day = new DayFixture(10);
+        var day = new DayFixture(20);
         day.Host.Frame();
         day.Display.totalCoins = 5000;
         day.Display.OnGameOver();
@@ -64,9 +63,9 @@ public class ComingSoonTests
         Assert.True(day.Engine.Log.Contains("Interstitial is Show"));
         Assert.True(day.Host.RunUntil(() => day.Engine.Scenes.ActiveName == Country.MenuScene && MenuManager.IsPresent, 10f));
         day.Host.RunSeconds(0.5f);
-        Assert.Equal(10, LevelManager.levelNo);
-        Assert.Equal(Country.US, MenuManager.envNo);
-        Assert.Contains("China stall", Notice(day.Engine));
+        Assert.Equal(20, LevelManager.levelNo);
+        Assert.Equal(Country.China, MenuManager.envNo);
+        Assert.Contains("Italy stall", Notice(day.Engine));
 
         day.Host.PressBack();
         day.Host.RunSeconds(0.2f);
@@ -75,7 +74,8 @@ public class ComingSoonTests
     }
 
     [Theory]
-    [InlineData("ChinaScene", null, "MenuScene", 11, "China")]
+    [InlineData("ChinaScene", null, "ChinaScene", 11, null)]
+    [InlineData("Italy_Scene", null, "MenuScene", 21, "Italy")]
     [InlineData("US_Scene", 25, "MenuScene", 25, "Italy")]
     [InlineData("AustraliaScene", 40, "AustraliaScene", 40, null)]
     [InlineData("AustraliaScene", 12, "MenuScene", 12, "China")]
