@@ -78,7 +78,8 @@ public class ComingSoonTests
     [InlineData("Italy_Scene", null, "MenuScene", 21, "Italy")]
     [InlineData("US_Scene", 25, "MenuScene", 25, "Italy")]
     [InlineData("AustraliaScene", 40, "AustraliaScene", 40, null)]
-    [InlineData("AustraliaScene", 12, "MenuScene", 12, "China")]
+    [InlineData("AustraliaScene", 12, "ChinaScene", 12, null)]
+    [InlineData("ChinaScene", 27, "MenuScene", 27, "Italy")]
     [InlineData("ChinaScene", 4, "US_Scene", 4, null)]
     [InlineData("US_Scene", null, "US_Scene", 1, null)]
     public void A_day_asked_for_on_the_command_line_plays_its_own_levels_and_a_kitchen_still_coming_leads_to_the_menu(
