@@ -9,7 +9,7 @@ public static class CountryScenes
     {
         engine.Scenes.Register(Country.USScene, _ => USKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.US)));
         engine.Scenes.Register(Country.ChinaScene, _ => KitchenComingSoon(engine, DaySceneBuilder.Build(engine, Country.China), "The noodle kitchen"));
-        engine.Scenes.Register(Country.ItalyScene, _ => KitchenComingSoon(engine, DaySceneBuilder.Build(engine, Country.Italy), "The pizza oven"));
+        engine.Scenes.Register(Country.ItalyScene, _ => ItalyKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.Italy)));
         engine.Scenes.Register(Country.AustraliaScene, _ => KitchenComingSoon(engine, DaySceneBuilder.Build(engine, Country.Aus), "The burger grill"));
         engine.Templates.Register(Pause.TemplateName, PausePanelTemplate.Build);
     }

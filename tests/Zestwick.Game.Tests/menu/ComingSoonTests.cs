@@ -13,7 +13,6 @@ public class ComingSoonTests
 
     [Theory]
     [InlineData("China")]
-    [InlineData("Italy")]
     [InlineData("Aus")]
     public void A_kitchen_still_coming_says_so_on_its_card_and_neither_progress_nor_gold_opens_it(string country)
     {
@@ -77,7 +76,7 @@ public class ComingSoonTests
 
     [Theory]
     [InlineData("ChinaScene", null, "MenuScene", 11, "China")]
-    [InlineData("US_Scene", 25, "MenuScene", 25, "Italy")]
+    [InlineData("US_Scene", 25, "Italy_Scene", 25, null)]
     [InlineData("AustraliaScene", 40, "MenuScene", 40, "Australia")]
     [InlineData("ChinaScene", 4, "US_Scene", 4, null)]
     [InlineData("US_Scene", null, "US_Scene", 1, null)]
