@@ -15,6 +15,10 @@ public sealed class ItalyKitchenPlan : IServingPlan
     /// <summary>Chance of dragging instead of tap-to-send, 0 to 1.</summary>
     public float DragShare { get; set; } = 0.5f;
 
+    /// <summary>How many things were sent by dragging and how many by tap-to-send.</summary>
+    public int Drags { get; private set; }
+    public int TapSends { get; private set; }
+
     /// <summary>A baked pizza this close to burning goes to anyone who takes a pizza.</summary>
     public float BurnMargin { get; set; } = 2f;
 
@@ -135,11 +139,16 @@ public sealed class ItalyKitchenPlan : IServingPlan
     {
         var from = player.ScreenPoint(item);
         var to = player.ScreenPoint(target);
-        if (player.Random.Value() < DragShare) player.Drag(from, to, 12 + player.Random.Int(0, 6));
+        if (player.Random.Value() < DragShare)
+        {
+            player.Drag(from, to, 12 + player.Random.Int(0, 6));
+            Drags++;
+        }
         else
         {
             player.Tap(from);
             player.Tap(to);
+            TapSends++;
         }
         return true;
     }

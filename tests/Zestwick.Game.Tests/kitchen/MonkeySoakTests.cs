@@ -31,14 +31,14 @@ public class MonkeySoakTests(Xunit.Abstractions.ITestOutputHelper output)
 public class MonkeyRegressionTests
 {
     [Theory]
-    [InlineData(10393)] // level 4, where nobody runs off: a hot dog let go a frame after its customer had left
-    [InlineData(3907)] // level 8: a hot dog let go on a customer who had left
+    [InlineData(10393, 4)] // level 4, where nobody runs off: a hot dog let go a frame after its customer had left
+    [InlineData(3907, 8)] // level 8: a hot dog let go on a customer who had left
     // The days the hang was first found on (levels 3 and 8); other changes had since moved their draws.
-    [InlineData(44102)]
-    [InlineData(3897)]
-    public void A_day_that_once_leaked_a_place_ends_with_the_rules_kept(int day)
+    [InlineData(44102, 3)]
+    [InlineData(3897, 8)]
+    public void A_day_that_once_leaked_a_place_ends_with_the_rules_kept(int day, int level)
     {
-        var result = SoakDay.Play(day);
+        var result = SoakDay.Play(day, level);
         Assert.True(result.Passed, result.ToString());
     }
 }
