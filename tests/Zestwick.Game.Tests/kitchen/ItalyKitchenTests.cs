@@ -346,4 +346,48 @@ public class ItalyKitchenTests
         Assert.True(base_.Owner.ActiveSelf);
         Assert.Equal(new[] { Orders.VEG_PIZZA }, customer.myOrder);
     }
+
+    [Fact]
+    public void A_pizza_made_and_served_with_quick_taps_only_is_paid_for()
+    {
+        var k = new ItalyKitchenFixture();
+        var customer = k.CustomerWanting(Orders.VEG_PIZZA);
+        void QuickTap(SceneObject obj)
+        {
+            k.Host.QuickTapObject(obj);
+            k.Host.Frames(3);
+        }
+
+        QuickTap(k.Named("baseStack"));
+        var base_ = k.Base(0);
+        foreach (var tray in new[] { "vegetables", "cheese" })
+        {
+            QuickTap(k.Named(tray));
+            QuickTap(base_.Owner);
+        }
+        QuickTap(base_.Owner);
+        QuickTap(k.Oven(0));
+        k.Host.RunSeconds(7f);
+        QuickTap(k.InOven(0).Owner);
+        QuickTap(customer.Owner);
+        Assert.False(customer.orderPlaced);
+        Assert.Equal((k.Kitchen.perfectPizza, true), k.Paid());
+        Assert.False(DragOverScript.isDragObject);
+    }
+
+    [Fact]
+    public void The_chosen_cover_and_top_dress_the_counter_and_set_the_coin_bonus_and_the_day_marks_italy_open()
+    {
+        var k = new ItalyKitchenFixture(before: p =>
+        {
+            ItalyKitchenFixture.Equipment()(p);
+            p.SetString("Italy_TableCover", "Italy/3");
+            p.SetString("Italy_TableTop", "Italy/top-strip-2");
+        });
+        Assert.Equal("Italy/3", k.Kitchen.tableCover!.Picture);
+        Assert.Equal("Italy/top-strip-2", k.Kitchen.tableTop!.Picture);
+        Assert.Equal((3, 2), (k.Display._tabelcover, k.Display._tabeltop));
+        Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
+        Assert.Equal(1, k.Day.Prefs.GetInt("ItalyOpen"));
+    }
 }

@@ -85,6 +85,26 @@ public class ItalyTutorialTests
         Assert.True(k.Host.RunUntil(() => k.Day.Waiting.Any(), 10f), "no customer after the pop-up");
     }
 
+    [Fact]
+    public void The_next_day_after_level_20_opens_the_pizzeria_on_level_21_with_its_tutorial()
+    {
+        var day = new Zestwick.Game.Tests.day.DayFixture(20);
+        day.Host.Frame();
+        day.Display.totalCoins = 5000;
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(1f);
+        day.Host.TapObject(day.Display.nextButton!.Owner);
+        day.Host.Frames(2);
+        Assert.Equal(Country.ItalyScene, day.Engine.Scenes.ActiveName);
+        Assert.Equal(21, LevelManager.levelNo);
+        Assert.Equal(Country.Italy, MenuManager.envNo);
+        Assert.NotNull(Italy_Manager._instance);
+        var panel = UIManager._instance!.tutorialPanelBg!;
+        Assert.True(day.Host.RunUntil(() => panel.Owner.ActiveInHierarchy && panel.Message.Length > 0, 10f));
+        Assert.Equal(Steps[0], panel.Message);
+        Assert.True(Italy_Manager._instance!.clickfirstBase);
+    }
+
     private static void AssertFitsAndHidesNothing(ItalyKitchenFixture k, TutorialPanel panel)
     {
         var box = panel.boxLayout!;
