@@ -6,15 +6,26 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Bench;
 
 /// <summary>
-/// A busy US day (level 8, all equipment bought) played by the autoplayer, headless. The frame
-/// figures are the engine and game step alone; the day's wall time includes the player's thinking.
+/// A busy day (US level 8 unless another level is given, all equipment bought) played by the
+/// autoplayer, headless. The frame figures are the engine and game step alone; the day's wall time
+/// includes the player's thinking.
 /// </summary>
 internal static class DayBench
 {
-    private const int Level = 8;
+    public const int DefaultLevel = 8;
     private const int Days = 5;
 
-    public static void Run()
+    /// <summary>Every equipment level at its top, by country (the Italy fridge bought too).</summary>
+    private static void BuyEverything(string country)
+    {
+        string[] keys = country == Country.Italy
+            ? new[] { "ItalyPlateUpgrade", "OvenUpgrade", "ItalyCokeUpgrade" }
+            : new[] { "PlateUpgrade", "GrillsUpgrade", "USCokeUpgrade" };
+        foreach (var key in keys) SaveStore.SetScrambled(key, 2);
+        if (country == Country.Italy) SaveStore.SetInt("Fridge", 1);
+    }
+
+    public static void Run(int level = DefaultLevel)
     {
         var frameMicros = new List<double>();
         long allocated = 0;
@@ -26,12 +37,10 @@ internal static class DayBench
             var engine = GameRun.Start(new GameStartOptions
             {
                 Engine = new EngineOptions { Prefs = prefs, Seed = (ulong)(day + 1) },
-                FirstScene = Country.SceneOf(Level),
-                Level = Level,
+                FirstScene = Country.SceneOf(level),
+                Level = level,
             });
-            SaveStore.SetScrambled("PlateUpgrade", 2);
-            SaveStore.SetScrambled("GrillsUpgrade", 2);
-            SaveStore.SetScrambled("USCokeUpgrade", 2);
+            BuyEverything(Country.KeyOf(level));
             SaveStore.SetInt("Bell", 1);
             engine.Scenes.Reload();
             var host = new HeadlessHost(engine);
@@ -60,7 +69,7 @@ internal static class DayBench
             dayMs.Add(Stopwatch.GetElapsedTime(dayStart).TotalMilliseconds);
         }
         frameMicros.Sort();
-        Console.WriteLine($"scenario: day (US level {Level}, full equipment, bell owned, {Days} days, {steadyFrames} steady frames)");
+        Console.WriteLine($"scenario: day ({Country.KeyOf(level)} level {level}, full equipment, bell owned, {Days} days, {steadyFrames} steady frames)");
         Console.WriteLine($"frame_us_mean: {frameMicros.Average():0.00}");
         Console.WriteLine($"frame_us_p99: {frameMicros[(int)(frameMicros.Count * 0.99)]:0.00}");
         Console.WriteLine($"alloc_bytes_per_frame: {(double)allocated / steadyFrames:0.00}");

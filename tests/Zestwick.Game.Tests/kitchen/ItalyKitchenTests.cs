@@ -390,4 +390,30 @@ public class ItalyKitchenTests
         Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
         Assert.Equal(1, k.Day.Prefs.GetInt("ItalyOpen"));
     }
+
+    [Fact]
+    public void Each_moment_of_a_pizza_and_a_bottle_sounds_once()
+    {
+        var k = new ItalyKitchenFixture();
+        var audio = k.Day.Engine.Audio;
+        var customer = k.CustomerWanting(Orders.VEG_PIZZA);
+        void Sounds(string clip, Action act)
+        {
+            int before = audio.TimesPlayed(clip);
+            act();
+            Assert.True(audio.TimesPlayed(clip) - before == 1, $"{clip} played {audio.TimesPlayed(clip) - before} times");
+        }
+
+        Sounds("plate", () => k.Tap("baseStack"));
+        Sounds("bottle", () => k.Tap("cokeCrate"));
+        var base_ = k.Base(0);
+        k.Send(k.Named("vegetables"), base_.Owner, drag: false);
+        k.Send(k.Named("cheese"), base_.Owner, drag: false);
+        Sounds("oven", () => k.Send(base_.Owner, k.Oven(0), drag: false));
+        Sounds("ding", () => k.Host.RunSeconds(6.2f));
+        Sounds("eat", () => k.Send(k.InOven(0).Owner, customer.Owner, drag: true));
+        var burnt = k.Bake(seconds: 11.5f);
+        Sounds("burn", () => k.Host.RunSeconds(0.6f));
+        Sounds("dustbin", () => k.Send(burnt.Owner, k.Named("dustbin"), drag: true));
+    }
 }

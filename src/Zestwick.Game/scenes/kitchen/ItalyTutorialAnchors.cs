@@ -6,6 +6,8 @@ namespace Zestwick.Game.Scenes;
 /// <summary>Where the Italy tutorial's arrows point and where its messages sit, next to the things they speak of.</summary>
 public static class ItalyTutorialAnchors
 {
+    public const float NewItemLift = 0.65f;
+
     public static void Set(UIManager display)
     {
         if (display.tutorialPanelBg is { } bg)
@@ -30,6 +32,10 @@ public static class ItalyTutorialAnchors
             // The arrow points at the thing; the message sits on the counter front, where it hides nothing to touch.
             foreach (var name in new[] { "posBun", "posVeg", "posNonVeg", "posCheese", "posPlate", "posOven", "posCoke", "posDustBin", "posCake", "posBell", "posWhistle", "posRadio" })
                 bg.boxOffsets[name] = new Vector2(0f, USTutorialAnchors.MessageBandY - a[name].Y);
+            // The new-item messages run to three lines and a tap hint, and open before anyone stands at the
+            // counter: they sit higher, so the finger pointing down at the meat or the cola crate stays clear of them.
+            foreach (var name in new[] { "posNonVeg", "posCoke" })
+                bg.boxOffsets[name] += new Vector2(0f, NewItemLift);
             bg.whistlePosNo = 8;
             bg.bellPosNo = 9;
             bg.cupcakePosNo = 10;
