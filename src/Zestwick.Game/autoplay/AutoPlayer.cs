@@ -29,6 +29,7 @@ public sealed class AutoPlayer
         if (US_Manager._instance is not null) return new USKitchenPlan();
         if (China_Manager._instance is not null) return new ChinaKitchenPlan();
         if (Australia_Manager._instance is not null) return new AustraliaKitchenPlan();
+        if (Italy_Manager._instance is not null) return new ItalyKitchenPlan();
         return new ContractServing();
     }
 

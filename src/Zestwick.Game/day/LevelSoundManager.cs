@@ -22,6 +22,7 @@ public sealed class LevelSoundManager : Behaviour
         ["caught"] = "caught", ["fries_fry"] = "fry",
         // The noodle stall's pours.
         ["soup_pour"] = "pour", ["noodles_toss"] = "toss",
+        ["oven_in"] = "oven", ["pizza_ready"] = "ding", ["pizza_burn"] = "burn",
     };
 
     private static readonly HashSet<string> Looping = new() { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" };
