@@ -54,7 +54,9 @@ internal sealed class DesktopApp
             using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
             using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (_options.Msaa ? ConfigFlags.Msaa4xHint : 0));
+            // Multisampling is chosen when the window opens, so the stored setting is read before the game starts.
+            bool msaa = _options.Msaa || store.GetInt(GameSettings.AntiAliasingKey) == 1;
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
             Milestone("window open");
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -122,6 +124,7 @@ internal sealed class DesktopApp
         int requestedFps = -1;
         var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
         long firstShownAt = -1;
+        var window = new WindowSettings(WindowWidth, WindowHeight);
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
             if (requestedFps != engine.Time.TargetFrameRate)
@@ -130,6 +133,7 @@ internal sealed class DesktopApp
                 Raylib.SetTargetFPS(requestedFps);
             }
             ReadKeys(feed);
+            window.Update();
             bool nowFocused = Raylib.IsWindowFocused();
             if (focused is bool was && was != nowFocused) engine.ApplicationPause(!nowFocused);
             focused = nowFocused;
@@ -170,7 +174,7 @@ internal sealed class DesktopApp
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (key == KeyboardKey.Escape) feed.AddBackPress();
-            else if (key == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
+            else if (key == KeyboardKey.F11) WindowSettings.ToggleFullscreen();
         }
     }
 

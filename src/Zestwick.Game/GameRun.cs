@@ -24,6 +24,7 @@ public static class GameRun
     {
         var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
         GameStatics.ResetAll(engine);
+        GameSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
         string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;

@@ -31,5 +31,7 @@ public static class GameStatics
         ForExit.ResetStatics();
         BackKey.ResetStatics();
         Country.ResetStatics();
+        GameSettings.ResetStatics();
+        DayAssist.ResetStatics();
     }
 }

@@ -87,6 +87,9 @@ public sealed partial class UIManager : Behaviour
 
     private Routine? _countUp;
     private int _shownCoins;
+    /// <summary>The result's tag for a day played with an assist on.</summary>
+    public SceneObject? assistMark;
+
     private int _shownGold = int.MinValue;
     private int _shownCupcakes = int.MinValue;
     private bool _gameOver;
@@ -111,6 +114,7 @@ public sealed partial class UIManager : Behaviour
         _instance = this;
         // A day may be the first scene of a run: every balance it writes back is read first, not only the gold.
         MenuManager.LoadBalances();
+        DayAssist.DayStarted();
         ShowGold();
         StartRoutine(ShowTarget());
     }
@@ -125,7 +129,7 @@ public sealed partial class UIManager : Behaviour
         GameState.isPlayMode = true;
         GameState.upgradePanelActive = false;
         coinsText?.Text = "0";
-        goalText?.Text = "/ " + (LevelManager._instance?.CurrentTarget ?? 0);
+        goalText?.Text = DayAssist.PracticeToday ? DayAssist.PracticeGoal : "/ " + (LevelManager._instance?.CurrentTarget ?? 0);
     }
 
     protected override void OnDestroyed()

@@ -98,6 +98,7 @@ public sealed class EnvironmentPanel : Behaviour
 
     private static void Shake(Tween? refused)
     {
+        if (GameSettings.reducedMotion) return;
         refused?.ResetToBeginning();
         refused?.PlayForward();
     }

@@ -79,6 +79,8 @@ public static class MenuScene
         toggle.icon = sound.Icon;
         sound.Button.onClick.Add(toggle.Toggle);
         var help = Make.IconButton(engine, "howToPlay", "ui/question", new Vector2(6.85f, 4.4f), 1f, main, null, Palette.Sky, order: 3);
+        var screen = main.Parent!.Parent!;
+        Make.IconButton(engine, "settings", "ui/settings", new Vector2(5.65f, 4.4f), 1f, main, () => SettingsPanel.Open(screen), Palette.Sky, order: 3);
 
         AddFoods(engine, main);
 

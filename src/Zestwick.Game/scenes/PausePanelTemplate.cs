@@ -14,6 +14,7 @@ public static class PausePanelTemplate
         root.Order = 35;
         Make.Blocker(engine, root, 0.6f);
         SceneObject panel = Make.Panel(engine, "panel", Vector2.Zero, new Vector2(6.4f, 6.2f), Palette.Cream, root, 1, 0.6f, new Outline(Palette.PanelEdge, 0.1f));
+        Make.IconButton(engine, "settings", "ui/settings", new Vector2(-2.55f, 2.45f), 0.9f, panel, () => SettingsPanel.Open(root), Palette.Sky, order: 3);
         Make.Label(engine, "title", "Paused", new Vector2(0f, 2.3f), 0.85f, Palette.Tomato, panel, 2, new Outline(Color4.White, 0.06f), shadow: 0.05f);
         Make.Button(engine, "resumeButton", "Resume", new Vector2(0f, 0.9f), new Vector2(4.4f, 1.05f), Palette.Leaf, panel, pause.ResumeDay, fontSize: 0.5f, order: 2);
         Make.Button(engine, "restartButton", "Replay day", new Vector2(0f, -0.45f), new Vector2(4.4f, 1.05f), Palette.Sky, panel, pause.Restart, fontSize: 0.5f, order: 2);

@@ -15,5 +15,6 @@ public static class SceneCatalog
         engine.Templates.Register(UserData.TemplateName, UserData.BuildTemplate);
         CountryScenes.Register(engine);
         MenuTemplates.RegisterAll(engine);
+        engine.Templates.Register(SettingsPanel.TemplateName, SettingsPanelTemplate.Build);
     }
 }

@@ -12,4 +12,7 @@ public static class GameSounds
         .. OvenClips.All,
         RadioTune.Recipe, MenuTune.Recipe,
     ]);
+
+    /// <summary>The tunes, which follow the music volume; every other clip follows the effects volume.</summary>
+    public static readonly string[] Music = [RadioTune.Recipe.Name, MenuTune.Recipe.Name];
 }

@@ -72,6 +72,9 @@ public sealed class Engine
     internal Physics Physics { get; }
     internal PointerDispatcher Pointer { get; }
 
+    /// <summary>The share of particles effects emit (below 1 for players who want less motion on screen).</summary>
+    public float ParticleDensity { get; set; } = 1f;
+
     public int RunningRoutines => Routines.RunningCount;
     public int AreaCount => Physics.AreaCount;
 
