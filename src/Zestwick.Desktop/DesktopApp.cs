@@ -171,11 +171,14 @@ internal sealed class DesktopApp
     /// <summary>Every key press of the last poll, quick ones included (the library queues presses).</summary>
     private static void ReadKeys(InputFeed feed)
     {
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (key == KeyboardKey.Escape) feed.AddBackPress();
             else if (key == KeyboardKey.F11) WindowSettings.ToggleFullscreen();
+            else if (KeyMap.ToGameKey(key, shift) is var gameKey and not GameKey.None) feed.AddKey(gameKey);
         }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) feed.AddKey(GameKey.Drop);
     }
 
     private static IButtonEdgeSource OpenButtonSource(Log log)

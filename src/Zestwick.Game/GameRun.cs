@@ -30,6 +30,7 @@ public static class GameRun
         string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;
         engine.Scenes.LoadNow(scene);
         Scenes.SaveProblemNoticeBuilder.Add(engine);
+        Scenes.KeyboardFocusBuilder.Add(engine);
         return engine;
     }
 

@@ -16,13 +16,19 @@ internal sealed class InputFeed
     /// <summary>Where the edge source appends this frame's edges.</summary>
     public List<PointerEdge> Edges => _edges;
 
+    private readonly List<GameKey> _keys = new();
+
     public void AddBackPress() => _backPresses++;
+
+    public void AddKey(GameKey key) => _keys.Add(key);
 
     /// <summary>Runs <paramref name="steps"/> engine steps; everything waiting goes with the first.</summary>
     public void RunSteps(Engine engine, int steps, float stepSeconds, Vector2 pointer)
     {
         for (int i = 0; i < steps; i++)
         {
+            foreach (var key in _keys) engine.QueueKey(key);
+            _keys.Clear();
             engine.Step(stepSeconds, pointer, CollectionsMarshal.AsSpan(_edges), _backPresses);
             _edges.Clear();
             _backPresses = 0;
@@ -33,6 +39,7 @@ internal sealed class InputFeed
     public void RunScripted(Engine engine, int steps, float stepSeconds, Func<PointerState> finger)
     {
         _edges.Clear();
+        _keys.Clear();
         for (int i = 0; i < steps; i++)
         {
             engine.Step(stepSeconds, finger(), _backPresses > 0);

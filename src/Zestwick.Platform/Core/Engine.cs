@@ -117,6 +117,12 @@ public sealed class Engine
         Scenes.ApplyRequests();
     }
 
+    /// <summary>A key the host saw; keys reach the game one per frame.</summary>
+    public void QueueKey(GameKey key) => Input.QueueKey(key);
+
+    /// <summary>A tap at a screen point, pressed on the next frame and released on the one after; false while the button is held.</summary>
+    public bool QueueTap(System.Numerics.Vector2 screen) => Input.QueueTap(screen);
+
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {

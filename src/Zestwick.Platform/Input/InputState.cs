@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly Queue<PointerEdge> _edges = new();
     private bool _queuedDown;
     private int _backPresses;
+    private readonly Queue<GameKey> _keys = new();
 
     internal InputState(Camera camera) => _camera = camera;
 
@@ -32,6 +33,9 @@ public sealed class InputState
     /// <summary>The device's back key (Escape on the desktop) was pressed this frame.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>The key pressed this frame (one per frame, oldest first), or none.</summary>
+    public GameKey Key { get; private set; }
+
     /// <summary>Button edges the host reported that have not reached a frame yet.</summary>
     public int PendingEdges => _edges.Count;
 
@@ -48,6 +52,23 @@ public sealed class InputState
 
     internal void QueueBack() => _backPresses++;
 
+    internal void QueueKey(GameKey key)
+    {
+        if (key != GameKey.None) _keys.Enqueue(key);
+    }
+
+    /// <summary>
+    /// A press and a release at one point, as a finger's tap: the keyboard acts through the same path
+    /// as the mouse. Refused while the button is held, which would turn it into a drag.
+    /// </summary>
+    internal bool QueueTap(Vector2 screen)
+    {
+        if (_queuedDown || IsDown) return false;
+        QueueEdge(new PointerEdge(true, screen));
+        QueueEdge(new PointerEdge(false, screen));
+        return true;
+    }
+
     /// <summary>Takes at most one edge and one back press for this frame; without an edge the button keeps its state and the pointer is where the host says.</summary>
     internal void Begin(Vector2 livePointer)
     {
@@ -62,6 +83,7 @@ public sealed class InputState
         WentUp = !down && IsDown;
         IsDown = down;
         PointerScreen = position;
+        Key = _keys.TryDequeue(out var key) ? key : GameKey.None;
         BackPressed = _backPresses > 0;
         if (BackPressed) _backPresses--;
     }
