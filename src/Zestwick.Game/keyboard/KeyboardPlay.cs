@@ -127,7 +127,16 @@ public sealed class KeyboardPlay : Behaviour
         if (!ring.ActiveSelf) ring.Show();
         ring.LocalPosition = FocusTargets.ScreenCentre(target);
         var size = FocusTargets.ScreenSize(target) + new Vector2(0.24f, 0.24f);
-        if (ringShape is not null && ringShape.Size != size) ringShape.Size = size;
-        if (ringEdge is not null && ringEdge.Size != size) ringEdge.Size = size;
+        // Round buttons get a round ring.
+        float corner = target.Visual is ShapeVisual { Kind: ShapeKind.Circle } ? MathF.Min(size.X, size.Y) / 2f : 0.25f;
+        Fit(ringShape, size, corner);
+        Fit(ringEdge, size, corner);
+    }
+
+    private static void Fit(ShapeVisual? shape, Vector2 size, float corner)
+    {
+        if (shape is null) return;
+        if (shape.Size != size) shape.Size = size;
+        shape.CornerRadius = corner;
     }
 }

@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text;
+using Zestwick.Game.Tests.kitchen;
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Tests.keyboard;
+
+[Collection(GameCollection.Name)]
+public class KeyboardKitchenTests
+{
+    /// <summary>What the player sees of a US kitchen and its counter, in one line to compare.</summary>
+    private static string State(UsKitchenFixture k)
+    {
+        var us = k.Kitchen;
+        var text = new StringBuilder();
+        text.Append(CultureInfo.InvariantCulture, $"coins {k.Display.totalCoins}; plates {us.platesFilledCount}; grill {us.grillsFilledCount}; cola {us.cokesFilled}; ");
+        text.Append(CultureInfo.InvariantCulture, $"free {k.Day.Handler.availablePositions.Count}; selected ");
+        foreach (var b in k.Day.Engine.FindBehaviours<ObjectMotion>()) if (b.iAmSelected) text.Append(b.Owner.Name).Append(' ');
+        foreach (var c in k.Day.Customers.OrderBy(c => c.positionTaken))
+            if (c.positionTaken >= 0) text.Append(CultureInfo.InvariantCulture, $"| place {c.positionTaken}: {c.myOrder.Count} open, waiting {c.IsWaiting} ");
+        foreach (var stack in k.Day.ShownStacks) text.Append(CultureInfo.InvariantCulture, $"| stack {stack.Owner.Name} ");
+        return text.ToString();
+    }
+
+    /// <summary>Ways into a moment of the day; each leaves something for the action to act on.</summary>
+    private static void Setup(UsKitchenFixture k, string setup)
+    {
+        switch (setup)
+        {
+            case "cola selected":
+                k.Day.NextWaiting();
+                k.Tap(k.Kitchen.cokeAdd!);
+                k.Host.RunSeconds(0.5f);
+                k.Tap(k.Kitchen.cokeBottles[0]);
+                break;
+            case "stack lying":
+                DayFixtureServe(k);
+                break;
+            case "bell owned":
+                k.Day.NextWaiting();
+                k.Host.RunSeconds(6f);
+                break;
+        }
+        k.Host.RunSeconds(0.5f);
+    }
+
+    private static void DayFixtureServe(UsKitchenFixture k)
+    {
+        var customer = k.Day.NextWaiting();
+        Zestwick.Game.Tests.day.DayFixture.ServeAll(customer);
+        Assert.True(k.Host.RunUntil(() => k.Day.ShownStacks.Any(s => s.Owner.LocalScale.X >= Coins.FullScale), 20f));
+    }
+
+    /// <summary>The thing a tap of the action aims at, and the key that does the same.</summary>
+    private static (SceneObject Target, GameKey? Key) Action(UsKitchenFixture k, string action) => action switch
+    {
+        "bun stack" => (k.Named("bunStack"), null),
+        "sausage pack" => (k.Named("sausagePack"), null),
+        "cola crate" => (k.Kitchen.cokeAdd!, null),
+        "serve the first customer" => (k.Day.Waiting.First().Owner, KeyboardDriver.Place(k.Day.Waiting.First().positionTaken)),
+        "take the coins" => (k.Day.ShownStacks.First().Owner, KeyboardDriver.Place(Array.IndexOf(k.Day.Handler.coinImages, k.Day.ShownStacks.First()))),
+        "ring the bell" => (k.Named(KeyboardPlay.BellButton), GameKey.Space),
+        _ => throw new ArgumentException(action),
+    };
+
+    [Theory]
+    [InlineData("", "bun stack")]
+    [InlineData("", "sausage pack")]
+    [InlineData("", "cola crate")]
+    [InlineData("cola selected", "serve the first customer")]
+    [InlineData("stack lying", "take the coins")]
+    [InlineData("bell owned", "ring the bell")]
+    public void Each_key_leaves_the_kitchen_as_the_same_tap_does(string setup, string action)
+    {
+        (string Before, string After) Play(bool byKeys)
+        {
+            var k = new UsKitchenFixture(level: 6, before: p => p.SetInt("Bell", 1));
+            Setup(k, setup);
+            var (target, key) = Action(k, action);
+            var keys = new KeyboardDriver(k.Host);
+            // Both players move the ring first, so the same time passes before the action.
+            if (key is null) Assert.True(keys.FocusOn(target));
+            string before = State(k);
+            if (byKeys) keys.Key(key ?? GameKey.Enter);
+            else
+            {
+                // The same frames pass as for a key: the one it is read on, the press, the release.
+                k.Host.Frame();
+                k.Tap(target);
+            }
+            k.Host.RunSeconds(1f);
+            return (before, State(k));
+        }
+
+        var byMouse = Play(byKeys: false);
+        var byKeys = Play(byKeys: true);
+        Assert.NotEqual(byMouse.Before, byMouse.After);
+        Assert.Equal(byMouse.Before, byKeys.Before);
+        Assert.Equal(byMouse.After, byKeys.After);
+    }
+}
