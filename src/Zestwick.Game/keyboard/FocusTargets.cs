@@ -14,8 +14,6 @@ public static class FocusTargets
     /// <summary>Things whose centres are closer than this in height share a row of the order.</summary>
     public const float RowHeight = 0.6f;
 
-    private static readonly Dictionary<Type, bool> TakesTaps = new();
-
     /// <summary>The buttons in front, in reading order: rows top to bottom, each left to right.</summary>
     public static List<SceneObject> Buttons(Engine engine)
     {
@@ -62,13 +60,9 @@ public static class FocusTargets
         foreach (var behaviour in obj.Behaviours)
         {
             if (!behaviour.IsActiveAndEnabled) continue;
+            // Asked only when a key is pressed, so the look-up needs no cache.
             var type = behaviour.GetType();
-            if (!TakesTaps.TryGetValue(type, out bool takes))
-            {
-                takes = Overrides(type, "OnPress") || Overrides(type, "OnRelease");
-                TakesTaps[type] = takes;
-            }
-            if (takes) return true;
+            if (Overrides(type, "OnPress") || Overrides(type, "OnRelease")) return true;
         }
         return false;
     }

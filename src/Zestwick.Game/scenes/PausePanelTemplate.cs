@@ -6,7 +6,7 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The pause panel: resume, replay the day, or go to the country panel.</summary>
 public static class PausePanelTemplate
 {
-    public const string KeyLegendLine1 = "Tab / Shift+Tab: buttons    Enter: press    Arrows: kitchen    Esc: back";
+    public const string KeyLegendLine1 = "Tab / Shift+Tab: buttons    Enter: tap    Arrows: kitchen    Esc: back";
     public const string KeyLegendLine2 = "1-5: the customer or coins at that place    Space: bell    R: radio    Right button: put down";
 
     /// <summary>A strip under the panel with the keys, for players at a keyboard.</summary>
