@@ -33,5 +33,6 @@ public static class GameStatics
         Country.ResetStatics();
         GameSettings.ResetStatics();
         DayAssist.ResetStatics();
+        DayLedger.ResetStatics();
     }
 }

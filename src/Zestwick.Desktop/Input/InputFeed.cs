@@ -35,13 +35,14 @@ internal sealed class InputFeed
         }
     }
 
-    /// <summary>Steps with a scripted finger (the built-in player); the mouse's edges are dropped, back presses still count.</summary>
+    /// <summary>Steps with a scripted finger (the built-in player); the mouse's edges are dropped, keys and back presses still count.</summary>
     public void RunScripted(Engine engine, int steps, float stepSeconds, Func<PointerState> finger)
     {
         _edges.Clear();
-        _keys.Clear();
         for (int i = 0; i < steps; i++)
         {
+            foreach (var key in _keys) engine.QueueKey(key);
+            _keys.Clear();
             engine.Step(stepSeconds, finger(), _backPresses > 0);
             if (_backPresses > 0) _backPresses--;
         }

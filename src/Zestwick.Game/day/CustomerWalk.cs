@@ -126,11 +126,13 @@ public sealed partial class Customer
         if (h is null) return;
         if (coinsSpent < 1)
         {
+            DayLedger.LeftAngry();
             h.FreePlace(positionTaken);
             h.EndDayIfLastPlaceFreed();
             return;
         }
 
+        int billed = coinsSpent;
         if (myWaitingTime > customerWaitingTime / 2f)
         {
             if (!perfect)
@@ -150,6 +152,7 @@ public sealed partial class Customer
             if (h.noOfUnpayingCustomers >= h.maxNoOfUnpayableCustomers) h.canBeAnUnPayingCustomer = false;
             leavingWithoutPaying = true;
             coinsWithoutPaying = coinsSpent;
+            DayLedger.WalkedOff(coinsSpent);
             h.FreePlace(positionTaken);
             return;
         }
@@ -193,6 +196,7 @@ public sealed partial class Customer
             US_Manager.noOfPerfects = 0;
         }
 
+        DayLedger.Billed(positionTaken, coinsSpent, billed - coinsSpent, perfect);
         c.coinCollected?.Play();
         c.positionTaken = positionTaken;
         c.ShowAmount(coinsSpent);

@@ -115,6 +115,7 @@ public sealed partial class UIManager : Behaviour
         // A day may be the first scene of a run: every balance it writes back is read first, not only the gold.
         MenuManager.LoadBalances();
         DayAssist.DayStarted();
+        DayLedger.DayStarted();
         ShowGold();
         StartRoutine(ShowTarget());
     }
@@ -272,8 +273,10 @@ public sealed partial class UIManager : Behaviour
     /// <summary>A kitchen penalty: the day's coins go down, never below 0, and the counter shows it at once.</summary>
     public void SpendCoins(int amount)
     {
+        int before = totalCoins;
         totalCoins -= amount;
         if (totalCoins < 0) totalCoins = 0;
+        DayLedger.ThrownAway(before - totalCoins);
         StopRoutine(_countUp);
         _shownCoins = totalCoins;
         coinsText?.Text = NumberText.Of(totalCoins);

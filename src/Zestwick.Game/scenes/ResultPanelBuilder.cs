@@ -24,6 +24,9 @@ public static class ResultPanelBuilder
         assist.Object.Hide();
         ui.assistMark = assist.Object;
 
+        Make.Button(engine, "breakdownButton", "Breakdown", new Vector2(-3.9f, 2.55f), new Vector2(2.1f, 0.55f), Palette.Sky, panel,
+            () => DayBreakdown.Open(root), fontSize: 0.3f, order: 3);
+
         ui.dayEarningsHeading = Make.Label(engine, "dayEarningsHeading", "", new Vector2(0f, 2.55f), 0.48f, Palette.Brown, panel, 2);
         Make.Sprite(engine, "earningsCoin", "ui/coins-bag", new Vector2(-1.5f, 1.55f), new Vector2(1.15f, 1.15f), panel, 2);
         ui.dayEarningsLabel = Make.Label(engine, "dayEarningsLabel", "0", new Vector2(0.35f, 1.5f), 1.0f, Palette.Orange, panel, 2, new Outline(Palette.Brown, 0.06f));

@@ -16,5 +16,6 @@ public static class SceneCatalog
         CountryScenes.Register(engine);
         MenuTemplates.RegisterAll(engine);
         engine.Templates.Register(SettingsPanel.TemplateName, SettingsPanelTemplate.Build);
+        engine.Templates.Register(DayBreakdown.TemplateName, BreakdownPanelTemplate.Build);
     }
 }
