@@ -19,6 +19,7 @@ public sealed class KeyboardPlay : Behaviour
     public ShapeVisual? ringEdge;
 
     private SceneObject? _focused;
+    private object? _front;
 
     public SceneObject? Focused => _focused is { IsDestroyed: false, ActiveInHierarchy: true } ? _focused : null;
 
@@ -118,6 +119,12 @@ public sealed class KeyboardPlay : Behaviour
 
     private void FollowFocus()
     {
+        // A panel opened or closed: a focused thing it now covers loses the ring.
+        if (!ReferenceEquals(_front, BackKey.Front))
+        {
+            _front = BackKey.Front;
+            if (Focused is { } covered && !FocusTargets.Reachable(Engine, covered)) _focused = null;
+        }
         if (ring is null) return;
         if (Focused is not { } target)
         {

@@ -32,6 +32,9 @@ public class KeyboardPanelTests
         keys.FocusOn(pause.FindDeep("settings")!, GameKey.Tab);
         keys.Key(GameKey.Enter);
         var settings = day.Engine.Find(SettingsPanel.TemplateName + "(Clone)")!;
+        // The gear is behind the new panel now: the ring leaves it.
+        Assert.Null(keys.Focused);
+        Assert.False(keys.Play.ring!.ActiveSelf);
         keys.Key(GameKey.Tab);
         Assert.True(Under(keys.Focused!, settings), $"{keys.Focused!.Name} is not on the settings panel");
         // Escape is still the back key: the settings panel goes, then the pause panel.
