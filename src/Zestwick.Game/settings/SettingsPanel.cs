@@ -27,7 +27,15 @@ public sealed class SettingsPanel : Behaviour
 
     protected override void OnCreated() => BackKeyLayer.Answer(Owner, Close);
 
+    private int _windowVersion;
+
     protected override void OnShown() => Refresh();
+
+    // F11 switches fullscreen while the panel is open; its switch shows that too.
+    protected override void OnUpdate()
+    {
+        if (_windowVersion != GameSettings.windowVersion) Refresh();
+    }
 
     public void Close() => Destroy(Owner);
 
@@ -85,6 +93,7 @@ public sealed class SettingsPanel : Behaviour
     /// <summary>Shows every value as it is stored; the steppers call it after each change.</summary>
     public void Refresh()
     {
+        _windowVersion = GameSettings.windowVersion;
         musicValue?.Text = GameSettings.musicVolume + " %";
         effectsValue?.Text = GameSettings.effectsVolume + " %";
         scaleValue?.Text = GameSettings.windowScale + " %";

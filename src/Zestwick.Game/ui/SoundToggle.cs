@@ -7,7 +7,15 @@ public sealed class SoundToggle : Behaviour
 {
     public SpriteVisual? icon;
 
+    private bool? _shownOn;
+
     protected override void OnShown() => ShowState();
+
+    // The settings panel's mute switches the same sound, so the picture follows it.
+    protected override void OnUpdate()
+    {
+        if (_shownOn != Engine.Audio.MasterVolume > 0f) ShowState();
+    }
 
     public void Toggle()
     {
@@ -19,6 +27,7 @@ public sealed class SoundToggle : Behaviour
 
     private void ShowState()
     {
+        _shownOn = Engine.Audio.MasterVolume > 0f;
         if (icon is not null) icon.Picture = Engine.Audio.MasterVolume > 0f ? "ui/sound-on" : "ui/sound-off";
     }
 }

@@ -55,7 +55,12 @@ public class SettingsPanelTests
         Assert.Equal(0f, menu.Engine.Audio.MasterVolume);
         var again = new MenuFixture(prefs);
         Assert.Equal(0f, again.Engine.Audio.MasterVolume);
-        Assert.Equal("ON", again.In(Open(again), SettingToggle.Mute).FindDeep("caption")!.Text);
+        var panel = Open(again);
+        Assert.Equal("ON", again.In(panel, SettingToggle.Mute).FindDeep("caption")!.Text);
+        // Sound back on from the panel: the menu's button shows it at once.
+        again.Tap(again.In(panel, SettingToggle.Mute));
+        Assert.Equal(1f, again.Engine.Audio.MasterVolume);
+        Assert.Equal("ui/sound-on", again.In(again.Get("sound"), "icon").Picture);
     }
 
     [Fact]
