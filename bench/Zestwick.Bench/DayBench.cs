@@ -6,7 +6,7 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Bench;
 
 /// <summary>
-/// A busy US day (level 8, all equipment bought) played by the autoplayer, headless. The frame
+/// A busy day (US level 8 unless another is given, all equipment bought) played by the autoplayer, headless. The frame
 /// figures are the engine and game step alone; the day's wall time includes the player's thinking.
 /// Played twice: back to back, as fast as the machine goes, and paced, each frame after a sleep to
 /// the next 1/120 s as the real game runs (caches go cold between frames, so a frame costs more).
@@ -20,7 +20,7 @@ internal static class DayBench
     /// <summary>The first seconds of a scene warm up its caches; the rest of the day is steady.</summary>
     private const double SteadyAfter = 10;
 
-    public static void Run()
+    public static void Run(int level = BusyDay.Level)
     {
         var backToBack = new Measure();
         var dayMs = new List<double>();
@@ -29,13 +29,13 @@ internal static class DayBench
             // The first day compiles the game's code; it is played but left out of every figure.
             var measure = day == 0 ? new Measure() : backToBack;
             long dayStart = Stopwatch.GetTimestamp();
-            Play((ulong)(day + 1), measure, paced: false, MaxFrames);
+            Play(level, (ulong)(day + 1), measure, paced: false, MaxFrames);
             if (day > 0) dayMs.Add(Stopwatch.GetElapsedTime(dayStart).TotalMilliseconds);
         }
         var paced = new Measure();
-        Play(Days + 1, paced, paced: true, (int)(PacedSeconds * 120));
+        Play(level, Days + 1, paced, paced: true, (int)(PacedSeconds * 120));
 
-        Console.WriteLine($"scenario: day (US level {BusyDay.Level}, full equipment, bell owned; {Days} days back to back, the first left out of every figure as JIT warm-up, " +
+        Console.WriteLine($"scenario: day ({Country.KeyOf(level)} level {level}, full equipment, bell owned; {Days} days back to back, the first left out of every figure as JIT warm-up, " +
                           $"{backToBack.Count} steady frames; then {PacedSeconds:0} s of a day paced at 120 fps, {paced.Count} steady frames)");
         Console.WriteLine($"frame_us_mean: {backToBack.Mean:0.00}");
         Console.WriteLine($"frame_us_p99: {backToBack.P99:0.00}");
@@ -46,16 +46,16 @@ internal static class DayBench
         Console.WriteLine($"paced_alloc_bytes_per_frame: {paced.AllocPerFrame:0.00}");
     }
 
-    private static void Play(ulong seed, Measure measure, bool paced, int frames)
+    private static void Play(int level, ulong seed, Measure measure, bool paced, int frames)
     {
         var prefs = new MemoryPrefs();
         var engine = GameRun.Start(new GameStartOptions
         {
             Engine = new EngineOptions { Prefs = prefs, Seed = seed },
-            FirstScene = Country.SceneOf(BusyDay.Level),
-            Level = BusyDay.Level,
+            FirstScene = Country.SceneOf(level),
+            Level = level,
         });
-        BusyDay.Equip(prefs);
+        BusyDay.Equip(prefs, level);
         engine.Scenes.Reload();
         var host = new HeadlessHost(engine);
         host.Frame();

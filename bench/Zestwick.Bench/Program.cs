@@ -7,7 +7,7 @@ switch (scenario)
         EngineBench.Run();
         return 0;
     case "day":
-        DayBench.Run();
+        DayBench.Run(args.Length > 1 ? int.Parse(args[1]) : BusyDay.Level);
         return 0;
     case "bot-days":
         BotDays.Run(args.Length > 1 ? int.Parse(args[1]) : 1, args.Length > 2 ? int.Parse(args[2]) : 10, args.Length > 3 ? int.Parse(args[3]) : 5);

@@ -13,23 +13,21 @@ public sealed record SoakResult(int Day, int Level, ulong Seed, int Frames, bool
         $"day {Day} (level {Level}, seed {Seed}): " + (Failure ?? (Ended ? $"ended after {Frames} frames" : $"did not end within {Frames} frames"));
 }
 
-/// <summary>One seeded day of random play: day d plays the covered level d % (their count), with seed d + 1.</summary>
+/// <summary>One seeded day of random play: day d plays the built level <see cref="Levels"/>[d % their count] with seed d + 1.</summary>
 public static class SoakDay
 {
-    /// <summary>The levels of the kitchens that are built, in the order the days go through them.</summary>
-    public static readonly int[] CoveredLevels = [.. Enumerable.Range(1, 10), .. Enumerable.Range(31, 10)];
-
-    public static int Levels => CoveredLevels.Length;
+    /// <summary>The levels of every kitchen that is built, in order.</summary>
+    public static readonly int[] Levels = Country.Keys.Where(Country.KitchenBuilt).SelectMany(key => Enumerable.Range(Country.FirstLevel(key), 10)).ToArray();
 
     /// <summary>Longer than any day can last: the clock, the start, the longest walk-out and stacks left lying.</summary>
     public const float MaxDaySeconds = 900f;
 
-    public static int LevelOf(int day) => CoveredLevels[day % Levels];
+    public static int LevelOf(int day) => Levels[day % Levels.Length];
     public static ulong SeedOf(int day) => (ulong)day + 1;
 
     public static SoakResult Play(int day) => Play(day, LevelOf(day));
 
-    /// <summary>Day <paramref name="day"/>'s seed on a level of the caller's choice (a day found on an earlier cover of levels).</summary>
+    /// <summary>Day <paramref name="day"/>'s seed on a given level (a day found when the soak covered other levels replays on its own).</summary>
     public static SoakResult Play(int day, int level)
     {
         ulong seed = SeedOf(day);

@@ -8,7 +8,7 @@ namespace Zestwick.Game.Tests.kitchen;
 /// </summary>
 public class MonkeySoakTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    /// <summary>Days 0 to 1,999 by default; ZESTWICK_SOAK_DAYS, ZESTWICK_SOAK_FIRST and ZESTWICK_SOAK_WORKERS change the run.</summary>
+    /// <summary>Days 0 to 1,999 by default (half of them China days); ZESTWICK_SOAK_DAYS, ZESTWICK_SOAK_FIRST and ZESTWICK_SOAK_WORKERS change the run.</summary>
     [Fact]
     public void Two_thousand_monkey_days_over_every_level_keep_the_counter_rules_and_all_end()
     {
@@ -30,6 +30,7 @@ public class MonkeySoakTests(Xunit.Abstractions.ITestOutputHelper output)
 [Collection(GameCollection.Name)]
 public class MonkeyRegressionTests
 {
+    /// <summary>The days were found when the soak played level 1 + day % 10; they are played on those levels.</summary>
     [Theory]
     [InlineData(10393, 4)] // level 4, where nobody runs off: a hot dog let go a frame after its customer had left
     [InlineData(3907, 8)] // level 8: a hot dog let go on a customer who had left
