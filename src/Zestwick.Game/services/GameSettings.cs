@@ -80,6 +80,25 @@ public sealed record GameSettings
 
     public static IEnumerable<string> Names => Keys.Select(k => k.Name);
 
+    /// <summary>Each setting's name and value as text, in the file's order.</summary>
+    public IEnumerable<(string Name, string Value)> Values()
+    {
+        yield return ("adSettingsHost", AdSettingsHost);
+        yield return ("countryCheckHost", CountryCheckHost);
+        yield return ("bundle", Bundle);
+        yield return ("privacyPolicyPage", PrivacyPolicyPage);
+        yield return ("adPrivacyPage", AdPrivacyPage);
+        yield return ("storePage", StorePage);
+        yield return ("attributionApiKey", AttributionApiKey);
+        yield return ("mediationKey", MediationKey);
+        yield return ("videoNetworkKey", VideoNetworkKey);
+        yield return ("bannerAppId", BannerAppId);
+        yield return ("bannerUnitId", BannerUnitId);
+        yield return ("interstitialUnitId", InterstitialUnitId);
+        yield return ("ads", Ads ? "true" : "false");
+        yield return ("httpTimeoutSeconds", HttpTimeoutSeconds.ToString(CultureInfo.InvariantCulture));
+    }
+
     /// <summary>The variable that overrides a setting: "adSettingsHost" is ZESTWICK_AD_SETTINGS_HOST.</summary>
     public static string VariableOf(string name)
     {
