@@ -6,6 +6,7 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Desktop.Tests.Window;
 
 /// <summary>The built program under a private X server, clicked by the window system as fast as it can click.</summary>
+[Collection(Services.GameStaticsCollection.Name)]
 public class QuickClickTests
 {
     [Fact]
