@@ -34,6 +34,7 @@ public static class CommandLine
                                read from settings.json beside the save, then from the variables
                                ZESTWICK_NAME_IN_CAPITALS, then from here; --help-settings lists them)
           --help-settings      list the settings and exit
+          --house-ad KIND      show a house ad card at once: interstitial or rewarded (to look at them)
 
         Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
         """;
@@ -90,6 +91,11 @@ public static class CommandLine
                     break;
                 case "--no-ads":
                     options = options with { NoAds = true };
+                    break;
+                case "--house-ad":
+                    string? kind = Value();
+                    if (kind is not ("interstitial" or "rewarded")) return Fail(out error, "--house-ad needs interstitial or rewarded");
+                    options = options with { HouseAd = kind };
                     break;
                 case "--help-settings":
                     options = options with { ShowSettingsHelp = true };

@@ -66,6 +66,7 @@ internal sealed class DesktopApp
                 var engine = StartGame(store, audio, http, settings, folder);
                 if (engine is null) return 2;
                 _engine = engine;
+                ShowHouseAdAsked(engine);
                 Milestone("game started");
                 using var renderer = new SceneRenderer(engine, AssetsRoot);
                 Milestone("fonts ready");
@@ -77,6 +78,12 @@ internal sealed class DesktopApp
                 Raylib.CloseWindow();
             }
         }
+    }
+
+    private void ShowHouseAdAsked(Engine engine)
+    {
+        if (_options.HouseAd is "interstitial") HouseAdCards.For(engine).ShowInterstitial();
+        else if (_options.HouseAd is "rewarded") HouseAdCards.For(engine).ShowRewarded(() => engine.Log.Info("ads: the reward would be granted now"));
     }
 
     private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)

@@ -22,6 +22,9 @@ public sealed record LaunchOptions
 
     public bool ShowSettingsHelp { get; init; }
 
+    /// <summary>A house ad card to show at start: "interstitial" or "rewarded".</summary>
+    public string? HouseAd { get; init; }
+
     /// <summary>Settings given on the command line, in order (later ones win).</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = Array.Empty<KeyValuePair<string, string>>();
 

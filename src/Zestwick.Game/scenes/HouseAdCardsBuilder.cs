@@ -70,12 +70,12 @@ public static class HouseAdCardsBuilder
         // The back key waits with the countdown.
         root.AddBehaviour<BackKeyLayer>();
         var card = Card(engine, root, "Your reward is coming", Palette.Leaf);
-        Make.Sprite(engine, "chef", "ui/chef", new Vector2(-3.6f, 0.75f), new Vector2(2.8f, 2.8f), card, 2);
-        var gift = Make.Sprite(engine, "gift", "ui/gift", new Vector2(3.4f, 0.75f), new Vector2(2.2f, 2.2f), card, 2);
+        Make.Sprite(engine, "chef", "ui/chef", new Vector2(-1.6f, 1.35f), new Vector2(2.1f, 2.1f), card, 2);
+        var gift = Make.Sprite(engine, "gift", "ui/gift", new Vector2(1.6f, 1.35f), new Vector2(1.8f, 1.8f), card, 2);
         Make.Tween(gift.Object, new TweenRotation { From = -8f, To = 8f, Duration = 0.5f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut, IgnoreTimeScale = true }).PlayForward();
-        MenuBuild.Text(engine, "thanks", "Thanks for watching!\nThe chef is wrapping up your gift.", new Vector2(0, 0.7f), 0.4f, card);
-        cards.rewardCountdown = MenuBuild.Text(engine, "countdown", "", new Vector2(0, -1.35f), 0.55f, card, Palette.Tomato).Visual;
-        cards.rewardBar = MenuBuild.Bar(engine, "progress", new Vector2(0, -2.4f), new Vector2(7.4f, 0.5f), card, Palette.Leaf);
+        MenuBuild.Text(engine, "thanks", "Thanks for watching!\nThe chef is wrapping up your gift.", new Vector2(0, -0.35f), 0.4f, card);
+        cards.rewardCountdown = MenuBuild.Text(engine, "countdown", "", new Vector2(0, -1.55f), 0.55f, card, Palette.Tomato).Visual;
+        cards.rewardBar = MenuBuild.Bar(engine, "progress", new Vector2(0, -2.5f), new Vector2(7.4f, 0.5f), card, Palette.Leaf);
         root.Hide();
         return root;
     }

@@ -29,6 +29,12 @@ public sealed class Consent : Behaviour
 
     public SceneObject? TermsOfServicePanel;
     public LabelVisual? ChangeText;
+
+    /// <summary>The dark band that keeps the yellow text readable on the light panel.</summary>
+    public SceneObject? refusedBacking;
+
+    /// <summary>How wide the panel's text may run before it wraps.</summary>
+    public float textWidth = 12.4f;
     public UserData? userData;
     public string URL = "";
     public State state = State.None;
@@ -100,8 +106,9 @@ public sealed class Consent : Behaviour
     public void DisAgree()
     {
         if (ChangeText is null) return;
-        ChangeText.Text = RefusedText;
+        ChangeText.Text = TextFit.Wrap(RefusedText, ChangeText.FontSize, textWidth);
         ChangeText.Color = RefusedColor;
+        refusedBacking?.Show();
     }
 
     public void PanelClose()
