@@ -5,7 +5,7 @@ namespace Zestwick.Platform.Services;
 //
 // Rewarded videos, for callers that grant something for watching (the shop's free coins, the gold
 // panel's free reward): call `UserData._instance?.ads?.ShowVideo(onRewarded)` in the game. It returns
-// false when no video can be shown at all (the video source is "none"); otherwise `onRewarded` runs
+// false when no video can be shown at all (no source serves videos this run); otherwise `onRewarded` runs
 // once, on the main loop, when the video has been watched to its end: on the desktop that is the house
 // card's 5-second countdown, with services that only log it is at once. The plain `ShowVideo()` asks for
 // a video without a reward. The callback forms below default to "play, then reward at once", so a
