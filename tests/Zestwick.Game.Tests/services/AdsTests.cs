@@ -64,6 +64,17 @@ public sealed class AdsTests
     }
 
     [Theory]
+    [InlineData(720f, "Smart")]
+    [InlineData(721f, "Standard")]
+    public void A_screen_up_to_720_points_tall_gets_a_smart_banner_a_taller_one_a_standard_banner(float height, string size)
+    {
+        var menu = new ServicesFixture(Country.MenuScene, ServicesFixture.Returning(), new ScriptedHttp());
+        menu.Device.ScreenSizeDp = new System.Numerics.Vector2(1280f, height);
+        menu.Host.RunSeconds(0.5f);
+        Assert.Contains($"banner network: banner {size}", menu.Ads.Calls);
+    }
+
+    [Theory]
     [InlineData(2, true, "mediation: rewarded video")]
     [InlineData(1, false, "")]
     public void With_the_video_network_chosen_and_the_settings_failed_a_video_falls_back_to_mediation_only_when_asked_to(int video2, bool shown, string call)
