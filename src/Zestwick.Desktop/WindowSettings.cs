@@ -17,20 +17,20 @@ internal sealed class WindowSettings
     }
 
     /// <summary>F11: the same switch as the settings panel's, so both agree and it is stored.</summary>
-    public static void ToggleFullscreen() => GameSettings.SetFullscreen(!GameSettings.fullscreen);
+    public static void ToggleFullscreen() => PlayerSettings.SetFullscreen(!PlayerSettings.fullscreen);
 
     /// <summary>Call once per frame; it acts only after a setting changed.</summary>
     public void Update()
     {
-        if (_appliedVersion == GameSettings.windowVersion) return;
+        if (_appliedVersion == PlayerSettings.windowVersion) return;
         bool first = _appliedVersion < 0;
-        _appliedVersion = GameSettings.windowVersion;
+        _appliedVersion = PlayerSettings.windowVersion;
         bool isFullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        if (GameSettings.fullscreen != isFullscreen) Raylib.ToggleBorderlessWindowed();
-        if (GameSettings.fullscreen || (first && GameSettings.windowScale == 100)) return;
+        if (PlayerSettings.fullscreen != isFullscreen) Raylib.ToggleBorderlessWindowed();
+        if (PlayerSettings.fullscreen || (first && PlayerSettings.windowScale == 100)) return;
         int monitor = Raylib.GetCurrentMonitor();
-        int width = _baseWidth * GameSettings.windowScale / 100;
-        int height = _baseHeight * GameSettings.windowScale / 100;
+        int width = _baseWidth * PlayerSettings.windowScale / 100;
+        int height = _baseHeight * PlayerSettings.windowScale / 100;
         int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
         if (screenWidth > 0 && screenHeight > 0 && (width > screenWidth || height > screenHeight))
         {

@@ -32,7 +32,10 @@ public static class GameStatics
         BackKey.ResetStatics();
         Country.ResetStatics();
         GameSettings.ResetStatics();
+        PlayerSettings.ResetStatics();
         DayAssist.ResetStatics();
         DayLedger.ResetStatics();
+        Consent.ResetStatics();
+        HouseAdCards.ResetStatics();
     }
 }

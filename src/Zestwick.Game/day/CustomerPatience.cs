@@ -71,7 +71,7 @@ public sealed partial class Customer
         bool left = true;
         while (shake < 0.5f)
         {
-            if (myAnimation is not null && !GameSettings.reducedMotion)
+            if (myAnimation is not null && !PlayerSettings.reducedMotion)
             {
                 var p = myAnimation.LocalPosition;
                 p.X += left ? -Time.DeltaTime : Time.DeltaTime;

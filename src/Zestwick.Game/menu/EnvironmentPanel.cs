@@ -98,7 +98,7 @@ public sealed class EnvironmentPanel : Behaviour
 
     private static void Shake(Tween? refused)
     {
-        if (GameSettings.reducedMotion) return;
+        if (PlayerSettings.reducedMotion) return;
         refused?.ResetToBeginning();
         refused?.PlayForward();
     }

@@ -13,7 +13,7 @@ public static class DayAssist
     public static bool usedThisDay;
 
     /// <summary>A day starts: it is assisted when an assist is already on.</summary>
-    public static void DayStarted() => usedThisDay = GameSettings.AnyAssist;
+    public static void DayStarted() => usedThisDay = PlayerSettings.AnyAssist;
 
     /// <summary>An assist was switched on: the day under way, if any, counts as assisted.</summary>
     public static void Mark()
@@ -22,7 +22,7 @@ public static class DayAssist
     }
 
     /// <summary>A practice day has no target to fail.</summary>
-    public static bool PracticeToday => usedThisDay && GameSettings.practiceDay;
+    public static bool PracticeToday => usedThisDay && PlayerSettings.practiceDay;
 
     internal static void ResetStatics() => usedThisDay = false;
 }

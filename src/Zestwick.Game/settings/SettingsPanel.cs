@@ -34,44 +34,44 @@ public sealed class SettingsPanel : Behaviour
     // F11 switches fullscreen while the panel is open; its switch shows that too.
     protected override void OnUpdate()
     {
-        if (_windowVersion != GameSettings.windowVersion) Refresh();
+        if (_windowVersion != PlayerSettings.windowVersion) Refresh();
     }
 
     public void Close() => Destroy(Owner);
 
     public void MusicDown()
     {
-        GameSettings.SetMusic(Engine, GameSettings.musicVolume - GameSettings.VolumeStep);
+        PlayerSettings.SetMusic(Engine, PlayerSettings.musicVolume - PlayerSettings.VolumeStep);
         Refresh();
     }
 
     public void MusicUp()
     {
-        GameSettings.SetMusic(Engine, GameSettings.musicVolume + GameSettings.VolumeStep);
+        PlayerSettings.SetMusic(Engine, PlayerSettings.musicVolume + PlayerSettings.VolumeStep);
         Refresh();
     }
 
     public void EffectsDown()
     {
-        GameSettings.SetEffects(Engine, GameSettings.effectsVolume - GameSettings.VolumeStep);
+        PlayerSettings.SetEffects(Engine, PlayerSettings.effectsVolume - PlayerSettings.VolumeStep);
         Refresh();
     }
 
     public void EffectsUp()
     {
-        GameSettings.SetEffects(Engine, GameSettings.effectsVolume + GameSettings.VolumeStep);
+        PlayerSettings.SetEffects(Engine, PlayerSettings.effectsVolume + PlayerSettings.VolumeStep);
         Refresh();
     }
 
     public void ScaleDown()
     {
-        GameSettings.SetWindowScale(GameSettings.StepScale(GameSettings.windowScale, -1));
+        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.windowScale, -1));
         Refresh();
     }
 
     public void ScaleUp()
     {
-        GameSettings.SetWindowScale(GameSettings.StepScale(GameSettings.windowScale, +1));
+        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.windowScale, +1));
         Refresh();
     }
 
@@ -80,12 +80,12 @@ public sealed class SettingsPanel : Behaviour
     {
         switch (setting)
         {
-            case SettingToggle.Mute: GameSettings.SetMuted(Engine, !GameSettings.muted); break;
-            case SettingToggle.Fullscreen: GameSettings.SetFullscreen(!GameSettings.fullscreen); break;
-            case SettingToggle.AntiAliasing: GameSettings.SetAntiAliasing(!GameSettings.antiAliasing); break;
-            case SettingToggle.ReducedMotion: GameSettings.SetReducedMotion(Engine, !GameSettings.reducedMotion); break;
-            case SettingToggle.SlowPatience: GameSettings.SetSlowPatience(!GameSettings.slowPatience); break;
-            case SettingToggle.PracticeDay: GameSettings.SetPracticeDay(!GameSettings.practiceDay); break;
+            case SettingToggle.Mute: PlayerSettings.SetMuted(Engine, !PlayerSettings.muted); break;
+            case SettingToggle.Fullscreen: PlayerSettings.SetFullscreen(!PlayerSettings.fullscreen); break;
+            case SettingToggle.AntiAliasing: PlayerSettings.SetAntiAliasing(!PlayerSettings.antiAliasing); break;
+            case SettingToggle.ReducedMotion: PlayerSettings.SetReducedMotion(Engine, !PlayerSettings.reducedMotion); break;
+            case SettingToggle.SlowPatience: PlayerSettings.SetSlowPatience(!PlayerSettings.slowPatience); break;
+            case SettingToggle.PracticeDay: PlayerSettings.SetPracticeDay(!PlayerSettings.practiceDay); break;
         }
         Refresh();
     }
@@ -93,21 +93,21 @@ public sealed class SettingsPanel : Behaviour
     /// <summary>Shows every value as it is stored; the steppers call it after each change.</summary>
     public void Refresh()
     {
-        _windowVersion = GameSettings.windowVersion;
-        musicValue?.Text = GameSettings.musicVolume + " %";
-        effectsValue?.Text = GameSettings.effectsVolume + " %";
-        scaleValue?.Text = GameSettings.windowScale + " %";
+        _windowVersion = PlayerSettings.windowVersion;
+        musicValue?.Text = PlayerSettings.musicVolume + " %";
+        effectsValue?.Text = PlayerSettings.effectsVolume + " %";
+        scaleValue?.Text = PlayerSettings.windowScale + " %";
         foreach (var toggle in toggles.Values) toggle.Show(IsOn(toggle.setting));
     }
 
     public static bool IsOn(string setting) => setting switch
     {
-        SettingToggle.Mute => GameSettings.muted,
-        SettingToggle.Fullscreen => GameSettings.fullscreen,
-        SettingToggle.AntiAliasing => GameSettings.antiAliasing,
-        SettingToggle.ReducedMotion => GameSettings.reducedMotion,
-        SettingToggle.SlowPatience => GameSettings.slowPatience,
-        SettingToggle.PracticeDay => GameSettings.practiceDay,
+        SettingToggle.Mute => PlayerSettings.muted,
+        SettingToggle.Fullscreen => PlayerSettings.fullscreen,
+        SettingToggle.AntiAliasing => PlayerSettings.antiAliasing,
+        SettingToggle.ReducedMotion => PlayerSettings.reducedMotion,
+        SettingToggle.SlowPatience => PlayerSettings.slowPatience,
+        SettingToggle.PracticeDay => PlayerSettings.practiceDay,
         _ => false,
     };
 }

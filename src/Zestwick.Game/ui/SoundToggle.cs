@@ -19,7 +19,7 @@ public sealed class SoundToggle : Behaviour
 
     public void Toggle()
     {
-        GameSettings.SetMuted(Engine, Engine.Audio.MasterVolume > 0f);
+        PlayerSettings.SetMuted(Engine, Engine.Audio.MasterVolume > 0f);
         ShowState();
         // On a machine without a sound device this line is the only sign that the button answered.
         Log.Info(Engine.Audio.MasterVolume > 0f ? "Sound on." : "Sound off.");

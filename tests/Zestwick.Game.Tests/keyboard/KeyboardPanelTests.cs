@@ -66,8 +66,8 @@ public class KeyboardPanelTests
         keys.Press(menu.In(panel, "musicDown"));
         keys.Press(menu.In(panel, SettingToggle.ReducedMotion), GameKey.Down);
         Assert.Equal("90 %", menu.In(panel, "musicValue").Text);
-        Assert.Equal(90, menu.Prefs.GetInt(GameSettings.MusicKey));
-        Assert.True(GameSettings.reducedMotion);
+        Assert.Equal(90, menu.Prefs.GetInt(PlayerSettings.MusicKey));
+        Assert.True(PlayerSettings.reducedMotion);
         keys.Press(menu.In(panel, "close"), GameKey.BackTab);
         Assert.True(panel.IsDestroyed);
         keys.Press(menu.Get("Play"), GameKey.Tab);

@@ -43,8 +43,8 @@ public class AssistDayTests
 
     [Theory]
     [InlineData(null, false)]
-    [InlineData(GameSettings.SlowPatienceKey, false)]
-    [InlineData(GameSettings.PracticeDayKey, false)]
+    [InlineData(PlayerSettings.SlowPatienceKey, false)]
+    [InlineData(PlayerSettings.PracticeDayKey, false)]
     [InlineData(null, true)]
     public void An_assisted_day_is_marked_on_its_result_and_earns_no_expert_star(string? storedAssist, bool switchedOnMidDay)
     {
@@ -65,7 +65,7 @@ public class AssistDayTests
     [Fact]
     public void A_practice_day_below_the_target_is_not_a_failure_and_opens_nothing()
     {
-        var day = Day(4, GameSettings.PracticeDayKey);
+        var day = Day(4, PlayerSettings.PracticeDayKey);
         day.Host.RunSeconds(0.2f);
         Assert.Equal(DayAssist.PracticeGoal, day.Display.goalText!.Text);
         End(day, 120);
@@ -79,10 +79,10 @@ public class AssistDayTests
 
     [Theory]
     [InlineData(false, 1f)]
-    [InlineData(true, 1f / GameSettings.SlowPatienceFactor)]
+    [InlineData(true, 1f / PlayerSettings.SlowPatienceFactor)]
     public void Patient_customers_wait_half_as_long_again(bool slow, float drain)
     {
-        var day = Day(4, slow ? GameSettings.SlowPatienceKey : null);
+        var day = Day(4, slow ? PlayerSettings.SlowPatienceKey : null);
         day.SkipTutorial();
         var customer = day.NextWaiting();
         float before = customer.myWaitingTime;

@@ -67,10 +67,10 @@ public class SettingsPanelTests
     public void Damaged_settings_read_as_their_defaults_or_nearest_value()
     {
         var prefs = new MemoryPrefs();
-        prefs.SetInt(GameSettings.MusicKey, 450);
-        prefs.SetInt(GameSettings.EffectsKey, -20);
-        prefs.SetInt(GameSettings.WindowScaleKey, 131);
-        prefs.SetString(GameSettings.MuteKey, "yes");
+        prefs.SetInt(PlayerSettings.MusicKey, 450);
+        prefs.SetInt(PlayerSettings.EffectsKey, -20);
+        prefs.SetInt(PlayerSettings.WindowScaleKey, 131);
+        prefs.SetString(PlayerSettings.MuteKey, "yes");
         var menu = new MenuFixture(prefs);
         var panel = Open(menu);
         Assert.Equal("100 %", menu.In(panel, "musicValue").Text);
@@ -80,7 +80,7 @@ public class SettingsPanelTests
         menu.Tap(menu.In(panel, "scaleUp"));
         menu.Tap(menu.In(panel, "scaleUp"));
         Assert.Equal("150 %", menu.In(panel, "scaleValue").Text);
-        Assert.Equal(150, prefs.GetInt(GameSettings.WindowScaleKey));
+        Assert.Equal(150, prefs.GetInt(PlayerSettings.WindowScaleKey));
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class SettingsPanelTests
         var menu = new MenuFixture();
         var panel = Open(menu);
         menu.Tap(menu.In(panel, SettingToggle.ReducedMotion));
-        Assert.Equal(GameSettings.ReducedParticles, menu.Engine.ParticleDensity);
+        Assert.Equal(PlayerSettings.ReducedParticles, menu.Engine.ParticleDensity);
         var burst = new ParticleEmitter(64) { Burst = 20 };
         Make(menu.Engine).SetVisual(burst);
         menu.Host.Frame();

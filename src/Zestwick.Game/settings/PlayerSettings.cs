@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 /// The player's settings, kept in the store as plain integers: sound levels, the window, less motion
 /// and the assists. A damaged or missing value reads as its default.
 /// </summary>
-public static class GameSettings
+public static class PlayerSettings
 {
     public const string MusicKey = "SettingsMusicVolume";
     public const string EffectsKey = "SettingsEffectsVolume";
