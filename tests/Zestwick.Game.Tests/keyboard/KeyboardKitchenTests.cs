@@ -28,7 +28,7 @@ public class KeyboardKitchenTests
         switch (setup)
         {
             case "cola selected":
-                k.Day.NextWaiting();
+                k.CustomerWanting(Orders.COKE, Orders.HOTDOG);
                 k.Tap(k.Kitchen.cokeAdd!);
                 k.Host.RunSeconds(0.5f);
                 k.Tap(k.Kitchen.cokeBottles[0]);
@@ -97,5 +97,25 @@ public class KeyboardKitchenTests
         Assert.NotEqual(byMouse.Before, byMouse.After);
         Assert.Equal(byMouse.Before, byKeys.Before);
         Assert.Equal(byMouse.After, byKeys.After);
+    }
+
+    [Fact]
+    public void The_second_button_puts_a_selection_down_where_it_was()
+    {
+        var k = new UsKitchenFixture(level: 6);
+        Setup(k, "cola selected");
+        var bottle = k.Kitchen.cokeBottles[0];
+        var home = bottle.Position;
+        Assert.True(bottle.GetBehaviour<ObjectMotion>()!.iAmSelected);
+        k.Host.PressKey(GameKey.Drop);
+        Assert.False(bottle.GetBehaviour<ObjectMotion>()!.iAmSelected);
+        Assert.True(bottle.ActiveInHierarchy);
+        Assert.Equal(home, bottle.Position);
+        // The place key on the customer who wants cola now hands nothing over.
+        var customer = k.Day.Waiting.First(c => c.Wants(Orders.COKE));
+        int open = customer.myOrder.Count;
+        k.Host.PressKey(KeyboardDriver.Place(customer.positionTaken));
+        k.Host.RunSeconds(0.5f);
+        Assert.Equal(open, customer.myOrder.Count);
     }
 }
