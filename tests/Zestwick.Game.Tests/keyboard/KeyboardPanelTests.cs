@@ -72,5 +72,11 @@ public class KeyboardPanelTests
         Assert.True(panel.IsDestroyed);
         keys.Press(menu.Get("Play"), GameKey.Tab);
         Assert.NotNull(menu.CountryPanel);
+        // On to a day by keys alone: the country's card, then its first level.
+        keys.Press(menu.In(menu.CountryPanel!, "USCard"), GameKey.Tab);
+        menu.Host.RunSeconds(1.6f);
+        keys.Press(menu.Get("level1"), GameKey.Tab);
+        Assert.True(menu.Host.RunUntil(() => UIManager.IsPresent, 10f), "the day did not start");
+        Assert.Equal(1, LevelManager.levelNo);
     }
 }
