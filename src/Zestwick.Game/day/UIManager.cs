@@ -276,6 +276,17 @@ public sealed partial class UIManager : Behaviour
         if (coinsText is not null) coinsText.LocalScale = Vector2.One;
     }
 
+    /// <summary>Coins won away from the counter (the bonus game): the counter shows the new total at once.</summary>
+    public void AddCoinsAtOnce(int amount)
+    {
+        if (amount <= 0) return;
+        totalCoins = Saturating.Add(totalCoins, amount);
+        StopRoutine(_countUp);
+        _shownCoins = totalCoins;
+        coinsText?.Text = NumberText.Of(totalCoins);
+        if (coinsText is not null) coinsText.LocalScale = Vector2.One;
+    }
+
     public void ShowAchievementBanner() => achievment_text?.Show();
 
     public void HideAchievementBanner() => achievment_text?.Hide();

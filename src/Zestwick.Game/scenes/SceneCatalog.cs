@@ -14,6 +14,7 @@ public static class SceneCatalog
         engine.Scenes.Register(ShowcaseScene.Name, _ => ShowcaseScene.Build(engine));
         engine.Templates.Register(UserData.TemplateName, UserData.BuildTemplate);
         CountryScenes.Register(engine);
+        MemoryGameScene.Register(engine);
         MenuTemplates.RegisterAll(engine);
     }
 }
