@@ -76,8 +76,12 @@ public sealed class Logic : Behaviour
             Scenes.Load(Country.MenuScene);
             return;
         }
-        flow.gamePause = false;
-        UIManager._instance?.AddCoinsAtOnce(winScore);
+        if (UIManager._instance is { } day)
+        {
+            day.ResumeAfterBonusGame();
+            day.AddCoinsAtOnce(winScore);
+        }
+        else flow.gamePause = false;
         Scenes.Unload(SceneName);
         MenuManager.ShowInterstitialIfArmed();
     }

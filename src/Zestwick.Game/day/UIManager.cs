@@ -287,7 +287,13 @@ public sealed partial class UIManager : Behaviour
         if (coinsText is not null) coinsText.LocalScale = Vector2.One;
     }
 
-    public void ShowAchievementBanner() => achievment_text?.Show();
+    /// <summary>Shows the achievement banner, naming the tier when one is given.</summary>
+    public void ShowAchievementBanner(string? tier = null)
+    {
+        if (achievment_text is null) return;
+        if (tier is not null && achievment_text.FindChild("text") is { } line) line.Text = tier;
+        achievment_text.Show();
+    }
 
     public void HideAchievementBanner() => achievment_text?.Hide();
 

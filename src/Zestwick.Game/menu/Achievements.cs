@@ -62,11 +62,28 @@ public static class Achievements
         Count(display, display.HideAchievementBanner, "ThiefCaught", ref display.n_Thieves_caught);
     }
 
+    /// <summary>What the banner says a tier is, by its counter: "20 customers served!".</summary>
+    private static string Noun(string counterKey) => counterKey switch
+    {
+        "CustomerServed" => "customers served",
+        "Perfectachieved" => "perfect serves",
+        "BurgerServed" => "burgers served",
+        "FrenchfriesServed" => "fries served",
+        "CokesServed" => "colas served",
+        "ThiefCaught" => "thieves caught",
+        "NoodlesServed" => "noodle plates served",
+        "PizzaServed" => "pizzas served",
+        _ => "hot dogs served",
+    };
+
+    public static string BannerText(Tier tier) => tier.Threshold.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Noun(tier.CounterKey) + "!";
+
     /// <summary>Marks a tier reached: the banner, the claim count, and the two tiers that pay at once.</summary>
     public static void Reach(string reachedKey)
     {
         SaveStore.SetInt(reachedKey, 1);
-        UIManager._instance?.ShowAchievementBanner();
+        int row = RowOf(reachedKey);
+        UIManager._instance?.ShowAchievementBanner(row >= 0 ? BannerText(All[row]) : null);
         AchievementChild.check_claim = Saturating.Add(AchievementChild.check_claim, 1);
         SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
         // Stored at once: a day left through the pause panel reloads the balances from the store and would lose them.
