@@ -13,15 +13,19 @@ internal static class DayPlay
         return null;
     }
 
-    /// <summary>Plays (serving, collecting, answering offers) until <paramref name="done"/> or the time is up.</summary>
-    public static bool Until(DayFixture day, Func<bool> done, float maxSeconds)
+    /// <summary>
+    /// Plays (serving, collecting, answering offers) until <paramref name="done"/> or the time is up;
+    /// without <paramref name="serve"/> the player only answers the offers and lets the customers wait.
+    /// </summary>
+    public static bool Until(DayFixture day, Func<bool> done, float maxSeconds, bool serve = true)
     {
         float left = maxSeconds;
         while (left > 0f)
         {
             if (done()) return true;
             float before = (float)day.Engine.Time.Time;
-            day.PlayUntil(() => done() || OpenOffer(day) is not null, left);
+            if (serve) day.PlayUntil(() => done() || OpenOffer(day) is not null, left);
+            else day.Host.RunUntil(() => done() || OpenOffer(day) is not null, left);
             if (OpenOffer(day) is { } ok) day.Host.TapObject(ok);
             left -= (float)day.Engine.Time.Time - before + HeadlessHost.FrameSeconds;
         }
