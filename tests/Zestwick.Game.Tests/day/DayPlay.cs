@@ -1,7 +1,6 @@
-using Zestwick.Game.Tests.day;
 using Zestwick.Platform;
 
-namespace Zestwick.Game.Tests.achievements;
+namespace Zestwick.Game.Tests.day;
 
 /// <summary>A quick player who also answers the offers that pop up over the day, as a player taps "OK".</summary>
 internal static class DayPlay
