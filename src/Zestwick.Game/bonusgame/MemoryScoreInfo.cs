@@ -10,10 +10,12 @@ public sealed class MemoryScoreInfo : Behaviour
     public SceneObject? endtexton;
     public bool isDisplay;
     public SoundSource? sound;
+    public ParticleEmitter? confetti;
 
     public void GameFinished()
     {
         sound?.Play();
+        confetti?.Play();
         endtexton?.Show();
         isDisplay = true;
     }

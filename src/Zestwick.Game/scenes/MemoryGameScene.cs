@@ -72,6 +72,12 @@ public static class MemoryGameScene
         var info = root.AddBehaviour<MemoryScoreInfo>();
         info.log = logic;
         info.endtexton = end;
+        info.confetti = Make.Particles(engine, "confetti", new Vector2(0f, 4.6f), root, 6, new ParticleEmitter(60)
+        {
+            Picture = "ui/confetti", Burst = 24, Rate = 10f, Duration = 1.5f, LifeMin = 1.2f, LifeMax = 2f, SpeedMin = 1.5f, SpeedMax = 4f,
+            Direction = -90f, Spread = 160f, Gravity = new Vector2(0, -2f), StartSize = 0.5f, EndSize = 0.3f, SpinMax = 180f, EmitRadius = 5f,
+            EndColor = Color4.White.WithAlpha(0f),
+        }).Visual;
         info.sound = root.Add(new SoundSource { Clip = "star", Volume = 0.8f });
         logic.scoreInfo = info;
         BackKeyLayer.Answer(root, logic.Back);
