@@ -20,6 +20,7 @@ internal static class CampaignRun
     {
         int seeds = 10, jobs = Environment.ProcessorCount, last = 40, tries = 5;
         string outDir = "campaign-out";
+        string? from = null;
         for (int i = 0; i < args.Length; i++)
         {
             string value = i + 1 < args.Length ? args[i + 1] : "";
@@ -30,13 +31,14 @@ internal static class CampaignRun
                 case "--last": last = Math.Clamp(int.Parse(value, CultureInfo.InvariantCulture), 1, 40); i++; break;
                 case "--tries": tries = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--out": outDir = value; i++; break;
+                case "--from": from = value; i++; break;
                 default:
-                    Console.Error.WriteLine("usage: campaign [--seeds N] [-j N] [--last LEVEL] [--tries T] [--out DIR]");
+                    Console.Error.WriteLine("usage: campaign [--seeds N] [-j N] [--last LEVEL] [--tries T] [--out DIR] [--from CSV (the table and chart again, from an earlier run)]");
                     return 2;
             }
         }
         var clock = Stopwatch.StartNew();
-        var rows = RunWorkers(seeds, Math.Max(1, jobs), last, tries);
+        var rows = from is not null ? ReadCsv(from) : RunWorkers(seeds, Math.Max(1, jobs), last, tries);
         if (rows is null) return 1;
         Directory.CreateDirectory(outDir);
         PrintFirstSeed(rows);
@@ -45,7 +47,7 @@ internal static class CampaignRun
         File.WriteAllText(Path.Combine(outDir, "campaign.csv"), Csv(rows));
         CampaignChart.Write(Path.Combine(outDir, "campaign.png"), table, rows);
         Console.WriteLine($"wrote {Path.Combine(outDir, "campaign.csv")} and {Path.Combine(outDir, "campaign.png")}; " +
-                          $"{seeds} seeds x 2 profiles, {rows.Sum(r => r.Tries)} days in {clock.Elapsed.TotalSeconds:0} s on {jobs} processes");
+                          $"{rows.Select(r => r.Seed).Distinct().Count()} seeds x 2 profiles, {rows.Sum(r => r.Tries)} days in {clock.Elapsed.TotalSeconds:0} s on {jobs} processes");
         return 0;
     }
 
@@ -113,6 +115,22 @@ internal static class CampaignRun
                 Console.WriteLine($"{r.Level,5}  {r.Tries,5}  {string.Join(' ', r.Coins),-18}  {r.Target,6}  {r.Expert,6}  {r.CoinsBefore,6}/{r.GoldBefore,-4}  {r.CoinsAfter,6}/{r.GoldAfter,-4}  {r.Bought}{result}{slowed}");
             }
         }
+    }
+
+    private static List<CampaignRow> ReadCsv(string path)
+    {
+        var rows = new List<CampaignRow>();
+        foreach (var line in File.ReadLines(path).Skip(1))
+        {
+            int quote = line.IndexOf('"', StringComparison.Ordinal);
+            var f = line[..quote].Split(',');
+            var coins = f[5].Split(' ').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray();
+            rows.Add(new CampaignRow(Enum.Parse<PlayerProfile>(f[0]), ulong.Parse(f[1], CultureInfo.InvariantCulture), int.Parse(f[2], CultureInfo.InvariantCulture),
+                int.Parse(f[6], CultureInfo.InvariantCulture), coins, coins.Select(_ => f[9] == "1").ToArray(),
+                int.Parse(f[10], CultureInfo.InvariantCulture), int.Parse(f[11], CultureInfo.InvariantCulture), int.Parse(f[12], CultureInfo.InvariantCulture),
+                int.Parse(f[13], CultureInfo.InvariantCulture), line[(quote + 1)..^1]));
+        }
+        return rows;
     }
 
     private static string Csv(List<CampaignRow> rows)

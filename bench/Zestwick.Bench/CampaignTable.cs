@@ -19,6 +19,9 @@ internal sealed class CampaignTable
     public required List<CampaignLevelSummary> Levels { get; init; }
     public required int RuleTries { get; init; }
 
+    /// <summary>Per skilled campaign and level: whether it reached the expert score of the rule's target.</summary>
+    public required Dictionary<(ulong Seed, int Level), bool> SkilledExpertsPerSeed { get; init; }
+
     public static CampaignTable Build(List<CampaignRow> rows, int ruleTries)
     {
         var levels = new List<CampaignLevelSummary>();
@@ -46,22 +49,33 @@ internal sealed class CampaignTable
                 caps[level], suggested[level],
                 skilled.Count(r => r.Coins.Max() >= expertAtSuggested), slower.Count(r => r.BestOf(ruleTries) >= suggested[level])));
         }
-        return new CampaignTable { Levels = levels, RuleTries = ruleTries };
+        var perSeed = rows.Where(r => r.Profile == PlayerProfile.Skilled)
+            .ToDictionary(r => (r.Seed, r.Level), r => r.Coins.Max() >= LevelManager.ExpertScore(suggested[r.Level]));
+        return new CampaignTable { Levels = levels, RuleTries = ruleTries, SkilledExpertsPerSeed = perSeed };
     }
 
-    /// <summary>Within each kitchen, walking back from its tenth level: each goal at most the one after it less 5, and never above its cap.</summary>
+    /// <summary>A goal rises by at most this share over the day before, so a jump in what players earn shows as a ramp.</summary>
+    public const double MostRise = 0.2;
+
+    /// <summary>
+    /// Within each kitchen: walking back from its tenth level, each goal at most its cap and at most
+    /// the next level's less 5; then walking forward, at most a fifth above the level before.
+    /// </summary>
     public static int[] Smooth(int[] caps)
     {
         var targets = new int[caps.Length];
         for (int first = 1; first < caps.Length; first += 10)
         {
+            int lastLevel = Math.Min(first + 9, caps.Length - 1);
             int next = int.MaxValue;
-            for (int level = Math.Min(first + 9, caps.Length - 1); level >= first; level--)
+            for (int level = lastLevel; level >= first; level--)
             {
                 int cap = caps[level] / 5 * 5;
                 targets[level] = next == int.MaxValue ? cap : Math.Max(0, Math.Min(cap, next - 5));
                 next = targets[level];
             }
+            for (int level = first + 1; level <= lastLevel; level++)
+                targets[level] = Math.Min(targets[level], (int)(targets[level - 1] * (1 + MostRise)) / 5 * 5);
         }
         return targets;
     }
@@ -81,8 +95,14 @@ internal sealed class CampaignTable
         {
             int withStar = kitchen.Count(l => l.SkilledExpert > 0);
             bool rising = kitchen.Zip(kitchen.Skip(1)).All(p => p.Second.Target >= p.First.Target);
-            o.WriteLine($"  {kitchen.Key,-6} skilled expert on {withStar} of {kitchen.Count()} levels; goals {(rising ? "never fall" : "FALL somewhere")}; " +
+            o.WriteLine($"  {kitchen.Key,-6} with today's targets: skilled expert on {withStar} of {kitchen.Count()} levels; goals {(rising ? "never fall" : "FALL somewhere")}; " +
                         $"slowed by a declined bell on {kitchen.Sum(l => l.SlowedSeeds)} campaign-levels");
+        }
+        o.WriteLine("  skilled player per seed, levels with the expert star at the rule's targets, per kitchen (of 10):");
+        foreach (var kitchen in Levels.GroupBy(l => Country.KeyOf(l.Level)))
+        {
+            var perSeed = SkilledExpertsPerSeed.Where(p => Country.KeyOf(p.Key.Level) == kitchen.Key).GroupBy(p => p.Key.Seed).Select(g => g.Count(p => p.Value)).ToList();
+            if (perSeed.Count > 0) o.WriteLine($"    {kitchen.Key,-6} {string.Join(' ', perSeed)}");
         }
         var harder = Levels.Where((l, i) => i > 0 && Country.KeyOf(l.Level) == Country.KeyOf(Levels[i - 1].Level) && l.Cap < Levels[i - 1].Cap * 0.75).ToList();
         foreach (var l in harder)

@@ -11,14 +11,14 @@ namespace Zestwick.Game;
 public sealed class SlowerPlayer
 {
     /// <summary>Frames between two moves, against the skilled player's 30.</summary>
-    public const int ThinkFrames = 54;
+    public const int ThinkFrames = 44;
 
     /// <summary>Chance that a move waits a while before it starts, and how long (frames).</summary>
-    public const float LateChance = 0.12f;
+    public const float LateChance = 0.08f;
     public const int LateMin = 40, LateMax = 150;
 
     /// <summary>Chance that a press lands off its target, and how far (screen units).</summary>
-    public const float WrongChance = 0.07f;
+    public const float WrongChance = 0.06f;
     public const float WrongMin = 0.9f, WrongMax = 1.8f;
 
     private readonly AutoPlayer _inner;
