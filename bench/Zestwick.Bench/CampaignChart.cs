@@ -22,7 +22,7 @@ internal static class CampaignChart
             var mark = plot.Add.Marker(r.Level + 0.5, r.Coins.Max(), MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen);
             var text = plot.Add.Text(Short(r.Bought), r.Level + 0.5, r.Coins.Max());
             text.LabelFontSize = 9;
-            text.LabelRotation = -60;
+            text.LabelRotation = -45;
             text.LabelFontColor = Colors.SeaGreen;
         }
         plot.Add.Marker(-10, 0, MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen).LegendText = "bought (skilled, seed 1)";
@@ -46,5 +46,16 @@ internal static class CampaignChart
         line.MarkerSize = marks ? 4 : 0;
     }
 
-    private static string Short(string bought) => string.Join(" ", bought.Split(' ').Select(b => b.Split('(')[0].Replace("Upgrade", "", StringComparison.Ordinal)));
+    /// <summary>"bell, 3 upgrades, 2 decor" from the bought list.</summary>
+    private static string Short(string bought)
+    {
+        var names = bought.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => b.Split('(')[0]).ToList();
+        var parts = new List<string>();
+        if (names.Contains("Bell")) parts.Add("bell");
+        int upgrades = names.Count(n => n.EndsWith("Upgrade", StringComparison.Ordinal));
+        int decor = names.Count - upgrades - (names.Contains("Bell") ? 1 : 0);
+        if (upgrades > 0) parts.Add(upgrades + (upgrades == 1 ? " upgrade" : " upgrades"));
+        if (decor > 0) parts.Add(decor + " decor");
+        return string.Join(", ", parts);
+    }
 }

@@ -19,7 +19,7 @@ internal sealed class CampaignTable
     public required List<CampaignLevelSummary> Levels { get; init; }
     public required int RuleTries { get; init; }
 
-    /// <summary>Per skilled campaign and level: whether it reached the expert score of the rule's target.</summary>
+    /// <summary>Per skilled campaign and level: whether it reached the expert score of today's target.</summary>
     public required Dictionary<(ulong Seed, int Level), bool> SkilledExpertsPerSeed { get; init; }
 
     public static CampaignTable Build(List<CampaignRow> rows, int ruleTries)
@@ -49,8 +49,7 @@ internal sealed class CampaignTable
                 caps[level], suggested[level],
                 skilled.Count(r => r.Coins.Max() >= expertAtSuggested), slower.Count(r => r.BestOf(ruleTries) >= suggested[level])));
         }
-        var perSeed = rows.Where(r => r.Profile == PlayerProfile.Skilled)
-            .ToDictionary(r => (r.Seed, r.Level), r => r.Coins.Max() >= LevelManager.ExpertScore(suggested[r.Level]));
+        var perSeed = rows.Where(r => r.Profile == PlayerProfile.Skilled).ToDictionary(r => (r.Seed, r.Level), r => r.ReachedExpert);
         return new CampaignTable { Levels = levels, RuleTries = ruleTries, SkilledExpertsPerSeed = perSeed };
     }
 
@@ -93,12 +92,12 @@ internal sealed class CampaignTable
         o.WriteLine($"Summary: the slower player wins {fair} of {Levels.Count} levels within {RuleTries} tries on at least 9 in 10 seeds with today's targets.");
         foreach (var kitchen in Levels.GroupBy(l => Country.KeyOf(l.Level)))
         {
-            int withStar = kitchen.Count(l => l.SkilledExpert > 0);
+            int withStar = kitchen.Count(l => l.SkilledExpert * 2 >= l.Seeds);
             bool rising = kitchen.Zip(kitchen.Skip(1)).All(p => p.Second.Target >= p.First.Target);
-            o.WriteLine($"  {kitchen.Key,-6} with today's targets: skilled expert on {withStar} of {kitchen.Count()} levels; goals {(rising ? "never fall" : "FALL somewhere")}; " +
+            o.WriteLine($"  {kitchen.Key,-6} with today's targets: skilled expert on half the seeds or more on {withStar} of {kitchen.Count()} levels; goals {(rising ? "never fall" : "FALL somewhere")}; " +
                         $"slowed by a declined bell on {kitchen.Sum(l => l.SlowedSeeds)} campaign-levels");
         }
-        o.WriteLine("  skilled player per seed, levels with the expert star at the rule's targets, per kitchen (of 10):");
+        o.WriteLine("  skilled player, levels with the expert star per seed and kitchen (of 10), with today's targets:");
         foreach (var kitchen in Levels.GroupBy(l => Country.KeyOf(l.Level)))
         {
             var perSeed = SkilledExpertsPerSeed.Where(p => Country.KeyOf(p.Key.Level) == kitchen.Key).GroupBy(p => p.Key.Seed).Select(g => g.Count(p => p.Value)).ToList();

@@ -14,16 +14,17 @@ namespace Zestwick.Game.Scenes;
 /// declined, and the bell costs 30 gold, so the US goals up to level 9 are those of a player still
 /// saving for it; a player who owns it earns several times as much. From China on nearly every
 /// player owns the bell and a kitchen's equipment is bought within its first days, so the goals
-/// climb over the first China levels and stand high in Italy and Australia.
+/// climb over the first China levels and stand high in Italy and Australia. The shop's prices
+/// decide when the bell and the equipment come, so the goals are set again whenever they change.
 /// </summary>
 public static class LevelTargets
 {
     public static readonly int[] Values =
     {
         0,
-        305, 310, 315, 320, 325, 330, 335, 340, 345, 410,             // US
-        650, 780, 830, 995, 1190, 1255, 1260, 1265, 1270, 1275,       // China
-        1325, 1330, 1335, 1340, 1345, 1350, 1355, 1360, 1365, 1370,   // Italy
-        1515, 1520, 1525, 1580, 1585, 1590, 1595, 1600, 1620, 1625,   // Australia
+        330, 335, 340, 345, 350, 355, 360, 365, 400, 480,             // US
+        700, 840, 905, 1085, 1240, 1265, 1270, 1275, 1280, 1285,      // China
+        1350, 1355, 1360, 1365, 1370, 1375, 1380, 1385, 1390, 1395,   // Italy
+        1590, 1595, 1600, 1605, 1620, 1625, 1630, 1635, 1640, 1690,   // Australia
     };
 }
