@@ -39,20 +39,26 @@ public static class Campaign
         host.RunSeconds(1f);
         policy.SpendBefore(1);
 
+        bool listOutOfDate = false;
         for (int level = 1; level <= Math.Clamp(options.LastLevel, 1, 40); level++)
         {
             var days = new List<CampaignDay>();
             int target = 0;
             while (days.Count < Math.Max(1, options.MaxTries))
             {
-                menu.EnterLevel(level);
+                menu.EnterLevel(level, listOutOfDate);
+                listOutOfDate = false;
                 target = LevelManager._instance?.CurrentTarget ?? 0;
                 ulong daySeed = options.Seed * 1_000_003UL + (ulong)(level * 16 + days.Count);
                 days.Add(PlayDay(engine, host, options.Profile, daySeed, offers));
                 menu.BackToMenu();
                 if (days[^1].Won) break;
             }
-            if (!days[^1].Won) LevelProgress.RecordSuccess(Country.KeyOf(level), Country.LevelWithinCountry(level));
+            if (!days[^1].Won)
+            {
+                LevelProgress.RecordSuccess(Country.KeyOf(level), Country.LevelWithinCountry(level));
+                listOutOfDate = true;
+            }
             int coinsBefore = MenuManager.totalscore, goldBefore = MenuManager.golds;
             var bought = level < 40 ? policy.SpendBefore(level + 1) : new List<ShopItem>();
             yield return new CampaignLevel(level, options.Profile, options.Seed, days, target, coinsBefore, goldBefore, MenuManager.totalscore, MenuManager.golds, bought);

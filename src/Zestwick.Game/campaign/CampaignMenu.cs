@@ -16,20 +16,21 @@ public sealed class CampaignMenu
 
     /// <summary>
     /// From the menu: Play and the level's country (or, back from a day, the level list shown again;
-    /// the back key from another country's list), then its button; returns once its day scene runs.
+    /// the back key from another country's list, or from a list that no longer shows what the save
+    /// holds), then its button; returns once its day scene runs.
     /// </summary>
-    public void EnterLevel(int level)
+    public void EnterLevel(int level, bool listOutOfDate = false)
     {
         string country = Country.KeyOf(level);
         bool listShown = MenuManager._instance?.levelPanel is { ActiveInHierarchy: true };
-        if (!listShown || MenuManager.envNo != country)
+        if (!listShown || MenuManager.envNo != country || listOutOfDate)
         {
             if (listShown)
             {
                 _host.PressBack();
                 _host.RunSeconds(0.3f);
             }
-            else TapWhenShown("Play");
+            if (_engine.Find(MenuManager.EnvPanelTemplate + "(Clone)") is null) TapWhenShown("Play");
             var panel = WaitShown(MenuManager.EnvPanelTemplate + "(Clone)");
             Tap(panel.FindDeep(country + "Card") ?? throw Stuck($"no card of {country}"), 1.6f);
         }
