@@ -27,10 +27,14 @@ public static class Campaign
     public static IEnumerable<CampaignLevel> Play(CampaignOptions options)
     {
         var prefs = options.Prefs ?? new MemoryPrefs();
-        // The age question is answered already; the campaign is about the economy, not the start-up.
+        // The campaign is about the economy, not the start-up: the age is answered and the run opens in the menu.
         prefs.SetInt("AgeNumber", 18);
         prefs.SetInt("AgeIsChek", 1);
-        var engine = GameRun.Start(new GameStartOptions { Engine = new EngineOptions { Prefs = prefs, Seed = options.Seed, RethrowErrors = true } });
+        var engine = GameRun.Start(new GameStartOptions
+        {
+            Engine = new EngineOptions { Prefs = prefs, Seed = options.Seed, RethrowErrors = true },
+            FirstScene = Country.MenuScene,
+        });
         var host = new HeadlessHost(engine);
         host.Frame();
         var menu = new CampaignMenu(engine, host);
