@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zestwick.Game;
 
 namespace Zestwick.Bench;

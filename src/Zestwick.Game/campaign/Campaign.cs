@@ -76,7 +76,6 @@ public static class Campaign
         var player = new AutoPlayer(engine, seed);
         var slower = profile == PlayerProfile.Slower ? new SlowerPlayer(player, seed) : null;
         int frames = (int)(DayRunner.MaxSeconds / HeadlessHost.FrameSeconds);
-        bool slowed = false;
         for (int i = 0; i < frames; i++)
         {
             if (UIManager._instance is { IsGameOver: true }) break;
@@ -90,12 +89,13 @@ public static class Campaign
             if (finger.IsDown) host.PointerDown();
             else host.PointerUp();
             host.Frame();
-            if (CustomerHandler._instance is { stop: true, a: true }) slowed = true;
         }
         host.PointerUp();
         host.Frame();
         var display = UIManager._instance;
         var handler = CustomerHandler._instance;
+        // An offer still standing at the end was declined: the day ran on slowed arrivals from when it was made.
+        bool slowed = handler is { stop: true, a: true };
         return new CampaignDay(display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0, display?.IsGameOver ?? false,
             slowed, display?.n_Customer_served ?? 0, handler?.noOfCustomers ?? 0);
     }
