@@ -32,13 +32,13 @@ public static class KindMarksBuilder
         switch (mark)
         {
             case FoodMark.Circle:
-                Make.Shape(engine, "dot", ShapeKind.Circle, Vector2.Zero, new Vector2(0.2f, 0.2f), Color4.White, badge, 1);
+                Make.Shape(engine, "dot", ShapeKind.Circle, Vector2.Zero, new Vector2(0.17f, 0.17f), Color4.White, badge, 1);
                 break;
             case FoodMark.Ring:
                 Make.Shape(engine, "ring", ShapeKind.Circle, Vector2.Zero, new Vector2(0.23f, 0.23f), Color4.Clear, badge, 1, outline: new Outline(Color4.White, 0.06f));
                 break;
             case FoodMark.Diamond:
-                SceneObject diamond = Make.Shape(engine, "diamond", ShapeKind.Rectangle, Vector2.Zero, new Vector2(0.17f, 0.17f), Color4.White, badge, 1);
+                SceneObject diamond = Make.Shape(engine, "diamond", ShapeKind.Rectangle, Vector2.Zero, new Vector2(0.21f, 0.21f), Color4.White, badge, 1);
                 diamond.LocalRotation = 45f;
                 break;
         }
