@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 /// <summary>
 /// Play by keys: Tab and Shift+Tab walk the buttons in front, the arrow keys the kitchen's stations and
 /// items (the buttons, where no day is running), Enter taps what the ring shows, 1–5 tap the customer
-/// or the coins at that place, Space the bell, R the radio, the second mouse button ends a selection.
+/// or the coins at that place, Space the bell, R the radio, the second mouse button puts down what is carried or selected.
 /// Every key acts through a tap at the thing's centre, so it does exactly what the mouse would.
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
@@ -27,6 +27,12 @@ public sealed class KeyboardPlay : Behaviour
     {
         var key = Input.Key;
         if (key != GameKey.None) Answer(key);
+        // The put-down is a release at the press point, which may select the item as a tap would.
+        if (_clearAfterHold && !Input.IsDown)
+        {
+            _clearAfterHold = false;
+            KitchenSelection.Clear();
+        }
         FollowFocus();
     }
 
@@ -43,10 +49,22 @@ public sealed class KeyboardPlay : Behaviour
             case GameKey.Enter: PressFocused(); break;
             case GameKey.Space: TapNamed(BellButton); break;
             case GameKey.Radio: TapNamed(RadioButton); break;
-            case GameKey.Drop: if (KitchenInFront) KitchenSelection.Clear(); break;
+            case GameKey.Drop: Drop(); break;
             case >= GameKey.Place1 and <= GameKey.Place5: TapPlace(key - GameKey.Place1); break;
         }
     }
+
+    /// <summary>A carried item goes back where it was picked up; then, as for a selected one, the selection ends.</summary>
+    private void Drop()
+    {
+        if (!KitchenInFront) return;
+        // Just past the drag slack from the press, so the item follows the finger home and is let go beside it.
+        var home = Input.PressedAt + new Vector2(0f, KitchenMoves.DragSlack * 1.5f);
+        if (Engine.CancelHold(home)) _clearAfterHold = true;
+        else KitchenSelection.Clear();
+    }
+
+    private bool _clearAfterHold;
 
     /// <summary>In a running day with nothing in front, the arrows walk the kitchen; anywhere else, the buttons.</summary>
     private bool KitchenInFront => UIManager.IsPresent && BackKey.Front is null && CustomerHandler._instance is not null;

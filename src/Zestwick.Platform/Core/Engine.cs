@@ -123,6 +123,9 @@ public sealed class Engine
     /// <summary>A tap at a screen point, pressed on the next frame and released on the one after; false while the button is held.</summary>
     public bool QueueTap(System.Numerics.Vector2 screen) => Input.QueueTap(screen);
 
+    /// <summary>Lets go of a hold at a point of the caller's choosing, after sliding there (see <see cref="InputState"/>); false when nothing is held.</summary>
+    public bool CancelHold(System.Numerics.Vector2 screen) => Input.CancelHold(screen);
+
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {

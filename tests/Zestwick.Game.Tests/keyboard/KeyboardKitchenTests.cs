@@ -118,4 +118,43 @@ public class KeyboardKitchenTests
         k.Host.RunSeconds(0.5f);
         Assert.Equal(open, customer.myOrder.Count);
     }
+
+    [Fact]
+    public void The_second_button_mid_drag_puts_the_bottle_back_and_the_held_button_does_nothing_more()
+    {
+        var k = new UsKitchenFixture(level: 6);
+        var customer = k.CustomerWanting(Orders.COKE, Orders.HOTDOG);
+        k.Tap(k.Kitchen.cokeAdd!);
+        k.Host.RunSeconds(0.5f);
+        var bottle = k.Kitchen.cokeBottles[0];
+        var home = bottle.Position;
+        var to = k.Host.ScreenPointOf(customer.Owner);
+        var from = k.Host.ScreenPointOf(bottle);
+        // Carried over the customer, still held.
+        k.Host.Press(from);
+        for (int i = 1; i <= 12; i++)
+        {
+            k.Host.MovePointer(System.Numerics.Vector2.Lerp(from, to, i / 12f));
+            k.Host.Frame();
+        }
+        k.Host.Frames(4);
+        Assert.NotEqual(home, bottle.Position);
+
+        k.Host.Engine.QueueKey(GameKey.Drop);
+        k.Host.Frames(InputState.CancelHoldFrames + 2);
+        k.Host.RunSeconds(1f);
+        Assert.True(customer.Wants(Orders.COKE), "the bottle was handed over");
+        Assert.True(bottle.ActiveInHierarchy);
+        Assert.Equal(home, bottle.Position);
+        Assert.False(bottle.GetBehaviour<ObjectMotion>()!.iAmSelected);
+
+        // The left button, still down over the customer, then comes up: nothing happens.
+        k.Host.Release();
+        k.Host.RunSeconds(0.5f);
+        Assert.True(customer.Wants(Orders.COKE));
+        Assert.Equal(home, bottle.Position);
+        // And the next tap works as ever.
+        k.Tap(bottle);
+        Assert.True(bottle.GetBehaviour<ObjectMotion>()!.iAmSelected);
+    }
 }

@@ -40,4 +40,31 @@ public class KeyInputTests
         world.Host.Release();
         Assert.Single(lines, "box.press");
     }
+
+    [Fact]
+    public void A_cancelled_hold_lets_go_at_the_chosen_point_and_the_button_counts_again_only_once_it_is_up()
+    {
+        var lines = new List<string>();
+        var world = new TestWorld();
+        world.Box("box", Vector2.Zero, new Vector2(2, 2)).Add(new Journal { Lines = lines, Label = "box" });
+        world.Host.Frame();
+        world.Host.Press(new Vector2(0.5f, 0f));
+        world.Host.MovePointer(new Vector2(5f, 3f));
+        world.Host.Frame();
+        Assert.True(world.Engine.CancelHold(new Vector2(9f, 9f)));
+        world.Host.Frames(InputState.CancelHoldFrames);
+        Assert.False(world.Engine.Input.IsDown);
+        Assert.Equal(new Vector2(9f, 9f), world.Engine.Input.PointerScreen);
+        Assert.Single(lines, "box.release");
+
+        // The real button is still down: no new press, and its release changes nothing.
+        world.Host.MovePointer(new Vector2(0.5f, 0f));
+        world.Host.Frames(3);
+        world.Host.Release();
+        Assert.Single(lines, "box.press");
+        Assert.Single(lines, "box.release");
+        Assert.False(world.Engine.CancelHold(Vector2.Zero));
+        world.Host.Tap(new Vector2(0.5f, 0f));
+        Assert.Equal(2, lines.Count(l => l == "box.press"));
+    }
 }
