@@ -152,6 +152,7 @@ internal sealed class DesktopApp
             // Read right after the library's poll (the end of the last frame), so its view of the pointer is as fresh as the edges.
             var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
+            for (int drops = buttons.TakeSecondaryPresses(); drops > 0; drops--) feed.AddKey(GameKey.Drop);
             int steps = pacer.StepsFor(Raylib.GetFrameTime());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
             else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
@@ -187,7 +188,6 @@ internal sealed class DesktopApp
             else if (key == KeyboardKey.F11) WindowSettings.ToggleFullscreen();
             else if (KeyMap.ToGameKey(key, shift) is var gameKey and not GameKey.None) feed.AddKey(gameKey);
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) feed.AddKey(GameKey.Drop);
     }
 
     private static IButtonEdgeSource OpenButtonSource(Log log)
