@@ -31,5 +31,9 @@ public static class GameStatics
         ForExit.ResetStatics();
         BackKey.ResetStatics();
         Country.ResetStatics();
+        Thief.ResetStatics();
+        GoldPanel.ResetStatics();
+        GoldStore.ResetStatics();
+        Bonus.ResetStatics();
     }
 }
