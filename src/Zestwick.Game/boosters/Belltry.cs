@@ -85,7 +85,7 @@ public sealed class Belltry : Behaviour
     public void SetFalse()
     {
         Close();
-        UIManager._instance?.Resume();
+        UIManager._instance?.ResumeUnlessPanelsOpen();
     }
 
     public void PlayON() => SetFalse();

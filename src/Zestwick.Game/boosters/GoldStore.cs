@@ -20,7 +20,9 @@ public sealed class UnavailableGoldStore : IGoldStore
 /// <summary>The store the gold panel sells through.</summary>
 public static class GoldStore
 {
-    public static IGoldStore Current { get; set; } = new UnavailableGoldStore();
+    private static readonly IGoldStore None = new UnavailableGoldStore();
 
-    internal static void ResetStatics() => Current = new UnavailableGoldStore();
+    public static IGoldStore Current { get; set; } = None;
+
+    internal static void ResetStatics() => Current = None;
 }

@@ -42,7 +42,9 @@ public sealed class RadioChech : Behaviour
             SaveStore.SetInt("Radio", 1);
             display?.boosterRefresh?.Invoke();
             display?.HideRadioHint();
-            display?.Resume();
+            Close();
+            display?.ResumeUnlessPanelsOpen();
+            return;
         }
         Close();
     }
@@ -64,7 +66,9 @@ public sealed class RadioChech : Behaviour
             display?.cupcake?.Show();
             display?.Cupcakeconuter?.Show();
             display?.Cupcakeconuter?.Parent?.Show();
-            display?.Resume();
+            Close();
+            display?.ResumeUnlessPanelsOpen();
+            return;
         }
         Close();
     }
@@ -73,7 +77,7 @@ public sealed class RadioChech : Behaviour
     public void Cross()
     {
         Close();
-        UIManager._instance?.Resume();
+        UIManager._instance?.ResumeUnlessPanelsOpen();
     }
 
     /// <summary>The radio hint's own opener: the offer over the day, which waits behind it.</summary>

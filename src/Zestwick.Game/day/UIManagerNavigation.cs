@@ -112,6 +112,15 @@ public sealed partial class UIManager
 
     public bool IsPaused => Pausepanel is { IsDestroyed: false, ActiveInHierarchy: true };
 
+    /// <summary>Panels opened over the day that are still shown.</summary>
+    public int PanelsOpen => _openPanels.Count;
+
+    /// <summary>An offer's way back to the day: the day resumes unless another panel is still in front of it.</summary>
+    public void ResumeUnlessPanelsOpen()
+    {
+        if (_openPanels.Count == 0) Resume();
+    }
+
     public void Resume()
     {
         Engine.Time.TimeScale = 1f;

@@ -268,11 +268,11 @@ public class NavigationTests
     }
 
     [Theory]
-    [InlineData("bell purchase", "BellPopupPanel2(Clone)")]
-    [InlineData("bell trial", "BellPopupPanel(Clone)")]
-    [InlineData("radio hint", "Radio(Clone)")]
-    [InlineData("upgrade hint", "UpgradePanel(Clone)")]
-    public void An_offer_or_hint_panel_pauses_the_day_while_it_is_open_and_closing_it_resumes(string opener, string panelName)
+    [InlineData("bell purchase", "BellPopupPanel2(Clone)", "later")]
+    [InlineData("bell trial", "BellPopupPanel(Clone)", "try")]
+    [InlineData("radio hint", "Radio(Clone)", "close")]
+    [InlineData("upgrade hint", "UpgradePanel(Clone)", "ok")]
+    public void An_offer_or_hint_panel_pauses_the_day_while_it_is_open_and_closing_it_resumes(string opener, string panelName, string closer)
     {
         // Level 4 makes no offer of its own, so the one opened here is the only one.
         var kitchen = new kitchen.UsKitchenFixture(level: 4);
@@ -299,7 +299,7 @@ public class NavigationTests
             day.Host.RunSeconds(0.5f);
             var panel = day.Engine.Find(panelName);
             Assert.NotNull(panel);
-            Assert.True(Reaches(day.Host, Under(panel!, "ok")));
+            Assert.True(Reaches(day.Host, Under(panel!, closer)));
             Assert.True(day.Handler.gamePause);
             float clock = day.Handler.gameTimer, patience = customer.myWaitingTime, heat = sausage.heatingTimer;
             day.Host.RunSeconds(15f);
@@ -308,7 +308,7 @@ public class NavigationTests
             Assert.Equal(heat, sausage.heatingTimer);
 
             if (byBackKey) day.Host.PressBack();
-            else day.Host.TapObject(Under(panel!, "ok"));
+            else day.Host.TapObject(Under(panel!, closer));
             day.Host.RunSeconds(0.5f);
             Assert.True(panel!.IsDestroyed);
             Assert.False(day.Handler.gamePause);
