@@ -29,7 +29,7 @@ public static class OfferPanelTemplates
         var panel = Frame(root, "A bell for you!", offer.ActiveBell);
         Picture(panel, "ui/bell", Palette.Mustard);
         Line(panel, "Ring the bell and the next\ncustomer comes at once.\nTry it free for today!");
-        Buttons(panel, ("try", "Try it free", Palette.Leaf, offer.ActiveBell), ("buy", "Keep it: " + Belltry.BellPrice, Palette.Gold, offer.BuyBell));
+        Buttons(panel, ("try", "Try it free", Palette.Leaf, offer.ActiveBell), ("buy", "Keep it: " + Belltry.BellPrice, Palette.Orange, offer.BuyBell));
         PriceIcon(panel, "buy", gold: true);
     }
 
@@ -39,7 +39,7 @@ public static class OfferPanelTemplates
         var panel = Frame(root, "Customers are slow today", offer.SetFalse);
         Picture(panel, "ui/bell", Palette.Mustard);
         Line(panel, "With the bell, the next\ncustomer comes the moment\nyou ring for one.");
-        Buttons(panel, ("later", "No, thanks", Palette.Sky, offer.SetFalse), ("buy", "Buy: " + Belltry.BellPrice, Palette.Gold, offer.BuyBell));
+        Buttons(panel, ("later", "No, thanks", Palette.Sky, offer.SetFalse), ("buy", "Buy: " + Belltry.BellPrice, Palette.Orange, offer.BuyBell));
         PriceIcon(panel, "buy", gold: true);
     }
 
@@ -49,7 +49,7 @@ public static class OfferPanelTemplates
         var panel = Frame(root, "The whistle", offer.SetFalse);
         Picture(panel, "ui/whistle", Palette.Sky);
         Line(panel, "It blows when a customer\nsneaks off without paying,\nso you can catch them.");
-        Buttons(panel, ("later", "No, thanks", Palette.Sky, offer.SetFalse), ("buy", "Buy: " + Belltry.WhistlePrice, Palette.Gold, offer.BuyWhistle));
+        Buttons(panel, ("later", "No, thanks", Palette.Sky, offer.SetFalse), ("buy", "Buy: " + Belltry.WhistlePrice, Palette.Orange, offer.BuyWhistle));
         PriceIcon(panel, "buy", gold: true);
     }
 
@@ -64,7 +64,7 @@ public static class OfferPanelTemplates
         MenuBuild.Text(root.Engine, "stolenLine", "The thief got away with", new Vector2(1.55f, 1.85f), 0.4f, panel);
         Make.Sprite(root.Engine, "coin", "ui/coin", new Vector2(2.95f, 1.15f), new Vector2(0.6f, 0.6f), panel, 3);
         MenuBuild.Text(root.Engine, "line", "Handcuffs catch the next one:\ntap him and it all comes back.", new Vector2(1.55f, -0.05f), 0.38f, panel);
-        Buttons(panel, ("later", "No, thanks", Palette.Sky, offer.Cross), ("buy", "Buy: " + Belltry.HandcuffPrice, Palette.Gold, offer.Buyhandcuff));
+        Buttons(panel, ("later", "No, thanks", Palette.Sky, offer.Cross), ("buy", "Buy: " + Belltry.HandcuffPrice, Palette.Orange, offer.Buyhandcuff));
         PriceIcon(panel, "buy", gold: false);
     }
 
@@ -78,14 +78,14 @@ public static class OfferPanelTemplates
         BackKeyLayer.Answer(root, offer.Cross);
 
         Column(panel, -2.8f, "ui/radio", "Music makes waiting\nhalf as hard.", Palette.Sky);
-        offer.radio_bttn = Make.Button(engine, "radio_bttn", "Buy: " + RadioChech.RadioPrice, new Vector2(-2.8f, -2.1f), new Vector2(3.6f, 0.95f), Palette.Gold, panel,
+        offer.radio_bttn = Make.Button(engine, "radio_bttn", "Buy: " + RadioChech.RadioPrice, new Vector2(-2.8f, -2.1f), new Vector2(3.6f, 0.95f), Palette.Orange, panel,
             offer.BuyRadio, fontSize: 0.44f, order: 3, captionAt: new Vector2(-0.3f, -0.02f));
         Make.Sprite(engine, "gold", "ui/gold", new Vector2(1.2f, 0f), new Vector2(0.6f, 0.6f), offer.radio_bttn, 3);
         offer.radio_text = MenuBuild.Text(engine, "radio_text", "The radio is yours", new Vector2(-2.8f, -2.1f), 0.42f, panel, Palette.Leaf);
 
         offer.cakeRender = Column(panel, 2.8f, "food/cupcake", "A cupcake fills one\ncustomer's patience.", Palette.Mustard);
         MenuBuild.Text(engine, "packLine", "3 cupcakes", new Vector2(2.8f, -1.25f), 0.36f, panel, Palette.Tomato);
-        offer.cup_bttn = Make.Button(engine, "cup_bttn", "Buy: " + RadioChech.CupcakePrice, new Vector2(2.8f, -2.1f), new Vector2(3.6f, 0.95f), Palette.Gold, panel,
+        offer.cup_bttn = Make.Button(engine, "cup_bttn", "Buy: " + RadioChech.CupcakePrice, new Vector2(2.8f, -2.1f), new Vector2(3.6f, 0.95f), Palette.Orange, panel,
             offer.BuyCupcake, fontSize: 0.44f, order: 3, captionAt: new Vector2(-0.3f, -0.02f));
         Make.Sprite(engine, "coin", "ui/coin", new Vector2(1.2f, 0f), new Vector2(0.6f, 0.6f), offer.cup_bttn, 3);
         offer.cupcake_text = MenuBuild.Text(engine, "cupcake_text", "You still have cupcakes", new Vector2(2.8f, -2.1f), 0.38f, panel, Palette.Leaf);
@@ -98,7 +98,7 @@ public static class OfferPanelTemplates
         var panel = Frame(root, gold ? "Not enough gold" : "Not enough coins", offer.GetCoins);
         Picture(panel, gold ? "ui/gold" : "ui/coins-bag", Palette.Mustard);
         Line(panel, gold ? "The gold shop has a free\ngift of gold and coins\nfor you." : "Earn coins by serving, or\npick up a free gift in\nthe gold shop.");
-        Buttons(panel, ("later", "Later", Palette.Sky, offer.GetCoins), ("gold", "Get gold", Palette.Gold, offer.OpenGoldPanel));
+        Buttons(panel, ("later", "Later", Palette.Sky, offer.GetCoins), ("gold", "Get gold", Palette.Orange, offer.OpenGoldPanel));
     }
 
     private static SceneObject Frame(SceneObject root, string title, Action close)
