@@ -31,6 +31,9 @@ public static class GameStatics
         ForExit.ResetStatics();
         BackKey.ResetStatics();
         Country.ResetStatics();
+        GameSettings.ResetStatics();
+        Consent.ResetStatics();
+        HouseAdCards.ResetStatics();
         Thief.ResetStatics();
         GoldPanel.ResetStatics();
         GoldStore.ResetStatics();
