@@ -67,13 +67,14 @@ public class GoldPanelTests
         Assert.True(run.GiftButton.interactable);
         Assert.False(run.Wait.ActiveSelf);
 
+        int logged = run.Menu.Engine.Log.Recent.Count;
         run.TapGift();
         Assert.Equal(gold + 1, Gold(run.Prefs));
         Assert.Equal(coins + 500, Coins(run.Prefs));
         Assert.Equal((gold + 1).ToString(CultureInfo.InvariantCulture), run.Menu.In(run.Menu.In(run.Panel, "goldBalance"), "amount").Text);
         Assert.Equal("02:00:00", run.Countdown);
         Assert.False(run.GiftButton.interactable);
-        Assert.Contains("ads: rewarded video requested", run.Menu.Engine.Log.Recent);
+        Assert.Contains(run.Menu.Engine.Log.Recent.Skip(logged), line => line.Contains("rewarded video", StringComparison.Ordinal));
 
         run.Menu.Host.RunSeconds(1.05f);
         Assert.Equal("01:59:59", run.Countdown);
