@@ -23,7 +23,7 @@ public static class ThiefBuilder
 
         var bob = Make.Empty(engine, "bob", Vector2.Zero, root);
         var size = new Vector2(DayLayout.PersonSize, DayLayout.PersonSize);
-        thief.sack = Make.Sprite(engine, "sack", "people/thief-sack-empty", new Vector2(0.78f, 0.1f), new Vector2(1.3f, 1.3f), bob, -1);
+        thief.sack = Make.Sprite(engine, "sack", "people/thief-sack-empty", new Vector2(1.0f, 0.25f), new Vector2(1.4f, 1.4f), bob, -1);
         Make.Sprite(engine, "torso", "people/body-thief", DayLayout.BodyOffset, size, bob);
         Make.Sprite(engine, "face", "people/thief", DayLayout.HeadOffset, size, bob, 1);
         var walk = bob.AddBehaviour<SneakWalk>();
