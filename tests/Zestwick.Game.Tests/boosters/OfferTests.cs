@@ -147,6 +147,29 @@ public class OfferTests
         Assert.False(day.Handler.gamePause);
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(19, false)]
+    public void From_the_radio_hint_the_radio_costs_20_gold_and_is_switched_on_at_once(int gold, bool bought)
+    {
+        var day = Day(4);
+        day.NextWaiting();
+        SetGold(gold);
+        day.Display.ShowRadioHint();
+        day.Host.TapObject(day.Display.RadioText!.Owner);
+        day.Host.RunSeconds(0.3f);
+        day.Host.TapObject(Button(day.Panel("Radio")!, "radio_bttn"));
+        day.Host.Frame();
+
+        Assert.Null(day.Panel("Radio"));
+        Assert.Equal(bought, day.Prefs.HasKey("Radio"));
+        Assert.Equal(bought ? 0 : gold, SaveStore.GetScrambled("Golds"));
+        Assert.Equal(bought, US_Manager._instance!.Radio!.ActiveInHierarchy);
+        Assert.Equal(!bought, day.Display.RadioText.Owner.ActiveInHierarchy);
+        Assert.Equal(!bought, day.Panel("EarnGold") is not null);
+        Assert.Equal(!bought, day.Handler.gamePause);
+    }
+
     [Fact]
     public void An_offer_closed_within_0_9_s_leaves_time_running()
     {
