@@ -80,13 +80,11 @@ public sealed class RadioChech : Behaviour
         UIManager._instance?.ResumeUnlessPanelsOpen();
     }
 
-    /// <summary>The radio hint's own opener: the offer over the day, which waits behind it.</summary>
-    public static void RadioText()
-    {
-        if (UIManager._instance is not { } display) return;
-        display.Radio();
-        if (CustomerHandler._instance is { } flow) flow.gamePause = true;
-    }
+    /// <summary>
+    /// The radio hint's opener: the offer over the day. The day waits behind it as behind every panel
+    /// over it, and gets back the pause it had when the last panel goes.
+    /// </summary>
+    public static void RadioText() => UIManager._instance?.Radio();
 
     private void Close()
     {
