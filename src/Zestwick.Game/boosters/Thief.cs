@@ -179,7 +179,7 @@ public sealed class Thief : Behaviour
         if (MenuManager.handcuffNo <= 0) return;
         MenuManager.handcuffNo -= 1;
         var display = UIManager._instance;
-        if (display is not null) Achievements.Count(this, Stopa, "ThiefCaught", ref display.n_Thieves_caught);
+        Achievements.ThiefCaught();
 
         var caughtAt = Owner.Position;
         if (exitPosition is not null) Owner.Position = exitPosition.Position;

@@ -15,7 +15,6 @@ public static class PlaceholderPanels
     public static readonly Entry[] Entries =
     {
         new("UpgradePanel", "Upgrades", "New plates, grills and ovens\nare on their way.", "ui/shop", PlaceholderClose.ToMenu),
-        new("AchievementsPanel", "Achievements", "Your trophies will be\nlisted here.", "ui/trophy", PlaceholderClose.ToMenu),
         new("SpecialPanel", "Boosters", "Bells, whistles and radios\nare being unpacked.", "ui/bell", PlaceholderClose.ToHub),
         new("InsufficinetCoin", "Not enough coins", "You need more coins\nfor that.", "ui/coins-bag", PlaceholderClose.ForgetLastPanel, true),
         new("InsufficinetGold", "Not enough gold", "You need more gold\nfor that.", "ui/gold", PlaceholderClose.ForgetLastPanel, true),
