@@ -73,8 +73,10 @@ public class AusTutorialTests
         Assert.Equal(1, k.Kitchen.platesFilledCount);
     }
 
-    [Fact]
-    public void Level_32_teaches_the_fryer_and_the_first_fries_served_end_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_32_teaches_the_fryer_and_the_first_fries_served_end_it(bool drag)
     {
         var k = new AusKitchenFixture(32, skipTutorial: false);
         var seen = new List<string>();
@@ -89,7 +91,12 @@ public class AusTutorialTests
         Assert.True(k.Host.RunUntil(() => k.Kitchen.firstCustomer is { orderPlaced: true }, 10f), "the first customer never ordered");
         var customer = k.Kitchen.firstCustomer!;
         Assert.Equal(new[] { Orders.FRIES }, customer.myOrder);
-        k.Drag(k.Fries(0).Owner, customer.Owner);
+        if (drag) k.Drag(k.Fries(0).Owner, customer.Owner);
+        else
+        {
+            k.Tap(k.Fries(0).Owner);
+            k.Tap(customer.Owner);
+        }
         k.Host.RunSeconds(0.5f);
 
         Assert.Equal(new[] { "TAP DEEP FRIYER \n TO MAKE FRIES.", "TAP OR DRAG FRIES TO \n THE CUSTOMER." }, seen);
@@ -100,5 +107,25 @@ public class AusTutorialTests
         Assert.True(k.Host.RunUntil(() => k.Day.Waiting.Any(c => c != customer), 10f), "no customer after the tutorial");
         k.Tap("bunStack");
         Assert.Equal(1, k.Kitchen.platesFilledCount);
+    }
+    [Fact]
+    public void The_first_patty_does_not_burn_while_the_tutorial_waits_for_it_and_the_customer_stays()
+    {
+        var k = new AusKitchenFixture(31, skipTutorial: false);
+        Assert.True(k.Host.RunUntil(() => Front() is { Message.Length: > 0 }, 10f), "no first pop-up");
+        k.Tap("bunStack");
+        k.Host.RunSeconds(0.5f);
+        k.Tap("pattyTray");
+        Assert.True(k.Host.RunUntil(() => k.Patty(0).tutorialPick, 10f), "the patty never cooked");
+        var customer = k.Kitchen.firstCustomer!;
+        customer.customerWaitingTime = 10f;
+        k.Host.RunSeconds(25f);
+        Assert.Equal("TAP OR DRAG TIKKI TO \n THE BUN.", Front()!.Message);
+        Assert.False(k.Patty(0).isBurnt, "the patty burnt under the pop-up");
+        Assert.True(customer.IsWaiting, "the first customer left during the tutorial");
+
+        k.Tap(k.Patty(0).Owner);
+        k.Tap(k.Burger(0).Owner);
+        Assert.True(k.Burger(0).perfect);
     }
 }
