@@ -30,6 +30,5 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
-        Country.ResetStatics();
     }
 }

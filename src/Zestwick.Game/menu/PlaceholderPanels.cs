@@ -32,7 +32,6 @@ public static class PlaceholderPanels
         new("Alreadybell", "Already yours", "The bell is\nalready yours.", "ui/bell", PlaceholderClose.Remove),
         new("AlreadyWhistle", "Already yours", "The whistle is\nalready yours.", "ui/whistle", PlaceholderClose.Remove),
         new("EqPopupPanel", "Upgrade", "This upgrade is\nbeing prepared.", "ui/settings", PlaceholderClose.Remove),
-        new(MenuManager.NoticeTemplate, "Coming soon", "This stall is being fitted.\nCome back soon!", "ui/chef", PlaceholderClose.Remove),
     };
 
     public static void RegisterAll(Engine engine)
