@@ -332,5 +332,12 @@ public class ChinaKitchenTests
         k.Host.Frames(2);
         Assert.False(sounds.Source("cooking_Noodles").IsPlaying, "an empty pan still sizzles");
         Assert.True(sounds.Source("cooking_soup").IsPlaying, "the stockpot's second serving is silent");
+
+        // Soup poured away goes quietly, and the pot stops bubbling.
+        int binned = audio.TimesPlayed("dustbin");
+        k.Drag(k.Pot(0).Owner, k.Named("dustbin"));
+        k.Host.Frames(2);
+        Assert.Equal(binned, audio.TimesPlayed("dustbin"));
+        Assert.False(sounds.Source("cooking_soup").IsPlaying, "an empty stockpot still bubbles");
     }
 }
