@@ -283,4 +283,25 @@ public class AusKitchenTests
         Sounds("burn", () => k.Host.RunUntil(() => k.Patty(0).isBurnt, 14f));
         Sounds("dustbin", () => k.Drag(k.Patty(0).Owner, k.Named("dustbin")));
     }
+    [Fact]
+    public void A_customer_with_no_burger_on_order_takes_no_burger_and_a_selected_one_glides_home_still_selected()
+    {
+        var k = new AusKitchenFixture();
+        var burger = k.MakeBurger();
+        var home = burger.Owner.Position;
+        var customer = k.CustomerWanting(Orders.FRIES);
+
+        k.Tap(burger.Owner);
+        k.Drag(burger.Owner, customer.Owner);
+        k.Host.RunSeconds(1f);
+        Assert.True(burger.Owner.ActiveSelf);
+        Assert.Equal(home, burger.Owner.Position);
+        Assert.True(burger.mySelection!.ActiveSelf, "the burger came home without its ring");
+        Assert.Equal(new[] { Orders.FRIES }, customer.myOrder);
+
+        k.Tap(customer.Owner);
+        Assert.True(burger.Owner.ActiveSelf);
+        Assert.Equal(0, customer.coinsSpent);
+        Assert.Equal(new[] { Orders.FRIES }, customer.myOrder);
+    }
 }
