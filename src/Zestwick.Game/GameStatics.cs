@@ -30,5 +30,8 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
+        GameSettings.ResetStatics();
+        Consent.ResetStatics();
+        HouseAdCards.ResetStatics();
     }
 }

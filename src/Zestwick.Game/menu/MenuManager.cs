@@ -119,6 +119,7 @@ public sealed partial class MenuManager : Behaviour
         }
         DisableInterstitial();
         popupParent = Engine.FindIncludingHidden("Canvas");
+        GreetReturningPlayer();
     }
 
     protected override void OnUpdate()
