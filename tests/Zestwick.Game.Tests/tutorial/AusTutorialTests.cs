@@ -128,4 +128,28 @@ public class AusTutorialTests
         k.Tap(k.Burger(0).Owner);
         Assert.True(k.Burger(0).perfect);
     }
+    [Theory]
+    [InlineData(33, "VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", "posVeg")]
+    [InlineData(34, "A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", "posCabbage")]
+    public void Levels_33_and_34_open_with_one_pop_up_at_the_new_tray_and_a_tap_starts_the_day(int level, string message, string anchor)
+    {
+        var k = new AusKitchenFixture(level, skipTutorial: false);
+        var panel = k.Display.tutorialPanelBg!;
+        Assert.True(k.Host.RunUntil(() => panel.Owner.ActiveInHierarchy && panel.Message.Length > 0, 10f), "no pop-up");
+        var seen = new List<string>();
+        Look(k, seen);
+        Assert.Equal(new[] { message }, seen);
+        Assert.Equal(panel.anchors[anchor], panel.Owner.LocalPosition);
+        Assert.Empty(k.Day.Waiting);
+        k.Tap("bunStack");
+        Assert.Equal(0, k.Kitchen.platesFilledCount);
+
+        k.Host.Tap(new Vector2(0f, 3.2f));
+        k.Host.Frame();
+        Assert.True(Australia_Manager.tutorialEnd);
+        Assert.False(TutorialPanel.popupPanelActive);
+        Assert.True(k.Host.RunUntil(() => k.Day.Waiting.Any(), 10f), "no customer after the pop-up");
+        k.Tap("bunStack");
+        Assert.Equal(1, k.Kitchen.platesFilledCount);
+    }
 }
