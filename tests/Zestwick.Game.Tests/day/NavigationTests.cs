@@ -72,10 +72,14 @@ public class NavigationTests
         Assert.NotNull(day.Engine.Find("UpgradePanel(Clone)"));
     }
 
-    [Fact]
-    public void Pausing_stops_the_day_and_resuming_carries_on()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    [InlineData(24)]
+    [InlineData(38)]
+    public void Pausing_stops_the_day_and_resuming_carries_on_in_every_kitchen(int level)
     {
-        var day = new DayFixture(4);
+        var day = new DayFixture(level);
         day.SkipTutorial();
         day.Host.RunSeconds(6f);
         day.Host.TapObject(day.Engine.Find("pauseButton")!);
