@@ -17,6 +17,7 @@ public static class SceneCatalog
         engine.Scenes.Register(AdsStartSceneBuilder.Name, _ => AdsStartSceneBuilder.Build(engine));
         engine.Templates.Register(UserData.TemplateName, UserData.BuildTemplate);
         CountryScenes.Register(engine);
+        MemoryGameScene.Register(engine);
         MenuTemplates.RegisterAll(engine);
     }
 }

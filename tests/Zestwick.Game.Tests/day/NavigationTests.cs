@@ -113,11 +113,11 @@ public class NavigationTests
         root.FindDeep(name) ?? throw new Xunit.Sdk.XunitException($"no {name} under {root.Name}");
 
     [Theory]
-    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", false)]
-    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", true)]
-    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", false)]
-    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", true)]
-    public void A_panel_opened_from_the_result_closes_back_to_the_result_and_the_back_key_then_leaves_for_the_menu(string button, string panelName, bool byBackKey)
+    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", false)]
+    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", true)]
+    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", "close", false)]
+    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", "close", true)]
+    public void A_panel_opened_from_the_result_closes_back_to_the_result_and_the_back_key_then_leaves_for_the_menu(string button, string panelName, string closer, bool byBackKey)
     {
         var day = Ended(4, 5000);
         day.Host.TapObject(Named(day.Engine, button));
@@ -127,7 +127,7 @@ public class NavigationTests
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
 
         if (byBackKey) day.Host.PressBack();
-        else day.Host.TapObject(Under(panel, "ok"));
+        else day.Host.TapObject(Under(panel, closer));
         day.Host.RunSeconds(0.2f);
         Assert.True(panel.IsDestroyed);
         Assert.True(day.Display.gameOverPanel.ActiveInHierarchy);
