@@ -30,7 +30,6 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
-        Country.ResetStatics();
         GameSettings.ResetStatics();
         Consent.ResetStatics();
         HouseAdCards.ResetStatics();

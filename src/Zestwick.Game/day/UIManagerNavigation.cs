@@ -30,13 +30,6 @@ public sealed partial class UIManager
         int target = LevelManager._instance?.CurrentTarget ?? 0;
         if (totalCoins < target) return;
         int level = LevelManager.levelNo + 1;
-        if (level <= 40 && !Country.KitchenBuilt(Country.KeyOf(level)))
-        {
-            // The next country's kitchen is still being fitted: back to the menu the usual way, and the menu says so.
-            MenuManager.ComingSoon(Country.KeyOf(level));
-            MainMenu();
-            return;
-        }
         LevelManager.levelNo = level;
         if (level <= 40) MenuManager.envNo = Country.KeyOf(level);
         Scenes.Load(Country.SceneOf(level));

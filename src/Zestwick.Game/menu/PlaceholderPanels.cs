@@ -23,7 +23,7 @@ public static class PlaceholderPanels
         new("Alreadybell", "Already yours", "The bell is\nalready yours.", "ui/bell", PlaceholderClose.Remove),
         new("AlreadyWhistle", "Already yours", "The whistle is\nalready yours.", "ui/whistle", PlaceholderClose.Remove),
         new("EqPopupPanel", "Upgrade", "This upgrade is\nbeing prepared.", "ui/settings", PlaceholderClose.Remove),
-        new(MenuManager.NoticeTemplate, "Coming soon", "This stall is being fitted.\nCome back soon!", "ui/chef", PlaceholderClose.Remove),
+        new(MenuManager.NoticeTemplate, MenuManager.WelcomeTitle, Notification.Text, "ui/chef", PlaceholderClose.Remove),
     };
 
     public static void RegisterAll(Engine engine)

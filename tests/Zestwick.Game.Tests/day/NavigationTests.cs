@@ -19,12 +19,12 @@ public class NavigationTests
     [Theory]
     [InlineData(4, 5, "US_Scene", "US")]
     [InlineData(10, 11, "ChinaScene", "China")]
+    [InlineData(20, 21, "Italy_Scene", "Italy")]
+    [InlineData(30, 31, "AustraliaScene", "Aus")]
     [InlineData(40, 41, "MenuScene", "Aus")]
     public void The_next_day_button_goes_straight_to_the_next_levels_scene(int level, int next, string scene, string country)
     {
         var day = Ended(level, 5000);
-        // As it will once its kitchen is built: until then the menu says it is coming.
-        Country.TreatAsBuilt(Country.China);
         day.Host.TapObject(day.Display.nextButton!.Owner);
         day.Host.Frames(2);
         Assert.Equal(next, LevelManager.levelNo);
@@ -72,10 +72,14 @@ public class NavigationTests
         Assert.NotNull(day.Engine.Find("UpgradePanel(Clone)"));
     }
 
-    [Fact]
-    public void Pausing_stops_the_day_and_resuming_carries_on()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    [InlineData(24)]
+    [InlineData(38)]
+    public void Pausing_stops_the_day_and_resuming_carries_on_in_every_kitchen(int level)
     {
-        var day = new DayFixture(4);
+        var day = new DayFixture(level);
         day.SkipTutorial();
         day.Host.RunSeconds(6f);
         day.Host.TapObject(day.Engine.Find("pauseButton")!);
