@@ -101,6 +101,8 @@ public sealed class Thief : Behaviour
         _walking = true;
         while (distance > 0.1f)
         {
+            // Only a player with a handcuff can do anything by tapping him; otherwise taps reach the customers and stacks behind him.
+            if (Owner.Area is { } area) area.Enabled = MenuManager.handcuffNo > 0;
             if (reachedPos >= 0 && !isCaught && reachedPos < coinsPos.Length && Owner.Position.X < coinsPos[reachedPos].Position.X)
             {
                 TakeStackAt(reachedPos);

@@ -153,6 +153,19 @@ public class ThiefTests
         Assert.Equal(0, day.Display.totalCoins);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Where_he_walks_a_tap_is_his_only_when_the_player_has_a_handcuff(int handcuffs, bool his)
+    {
+        var day = QuietDay(8, handcuffs);
+        for (int place = 1; place < 5; place++) PutStack(day, place, 10);
+        Assert.True(day.Host.RunUntil(() => Thief.Walking, 20f));
+        day.Host.RunSeconds(0.5f);
+        var under = day.Engine.HitTest(day.Host.ScreenPointOf(Thief.Owner));
+        Assert.Equal(his, under == Thief.Owner);
+    }
+
     [Fact]
     public void The_handcuff_offer_comes_once_9_s_after_a_later_temptation_shows_the_loss_and_freezes_the_day()
     {
