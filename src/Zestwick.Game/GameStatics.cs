@@ -30,12 +30,15 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
-        Country.ResetStatics();
         GameSettings.ResetStatics();
         PlayerSettings.ResetStatics();
         DayAssist.ResetStatics();
         DayLedger.ResetStatics();
         Consent.ResetStatics();
         HouseAdCards.ResetStatics();
+        Thief.ResetStatics();
+        GoldPanel.ResetStatics();
+        GoldStore.ResetStatics();
+        Bonus.ResetStatics();
     }
 }

@@ -24,15 +24,29 @@ public sealed class Monkey(Engine engine, GameRandom random)
     private readonly List<SceneObject> _pressable = new();
     private float[] _lying = Array.Empty<float>();
     private float _sinceStackTap = StackTapInterval;
+    private float _inPanel;
+
+    /// <summary>Seconds in front of the same panels before the monkey, like a bored player, backs out with the back key.</summary>
+    public const float PanelPatience = 20f;
 
     public void Move(HeadlessHost host)
     {
         WatchStacks();
+        BackOutOfLongPanels(host);
         if (_moves.Count == 0 && !TakeOldStack()) Plan();
         var next = _moves.Count > 0 ? _moves.Dequeue() : new PointerState(host.Pointer, false);
         host.MovePointer(next.Position);
         if (next.IsDown) host.PointerDown();
         else host.PointerUp();
+    }
+
+    private void BackOutOfLongPanels(HeadlessHost host)
+    {
+        _inPanel = UIManager._instance is { PanelsOpen: > 0, IsPaused: false } ? _inPanel + HeadlessHost.FrameSeconds : 0f;
+        // Only between two gestures: a release in the same frame could close the panel and send the key to the day.
+        if (_inPanel < PanelPatience || _moves.Count > 0 || host.IsDown) return;
+        host.PressBack();
+        _inPanel = 0f;
     }
 
     private void WatchStacks()

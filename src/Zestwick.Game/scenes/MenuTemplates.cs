@@ -14,5 +14,7 @@ public static class MenuTemplates
         engine.Templates.Register(ExitPanel, MenuOverlays.BuildExitConfirmation);
         PlaceholderPanels.RegisterAll(engine);
         AchievementsPanelTemplate.Register(engine);
+        OfferPanelTemplates.RegisterAll(engine);
+        GoldPanelTemplate.Register(engine);
     }
 }
