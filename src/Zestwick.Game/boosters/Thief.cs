@@ -129,6 +129,7 @@ public sealed class Thief : Behaviour
         if (!stack.Owner.ActiveInHierarchy || stack.IsCollected) return;
         int amount = stack.myAmount;
         coinsStolen = Saturating.Add(coinsStolen, amount);
+        DayLedger.Stolen(place, amount);
         var at = stack.Owner.Position;
         stack.CoinsStolen();
         snatchSound?.Play();
@@ -192,6 +193,7 @@ public sealed class Thief : Behaviour
         if (display is not null)
         {
             display.totalCoins = Saturating.Add(display.totalCoins, coinsStolen);
+            DayLedger.TakenBackFromThief(coinsStolen);
             display.CallIncrementCoint();
             display.coincollect?.Play();
         }

@@ -39,6 +39,7 @@ public sealed class DayBreakdown : Behaviour
         new("caught", "Caught", DayLedger.caught, DayLedger.caughtCoins),
         new("thrownAway", "Burnt and thrown away", DayLedger.thrownAway, -DayLedger.thrownAwayCoins),
         new("thief", "Lost to the thief", DayLedger.stolen, -DayLedger.stolenCoins, Missed: true),
+        new("thiefCaught", "Taken back from the thief", DayLedger.thiefCaught, DayLedger.thiefCaughtCoins),
         new("bonus", "Bonus", null, DayLedger.bonusCoins),
         new("other", "Other", null, dayCoins - DayLedger.Explained),
     ];

@@ -17,6 +17,7 @@ public static class DayLedger
     public static int caught, caughtCoins;
     public static int thrownAway, thrownAwayCoins;
     public static int stolen, stolenCoins;
+    public static int thiefCaught, thiefCaughtCoins;
     public static int bonusCoins;
 
     // What each place's waiting stack was billed at, and what slow service took off it, until it is collected or stolen.
@@ -29,6 +30,7 @@ public static class DayLedger
     {
         served = servedCoins = perfect = late = lateCoins = leftAngry = walkedOff = walkedOffCoins = 0;
         caught = caughtCoins = thrownAway = thrownAwayCoins = stolen = stolenCoins = bonusCoins = 0;
+        thiefCaught = thiefCaughtCoins = 0;
         Array.Clear(PendingBill);
         Array.Clear(PendingCut);
     }
@@ -65,6 +67,13 @@ public static class DayLedger
         if ((uint)place < Places) PendingBill[place] = PendingCut[place] = 0;
     }
 
+    /// <summary>The thief was caught: all he had taken comes back.</summary>
+    public static void TakenBackFromThief(int amount)
+    {
+        thiefCaught++;
+        thiefCaughtCoins += amount;
+    }
+
     public static void LeftAngry() => leftAngry++;
 
     public static void WalkedOff(int bill)
@@ -87,5 +96,5 @@ public static class DayLedger
     }
 
     /// <summary>The sum of the lines that move the day's coins.</summary>
-    public static int Explained => servedCoins - lateCoins + caughtCoins + bonusCoins - thrownAwayCoins;
+    public static int Explained => servedCoins - lateCoins + caughtCoins + bonusCoins - thrownAwayCoins + thiefCaughtCoins;
 }

@@ -47,6 +47,8 @@ public class BreakdownTests
     [InlineData(16, 12UL)]
     [InlineData(26, 13UL)]
     [InlineData(36, 14UL)]
+    [InlineData(10, 15UL)]
+    [InlineData(39, 16UL)]
     public void The_breakdown_of_a_played_day_adds_up_to_its_coins(int level, ulong seed)
     {
         var day = new DayFixture(level, seed: seed);
@@ -54,7 +56,7 @@ public class BreakdownTests
         Assert.True(day.DayEnded);
         var page = OpenPage(day);
         int sum = 0;
-        foreach (var row in new[] { "served", "perfect", "late", "angry", "walkedOff", "caught", "thrownAway", "thief", "bonus", "other" })
+        foreach (var row in new[] { "served", "perfect", "late", "angry", "walkedOff", "caught", "thrownAway", "thief", "thiefCaught", "bonus", "other" })
             sum += Coins(page, row) ?? 0;
         Assert.Equal(day.Display.totalCoins, sum);
         Assert.Equal(day.Display.totalCoins.ToString(CultureInfo.InvariantCulture), page.FindDeep("totalCoins")!.Text);
@@ -104,5 +106,50 @@ public class BreakdownTests
         day.Host.Frames(2);
         Assert.True(page.IsDestroyed);
         Assert.True(day.Display.gameOverPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Stacks_the_thief_takes_are_missed_and_catching_him_brings_them_back_into_the_sum()
+    {
+        var day = new DayFixture(9);
+        day.SkipTutorial();
+        MenuManager.handcuffNo = 1;
+        SaveStore.SetScrambled("Handcuff", 1);
+        day.Display.boosterRefresh?.Invoke();
+        day.Host.RunUntil(() => day.Handler.ClockRunning, 10f);
+        day.Handler.stop = true;
+        day.Host.RunSeconds(0.1f);
+        foreach (var c in day.Customers.Where(c => c.positionTaken >= 0).ToList())
+        {
+            int at = c.positionTaken;
+            c.positionTaken = -1;
+            c.Owner.Hide();
+            day.Handler.FreePlace(at);
+        }
+        // Four bills left lying send him along the counter.
+        for (int place = 0; place < 4; place++)
+        {
+            day.Handler.availablePositions.Remove(place);
+            var stack = day.Handler.coinImages[place];
+            stack.myAmount = 10 * (place + 1);
+            stack.positionTaken = place;
+            stack.Owner.Show();
+        }
+        var thief = Thief._instance!;
+        Assert.True(day.Host.RunUntil(() => thief.coinsStolen >= 30, 20f), "the thief took nothing");
+        day.Host.TapObject(thief.Owner);
+        Assert.True(thief.isCaught);
+        day.Host.RunSeconds(1f);
+        int taken = thief.coinsStolen;
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(2f);
+
+        var page = OpenPage(day);
+        Assert.Equal(DayLedger.stolen.ToString(CultureInfo.InvariantCulture), Count(page, "thief"));
+        Assert.Equal("(-" + taken + ")", page.FindDeep("row_thief")!.FindDeep("coins")!.Text);
+        Assert.Equal(taken, Coins(page, "thiefCaught"));
+        Assert.Equal(day.Display.totalCoins, DayLedger.Explained);
+        Assert.Equal(day.Display.totalCoins.ToString(CultureInfo.InvariantCulture), page.FindDeep("totalCoins")!.Text);
+        Assert.False(page.FindDeep("row_other")!.ActiveInHierarchy);
     }
 }
