@@ -33,6 +33,19 @@ public class PublishedBuildTests
         if (!OperatingSystem.IsLinux()) return;
         string root = RepositoryRoot();
         string work = Directory.CreateTempSubdirectory("zestwick-publish-").FullName;
+        try
+        {
+            PublishAndShoot(root, work);
+        }
+        finally
+        {
+            // The build is some 80 MB: it is not left behind.
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    private static void PublishAndShoot(string root, string work)
+    {
         string output = Path.Combine(work, "Zestwick Grill");
         // Its own build folders, so the publish never touches the ones the other tests run from.
         var publish = Run("dotnet", root, TimeSpan.FromMinutes(4), "publish", "src/Zestwick.Desktop", "-p:PublishProfile=linux-x64",
