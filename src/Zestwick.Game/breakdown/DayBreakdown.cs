@@ -41,6 +41,7 @@ public sealed class DayBreakdown : Behaviour
         new("thief", "Lost to the thief", DayLedger.stolen, -DayLedger.stolenCoins, Missed: true),
         new("thiefCaught", "Taken back from the thief", DayLedger.thiefCaught, DayLedger.thiefCaughtCoins),
         new("bonus", "Bonus", null, DayLedger.bonusCoins),
+        new("bonusGame", "Bonus game", null, DayLedger.bonusGameCoins),
         new("other", "Other", null, dayCoins - DayLedger.Explained),
     ];
 

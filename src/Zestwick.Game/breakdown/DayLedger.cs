@@ -19,6 +19,7 @@ public static class DayLedger
     public static int stolen, stolenCoins;
     public static int thiefCaught, thiefCaughtCoins;
     public static int bonusCoins;
+    public static int bonusGameCoins;
 
     // What each place's waiting stack was billed at, and what slow service took off it, until it is collected or stolen.
     private static readonly int[] PendingBill = new int[Places];
@@ -30,7 +31,7 @@ public static class DayLedger
     {
         served = servedCoins = perfect = late = lateCoins = leftAngry = walkedOff = walkedOffCoins = 0;
         caught = caughtCoins = thrownAway = thrownAwayCoins = stolen = stolenCoins = bonusCoins = 0;
-        thiefCaught = thiefCaughtCoins = 0;
+        thiefCaught = thiefCaughtCoins = bonusGameCoins = 0;
         Array.Clear(PendingBill);
         Array.Clear(PendingCut);
     }
@@ -74,6 +75,8 @@ public static class DayLedger
         thiefCaughtCoins += amount;
     }
 
+    public static void WonInBonusGame(int coins) => bonusGameCoins += coins;
+
     public static void LeftAngry() => leftAngry++;
 
     public static void WalkedOff(int bill)
@@ -96,5 +99,5 @@ public static class DayLedger
     }
 
     /// <summary>The sum of the lines that move the day's coins.</summary>
-    public static int Explained => servedCoins - lateCoins + caughtCoins + bonusCoins - thrownAwayCoins + thiefCaughtCoins;
+    public static int Explained => servedCoins - lateCoins + caughtCoins + bonusCoins - thrownAwayCoins + thiefCaughtCoins + bonusGameCoins;
 }

@@ -287,7 +287,9 @@ public sealed partial class UIManager : Behaviour
     public void AddCoinsAtOnce(int amount)
     {
         if (amount <= 0) return;
+        int before = totalCoins;
         totalCoins = Saturating.Add(totalCoins, amount);
+        DayLedger.WonInBonusGame(totalCoins - before);
         StopRoutine(_countUp);
         _shownCoins = totalCoins;
         coinsText?.Text = NumberText.Of(totalCoins);

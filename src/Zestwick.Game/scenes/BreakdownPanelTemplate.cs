@@ -7,7 +7,7 @@ namespace Zestwick.Game.Scenes;
 public static class BreakdownPanelTemplate
 {
     private static readonly Vector2 PanelSize = new(9.6f, 8.8f);
-    private const float RowGap = 0.52f;
+    private const float RowGap = 0.5f;
     private const float FirstRowY = 2.75f;
 
     public static void Build(SceneObject root)

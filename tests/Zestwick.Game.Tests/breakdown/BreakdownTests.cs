@@ -56,7 +56,7 @@ public class BreakdownTests
         Assert.True(day.DayEnded);
         var page = OpenPage(day);
         int sum = 0;
-        foreach (var row in new[] { "served", "perfect", "late", "angry", "walkedOff", "caught", "thrownAway", "thief", "thiefCaught", "bonus", "other" })
+        foreach (var row in new[] { "served", "perfect", "late", "angry", "walkedOff", "caught", "thrownAway", "thief", "thiefCaught", "bonus", "bonusGame", "other" })
             sum += Coins(page, row) ?? 0;
         Assert.Equal(day.Display.totalCoins, sum);
         Assert.Equal(day.Display.totalCoins.ToString(CultureInfo.InvariantCulture), page.FindDeep("totalCoins")!.Text);
@@ -87,7 +87,8 @@ public class BreakdownTests
         // Food in the bin costs its price, and never more than the day has.
         day.Display.SpendCoins(afterServe + 25);
         Assert.Equal(0, day.Display.totalCoins);
-        day.Display.totalCoins = 0;
+        // What the bonus game pays goes straight onto the counter.
+        day.Display.AddCoinsAtOnce(35);
         day.Display.OnGameOver();
         day.Host.RunSeconds(2f);
 
@@ -99,7 +100,9 @@ public class BreakdownTests
         Assert.Equal(bonus, Coins(page, "bonus") ?? 0);
         Assert.Equal("1", Count(page, "thrownAway"));
         Assert.Equal(-afterServe, Coins(page, "thrownAway"));
-        Assert.Equal("0", page.FindDeep("totalCoins")!.Text);
+        Assert.Equal(35, Coins(page, "bonusGame"));
+        Assert.Equal("35", page.FindDeep("totalCoins")!.Text);
+        Assert.False(page.FindDeep("row_other")!.ActiveInHierarchy);
 
         // The back key closes the page and leaves the result with its way on.
         day.Host.PressBack();
