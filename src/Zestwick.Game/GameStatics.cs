@@ -31,5 +31,8 @@ public static class GameStatics
         ForExit.ResetStatics();
         BackKey.ResetStatics();
         Country.ResetStatics();
+        EquipmentPanel.ResetStatics();
+        EquimentShowInfo.ResetStatics();
+        DecorationPanel.ResetStatics();
     }
 }

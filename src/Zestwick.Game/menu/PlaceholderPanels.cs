@@ -14,10 +14,8 @@ public static class PlaceholderPanels
 
     public static readonly Entry[] Entries =
     {
-        new("UpgradePanel", "Upgrades", "New plates, grills and ovens\nare on their way.", "ui/shop", PlaceholderClose.ToMenu),
         new("AchievementsPanel", "Achievements", "Your trophies will be\nlisted here.", "ui/trophy", PlaceholderClose.ToMenu),
         new("GoldPanel", "Gold", "Gold bars will be sold\nhere soon.", "ui/gold", PlaceholderClose.ToLastPanel),
-        new("SpecialPanel", "Boosters", "Bells, whistles and radios\nare being unpacked.", "ui/bell", PlaceholderClose.ToHub),
         new("Whistle", "Whistle", "Hear who leaves\nwithout paying.", "ui/whistle", PlaceholderClose.Remove),
         new("Handcuff", "Handcuffs", "Catch the thief\nred-handed.", "ui/handcuffs", PlaceholderClose.Remove),
         new("Radio", "Radio", "Music keeps customers\nwaiting longer.", "ui/radio", PlaceholderClose.Remove),
