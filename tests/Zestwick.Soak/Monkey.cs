@@ -28,6 +28,8 @@ public sealed class Monkey(Engine engine, GameRandom random)
     public void Move(HeadlessHost host)
     {
         WatchStacks();
+        // In the shop a player soon goes back to the day: most of its doors lead further in.
+        if (_moves.Count == 0 && random.Int(0, 7) == 0 && InShop()) host.PressBack();
         if (_moves.Count == 0 && !TakeOldStack()) Plan();
         var next = _moves.Count > 0 ? _moves.Dequeue() : new PointerState(host.Pointer, false);
         host.MovePointer(next.Position);
@@ -42,6 +44,12 @@ public sealed class Monkey(Engine engine, GameRandom random)
         if (_lying.Length != stacks.Length) _lying = new float[stacks.Length];
         for (int i = 0; i < stacks.Length; i++)
             _lying[i] = stacks[i].Owner.ActiveInHierarchy && !stacks[i].IsCollected ? _lying[i] + HeadlessHost.FrameSeconds : 0f;
+    }
+
+    private bool InShop()
+    {
+        foreach (var _ in engine.FindBehaviours<ShopPanel>()) return true;
+        return false;
     }
 
     private bool TakeOldStack()

@@ -26,6 +26,17 @@ public sealed class UpgradePanel : ShopPanel
         userData = Engine.FindWithTag(UserData.PlayerTag)?.GetBehaviour<UserData>();
         BackKeyLayer.Answer(Owner, OnBack);
         DayPanel.Mark(Owner);
+        CloseOtherShopPanels();
+    }
+
+    /// <summary>
+    /// The hub and its sub-panels are open one at a time: a hub reached another way (the gold panel
+    /// after a short-of-funds pop-up) takes the place of any shop panel still open.
+    /// </summary>
+    private void CloseOtherShopPanels()
+    {
+        foreach (var other in Engine.FindBehaviours<ShopPanel>())
+            if (other != this && !other.Owner.IsDestroyed) Destroy(other.Owner);
     }
 
     protected override void OnStart()

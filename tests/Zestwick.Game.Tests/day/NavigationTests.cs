@@ -108,6 +108,18 @@ public class NavigationTests
     private static SceneObject Under(SceneObject root, string name) =>
         root.FindDeep(name) ?? throw new Xunit.Sdk.XunitException($"no {name} under {root.Name}");
 
+    /// <summary>The button that closes a panel: its OK, or the shop hub's close once its first-visit welcome is read.</summary>
+    private static SceneObject Closer(HeadlessHost host, SceneObject panel)
+    {
+        if (panel.GetBehaviour<UpgradePanel>() is not { } hub) return Under(panel, "ok");
+        if (hub.popup_panel is { ActiveSelf: true } welcome)
+        {
+            host.TapObject(Under(welcome, "ok"));
+            host.RunSeconds(0.2f);
+        }
+        return Under(panel, "close");
+    }
+
     [Theory]
     [InlineData("upgrade_bttn", "UpgradePanel(Clone)", false)]
     [InlineData("upgrade_bttn", "UpgradePanel(Clone)", true)]
@@ -122,8 +134,9 @@ public class NavigationTests
         var panel = day.Engine.Find(panelName)!;
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
 
+        var closer = Closer(day.Host, panel);
         if (byBackKey) day.Host.PressBack();
-        else day.Host.TapObject(Under(panel, "ok"));
+        else day.Host.TapObject(closer);
         day.Host.RunSeconds(0.2f);
         Assert.True(panel.IsDestroyed);
         Assert.True(day.Display.gameOverPanel.ActiveInHierarchy);
@@ -299,7 +312,8 @@ public class NavigationTests
             day.Host.RunSeconds(0.5f);
             var panel = day.Engine.Find(panelName);
             Assert.NotNull(panel);
-            Assert.True(Reaches(day.Host, Under(panel!, "ok")));
+            var closer = Closer(day.Host, panel!);
+            Assert.True(Reaches(day.Host, closer));
             Assert.True(day.Handler.gamePause);
             float clock = day.Handler.gameTimer, patience = customer.myWaitingTime, heat = sausage.heatingTimer;
             day.Host.RunSeconds(15f);
@@ -308,7 +322,7 @@ public class NavigationTests
             Assert.Equal(heat, sausage.heatingTimer);
 
             if (byBackKey) day.Host.PressBack();
-            else day.Host.TapObject(Under(panel!, "ok"));
+            else day.Host.TapObject(closer);
             day.Host.RunSeconds(0.5f);
             Assert.True(panel!.IsDestroyed);
             Assert.False(day.Handler.gamePause);

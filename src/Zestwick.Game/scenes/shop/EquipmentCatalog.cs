@@ -13,7 +13,7 @@ public static class EquipmentCatalog
     }
 
     private static string[] Steps(int start, int step, string things) =>
-        new[] { $"{start} → {start + step} {things}", $"{start + step} → {start + 2 * step} {things}", $"{start + 2 * step} {things}: the most" };
+        new[] { $"From {start} to {start + step} {things}", $"From {start + step} to {start + 2 * step} {things}", $"{start + 2 * step} {things}: the most" };
 
     public static readonly Item[] Items =
     {
