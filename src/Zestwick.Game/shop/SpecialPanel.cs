@@ -20,6 +20,9 @@ public sealed class SpecialPanel : ShopPanel
     public SceneObject? bell_tex, bell_gold, bell_tick, radio_tex, radio_gold, radio_tick, whistle_tex, whistle_gold, whistle_tick;
     public SceneObject? buyInfo;
 
+    /// <summary>The buy buttons of the kept boosters, which give way to the owned tick.</summary>
+    public SceneObject? bell_buy, radio_buy, whistle_buy;
+
     /// <summary>How many cupcakes and handcuffs the player holds, under their cards.</summary>
     public SceneObject? cupcakeCountText, handcuffCountText;
 
@@ -38,19 +41,20 @@ public sealed class SpecialPanel : ShopPanel
 
     protected override void OnShown()
     {
-        ShowOwned("Radio", radio_tex, radio_gold, radio_tick);
-        ShowOwned("Bell", bell_tex, bell_gold, bell_tick);
-        ShowOwned("Whistle", whistle_tex, whistle_gold, whistle_tick);
+        ShowOwned("Radio", radio_tex, radio_gold, radio_tick, radio_buy);
+        ShowOwned("Bell", bell_tex, bell_gold, bell_tick, bell_buy);
+        ShowOwned("Whistle", whistle_tex, whistle_gold, whistle_tick, whistle_buy);
         ShowCounts();
         DayPanel.SetMenuPanelInFront(true);
     }
 
-    private static void ShowOwned(string key, SceneObject? price, SceneObject? gold, SceneObject? tick)
+    private static void ShowOwned(string key, SceneObject? price, SceneObject? gold, SceneObject? tick, SceneObject? buy)
     {
         if (!SaveStore.HasKey(key)) return;
         price?.Hide();
         gold?.Hide();
         tick?.Show();
+        buy?.Hide();
     }
 
     private void ShowCounts()
@@ -66,13 +70,13 @@ public sealed class SpecialPanel : ShopPanel
 
     public void Cross() => BackToHub();
 
-    public void Bell() => BuyKept("Bell", "BellsTut", bellValue, bell_tex, bell_gold, bell_tick);
+    public void Bell() => BuyKept("Bell", "BellsTut", bellValue, bell_tex, bell_gold, bell_tick, bell_buy);
 
-    public void Whistle() => BuyKept("Whistle", "WhistlesTut", whistleValue, whistle_tex, whistle_gold, whistle_tick);
+    public void Whistle() => BuyKept("Whistle", "WhistlesTut", whistleValue, whistle_tex, whistle_gold, whistle_tick, whistle_buy);
 
-    public void Radio() => BuyKept("Radio", "radioTut", radioValue, radio_tex, radio_gold, radio_tick);
+    public void Radio() => BuyKept("Radio", "radioTut", radioValue, radio_tex, radio_gold, radio_tick, radio_buy);
 
-    private void BuyKept(string key, string hintKey, int price, SceneObject? priceText, SceneObject? goldIcon, SceneObject? tick)
+    private void BuyKept(string key, string hintKey, int price, SceneObject? priceText, SceneObject? goldIcon, SceneObject? tick, SceneObject? buy)
     {
         if (SaveStore.HasKey(key))
         {
@@ -92,6 +96,7 @@ public sealed class SpecialPanel : ShopPanel
         priceText?.Hide();
         goldIcon?.Hide();
         tick?.Show();
+        buy?.Hide();
         BuyTimesInfo();
     }
 

@@ -43,12 +43,8 @@ public class BoosterShopTests
         day.Host.RunSeconds(1.1f);
         Assert.False(shop.FindDeep("buyInfo")!.ActiveSelf);
 
-        // A second purchase is refused with the owned notice, and costs nothing.
-        MenuManager.golds = 40;
-        day.Host.TapObject(Buy(shop, "bell"));
-        day.Host.Frame();
-        Assert.NotNull(day.Panel("Alreadybell"));
-        Assert.Equal(40, MenuManager.golds);
+        // Owned, the bell is not offered again.
+        Assert.False(Buy(shop, "bell").ActiveSelf);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public static class BoosterColumn
         radio.radio_Effect = Make.Shape(engine, "radio_Effect", ShapeKind.Circle, Vector2.Zero, new Vector2(1.15f, 1.15f), Palette.Mustard.WithAlpha(0.45f), button.Object, -1).Object;
         radio.radio_Effect.Hide();
         var notes = new SceneObject[4];
-        Vector2[] at = { new(0.45f, 0.55f), new(0.7f, 0.85f), new(0.5f, 1.15f), new(0.8f, 1.4f) };
+        Vector2[] at = { new(0.75f, 0.25f), new(1.0f, 0.5f), new(0.8f, 0.8f), new(1.05f, 1.05f) };
         for (int i = 0; i < notes.Length; i++)
         {
             notes[i] = Make.Sprite(engine, "node" + (i + 1), "ui/music", at[i], new Vector2(0.45f, 0.45f), button.Object, 3).Object;

@@ -66,7 +66,7 @@ public static class DecorationTemplate
         }
         item.thumbFrames = frames;
         item.ownedTicks = ticks;
-        MenuBuild.Text(engine, "bonusTip", slot.Cover ? "Cover" : "Top", new Vector2(0, -0.95f), 0.28f, card, Palette.Brown.WithAlpha(0.7f));
+        MenuBuild.Text(engine, "bonusTip", "The higher the number, the bigger the bonus", new Vector2(0, -0.95f), 0.27f, card, Palette.Brown.WithAlpha(0.75f));
 
         var buy = Make.Button(engine, "priceButton", "", new Vector2(0, -1.95f), new Vector2(4.4f, 1.0f), Palette.Leaf, card, item.PurchaseItem, order: 3,
             outline: new Outline(Color4.White, 0.06f));

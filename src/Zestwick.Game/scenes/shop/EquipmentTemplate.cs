@@ -13,6 +13,9 @@ public static class EquipmentTemplate
 
     private static readonly Vector2 ItemSize = new(1.6f, 1.55f);
 
+    // Warm enough that white plates and bowls stand out on it.
+    private static readonly Color4 ItemFace = Color4.FromHex(0xFCE9C8);
+
     public static void Build(SceneObject root)
     {
         var engine = root.Engine;
@@ -58,7 +61,7 @@ public static class EquipmentTemplate
 
     private static EquipmentShopItems BuildItem(Engine engine, SceneObject panel, EquipmentPanel shop, EquipmentCatalog.Item entry, Vector2 at)
     {
-        var button = Make.Button(engine, entry.Name + "Item", "", at, ItemSize, Color4.White, panel, null, order: 3, outline: new Outline(Palette.PanelEdge, 0.06f));
+        var button = Make.Button(engine, entry.Name + "Item", "", at, ItemSize, ItemFace, panel, null, order: 3, outline: new Outline(Palette.PanelEdge, 0.06f));
         var item = button.Object.AddBehaviour<EquipmentShopItems>();
         item.myName = entry.Name;
         item.title = entry.Title;

@@ -27,8 +27,8 @@ public static class ShopBuild
     public static (SceneObject Group, SceneObject Text) Price(Engine engine, SceneObject parent, string name, bool gold, Vector2 at, float size = 0.44f, Color4? color = null)
     {
         var group = Make.Empty(engine, name, at, parent, 2);
-        Make.Sprite(engine, "icon", gold ? "ui/gold" : "ui/coin", new Vector2(-0.5f, 0f), new Vector2(size * 1.45f, size * 1.45f), group, 1);
-        var text = Make.Label(engine, "value", "0", new Vector2(0.28f, -0.02f), size, color ?? Palette.Brown, group, 1);
+        Make.Sprite(engine, "icon", gold ? "ui/gold" : "ui/coin", new Vector2(-0.62f, 0f), new Vector2(size * 1.45f, size * 1.45f), group, 1);
+        var text = Make.Label(engine, "value", "0", new Vector2(0.3f, -0.02f), size, color ?? Palette.Brown, group, 1);
         return (group, text.Object);
     }
 
