@@ -12,6 +12,10 @@ switch (scenario)
     case "bot-days":
         BotDays.Run(args.Length > 1 ? int.Parse(args[1]) : 1, args.Length > 2 ? int.Parse(args[2]) : 10, args.Length > 3 ? int.Parse(args[3]) : 5);
         return 0;
+    case "campaign":
+        return CampaignRun.Start(args[1..]);
+    case "campaign-worker":
+        return CampaignWorker.Run(Enum.Parse<Zestwick.Game.PlayerProfile>(args[1]), ulong.Parse(args[2]), int.Parse(args[3]), int.Parse(args[4]));
     case "render":
         if (args.Length < 4 || !int.TryParse(args[2], out int level) || level < 1 || level > 40 || !double.TryParse(args[3], System.Globalization.CultureInfo.InvariantCulture, out double seconds) || seconds <= 0)
         {
@@ -20,6 +24,6 @@ switch (scenario)
         }
         return RenderBench.Run(args[1], level, seconds);
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, render");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render");
         return 2;
 }

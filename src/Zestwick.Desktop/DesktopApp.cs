@@ -59,12 +59,14 @@ internal sealed class DesktopApp
             Milestone("window open");
             Raylib.SetExitKey(KeyboardKey.Null);
             var audio = CreateAudio();
-            using var http = new DesktopHttp(() => _engine);
+            var settings = DesktopSettings.Load(folder, _options, Environment.GetEnvironmentVariable, Console.WriteLine);
+            using var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
             try
             {
-                var engine = StartGame(store, audio, http);
+                var engine = StartGame(store, audio, http, settings, folder);
                 if (engine is null) return 2;
                 _engine = engine;
+                ShowHouseAdAsked(engine);
                 Milestone("game started");
                 using var renderer = new SceneRenderer(engine, AssetsRoot);
                 Milestone("fonts ready");
@@ -78,6 +80,12 @@ internal sealed class DesktopApp
         }
     }
 
+    private void ShowHouseAdAsked(Engine engine)
+    {
+        if (_options.HouseAd is "interstitial") HouseAdCards.For(engine).ShowInterstitial();
+        else if (_options.HouseAd is "rewarded") HouseAdCards.For(engine).ShowRewarded(() => engine.Log.Info("ads: the reward would be granted now"));
+    }
+
     private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)
     {
         context.Cancel = true;
@@ -87,7 +95,7 @@ internal sealed class DesktopApp
 
     private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine, GameSounds.Library);
 
-    private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http)
+    private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http, GameSettings settings, string folder)
     {
         var engineOptions = new EngineOptions
         {
@@ -96,10 +104,11 @@ internal sealed class DesktopApp
             LogSink = Console.WriteLine,
             AudioOutput = audio,
             Clips = GameSounds.Library,
-            Services = log => ServiceSet.StandIns(log,
-                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http),
+            Services = log => DesktopServices.Create(log,
+                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http, store, folder,
+                () => _engine ?? Engine.Current),
         };
-        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true };
+        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings };
         if (_options.Scene is { } scene) start = start with { FirstScene = scene };
         try
         {
@@ -189,7 +198,6 @@ internal sealed class DesktopApp
     private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)
     {
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
-        var viewport = Viewport.Fit(WindowWidth, WindowHeight);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
@@ -202,7 +210,7 @@ internal sealed class DesktopApp
         }
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
-        renderer.Draw(viewport, target);
+        renderer.Draw(Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing), target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);
@@ -238,5 +246,8 @@ internal sealed class DesktopApp
         return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 
-    private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), HouseBannerShowing);
+
+    // The picture makes room for the house banner only while it shows.
+    private static bool HouseBannerShowing => HouseAdCards._instance is { IsAlive: true, BannerShowing: true };
 }

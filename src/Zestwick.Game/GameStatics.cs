@@ -34,5 +34,8 @@ public static class GameStatics
         EquipmentPanel.ResetStatics();
         EquimentShowInfo.ResetStatics();
         DecorationPanel.ResetStatics();
+        GameSettings.ResetStatics();
+        Consent.ResetStatics();
+        HouseAdCards.ResetStatics();
     }
 }

@@ -276,7 +276,24 @@ public sealed partial class UIManager : Behaviour
         if (coinsText is not null) coinsText.LocalScale = Vector2.One;
     }
 
-    public void ShowAchievementBanner() => achievment_text?.Show();
+    /// <summary>Coins won away from the counter (the bonus game): the counter shows the new total at once.</summary>
+    public void AddCoinsAtOnce(int amount)
+    {
+        if (amount <= 0) return;
+        totalCoins = Saturating.Add(totalCoins, amount);
+        StopRoutine(_countUp);
+        _shownCoins = totalCoins;
+        coinsText?.Text = NumberText.Of(totalCoins);
+        if (coinsText is not null) coinsText.LocalScale = Vector2.One;
+    }
+
+    /// <summary>Shows the achievement banner, naming the tier when one is given.</summary>
+    public void ShowAchievementBanner(string? tier = null)
+    {
+        if (achievment_text is null) return;
+        if (tier is not null && achievment_text.FindChild("text") is { } line) line.Text = tier;
+        achievment_text.Show();
+    }
 
     public void HideAchievementBanner() => achievment_text?.Hide();
 

@@ -154,6 +154,16 @@ public sealed partial class UIManager
         return panel;
     }
 
+    /// <summary>
+    /// The bonus game hands the day back. A panel that opened over the day meanwhile keeps it waiting,
+    /// and on closing gives back the running day rather than the bonus game's pause.
+    /// </summary>
+    public void ResumeAfterBonusGame()
+    {
+        if (_openPanels.Count > 0) _pauseBeforePanels = false;
+        else if (CustomerHandler._instance is { } h) h.gamePause = false;
+    }
+
     internal void PanelShown(DayPanel panel)
     {
         if (_openPanels.Contains(panel)) return;

@@ -120,6 +120,7 @@ public sealed partial class MenuManager : Behaviour
         }
         DisableInterstitial();
         popupParent = Engine.FindIncludingHidden("Canvas");
+        GreetReturningPlayer();
         ShowStartNotice();
     }
 

@@ -14,7 +14,6 @@ public static class PlaceholderPanels
 
     public static readonly Entry[] Entries =
     {
-        new("AchievementsPanel", "Achievements", "Your trophies will be\nlisted here.", "ui/trophy", PlaceholderClose.ToMenu),
         new("GoldPanel", "Gold", "Gold bars will be sold\nhere soon.", "ui/gold", PlaceholderClose.ToLastPanel),
         new("Whistle", "Whistle", "Hear who leaves\nwithout paying.", "ui/whistle", PlaceholderClose.Remove),
         new("Handcuff", "Handcuffs", "Catch the thief\nred-handed.", "ui/handcuffs", PlaceholderClose.Remove),

@@ -14,5 +14,6 @@ public static class MenuTemplates
         engine.Templates.Register(ExitPanel, MenuOverlays.BuildExitConfirmation);
         PlaceholderPanels.RegisterAll(engine);
         ShopTemplates.RegisterAll(engine);
+        AchievementsPanelTemplate.Register(engine);
     }
 }

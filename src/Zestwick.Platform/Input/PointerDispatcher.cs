@@ -61,7 +61,7 @@ internal sealed class PointerDispatcher
         {
             var obj = _drawOrder[i];
             var area = obj.Area;
-            if (area is null || !area.Enabled) continue;
+            if (area is null || !area.Enabled || obj.RootLayer == DrawLayer.Banner) continue;
             bool screen = obj.RootLayer == DrawLayer.Screen;
             if (!screen && !_engine.Camera.Enabled) continue;
             if (area.Contains(screen ? screenPoint : worldPoint)) return obj;

@@ -109,9 +109,9 @@ public class NavigationTests
         root.FindDeep(name) ?? throw new Xunit.Sdk.XunitException($"no {name} under {root.Name}");
 
     /// <summary>The button that closes a panel: its OK, or the shop hub's close once its first-visit welcome is read.</summary>
-    private static SceneObject Closer(HeadlessHost host, SceneObject panel)
+    private static SceneObject Closer(HeadlessHost host, SceneObject panel, string name = "ok")
     {
-        if (panel.GetBehaviour<UpgradePanel>() is not { } hub) return Under(panel, "ok");
+        if (panel.GetBehaviour<UpgradePanel>() is not { } hub) return Under(panel, name);
         if (hub.popup_panel is { ActiveSelf: true } welcome)
         {
             host.TapObject(Under(welcome, "ok"));
@@ -121,11 +121,11 @@ public class NavigationTests
     }
 
     [Theory]
-    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", false)]
-    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", true)]
-    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", false)]
-    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", true)]
-    public void A_panel_opened_from_the_result_closes_back_to_the_result_and_the_back_key_then_leaves_for_the_menu(string button, string panelName, bool byBackKey)
+    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", false)]
+    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", true)]
+    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", "close", false)]
+    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", "close", true)]
+    public void A_panel_opened_from_the_result_closes_back_to_the_result_and_the_back_key_then_leaves_for_the_menu(string button, string panelName, string closer, bool byBackKey)
     {
         var day = Ended(4, 5000);
         day.Host.TapObject(Named(day.Engine, button));
@@ -134,9 +134,9 @@ public class NavigationTests
         var panel = day.Engine.Find(panelName)!;
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
 
-        var closer = Closer(day.Host, panel);
+        var closeButton = Closer(day.Host, panel, closer);
         if (byBackKey) day.Host.PressBack();
-        else day.Host.TapObject(closer);
+        else day.Host.TapObject(closeButton);
         day.Host.RunSeconds(0.2f);
         Assert.True(panel.IsDestroyed);
         Assert.True(day.Display.gameOverPanel.ActiveInHierarchy);

@@ -14,7 +14,7 @@ public class AusBotTests(Xunit.Abstractions.ITestOutputHelper output)
     [MemberData(nameof(Days))]
     public void The_autoplayer_wins_every_australia_level_through_the_pointer_alone(int level, ulong seed)
     {
-        var report = DayRunner.Play(level, seed);
+        var report = DayRunner.Play(level, seed, EquippedSave.For(level));
         output.WriteLine(report.ToString());
         Assert.True(report.Ended, "the day did not end");
         Assert.True(report.Won, $"{report.Coins} coins against a target of {report.Target}");
@@ -31,7 +31,7 @@ public class AusBotTutorialTests
     public void The_autoplayer_plays_a_tutorial_level_through_its_tutorial(int level, string first, string last)
     {
         var messages = new List<string>();
-        var report = DayRunner.Play(level, 3, everyFrame: (_, _) =>
+        var report = DayRunner.Play(level, 3, EquippedSave.For(level), everyFrame: (_, _) =>
         {
             var ui = UIManager._instance;
             foreach (var panel in new[] { ui?.tutorialPanelBg, ui?.tutorialPanelCanvas })
