@@ -33,10 +33,30 @@ public sealed class EquimentShowInfo : Behaviour
             attention.Enabled = false;
             attention.Sample(0f);
         }
-        if (!MenuManager.IsPresent || itemNo < 0 || itemNo >= itemUsage.Length) return;
-        MenuManager._instance!.Info = false;
-        MenuPopup(itemUsage[itemNo], Line(itemUsage2), Line(itemUsage3), Line(itemUsage4), Line(itemUsage5));
+        if (itemNo < 0 || itemNo >= itemUsage.Length) return;
+        if (MenuManager._instance is { } menu) menu.Info = false;
+        if (MenuManager.IsPresent) MenuPopup(itemUsage[itemNo], Line(itemUsage2), Line(itemUsage3), Line(itemUsage4), Line(itemUsage5));
+        else GamePopup();
     }
+
+    /// <summary>The day has no five-line pop-up: its message pop-up shows the lines together, so the button still answers.</summary>
+    private void GamePopup()
+    {
+        if (_dayPopup is not { IsAlive: true })
+        {
+            var created = Engine.Templates.Create(PopupPanel.TemplateName, Owner.Parent);
+            created.Order = Owner.Order + 1;
+            DayPanel.Mark(created);
+            _dayPopup = created.GetBehaviour<PopupPanel>();
+        }
+        if (_dayPopup is null) return;
+        _dayPopup.Owner.Show();
+        _dayPopup.Owner.SetAsLastSibling();
+        string text = string.Join("\n", Line(itemUsage2), Line(itemUsage3), Line(itemUsage4), Line(itemUsage5)).Trim('\n');
+        _dayPopup.EnablePopup(text, false);
+    }
+
+    private PopupPanel? _dayPopup;
 
     private string Line(string[] lines) => itemNo < lines.Length ? lines[itemNo] : "";
 
