@@ -144,8 +144,9 @@ public class MemoryGameTests
     [Fact]
     public void A_win_joins_the_days_coins_at_once_and_turns_a_short_day_into_a_successful_one()
     {
-        // Level 13 asks for 150 coins: one customer's 120 falls short, the bonus game's 100 makes it.
+        // A goal of 150 coins: one customer's 120 falls short, the bonus game's 100 makes it.
         var day = Day(13);
+        LevelManager._instance!.targetScore[13] = 150;
         day.SkipTutorial();
         var first = day.NextWaiting();
         DayFixture.ServeAll(first, price: 120 / first.myOrder.Count);
