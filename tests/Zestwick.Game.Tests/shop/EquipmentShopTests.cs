@@ -124,4 +124,22 @@ public class EquipmentShopTests
         Assert.True(panel.IsDestroyed);
         Assert.NotNull(shop.Hub);
     }
+
+    [Fact]
+    public void In_a_day_the_help_shows_its_lines_in_the_days_message_pop_up_which_the_back_key_closes_first()
+    {
+        var day = new Zestwick.Game.Tests.day.DayFixture(4);
+        day.SkipTutorial();
+        var panel = day.Display.OpenPanel("EquipmentUpdrade")!;
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(Details.help_bttn!);
+        day.Host.RunSeconds(0.4f);
+        var help = day.Engine.Find("PopupPanel(Clone)")!.GetBehaviour<PopupPanel>()!;
+        Assert.StartsWith("A BIGGER GRILL", help.popupText!.Text, StringComparison.Ordinal);
+
+        day.Host.PressBack();
+        day.Host.RunSeconds(0.2f);
+        Assert.False(help.Owner.ActiveSelf);
+        Assert.False(panel.IsDestroyed);
+    }
 }
