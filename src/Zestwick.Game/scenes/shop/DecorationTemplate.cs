@@ -71,9 +71,9 @@ public static class DecorationTemplate
         var buy = Make.Button(engine, "priceButton", "", new Vector2(0, -1.95f), new Vector2(4.4f, 1.0f), Palette.Leaf, card, item.PurchaseItem, order: 3,
             outline: new Outline(Color4.White, 0.06f));
         Make.Label(engine, "caption", "Buy", new Vector2(-1.45f, -0.02f), 0.46f, Color4.White, buy.Object, 2, new Outline(Color4.Black.WithAlpha(0.25f), 0.03f));
-        var coins = ShopBuild.Price(engine, buy.Object, "coinPrice", false, new Vector2(0.15f, 0f), 0.4f, Color4.White);
+        var coins = ShopBuild.Price(engine, buy.Object, "coinPrice", false, new Vector2(-0.15f, 0f), 0.4f, Color4.White);
         item.priceCoinText = coins.Text;
-        var gold = ShopBuild.Price(engine, buy.Object, "goldPrice", true, new Vector2(1.55f, 0f), 0.4f, Color4.White);
+        var gold = ShopBuild.Price(engine, buy.Object, "goldPrice", true, new Vector2(1.65f, 0f), 0.4f, Color4.White);
         (item.priceGoldGroup, item.priceGoldText) = (gold.Group, gold.Text);
         item.priceButton = buy.Object;
 
