@@ -11,7 +11,9 @@ public sealed class SpecialPanel : ShopPanel
 {
     public const int CupcakePack = 3;
 
-    public int bellValue = 30, whistleValue = 20, radioValue = 20, handcuffValue = 1000, cupcakeValue = 250;
+    public const int BellPrice = 30, WhistlePrice = 20, RadioPrice = 20, HandcuffPrice = 1000, CupcakePrice = 250;
+
+    public int bellValue = BellPrice, whistleValue = WhistlePrice, radioValue = RadioPrice, handcuffValue = HandcuffPrice, cupcakeValue = CupcakePrice;
 
     /// <summary>The help text of each item, by item number: bell, whistle, radio, cupcakes, handcuffs.</summary>
     public List<string> itemUsage = new();

@@ -90,10 +90,16 @@ public sealed class UpgradePanel : ShopPanel
         Destroy(Owner);
     }
 
-    /// <summary>The gold panel, through its usual opener; it comes back to a fresh hub.</summary>
+    /// <summary>The gold panel, through the menu's opener; it comes back to a fresh hub.</summary>
     public void GoldPanel()
     {
-        if (MenuManager._instance is { } menu) menu.lastPanelName = "";
+        if (MenuManager._instance is { } menu)
+        {
+            // Reached from the hub, the gold panel leads back to the hub and not to a panel that was short of funds earlier.
+            menu.lastPanelName = "";
+            menu.GoldPanel(Owner);
+            return;
+        }
         Panels.CreateBeside(Owner, GoldTemplate);
         MenuManager.FadeMenuOrDay();
         Destroy(Owner);

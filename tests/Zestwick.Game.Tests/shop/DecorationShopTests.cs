@@ -50,17 +50,17 @@ public class DecorationShopTests
         var slot = Slot(panel, "US_TableCover");
         Assert.Equal(2, slot.clickedItem);
         Assert.Equal("US/base-flat-3", slot.myImage!.Picture);
-        Assert.Equal("900", ShopFixture.TextOf(slot.priceCoinText!));
-        Assert.Equal("2", ShopFixture.TextOf(slot.priceGoldText!));
+        Assert.Equal("600", ShopFixture.TextOf(slot.priceCoinText!));
+        Assert.False(slot.priceGoldGroup!.ActiveSelf);
         Assert.False(slot.selectButton!.ActiveSelf);
 
         shop.Menu.Tap(slot.priceButton!, 1f);
         Assert.Equal("US/base-flat-3", shop.Prefs.GetString("US_TableCover"));
         Assert.Equal(1, shop.Prefs.GetInt("US/base-flat-3"));
-        Assert.Equal((100, 1), (shop.StoredCoins, shop.StoredGold));
+        Assert.Equal((400, 3), (shop.StoredCoins, shop.StoredGold));
         Assert.True(slot.selectButton.ActiveSelf);
         Assert.Equal("SELECTED", ShopFixture.TextOf(slot.selectedButtonText!));
-        Assert.Equal("100", ShopFixture.TextOf(DecorationPanel._instance!.totalCoinsText!));
+        Assert.Equal("400", ShopFixture.TextOf(DecorationPanel._instance!.totalCoinsText!));
 
         // The last element is beyond the balances: the pop-up comes, and the decorations panel is remembered.
         shop.Menu.Tap(panel.FindDeep("thumb3")!);

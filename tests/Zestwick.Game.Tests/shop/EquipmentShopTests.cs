@@ -23,7 +23,7 @@ public class EquipmentShopTests
             Assert.False(item.upgradeNoImages[1].ActiveSelf, entry.Name);
         }
         Assert.Equal("Grill", ShopFixture.TextOf(Details.itemTitleText!));
-        Assert.Equal("400", ShopFixture.TextOf(Details.coinsText!));
+        Assert.Equal("250", ShopFixture.TextOf(Details.coinsText!));
         Assert.False(Details.goldObject!.ActiveSelf);
 
         // A press on a closed kitchen's item lands on its lock and picks nothing.
@@ -49,21 +49,21 @@ public class EquipmentShopTests
         Assert.False(Details.goldObject!.ActiveSelf);
         shop.Menu.Tap(Details.purchaseButton!.Owner, 0.4f);
         Assert.Equal(1, MenuFixture.Scrambled(shop.Prefs, "GrillsUpgrade"));
-        Assert.Equal((1100, 5), (shop.StoredCoins, shop.StoredGold));
+        Assert.Equal((1250, 5), (shop.StoredCoins, shop.StoredGold));
         Assert.True(grill.upgradeNoImages[1].ActiveSelf);
         Assert.True(Details.goldObject.ActiveSelf);
-        Assert.Equal("3", ShopFixture.TextOf(Details.goldText!));
+        Assert.Equal("2", ShopFixture.TextOf(Details.goldText!));
         Assert.Equal("shop/us-grill-2", Details.upgradeImage!.Picture);
 
         shop.Menu.Tap(Details.purchaseButton.Owner, 1f);
         Assert.Equal(2, MenuFixture.Scrambled(shop.Prefs, "GrillsUpgrade"));
-        Assert.Equal((100, 2), (shop.StoredCoins, shop.StoredGold));
+        Assert.Equal((650, 3), (shop.StoredCoins, shop.StoredGold));
         Assert.False(Details.purchaseButton.Owner.ActiveSelf);
         Assert.True(Details.topLevelMark!.ActiveSelf);
         Assert.Equal("shop/us-grill-2", Details.upgradeImage.Picture);
         Assert.Equal("6 sausages: the most", ShopFixture.TextOf(Details.upgradeValueText!));
-        Assert.Equal("100", ShopFixture.TextOf(Details.totalCoinsText!));
-        Assert.Equal("2", ShopFixture.TextOf(Details.totalGoldText!));
+        Assert.Equal("650", ShopFixture.TextOf(Details.totalCoinsText!));
+        Assert.Equal("3", ShopFixture.TextOf(Details.totalGoldText!));
     }
 
     [Fact]
@@ -91,8 +91,8 @@ public class EquipmentShopTests
     }
 
     [Theory]
-    [InlineData(399, 9, "InsufficinetCoin")]
-    [InlineData(5000, 2, "InsufficinetGold")]
+    [InlineData(249, 9, "InsufficinetCoin")]
+    [InlineData(5000, 1, "InsufficinetGold")]
     public void A_step_the_balances_cannot_pay_opens_the_pop_up_that_says_what_is_short_and_changes_nothing(int coins, int gold, string popup)
     {
         var shop = new ShopFixture(coins, gold, before: p => MenuFixture.Scrambled(p, "GrillsUpgrade", coins > 1000 ? 1 : 0));

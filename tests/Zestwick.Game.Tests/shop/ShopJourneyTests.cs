@@ -23,7 +23,7 @@ public class ShopJourneyTests
         Assert.False(US_Manager._instance!.grills[1].ActiveSelf);
         // Days played by taps and drags, as the built-in player plays them, pay for the grill, the cupcakes and the cover.
         int earned = 0;
-        for (int days = 1; earned < 400 + 250 + 400; days++)
+        for (int days = 1; earned < 250 + 250 + 300; days++)
         {
             Assert.True(days <= 5, $"five days earned only {earned}");
             if (days > 1)
@@ -56,7 +56,7 @@ public class ShopJourneyTests
         Tap(day, In(day.Panel("UpgradePanel")!, "decorations"));
         var decorations = day.Panel("DecorationPanel")!;
         Tap(day, In(In(decorations, "US_TableCover"), "priceButton"));
-        Assert.Equal(earned - 400 - 250 - 400, MenuFixture.Scrambled(day.Prefs, "TotalScore"));
+        Assert.Equal(earned - 250 - 250 - 300, MenuFixture.Scrambled(day.Prefs, "TotalScore"));
         day.Host.PressBack();
         day.Host.RunSeconds(0.4f);
 

@@ -10,20 +10,19 @@ public static class DecorationCatalog
 
     private static string[] Four(string prefix) => new[] { prefix + "1", prefix + "2", prefix + "3", prefix + "4" };
 
-    private static readonly int[] CoverCoins = { 0, 400, 900, 1600 };
-    private static readonly int[] CoverGold = { 0, 0, 2, 5 };
-    private static readonly int[] TopCoins = { 0, 300, 700, 1200 };
-    private static readonly int[] TopGold = { 0, 0, 1, 4 };
+    /// <summary>Element 1 is everyone's from the start; the level targets are balanced with these prices.</summary>
+    public static readonly int[] ElementCoins = { 0, 300, 600, 1000 };
+    public static readonly int[] ElementGold = { 0, 0, 0, 0 };
 
     public static readonly Slot[] Slots =
     {
-        new(Country.US, "US_TableCover", "US counter", true, Four("US/base-flat-"), CoverCoins, CoverGold),
-        new(Country.China, "China_TableCover", "China counter", true, Four("China/"), CoverCoins, CoverGold),
-        new(Country.China, "China_TableTop", "China worktop", false, Four("China/a-"), TopCoins, TopGold),
-        new(Country.Italy, "Italy_TableCover", "Italy counter", true, Four("Italy/"), CoverCoins, CoverGold),
-        new(Country.Italy, "Italy_TableTop", "Italy worktop", false, Four("Italy/top-strip-"), TopCoins, TopGold),
-        new(Country.Aus, "Aus_TableCover", "Australia counter", true, Four("Aus/"), CoverCoins, CoverGold),
-        new(Country.Aus, "Aus_TableTop", "Australia worktop", false, Four("Aus/top-shed-"), TopCoins, TopGold),
+        new(Country.US, "US_TableCover", "US counter", true, Four("US/base-flat-"), ElementCoins, ElementGold),
+        new(Country.China, "China_TableCover", "China counter", true, Four("China/"), ElementCoins, ElementGold),
+        new(Country.China, "China_TableTop", "China worktop", false, Four("China/a-"), ElementCoins, ElementGold),
+        new(Country.Italy, "Italy_TableCover", "Italy counter", true, Four("Italy/"), ElementCoins, ElementGold),
+        new(Country.Italy, "Italy_TableTop", "Italy worktop", false, Four("Italy/top-strip-"), ElementCoins, ElementGold),
+        new(Country.Aus, "Aus_TableCover", "Australia counter", true, Four("Aus/"), ElementCoins, ElementGold),
+        new(Country.Aus, "Aus_TableTop", "Australia worktop", false, Four("Aus/top-shed-"), ElementCoins, ElementGold),
     };
 
     /// <summary>Two slots a page: the US cover alone first (its top is not drawn in its kitchen), then each country's cover and top.</summary>
