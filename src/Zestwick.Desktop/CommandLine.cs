@@ -14,7 +14,7 @@ public static class CommandLine
           --scene NAME         start in the scene NAME instead of the first scene
           --level N            play level N (1-40) when the scene is a day (a day scene
                                without it plays its country's first level; a level of
-                               a kitchen still being fitted opens the menu instead)
+                               another country is played in that country's kitchen)
           --data-dir DIR       keep the save file in DIR (default: $ZESTWICK_DATA_DIR,
                                else $XDG_DATA_HOME/zestwick-grill, else ~/.local/share/zestwick-grill)
           --seed N             seed the game's random numbers (a whole number)

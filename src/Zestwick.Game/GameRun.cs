@@ -46,8 +46,6 @@ public static class GameRun
             country = Country.KeyOf(LevelManager.levelNo);
             engine.Log.Info($"Level {LevelManager.levelNo} is a day of {EnvironmentPanel.CountryName(country)}: it is played in {scene}.");
         }
-        if (Country.KitchenBuilt(country)) return scene;
-        MenuManager.ComingSoon(country);
-        return Country.MenuScene;
+        return scene;
     }
 }

@@ -30,12 +30,15 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
-        Country.ResetStatics();
         EquipmentPanel.ResetStatics();
         EquimentShowInfo.ResetStatics();
         DecorationPanel.ResetStatics();
         GameSettings.ResetStatics();
         Consent.ResetStatics();
         HouseAdCards.ResetStatics();
+        Thief.ResetStatics();
+        GoldPanel.ResetStatics();
+        GoldStore.ResetStatics();
+        Bonus.ResetStatics();
     }
 }

@@ -3,9 +3,9 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// Takes the bell purchase offer when the policy wants it, as its buy button would: the gold taken,
-/// the bell owned and shown, arrivals back to normal. The bell trial needs nothing here: its OK tries
-/// the bell. Every other offer is left to the player's OK, a decline.
+/// Takes the bell purchase offer when the policy wants it, by its own buy button: the gold taken,
+/// the bell owned and shown, arrivals back to normal. Every other offer is left to the player, who
+/// takes the free bell trial and declines the rest.
 /// </summary>
 public sealed class PlaceholderOfferAnswers : IOfferAnswers
 {
@@ -23,6 +23,13 @@ public sealed class PlaceholderOfferAnswers : IOfferAnswers
 
     public bool TakeOpenOffer()
     {
+        foreach (var offer in _engine.FindBehaviours<Belltry>())
+        {
+            if (!offer.Owner.Name.StartsWith("BellPopupPanel2", StringComparison.Ordinal) || !_policy.TakesBellOffer) continue;
+            offer.BuyBell();
+            BellsBought++;
+            return true;
+        }
         foreach (var panel in _engine.FindBehaviours<PlaceholderPanel>())
         {
             if (!panel.Owner.Name.StartsWith("BellPopupPanel2", StringComparison.Ordinal) || !_policy.TakesBellOffer) continue;

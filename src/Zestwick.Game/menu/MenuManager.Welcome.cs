@@ -7,7 +7,7 @@ public sealed partial class MenuManager
 
     private void GreetReturningPlayer()
     {
-        if (startNotice.Length > 0 || !Engine.Services.Notifications.TakeDeliveredWhileAway(Notification.ReminderId)) return;
+        if (!Engine.Services.Notifications.TakeDeliveredWhileAway(Notification.ReminderId)) return;
         if (!Engine.Templates.Has(NoticeTemplate)) return;
         var greeting = Open(NoticeTemplate);
         greeting.FindDeep("title")?.Text = WelcomeTitle;

@@ -22,9 +22,6 @@ public enum PlaceholderClose
 
     /// <summary>Forgets the shop panel that asked for it (the insufficient-funds pop-ups).</summary>
     ForgetLastPanel,
-
-    /// <summary>Accepts the bell trial: the bell for the rest of the day, arrivals back to normal.</summary>
-    TryBell,
 }
 
 /// <summary>The close and go-to-gold buttons of a panel whose content comes later.</summary>
@@ -80,15 +77,6 @@ public sealed class PlaceholderPanel : Behaviour
                     menu.lastPanel = null;
                     menu.lastPanelName = "";
                 }
-                Destroy(Owner);
-                break;
-            case PlaceholderClose.TryBell:
-                if (CustomerHandler._instance is { } flow)
-                {
-                    flow.stop = false;
-                    flow.a = false;
-                }
-                US_Manager._instance?.Bell?.Show();
                 Destroy(Owner);
                 break;
             default:

@@ -15,5 +15,7 @@ public static class MenuTemplates
         PlaceholderPanels.RegisterAll(engine);
         ShopTemplates.RegisterAll(engine);
         AchievementsPanelTemplate.Register(engine);
+        OfferPanelTemplates.RegisterAll(engine);
+        GoldPanelTemplate.Register(engine);
     }
 }

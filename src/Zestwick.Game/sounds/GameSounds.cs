@@ -9,7 +9,7 @@ public static class GameSounds
     public static ClipLibrary Library { get; } = new(
     [
         .. UiClips.All, .. KitchenClips.All, .. CustomerClips.All, .. JingleClips.All, .. FryerClips.All, .. ChinaKitchenClips.All,
-        .. OvenClips.All,
+        .. OvenClips.All, .. ThiefClips.All,
         RadioTune.Recipe, MenuTune.Recipe,
     ]);
 }

@@ -2,13 +2,19 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.day;
 
-/// <summary>A quick player who also answers the offers that pop up over the day, as a player taps "OK".</summary>
+/// <summary>A quick player who also answers the offers that pop up over the day: "OK", the free bell trial, or "No, thanks".</summary>
 internal static class DayPlay
 {
+    private static readonly string[] Answers = { "ok", "try", "later" };
+
     public static SceneObject? OpenOffer(DayFixture day)
     {
         foreach (var panel in day.Engine.FindBehaviours<DayPanel>())
-            if (panel.Owner.ActiveInHierarchy && panel.Owner.FindDeep("ok") is { } ok && ok.ActiveInHierarchy) return ok;
+        {
+            if (!panel.Owner.ActiveInHierarchy) continue;
+            foreach (var name in Answers)
+                if (panel.Owner.FindDeep(name) is { ActiveInHierarchy: true } answer) return answer;
+        }
         return null;
     }
 

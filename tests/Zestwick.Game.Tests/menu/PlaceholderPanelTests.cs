@@ -92,7 +92,7 @@ public class PlaceholderPanelTests
     [Fact]
     public void Short_of_gold_the_player_goes_on_to_the_gold_panel_which_reopens_the_country_panel_when_left()
     {
-        var menu = new MenuFixture(allKitchens: true);
+        var menu = new MenuFixture();
         menu.Tap("Play");
         var countries = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(countries, "ChinaCard"), "unlock"), 0.4f);
