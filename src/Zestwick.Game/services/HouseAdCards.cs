@@ -40,6 +40,7 @@ public sealed class HouseAdCards : Behaviour
     private Action? _reward;
     private float _bannerShownFor;
     private int _shownCloseWait = -1, _shownCountdown = -1;
+    private float _timeScaleBefore = -1f;
 
     internal static void ResetStatics() => _instance = null;
 
@@ -70,6 +71,7 @@ public sealed class HouseAdCards : Behaviour
         _shownCloseWait = -1;
         closeButton?.Hide();
         interstitial?.Show();
+        HoldTime();
         UpdateCloseWait();
     }
 
@@ -79,6 +81,7 @@ public sealed class HouseAdCards : Behaviour
         if (_interstitialShownFor < CloseAfterSeconds) return;
         _interstitialShownFor = -1f;
         interstitial?.Hide();
+        ReleaseTime();
     }
 
     /// <summary>Starts the countdown; <paramref name="reward"/> runs when it ends. A card already counting keeps its own reward.</summary>
@@ -89,7 +92,23 @@ public sealed class HouseAdCards : Behaviour
         _rewardLeft = RewardAfterSeconds;
         _shownCountdown = -1;
         rewarded?.Show();
+        HoldTime();
         UpdateCountdown();
+    }
+
+    /// <summary>A card covers the counter, so the day behind it waits: no patience or clock lost to an ad.</summary>
+    private void HoldTime()
+    {
+        if (_timeScaleBefore < 0f) _timeScaleBefore = Engine.Time.TimeScale;
+        Engine.Time.TimeScale = 0f;
+    }
+
+    /// <summary>Once no card is up, time runs as it did before, unless something else has set it meanwhile.</summary>
+    private void ReleaseTime()
+    {
+        if (InterstitialShowing || RewardedShowing || _timeScaleBefore < 0f) return;
+        if (Engine.Time.TimeScale == 0f) Engine.Time.TimeScale = _timeScaleBefore;
+        _timeScaleBefore = -1f;
     }
 
     protected override void OnUpdate()
@@ -141,6 +160,7 @@ public sealed class HouseAdCards : Behaviour
     {
         _rewardLeft = -1f;
         rewarded?.Hide();
+        ReleaseTime();
         var reward = _reward;
         _reward = null;
         Log.Info("ads: rewarded card watched to its end");

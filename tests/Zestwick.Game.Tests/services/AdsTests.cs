@@ -116,6 +116,28 @@ public sealed class AdsTests
         Assert.False(menu.Shown("houseInterstitial"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_card_over_a_day_holds_its_clock_until_the_card_is_gone(bool rewarded)
+    {
+        var day = new Zestwick.Game.Tests.day.DayFixture(4);
+        day.SkipTutorial();
+        Assert.True(day.Host.RunUntil(() => day.Handler.ClockRunning, 10f));
+        var cards = HouseAdCards.For(day.Engine);
+        if (rewarded) cards.ShowRewarded(() => { });
+        else cards.ShowInterstitial();
+        float clock = day.Handler.gameTimer;
+        day.Host.RunSeconds(4f);
+        Assert.Equal(clock, day.Handler.gameTimer);
+
+        day.Host.RunSeconds(1.5f);
+        if (!rewarded) cards.CloseInterstitial();
+        Assert.False(cards.InterstitialShowing || cards.RewardedShowing);
+        day.Host.RunSeconds(1f);
+        Assert.NotEqual(clock, day.Handler.gameTimer);
+    }
+
     [Fact]
     public void The_house_rewarded_card_counts_five_seconds_and_then_grants_its_reward_once()
     {
