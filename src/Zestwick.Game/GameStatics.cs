@@ -30,6 +30,9 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
+        EquipmentPanel.ResetStatics();
+        EquimentShowInfo.ResetStatics();
+        DecorationPanel.ResetStatics();
         GameSettings.ResetStatics();
         PlayerSettings.ResetStatics();
         DayAssist.ResetStatics();

@@ -33,6 +33,8 @@ public sealed class Monkey(Engine engine, GameRandom random)
     {
         WatchStacks();
         BackOutOfLongPanels(host);
+        // In the shop a player soon goes back to the day: most of its doors lead further in.
+        if (_moves.Count == 0 && !host.IsDown && random.Int(0, 7) == 0 && InShop()) host.PressBack();
         if (_moves.Count == 0 && !TakeOldStack()) Plan();
         var next = _moves.Count > 0 ? _moves.Dequeue() : new PointerState(host.Pointer, false);
         host.MovePointer(next.Position);
@@ -56,6 +58,12 @@ public sealed class Monkey(Engine engine, GameRandom random)
         if (_lying.Length != stacks.Length) _lying = new float[stacks.Length];
         for (int i = 0; i < stacks.Length; i++)
             _lying[i] = stacks[i].Owner.ActiveInHierarchy && !stacks[i].IsCollected ? _lying[i] + HeadlessHost.FrameSeconds : 0f;
+    }
+
+    private bool InShop()
+    {
+        foreach (var _ in engine.FindBehaviours<ShopPanel>()) return true;
+        return GoldPanel._instance is { IsAlive: true };
     }
 
     private bool TakeOldStack()

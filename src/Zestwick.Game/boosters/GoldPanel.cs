@@ -29,6 +29,8 @@ public sealed class GoldPanel : Behaviour
         _instance = this;
         userData = Engine.FindWithTag(UserData.PlayerTag)?.GetBehaviour<UserData>();
         BackKeyLayer.Answer(Owner, OnBack);
+        // Over a day it holds the day whoever opened it: the shop hub and the short-of-funds pop-ups too.
+        DayPanel.Mark(Owner);
     }
 
     protected override void OnDestroyed()

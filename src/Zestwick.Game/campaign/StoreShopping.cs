@@ -18,18 +18,18 @@ public sealed class StoreShopping : IShopping
         (Country.Aus, "AusGrillsUpgrade"), (Country.Aus, "AusPlateUpgrade"), (Country.Aus, "FriesUpgrade"), (Country.Aus, "AusCokeUpgrade"),
     };
 
-    /// <summary>Coins and gold of the step from level i to i + 1.</summary>
-    public static readonly int[] StepCoins = { 250, 600 };
-    public static readonly int[] StepGold = { 0, 2 };
+    /// <summary>Coins and gold of the step from level i to i + 1: the shop's own prices.</summary>
+    public static readonly int[] StepCoins = Scenes.EquipmentCatalog.StepCoins;
+    public static readonly int[] StepGold = Scenes.EquipmentCatalog.StepGold;
 
-    public const int BellGold = 30;
-    public const int RadioGold = 20;
-    public const int WhistleGold = 20;
-    public const int CupcakeCoins = 250;
-    public const int HandcuffCoins = 1000;
+    public const int BellGold = SpecialPanel.BellPrice;
+    public const int RadioGold = SpecialPanel.RadioPrice;
+    public const int WhistleGold = SpecialPanel.WhistlePrice;
+    public const int CupcakeCoins = SpecialPanel.CupcakePrice;
+    public const int HandcuffCoins = SpecialPanel.HandcuffPrice;
 
-    /// <summary>Decoration elements 2 to 4 of a slot cost these coins; element 1 is everyone's from the start.</summary>
-    public static readonly int[] DecorationCoins = { 0, 0, 300, 600, 1000 };
+    /// <summary>What decoration element n (1 to 4) of a slot costs in the shop; element 1 is everyone's from the start.</summary>
+    public static readonly int[] DecorationCoins = [0, .. Scenes.DecorationCatalog.ElementCoins];
 
     /// <summary>The slot key and the element name without its number, per country: cover, then top.</summary>
     public static readonly (string Country, string Slot, string Stem)[] Decorations =

@@ -91,6 +91,6 @@ public sealed class PlaceholderPanel : Behaviour
         Panels.CreateBeside(Owner, GoldTemplate);
         MenuManager.FadeMenuOrDay();
         Destroy(Owner);
-        if (MenuManager.IsPresent && MenuManager._instance!.lastPanel is { IsDestroyed: false } last) Destroy(last);
+        if (MenuManager._instance?.lastPanel is { IsDestroyed: false } last) Destroy(last);
     }
 }

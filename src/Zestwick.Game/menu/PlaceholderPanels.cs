@@ -14,8 +14,6 @@ public static class PlaceholderPanels
 
     public static readonly Entry[] Entries =
     {
-        new("UpgradePanel", "Upgrades", "New plates, grills and ovens\nare on their way.", "ui/shop", PlaceholderClose.ToMenu),
-        new("SpecialPanel", "Boosters", "Bells, whistles and radios\nare being unpacked.", "ui/bell", PlaceholderClose.ToHub),
         new("InsufficinetCoin", "Not enough coins", "You need more coins\nfor that.", "ui/coins-bag", PlaceholderClose.ForgetLastPanel, true),
         new("InsufficinetGold", "Not enough gold", "You need more gold\nfor that.", "ui/gold", PlaceholderClose.ForgetLastPanel, true),
         new("Already", "Already yours", "You have bought\nthis already.", "ui/tick", PlaceholderClose.Remove),

@@ -167,6 +167,16 @@ public class GoldPanelTests
         Assert.NotNull(day.Panel("UpgradePanel"));
         Assert.True(day.Handler.gamePause);
         Assert.False(GameState.goldPanelActive);
+        // The hub in front keeps play mode off until it is closed.
+        Assert.False(GameState.isPlayMode);
+        // The back key takes the hub's first-visit welcome away, then the hub.
+        for (int i = 0; i < 2; i++)
+        {
+            day.Host.PressBack();
+            day.Host.Frames(2);
+        }
+        Assert.Null(day.Panel("UpgradePanel"));
         Assert.True(GameState.isPlayMode);
+        Assert.False(day.Handler.gamePause);
     }
 }

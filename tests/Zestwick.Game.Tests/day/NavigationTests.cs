@@ -112,6 +112,18 @@ public class NavigationTests
     private static SceneObject Under(SceneObject root, string name) =>
         root.FindDeep(name) ?? throw new Xunit.Sdk.XunitException($"no {name} under {root.Name}");
 
+    /// <summary>The button that closes a panel: its OK, or the shop hub's close once its first-visit welcome is read.</summary>
+    private static SceneObject Closer(HeadlessHost host, SceneObject panel, string name = "ok")
+    {
+        if (panel.GetBehaviour<UpgradePanel>() is not { } hub) return Under(panel, name);
+        if (hub.popup_panel is { ActiveSelf: true } welcome)
+        {
+            host.TapObject(Under(welcome, "ok"));
+            host.RunSeconds(0.2f);
+        }
+        return Under(panel, "close");
+    }
+
     [Theory]
     [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", false)]
     [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", true)]
@@ -126,8 +138,9 @@ public class NavigationTests
         var panel = day.Engine.Find(panelName)!;
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
 
+        var closeButton = Closer(day.Host, panel, closer);
         if (byBackKey) day.Host.PressBack();
-        else day.Host.TapObject(Under(panel, closer));
+        else day.Host.TapObject(closeButton);
         day.Host.RunSeconds(0.2f);
         Assert.True(panel.IsDestroyed);
         Assert.True(day.Display.gameOverPanel.ActiveInHierarchy);
@@ -303,7 +316,8 @@ public class NavigationTests
             day.Host.RunSeconds(0.5f);
             var panel = day.Engine.Find(panelName);
             Assert.NotNull(panel);
-            Assert.True(Reaches(day.Host, Under(panel!, closer)));
+            var closeButton = Closer(day.Host, panel!, closer);
+            Assert.True(Reaches(day.Host, closeButton));
             Assert.True(day.Handler.gamePause);
             float clock = day.Handler.gameTimer, patience = customer.myWaitingTime, heat = sausage.heatingTimer;
             day.Host.RunSeconds(15f);
@@ -312,7 +326,7 @@ public class NavigationTests
             Assert.Equal(heat, sausage.heatingTimer);
 
             if (byBackKey) day.Host.PressBack();
-            else day.Host.TapObject(Under(panel!, closer));
+            else day.Host.TapObject(closeButton);
             day.Host.RunSeconds(0.5f);
             Assert.True(panel!.IsDestroyed);
             Assert.False(day.Handler.gamePause);
