@@ -11,9 +11,6 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
 {
-    public const string BellButton = "booster0";
-    public const string RadioButton = "booster2";
-
     public SceneObject? ring;
     public ShapeVisual? ringShape;
     public ShapeVisual? ringEdge;
@@ -47,8 +44,8 @@ public sealed class KeyboardPlay : Behaviour
             case GameKey.Up: MoveVertically(ArrowTargets(), +1); break;
             case GameKey.Down: MoveVertically(ArrowTargets(), -1); break;
             case GameKey.Enter: PressFocused(); break;
-            case GameKey.Space: TapNamed(BellButton); break;
-            case GameKey.Radio: TapNamed(RadioButton); break;
+            case GameKey.Space: TapBooster<PressBell>(); break;
+            case GameKey.Radio: TapBooster<Radio>(); break;
             case GameKey.Drop: Drop(); break;
             case >= GameKey.Place1 and <= GameKey.Place5: TapPlace(key - GameKey.Place1); break;
         }
@@ -111,10 +108,16 @@ public sealed class KeyboardPlay : Behaviour
         else Move(ArrowTargets(), +1);
     }
 
-    private void TapNamed(string name)
+    /// <summary>The kitchen's booster button of that kind, when it is owned and shown.</summary>
+    private void TapBooster<T>() where T : Behaviour
     {
-        if (!KitchenInFront || Engine.Find(name) is not { } button) return;
-        if (FocusTargets.Reachable(Engine, button)) Engine.QueueTap(FocusTargets.ScreenCentre(button));
+        if (!KitchenInFront) return;
+        foreach (var booster in Engine.FindBehaviours<T>())
+        {
+            if (!FocusTargets.Reachable(Engine, booster.Owner)) continue;
+            Engine.QueueTap(FocusTargets.ScreenCentre(booster.Owner));
+            return;
+        }
     }
 
     /// <summary>The coins lying at the place if there are any, else the customer standing there.</summary>

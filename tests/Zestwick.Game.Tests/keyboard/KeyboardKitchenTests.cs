@@ -59,7 +59,7 @@ public class KeyboardKitchenTests
         "cola crate" => (k.Kitchen.cokeAdd!, null),
         "serve the first customer" => (k.Day.Waiting.First().Owner, KeyboardDriver.Place(k.Day.Waiting.First().positionTaken)),
         "take the coins" => (k.Day.ShownStacks.First().Owner, KeyboardDriver.Place(Array.IndexOf(k.Day.Handler.coinImages, k.Day.ShownStacks.First()))),
-        "ring the bell" => (k.Named(KeyboardPlay.BellButton), GameKey.Space),
+        "ring the bell" => (k.Day.Engine.FindBehaviours<PressBell>().Single().Owner, GameKey.Space),
         _ => throw new ArgumentException(action),
     };
 
