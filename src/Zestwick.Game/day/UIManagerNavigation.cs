@@ -86,7 +86,12 @@ public sealed partial class UIManager
     /// </summary>
     public void ShopPanelClosed()
     {
-        if (_gameOver) gameOverPanel?.Show();
+        if (_gameOver)
+        {
+            // Coins spent or won in the shop or on achievements show in the total the result comes back with.
+            totalScore?.Text = "Total Coins: " + MenuManager.totalscore;
+            gameOverPanel?.Show();
+        }
         EnableFadePanel();
         GameState.isPlayMode = true;
         GameState.upgradePanelActive = false;

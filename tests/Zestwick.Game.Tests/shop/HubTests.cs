@@ -88,4 +88,36 @@ public class HubTests
         Assert.Equal("3", UIManager.TextOf(day.Display.Cupcakeconuter));
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
     }
+
+    [Fact]
+    public void Coins_spent_in_the_shop_from_the_result_show_in_the_total_the_result_comes_back_with()
+    {
+        var day = new DayFixture(4, before: p =>
+        {
+            MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
+            MenuFixture.Scrambled(p, "TotalScore", 700);
+            p.SetInt("Active", 1);
+            p.SetInt("Upgrade2", 2);
+        });
+        day.Host.Frame();
+        day.Display.totalCoins = 300;
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(2f);
+        Assert.Equal("Total Coins: 1000", UIManager.TextOf(day.Display.totalScore));
+
+        day.Host.TapObject(day.Display.upgrade_bttn!);
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(day.Panel("UpgradePanel")!.FindDeep("boosters")!);
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(day.Panel("SpecialPanel")!.FindDeep("cupcakeCard")!.FindDeep("buy")!);
+        day.Host.RunSeconds(0.2f);
+        day.Host.PressBack();
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(day.Panel("UpgradePanel")!.FindDeep("close")!);
+        day.Host.RunSeconds(0.4f);
+
+        Assert.True(day.Display.gameOverPanel!.ActiveInHierarchy);
+        Assert.Equal(750, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal("Total Coins: 750", UIManager.TextOf(day.Display.totalScore));
+    }
 }
