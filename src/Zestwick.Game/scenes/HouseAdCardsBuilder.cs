@@ -55,7 +55,7 @@ public static class HouseAdCardsBuilder
             var food = Make.Sprite(engine, "food" + i, foods[i], new Vector2(-3.9f + i * 2.6f, 1.0f), new Vector2(2.0f, 2.0f), card, 2);
             Make.Tween(food.Object, new TweenScale { From = Vector2.One, To = new Vector2(1.1f, 1.1f), Duration = 0.6f, Delay = i * 0.15f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut, IgnoreTimeScale = true }).PlayForward();
         }
-        MenuBuild.Text(engine, "pitch", "Hot dogs, noodles, pizzas and burgers:\nall four stalls are open. Which one will you run next?", new Vector2(0, -1.0f), 0.42f, card);
+        MenuBuild.Text(engine, "pitch", "Hot dogs, noodles, pizzas and burgers:\nfour stalls, forty busy days. How far will you get?", new Vector2(0, -1.0f), 0.42f, card);
         cards.closeWait = MenuBuild.Text(engine, "closeWait", "", new Vector2(0, -2.55f), 0.38f, card, Palette.Tomato).Visual;
         cards.closeButton = MenuBuild.CloseButton(engine, card, CardSize, cards.CloseInterstitial).Object;
         cards.closeButton.Hide();
