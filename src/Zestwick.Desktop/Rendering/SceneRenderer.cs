@@ -10,7 +10,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly Engine _engine;
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
-    private readonly List<SceneObject> _drawOrder = new();
     private Viewport _viewport;
 
     public SceneRenderer(Engine engine, string assetsRoot)
@@ -27,9 +26,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height));
         Raylib.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height),
             ColorConvert.ToRaylib(_engine.Camera.Background));
-        _engine.CollectDrawOrder(_drawOrder);
-        foreach (var obj in _drawOrder)
+        var drawOrder = _engine.DrawOrder;
+        for (int i = 0; i < drawOrder.Count; i++)
         {
+            var obj = drawOrder[i];
             if (obj.Visual is not { Visible: true } visual) continue;
             bool screen = obj.RootLayer == DrawLayer.Screen;
             if (!screen && !_engine.Camera.Enabled) continue;

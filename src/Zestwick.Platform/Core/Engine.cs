@@ -33,6 +33,7 @@ public sealed class Engine
         Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), Clips);
         Services = options.Services?.Invoke(Log) ?? ServiceSet.StandIns(Log);
         _rethrow = options.RethrowErrors;
+        Drawing = new DrawOrder(this);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
         Physics = new Physics(this);
@@ -188,62 +189,25 @@ public sealed class Engine
     /// <summary>
     /// Active objects in drawing order, back to front: world roots, then screen roots, each by
     /// order, then scene and creation; children by order, then sibling position, the negative
-    /// orders behind their parent and the rest in front.
+    /// orders behind their parent and the rest in front. Kept between frames and rebuilt only after
+    /// a change that moves something in it; read it, do not keep it across frames.
     /// </summary>
+    public IReadOnlyList<SceneObject> DrawOrder => Drawing.Objects;
+
+    /// <summary>Copies <see cref="DrawOrder"/> into <paramref name="into"/>.</summary>
     public void CollectDrawOrder(List<SceneObject> into)
     {
         into.Clear();
-        if (_rootsDirty)
-        {
-            _sortedRoots.Clear();
-            _sortedRoots.AddRange(Scenes.Persistent.Roots);
-            for (int i = 0; i < Scenes.Loaded.Count; i++) _sortedRoots.AddRange(Scenes.Loaded[i].Roots);
-            SortRoots(_sortedRoots);
-            _rootsDirty = false;
-        }
-        foreach (var root in _sortedRoots)
-            if (root.ActiveSelf && !root.IsDestroyed) Visit(root, into);
+        into.AddRange(Drawing.Objects);
     }
 
-    private readonly List<SceneObject> _sortedRoots = new();
-    private bool _rootsDirty = true;
+    internal DrawOrder Drawing { get; }
 
     /// <summary>A root was added, removed, reordered or moved to another layer.</summary>
-    internal void RootsChanged() => _rootsDirty = true;
+    internal void RootsChanged() => Drawing.RootsChanged();
 
-    private static void SortRoots(List<SceneObject> roots)
-    {
-        for (int i = 1; i < roots.Count; i++)
-        {
-            var item = roots[i];
-            int j = i - 1;
-            while (j >= 0 && RootsBefore(item, roots[j]))
-            {
-                roots[j + 1] = roots[j];
-                j--;
-            }
-            roots[j + 1] = item;
-        }
-    }
-
-    private static bool RootsBefore(SceneObject a, SceneObject b)
-    {
-        if (a.Layer != b.Layer) return a.Layer < b.Layer;
-        if (a.Order != b.Order) return a.Order < b.Order;
-        return a.Scene.LoadIndex < b.Scene.LoadIndex;
-    }
-
-    /// <summary>Children with a negative order go behind their parent (shadows, backplates), the rest in front.</summary>
-    private static void Visit(SceneObject obj, List<SceneObject> into)
-    {
-        var children = obj.DrawChildren;
-        int i = 0;
-        for (; i < children.Count && children[i].Order < 0; i++)
-            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
-        into.Add(obj);
-        for (; i < children.Count; i++)
-            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
-    }
+    /// <summary>Something was shown, hidden, re-parented, re-ordered, given an area or destroyed.</summary>
+    internal void DrawOrderChanged() => Drawing.Invalidate();
 
     /// <summary>The front-most object with a live area under a point in screen units.</summary>
     public SceneObject? HitTest(System.Numerics.Vector2 screenPoint) => Pointer.HitTest(screenPoint);
@@ -303,11 +267,6 @@ public sealed class Engine
     }
 
     internal long NextSequence() => ++_sequence;
-
-    /// <summary>Bumped by every transform change, so cached world matrices know when to recompute.</summary>
-    internal long TransformEpoch { get; private set; }
-
-    internal void TransformChanged() => TransformEpoch++;
 
     internal void RegisterTween(Tween tween) => _tweens.Add(tween);
 

@@ -108,14 +108,8 @@ internal sealed class Lifecycle
     public void Destroy(SceneObject obj)
     {
         if (obj.IsDestroyed) return;
-        MarkDestroyed(obj);
+        obj.MarkDestroyed();
         _pendingDestroy.Add(obj);
-    }
-
-    private static void MarkDestroyed(SceneObject obj)
-    {
-        obj.IsDestroyed = true;
-        foreach (var child in obj.Children) MarkDestroyed(child);
     }
 
     /// <summary>The pending step: queued removals, then the started hooks of everything new.</summary>
