@@ -8,6 +8,8 @@ namespace Zestwick.Bench;
 /// <summary>
 /// A busy US day (level 8, all equipment bought) played by the autoplayer, headless. The frame
 /// figures are the engine and game step alone; the day's wall time includes the player's thinking.
+/// Steady frames are those after the first 10 s of a day, less the frame that ends it (it builds the
+/// results); allocation is counted on all threads, with the worst frame beside the mean.
 /// </summary>
 internal static class DayBench
 {
@@ -17,7 +19,7 @@ internal static class DayBench
     public static void Run()
     {
         var frameMicros = new List<double>();
-        long allocated = 0;
+        var allocations = new FrameAllocations();
         long steadyFrames = 0;
         var dayMs = new List<double>();
         for (int day = 0; day < Days; day++)
@@ -44,16 +46,17 @@ internal static class DayBench
                 host.MovePointer(finger.Position);
                 if (finger.IsDown) host.PointerDown();
                 else host.PointerUp();
-                long before = GC.GetAllocatedBytesForCurrentThread();
+                allocations.BeforeFrame();
                 long t0 = Stopwatch.GetTimestamp();
                 host.Frame();
                 double us = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-                long after = GC.GetAllocatedBytesForCurrentThread();
-                // The first seconds of a scene warm up its caches; the rest of the day is steady.
-                if (engine.Time.Time > 10.0 && day > 0)
+                long bytes = allocations.AfterFrame();
+                // The first seconds of a scene warm up its caches and the last frame builds the results; the rest of the day is steady.
+                bool closing = UIManager._instance is { IsGameOver: true };
+                if (engine.Time.Time > 10.0 && day > 0 && !closing)
                 {
                     frameMicros.Add(us);
-                    allocated += after - before;
+                    allocations.Count(bytes);
                     steadyFrames++;
                 }
             }
@@ -63,7 +66,7 @@ internal static class DayBench
         Console.WriteLine($"scenario: day (US level {Level}, full equipment, bell owned, {Days} days, {steadyFrames} steady frames)");
         Console.WriteLine($"frame_us_mean: {frameMicros.Average():0.00}");
         Console.WriteLine($"frame_us_p99: {frameMicros[(int)(frameMicros.Count * 0.99)]:0.00}");
-        Console.WriteLine($"alloc_bytes_per_frame: {(double)allocated / steadyFrames:0.00}");
+        allocations.Print(steadyFrames);
         Console.WriteLine($"day_wall_ms: {dayMs.Skip(1).Average():0.0}");
     }
 }

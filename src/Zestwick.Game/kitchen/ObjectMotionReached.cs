@@ -374,9 +374,9 @@ public sealed partial class ObjectMotion
         counter = Saturating.Add(counter, 1);
         SaveStore.SetInt(counterKey, counter);
         string family = counterKey switch { "CokesServed" => "CokeLevel", "FrenchfriesServed" => "FrenchfriesLevel", _ => counterKey };
-        Unlock(family + "1", counter >= 10);
-        Unlock(family + "2", counter >= 100);
-        Unlock(family + "3", counter >= 1000);
+        Unlock(TextPool.Of(family, 1), counter >= 10);
+        Unlock(TextPool.Of(family, 2), counter >= 100);
+        Unlock(TextPool.Of(family, 3), counter >= 1000);
     }
 
     /// <summary>An achievement reached once: the banner for 4 seconds, one more tier to claim.</summary>
@@ -384,7 +384,7 @@ public sealed partial class ObjectMotion
     {
         if (!reached || SaveStore.GetInt(key) != 0) return;
         Achievements.Reach(key);
-        Invoke(Stopa, 4f);
+        Invoke(_stopa, 4f);
     }
 
     /// <summary>A tutorial step runs only on the tutorial's item, once.</summary>

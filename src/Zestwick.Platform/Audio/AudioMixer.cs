@@ -8,7 +8,8 @@ public sealed class AudioMixer
 {
     private readonly IAudioOutput _output;
     private readonly ClipLibrary _clips;
-    private readonly Dictionary<string, int> _playCounts = new();
+    // Room for every clip of a scene, so the first play of a clip in a busy day adds no room.
+    private readonly Dictionary<string, int> _playCounts = new(64);
     private float _masterVolume = 1f;
     private int _nextVoice = 1;
 

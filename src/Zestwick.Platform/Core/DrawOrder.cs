@@ -8,9 +8,9 @@ namespace Zestwick.Platform;
 internal sealed class DrawOrder
 {
     private readonly Engine _engine;
-    private readonly List<SceneObject> _objects = new();
-    private readonly List<SceneObject> _sortedRoots = new();
-    private readonly List<HitEntry> _hits = new();
+    private readonly List<SceneObject> _objects = new(512);
+    private readonly List<SceneObject> _sortedRoots = new(64);
+    private readonly List<HitEntry> _hits = new(128);
     private bool _dirty = true;
     private bool _rootsDirty = true;
 

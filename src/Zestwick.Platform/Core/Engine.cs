@@ -11,12 +11,12 @@ namespace Zestwick.Platform;
 /// </summary>
 public sealed class Engine
 {
-    private readonly List<Tween> _tweens = new();
-    private readonly List<ParticleEmitter> _emitters = new();
+    private readonly List<Tween> _tweens = new(128);
+    private readonly List<ParticleEmitter> _emitters = new(128);
     private readonly List<string> _errors = new();
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly bool _rethrow;
-    private Tween[] _tweenBuffer = new Tween[32];
+    private Tween[] _tweenBuffer = new Tween[128];
     private long _sequence;
 
     public Engine(EngineOptions? options = null)

@@ -324,6 +324,8 @@ public sealed partial class SceneObject
         else
         {
             parent._children.Add(this);
+            // Room in the drawing list now, while the scene is built, not on the first frame that shows the parent.
+            if (parent._drawChildren.Capacity < parent._children.Capacity) parent._drawChildren.Capacity = parent._children.Capacity;
             parent.MarkChildrenDirty();
             MoveToScene(parent.Scene);
         }

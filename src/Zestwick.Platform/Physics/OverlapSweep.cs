@@ -7,13 +7,13 @@ namespace Zestwick.Platform;
 /// </summary>
 internal sealed class OverlapSweep
 {
-    private int[] _order = new int[64];
-    private float[] _keys = new float[64];
+    private int[] _order = new int[128];
+    private float[] _keys = new float[128];
     private int _count;
-    private int[] _activeReporters = new int[16];
-    private int[] _activeOthers = new int[16];
-    private long[] _pairOrder = new long[16];
-    private (BoxArea First, BoxArea Other)[] _pairs = new (BoxArea, BoxArea)[16];
+    private int[] _activeReporters = new int[64];
+    private int[] _activeOthers = new int[64];
+    private long[] _pairOrder = new long[256];
+    private (BoxArea First, BoxArea Other)[] _pairs = new (BoxArea, BoxArea)[256];
     private int _pairCount;
     private bool _alongY;
 

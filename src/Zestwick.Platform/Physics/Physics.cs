@@ -10,12 +10,13 @@ internal sealed class Physics
     private readonly Engine _engine;
     private readonly List<BoxArea> _areas = new();
     private readonly OverlapSweep _sweep = new();
-    private Bounds[] _bounds = new Bounds[64];
-    private bool[] _live = new bool[64];
-    private List<(BoxArea A, BoxArea B)> _current = new();
-    private List<(BoxArea A, BoxArea B)> _previous = new();
-    private HashSet<long> _currentKeys = new();
-    private HashSet<long> _previousKeys = new();
+    private Bounds[] _bounds = new Bounds[128];
+    private bool[] _live = new bool[128];
+    // Room for a crowd of overlaps from the start, so a busy moment late in a day grows nothing.
+    private List<(BoxArea A, BoxArea B)> _current = new(256);
+    private List<(BoxArea A, BoxArea B)> _previous = new(256);
+    private HashSet<long> _currentKeys = new(256);
+    private HashSet<long> _previousKeys = new(256);
     private double _accumulator;
 
     public Physics(Engine engine) => _engine = engine;

@@ -12,14 +12,25 @@ namespace Zestwick.Platform;
 internal sealed class RoutineRunner
 {
     private readonly Engine _engine;
-    private readonly List<RoutineState> _routines = new();
-    private readonly List<DelayedCall> _calls = new();
-    private readonly Stack<RoutineState> _freeRoutines = new();
-    private readonly Stack<DelayedCall> _freeCalls = new();
-    private RoutineState[] _routineBuffer = new RoutineState[32];
-    private DelayedCall[] _callBuffer = new DelayedCall[32];
+    // A busy day runs a few dozen routines and calls at once: room for them is made with the engine,
+    // so the first busy minute does not grow lists or fill the pools.
+    private const int Room = 64;
+    private readonly List<RoutineState> _routines = new(Room);
+    private readonly List<DelayedCall> _calls = new(Room);
+    private readonly Stack<RoutineState> _freeRoutines = new(Room);
+    private readonly Stack<DelayedCall> _freeCalls = new(Room);
+    private RoutineState[] _routineBuffer = new RoutineState[Room];
+    private DelayedCall[] _callBuffer = new DelayedCall[Room];
 
-    public RoutineRunner(Engine engine) => _engine = engine;
+    public RoutineRunner(Engine engine)
+    {
+        _engine = engine;
+        for (int i = 0; i < Room / 2; i++)
+        {
+            _freeRoutines.Push(new RoutineState());
+            _freeCalls.Push(new DelayedCall());
+        }
+    }
 
     public int RunningCount => _routines.Count;
 

@@ -9,7 +9,7 @@ namespace Zestwick.Platform;
 /// </summary>
 internal sealed class RoutineState
 {
-    public readonly Stack<IEnumerator> Frames = new();
+    public readonly Stack<IEnumerator> Frames = new(4);
     public Behaviour Owner = null!;
     public double ResumeAt;
     public bool ResumeOnRealTime;
