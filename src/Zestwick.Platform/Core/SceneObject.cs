@@ -375,6 +375,7 @@ public sealed partial class SceneObject
         if (_parent is null) Scene.RemoveRoot(this);
         else _parent.RemoveChild(this);
         _parent = null;
+        MarkWorldDirty();
     }
 
     private void MoveToScene(Scene scene)

@@ -5,8 +5,9 @@ namespace Zestwick.Platform;
 /// <summary>
 /// A routine body that runs again and again without being made anew, for routines started in every
 /// serve or tap: a step called once a frame (the first one when the routine starts) that returns true
-/// to go on next frame, or asks for a wait with <see cref="WaitSeconds"/> first. Starting a body while
-/// an earlier run of it is still going gives a fresh one, so two runs never share a body.
+/// to go on next frame, or asks for a wait with <see cref="WaitSeconds"/> first. Start hands the body
+/// out until its run is over (finished or stopped), so pass it straight to StartRoutine; starting it
+/// while an earlier run is still going gives a fresh body, so two runs never share one.
 /// </summary>
 public abstract class RoutineBody : IEnumerator, IReusableRoutine
 {
