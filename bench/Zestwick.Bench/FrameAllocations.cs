@@ -26,7 +26,7 @@ internal sealed class FrameAllocations
 
     public void Print(long frames)
     {
-        Console.WriteLine($"alloc_bytes_per_frame: {(double)Total / frames:0.00}");
+        Console.WriteLine($"alloc_bytes_per_frame: {(frames > 0 ? (double)Total / frames : 0):0.00}");
         Console.WriteLine($"alloc_bytes_worst_frame: {Worst}");
         Console.WriteLine($"alloc_frames: {FramesThatAllocated}");
     }

@@ -24,6 +24,11 @@ public static class CommandLine
           --tap X,Y[@SECONDS]  before the screenshot, tap the point X,Y of the 1280x720 picture
                                (origin top left) at that game time; may repeat; taps without a
                                time come 0.6 s after the one before, the first at 0.5 s
+          --frame-stats        print frame times, frames per second, draw calls and resident
+                               memory every few seconds and a summary at exit
+          --quit-after SECONDS close the game after SECONDS of play, as if the window was closed
+          --msaa               smooth edges by 4x multisampling (costly without a graphics card;
+                               shapes have smooth edges without it)
 
         Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
         """;
@@ -76,6 +81,17 @@ public static class CommandLine
                     break;
                 case "--autoplay":
                     options = options with { Autoplay = true };
+                    break;
+                case "--msaa":
+                    options = options with { Msaa = true };
+                    break;
+                case "--frame-stats":
+                    options = options with { FrameStats = true };
+                    break;
+                case "--quit-after":
+                    if (!TryNumber(Value() ?? "", 86400f, out float quitAfter) || quitAfter <= 0f)
+                        return Fail(out error, "--quit-after needs a number of seconds above 0, up to 86400");
+                    options = options with { QuitAfter = quitAfter };
                     break;
                 case "--tap":
                     if (!TryParseTap(Value(), taps.Count > 0 ? taps[^1].Seconds + ScreenTap.Gap : ScreenTap.FirstAt, out var tap))

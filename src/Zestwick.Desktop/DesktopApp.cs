@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Zestwick.Desktop.Audio;
@@ -53,8 +54,9 @@ internal sealed class DesktopApp
             using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
             using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (_options.Msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
+            Milestone("window open");
             Raylib.SetExitKey(KeyboardKey.Null);
             var audio = CreateAudio();
             using var http = new DesktopHttp(() => _engine);
@@ -63,7 +65,9 @@ internal sealed class DesktopApp
                 var engine = StartGame(store, audio, http);
                 if (engine is null) return 2;
                 _engine = engine;
+                Milestone("game started");
                 using var renderer = new SceneRenderer(engine, AssetsRoot);
+                Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
             finally
@@ -116,6 +120,8 @@ internal sealed class DesktopApp
         var feed = new InputFeed();
         bool? focused = null;
         int requestedFps = -1;
+        var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
+        long firstShownAt = -1;
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
             if (requestedFps != engine.Time.TargetFrameRate)
@@ -140,9 +146,21 @@ internal sealed class DesktopApp
             Raylib.BeginDrawing();
             renderer.Draw(viewport);
             Raylib.EndDrawing();
+            long shownAt = Stopwatch.GetTimestamp();
+            if (firstShownAt < 0) firstShownAt = shownAt;
+            stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
+            if (_options.QuitAfter is float quitAfter && Stopwatch.GetElapsedTime(firstShownAt, shownAt).TotalSeconds >= quitAfter) _quit = true;
             (audio as RaylibAudioOutput)?.Update();
         }
         engine.ApplicationQuit();
+        if (stats is not null)
+        {
+            stats.Finish();
+            Console.WriteLine($"pictures_loaded: {renderer.PicturesLoaded}");
+            Console.WriteLine($"picture_mb: {renderer.PictureBytes / 1048576.0:0.0}");
+            Console.WriteLine($"picture_load_ms: {renderer.PictureLoadMs:0}");
+            Console.WriteLine($"label_textures: {renderer.LabelTextures}");
+        }
         return 0;
     }
 
@@ -184,9 +202,7 @@ internal sealed class DesktopApp
         }
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
-        Raylib.BeginTextureMode(target);
-        renderer.Draw(viewport);
-        Raylib.EndTextureMode();
+        renderer.Draw(viewport, target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);
@@ -202,6 +218,24 @@ internal sealed class DesktopApp
         }
         Console.WriteLine($"Screenshot saved to {full}");
         return 0;
+    }
+
+    /// <summary>With --frame-stats, how long start-up took to reach each step (the first frame's time is made of these).</summary>
+    private void Milestone(string what)
+    {
+        if (_options.FrameStats) Console.WriteLine($"frame-stats: {what} {MillisecondsSinceProcessStart():0} ms after the process started");
+    }
+
+    private static double ProcessorMilliseconds()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime.TotalMilliseconds;
+    }
+
+    private static double MillisecondsSinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 
     private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -11,6 +11,10 @@ public class CommandLineTests
         var options = CommandLine.Parse(new[] { "--scene", "US_Scene", "--level", "7", "--data-dir", "/tmp/z", "--seed", "42", "--screenshot", "a.png", "--after", "2.5" }, out var error);
         Assert.Null(error);
         Assert.Equal(new LaunchOptions { Scene = "US_Scene", Level = 7, DataDir = "/tmp/z", Seed = 42, ScreenshotFile = "a.png", ScreenshotAfter = 2.5f }, options);
+
+        var measured = CommandLine.Parse(new[] { "--frame-stats", "--quit-after", "30", "--autoplay", "--msaa" }, out error);
+        Assert.Null(error);
+        Assert.Equal(new LaunchOptions { FrameStats = true, QuitAfter = 30f, Autoplay = true, Msaa = true }, measured);
     }
 
     [Theory]
@@ -30,6 +34,9 @@ public class CommandLineTests
     [InlineData("--tap", "10,10@")]
     [InlineData("--tap", "10,10@x")]
     [InlineData("--tap", "10,10@-1")]
+    [InlineData("--quit-after")]
+    [InlineData("--quit-after", "0")]
+    [InlineData("--quit-after", "soon")]
     public void A_missing_or_bad_value_is_an_error(params string[] args)
     {
         CommandLine.Parse(args, out var error);

@@ -26,7 +26,7 @@ int first = 0, count = 2000, workers = Environment.ProcessorCount;
 if ((args.Length > 0 && !int.TryParse(args[0], out first)) || (args.Length > 1 && !int.TryParse(args[1], out count)) ||
     (args.Length > 2 && !int.TryParse(args[2], out workers)) || first < 0 || count < 1 || workers < 1)
 {
-    Console.Error.WriteLine("usage: Zestwick.Soak [FIRST_DAY [DAYS [WORKERS]]]   (day d plays level 1 + d % 10 with seed d + 1)");
+    Console.Error.WriteLine("usage: Zestwick.Soak [FIRST_DAY [DAYS [WORKERS]]]   (day d plays the d-th of the built levels in turn, with seed d + 1)");
     return 2;
 }
 var watch = Stopwatch.StartNew();

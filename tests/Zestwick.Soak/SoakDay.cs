@@ -13,20 +13,23 @@ public sealed record SoakResult(int Day, int Level, ulong Seed, int Frames, bool
         $"day {Day} (level {Level}, seed {Seed}): " + (Failure ?? (Ended ? $"ended after {Frames} frames" : $"did not end within {Frames} frames"));
 }
 
-/// <summary>One seeded day of random play: day d plays level 1 + d % 10 with seed d + 1.</summary>
+/// <summary>One seeded day of random play: day d plays the built level <see cref="Levels"/>[d % their count] with seed d + 1.</summary>
 public static class SoakDay
 {
-    public const int Levels = 10;
+    /// <summary>The levels of every kitchen that is built, in order.</summary>
+    public static readonly int[] Levels = Country.Keys.Where(Country.KitchenBuilt).SelectMany(key => Enumerable.Range(Country.FirstLevel(key), 10)).ToArray();
 
     /// <summary>Longer than any day can last: the clock, the start, the longest walk-out and stacks left lying.</summary>
     public const float MaxDaySeconds = 900f;
 
-    public static int LevelOf(int day) => 1 + day % Levels;
+    public static int LevelOf(int day) => Levels[day % Levels.Length];
     public static ulong SeedOf(int day) => (ulong)day + 1;
 
-    public static SoakResult Play(int day)
+    public static SoakResult Play(int day) => Play(day, LevelOf(day));
+
+    /// <summary>Day <paramref name="day"/>'s seed on a given level (a day found when the soak covered other levels replays on its own).</summary>
+    public static SoakResult Play(int day, int level)
     {
-        int level = LevelOf(day);
         ulong seed = SeedOf(day);
         var engine = GameRun.Start(new GameStartOptions
         {

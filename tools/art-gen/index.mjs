@@ -9,11 +9,14 @@ import { pictures as hud } from './pictures-hud.mjs';
 // Imported last: their clip ids are numbered after the older pictures', which keeps those files unchanged.
 import { pictures as bodies } from './pictures-bodies.mjs';
 import { pictures as late } from './pictures-late.mjs';
+import { pictures as ausKitchen } from './aus-kitchen.mjs';
+import { pictures as china } from './china-kitchen.mjs';
+import { pictures as italy } from './italy-kitchen.mjs';
 
 const dir = process.argv[2];
 if (!dir) throw new Error('usage: node index.mjs <output folder>');
 mkdirSync(dir, { recursive: true });
 
-const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds, ...hud, ...bodies, ...late };
+const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds, ...hud, ...bodies, ...late, ...ausKitchen, ...china, ...italy };
 for (const [name, text] of Object.entries(all)) writeFileSync(join(dir, `${name}.svg`), text);
 console.log(`art-gen: ${Object.keys(all).length} svg files`);

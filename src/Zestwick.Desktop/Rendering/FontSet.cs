@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Zestwick.Desktop.Rendering;
 
 /// <summary>The game's rounded font in two weights, rasterized large and scaled down smoothly.</summary>
-internal sealed class FontSet : IDisposable
+internal sealed unsafe class FontSet : IDisposable
 {
     public const int BaseSize = 96;
+    private const int GlyphPadding = 4;
 
     public FontSet(string assetsRoot)
     {
@@ -22,12 +23,32 @@ internal sealed class FontSet : IDisposable
 
     private readonly List<Font> _owned = new();
 
+    /// <summary>Rasterizes the glyphs into a grey-and-alpha atlas whose grey is its alpha: premultiplied white, as the renderer blends.</summary>
     private Font Load(string file, int[] codepoints)
     {
         if (!File.Exists(file)) return Raylib.GetFontDefault();
-        var font = Raylib.LoadFontEx(file, BaseSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        byte[] data = File.ReadAllBytes(file);
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, points, codepoints.Length, FontType.Default);
+        if (glyphs == null) return Raylib.GetFontDefault();
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+        if (atlas.Format == PixelFormat.UncompressedGrayAlpha)
+        {
+            var pixels = (byte*)atlas.Data;
+            for (long i = 0, n = (long)atlas.Width * atlas.Height; i < n; i++) pixels[2 * i] = pixels[2 * i + 1];
+        }
+        else
+        {
+            Raylib.ImageAlphaPremultiply(ref atlas);
+        }
+        MipChain.Add(ref atlas);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var font = new Font { BaseSize = BaseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
         _owned.Add(font);
         return font;
     }

@@ -8,14 +8,27 @@ internal sealed unsafe class LabelLayout
 {
     public string Text = "";
     public bool Bold;
+    /// <summary>Counts rebuilds, so that a cached picture of the label knows when its text changed.</summary>
+    public int Version;
+    public LabelPicture? Picture;
     public readonly List<byte[]> Lines = new();
     public readonly List<float> Widths = new();
 
     public static LabelLayout For(Zestwick.Platform.LabelVisual label, FontSet fonts)
     {
         var cached = label.RendererState as LabelLayout;
-        if (cached is not null && ReferenceEquals(cached.Text, label.Text) && cached.Bold == label.Bold) return cached;
+        if (cached is not null && cached.Bold == label.Bold)
+        {
+            if (ReferenceEquals(cached.Text, label.Text)) return cached;
+            // The same words in a new string (a label set every frame) need no new layout.
+            if (string.Equals(cached.Text, label.Text, StringComparison.Ordinal))
+            {
+                cached.Text = label.Text;
+                return cached;
+            }
+        }
         var layout = cached ?? new LabelLayout();
+        layout.Version++;
         layout.Text = label.Text;
         layout.Bold = label.Bold;
         layout.Lines.Clear();

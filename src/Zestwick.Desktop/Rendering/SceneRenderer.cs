@@ -4,46 +4,135 @@ using Zestwick.Platform;
 
 namespace Zestwick.Desktop.Rendering;
 
-/// <summary>Draws the engine's objects back to front: world through the camera, then screen panels.</summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+/// <summary>
+/// Draws the engine's objects back to front: world through the camera, then screen panels. Before
+/// drawing, a new scene's pictures are loaded and changed labels redrawn into their cached pictures.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
 {
     private readonly Engine _engine;
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
+    private readonly List<SceneObject> _drawOrder = new();
+    private readonly BatchCounter _batches = new();
+    private readonly SmoothShapes _shapes;
+    private readonly LabelPainter _labels;
+    private readonly List<Scene> _scenesLoaded = new();
+    private readonly OpaqueBlitter _blitter = new();
+    private int _frameHeight;
     private Viewport _viewport;
+    private bool _blending = true;
 
     public SceneRenderer(Engine engine, string assetsRoot)
     {
         _engine = engine;
         _textures = new TextureCache(assetsRoot, engine.Log);
         _fonts = new FontSet(assetsRoot);
+        _shapes = new SmoothShapes(_batches);
+        _labels = new LabelPainter(_fonts, _batches);
     }
 
-    public void Draw(Viewport viewport)
+    /// <summary>Draw calls sent by the last <see cref="Draw"/>.</summary>
+    public int DrawCalls => _batches.Count;
+
+    public int PicturesLoaded => _textures.Loaded;
+    public long PictureBytes => _textures.Bytes;
+    public double PictureLoadMs => _textures.LoadMs;
+    public int LabelTextures => _labels.LiveTextures;
+
+    /// <summary>Draws a frame into the window, or into <paramref name="target"/> when given.</summary>
+    public void Draw(Viewport viewport, RenderTexture2D? target = null)
     {
         _viewport = viewport;
-        Raylib.ClearBackground(Color.Black);
-        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height));
-        Raylib.DrawRectangle((int)viewport.X, (int)viewport.Y, (int)MathF.Ceiling(viewport.Width), (int)MathF.Ceiling(viewport.Height),
-            ColorConvert.ToRaylib(_engine.Camera.Background));
-        var drawOrder = _engine.DrawOrder;
-        for (int i = 0; i < drawOrder.Count; i++)
+        _batches.StartFrame();
+        _labels.StartFrame();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        LoadPicturesOfNewScenes();
+        _engine.CollectDrawOrder(_drawOrder);
+        PrepareLabels();
+
+        if (target is { } into) Raylib.BeginTextureMode(into);
+        _frameHeight = target is { } frame ? frame.Texture.Height : Raylib.GetRenderHeight();
+        _batches.Break();
+        var screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
+        // The background as it lands on black, so that clearing to it looks like drawing it.
+        var tinted = ColorConvert.Premultiplied(_engine.Camera.Background);
+        var background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
+        // Clearing to the background costs next to nothing; filling it is a whole screen of blending.
+        bool letterboxed = screen.X >= 1f || screen.Y >= 1f;
+        Raylib.ClearBackground(letterboxed ? Color.Black : background);
+        Raylib.BeginScissorMode((int)screen.X, (int)screen.Y, (int)screen.Width, (int)screen.Height);
+        if (letterboxed) _shapes.Rectangle(new Rectangle((int)screen.X, (int)screen.Y, screen.Width, screen.Height), background, background);
+        foreach (var obj in _drawOrder)
         {
-            var obj = drawOrder[i];
-            if (obj.Visual is not { Visible: true } visual) continue;
-            bool screen = obj.RootLayer == DrawLayer.Screen;
-            if (!screen && !_engine.Camera.Enabled) continue;
-            float alpha = obj.WorldAlpha;
-            if (alpha <= 0.001f) continue;
+            if (!Drawn(obj, out var visual, out bool onScreen, out float alpha)) continue;
             switch (visual)
             {
-                case SpriteVisual sprite: DrawSprite(obj, sprite, screen, alpha); break;
-                case ShapeVisual shape: DrawShape(obj, shape, screen, alpha); break;
-                case LabelVisual label: DrawLabel(obj, label, screen, alpha); break;
-                case ParticleEmitter emitter: DrawParticles(obj, emitter, screen, alpha); break;
+                case SpriteVisual sprite: DrawSprite(obj, sprite, onScreen, alpha); break;
+                case ShapeVisual shape: DrawShape(obj, shape, onScreen, alpha); break;
+                case LabelVisual label: DrawLabel(obj, label, onScreen, alpha); break;
+                case ParticleEmitter emitter: DrawParticles(emitter, onScreen, alpha); break;
             }
         }
+        Blend(true);
         Raylib.EndScissorMode();
+        if (target is not null) Raylib.EndTextureMode();
+        Raylib.EndBlendMode();
+        _labels.EndFrame();
+    }
+
+    /// <summary>Opaque pictures are drawn with blending off, which software GL fills much faster; the switch flushes the batch.</summary>
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _blending = on;
+        _batches.Break();
+    }
+
+    private bool Drawn(SceneObject obj, out Visual visual, out bool onScreen, out float alpha)
+    {
+        visual = obj.Visual!;
+        onScreen = obj.RootLayer == DrawLayer.Screen;
+        alpha = 0f;
+        if (obj.Visual is not { Visible: true }) return false;
+        if (!onScreen && !_engine.Camera.Enabled) return false;
+        alpha = obj.WorldAlpha;
+        return alpha > 0.001f;
+    }
+
+    /// <summary>
+    /// Loads every picture the objects of a newly loaded scene name (hidden ones too), so the scene's
+    /// first frames do not stall on a file. Pictures chosen later still load on first use.
+    /// </summary>
+    private void LoadPicturesOfNewScenes()
+    {
+        var loaded = _engine.Scenes.Loaded;
+        bool same = loaded.Count == _scenesLoaded.Count;
+        for (int i = 0; same && i < loaded.Count; i++) same = ReferenceEquals(loaded[i], _scenesLoaded[i]);
+        if (same) return;
+        _scenesLoaded.Clear();
+        _scenesLoaded.AddRange(loaded);
+        var pictures = new List<string>();
+        foreach (var obj in _engine.AllObjects())
+        {
+            if (obj.Visual is SpriteVisual sprite) pictures.Add(sprite.Picture);
+            else if (obj.Visual is ParticleEmitter { Picture: { } picture }) pictures.Add(picture);
+        }
+        _textures.LoadAll(pictures);
+    }
+
+    private void PrepareLabels()
+    {
+        float ppu = _viewport.PixelsPerUnit;
+        foreach (var obj in _drawOrder)
+        {
+            if (obj.Visual is not LabelVisual { Text.Length: > 0 } label || !Drawn(obj, out _, out _, out _)) continue;
+            var size = LabelPainter.SizeOf(obj, label, ppu);
+            if (size.Px >= 2f) _labels.Prepare(label, size);
+        }
     }
 
     private Vector2 ToPixels(Vector2 position, bool screen) =>
@@ -60,14 +149,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (w < 0.5f || h < 0.5f) return;
         var at = ToPixels(obj.Position, screen);
         var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
-        var tint = ColorConvert.ToRaylib(sprite.Color, alpha);
+        var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
         if (_textures.Get(sprite.Picture) is not { } texture)
         {
-            Raylib.DrawRectanglePro(new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, new Color(255, 0, 255, (int)(160 * alpha)));
+            Blend(true);
+            _shapes.TurnedRectangle(at, new Vector2(w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(new Color4(1f, 0f, 1f, 160f / 255f), alpha));
             return;
         }
         bool flip = sprite.FlipX ^ (scale.X < 0f);
         var source = new Rectangle(0, 0, flip ? -texture.Width : texture.Width, scale.Y < 0f ? -texture.Height : texture.Height);
+        bool opaque = tint.A == 255 && _textures.IsOpaque(texture);
+        var topLeft = new Rectangle(at.X - origin.X, at.Y - origin.Y, w, h);
+        if (opaque && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && scale.Y > 0f && OpaqueBlitter.Fits(texture, topLeft))
+        {
+            _blitter.Copy(texture, topLeft, _frameHeight);
+            _batches.Copy();
+            return;
+        }
+        Blend(!opaque);
+        _batches.Use(texture.Id, BatchCounter.Quads);
         Raylib.DrawTexturePro(texture, source, new Rectangle(at.X, at.Y, w, h), origin, -obj.Rotation, tint);
     }
 
@@ -77,44 +177,40 @@ internal sealed unsafe class SceneRenderer : IDisposable
         float ppu = _viewport.PixelsPerUnit;
         var (w, h) = PixelSize(shape.Size, scale);
         if (w < 0.5f || h < 0.5f) return;
+        Blend(true);
         // The pivot moves the drawn centre away from the object's position (a bar anchored at its bottom).
         var centre = ToPixels(obj.Position, screen) + new Vector2((0.5f - shape.Pivot.X) * w, (shape.Pivot.Y - 0.5f) * h);
-        var color = ColorConvert.ToRaylib(shape.Color, alpha);
+        var color = ColorConvert.Premultiplied(shape.Color, alpha);
+        var outline = ColorConvert.Premultiplied(shape.OutlineColor, alpha);
+        float outlinePx = shape.OutlineWidth * ppu;
         float fill = Math.Clamp(shape.FillAmount, 0f, 1f);
         var full = new Rectangle(centre.X - w / 2f, centre.Y - h / 2f, w, h);
         var filled = new Rectangle(full.X, full.Y, w * fill, h);
         switch (shape.Kind)
         {
             case ShapeKind.Circle:
-                Raylib.DrawEllipse((int)centre.X, (int)centre.Y, w / 2f, h / 2f, color);
-                if (shape.OutlineWidth > 0f)
-                    Raylib.DrawRing(centre, MathF.Min(w, h) / 2f - shape.OutlineWidth * ppu, MathF.Min(w, h) / 2f, 0, 360, 36,
-                        ColorConvert.ToRaylib(shape.OutlineColor, alpha));
+                _shapes.Ellipse(centre, w / 2f, h / 2f, color);
+                if (outlinePx > 0f) _shapes.Ring(centre, MathF.Min(w, h) / 2f - outlinePx, MathF.Min(w, h) / 2f, outline);
                 break;
             case ShapeKind.RoundedRectangle:
             {
                 float radius = MathF.Min(shape.CornerRadius * ppu * MathF.Abs(scale.Y), MathF.Min(w, h) / 2f);
-                if (fill > 0f && filled.Width >= 1f)
-                {
-                    float roundness = MathF.Min(1f, 2f * radius / MathF.Max(1f, MathF.Min(filled.Width, h)));
-                    Raylib.DrawRectangleRounded(filled, roundness, 10, color);
-                }
-                if (shape.OutlineWidth > 0f)
-                {
-                    float roundness = MathF.Min(1f, 2f * radius / MathF.Max(1f, MathF.Min(w, h)));
-                    Raylib.DrawRectangleRoundedLinesEx(full, roundness, 10, shape.OutlineWidth * ppu, ColorConvert.ToRaylib(shape.OutlineColor, alpha));
-                }
+                if (fill > 0f && filled.Width >= 1f) _shapes.RoundedRectangle(filled, MathF.Min(radius, MathF.Min(filled.Width, h) / 2f), color);
+                // The outline lies just outside the shape's edge.
+                if (outlinePx > 0f) _shapes.RoundedRectangleOutline(full, radius, outlinePx, outline);
                 break;
             }
             default:
-                if (shape.BottomColor is { } bottom && obj.Rotation == 0f)
-                    Raylib.DrawRectangleGradientV((int)filled.X, (int)filled.Y, (int)MathF.Ceiling(filled.Width), (int)MathF.Ceiling(h), color, ColorConvert.ToRaylib(bottom, alpha));
-                else if (obj.Rotation == 0f)
-                    Raylib.DrawRectangleRec(filled, color);
+                if (obj.Rotation == 0f)
+                {
+                    var bottom = shape.BottomColor is { } b ? ColorConvert.Premultiplied(b, alpha) : color;
+                    if (fill > 0f) _shapes.Rectangle(filled, color, bottom);
+                }
                 else
-                    Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, w * fill, h), new Vector2(w / 2f, h / 2f), -obj.Rotation, color);
-                if (shape.OutlineWidth > 0f)
-                    Raylib.DrawRectangleLinesEx(full, shape.OutlineWidth * ppu, ColorConvert.ToRaylib(shape.OutlineColor, alpha));
+                {
+                    _shapes.TurnedRectangle(centre, new Vector2(w * fill, h), new Vector2(w / 2f, h / 2f), -obj.Rotation, color);
+                }
+                if (outlinePx > 0f) _shapes.RectangleLines(full, outlinePx, outline);
                 break;
         }
     }
@@ -122,67 +218,42 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawLabel(SceneObject obj, LabelVisual label, bool screen, float alpha)
     {
         if (label.Text.Length == 0) return;
-        var layout = LabelLayout.For(label, _fonts);
-        var font = label.Bold ? _fonts.Bold : _fonts.Medium;
-        float px = label.FontSize * _viewport.PixelsPerUnit * MathF.Abs(obj.WorldScale.Y);
-        if (px < 2f) return;
-        float ratio = px / FontSet.BaseSize;
-        float spacing = LabelLayout.Spacing(px);
-        var centre = ToPixels(obj.Position, screen);
-        float rotation = -obj.Rotation;
-        float lineHeight = px * 1.05f;
-        float top = -lineHeight * layout.Lines.Count / 2f;
-        var color = ColorConvert.ToRaylib(label.Color, alpha);
-        var outline = ColorConvert.ToRaylib(label.OutlineColor, alpha);
-        var shadow = new Color(0, 0, 0, (int)(90 * alpha * label.Color.A));
-        float outlinePx = label.OutlineWidth * _viewport.PixelsPerUnit * MathF.Abs(obj.WorldScale.Y);
-        float shadowPx = label.ShadowOffset * _viewport.PixelsPerUnit * MathF.Abs(obj.WorldScale.Y);
-        for (int i = 0; i < layout.Lines.Count; i++)
-        {
-            float width = layout.Widths[i] * ratio;
-            float x = label.Align switch { TextAlign.Left => 0f, TextAlign.Right => width, _ => width / 2f };
-            var origin = new Vector2(x, -(top + i * lineHeight));
-            fixed (byte* text = layout.Lines[i])
-            {
-                var s = (sbyte*)text;
-                if (shadowPx > 0f)
-                    Raylib.DrawTextPro(font, s, centre + new Vector2(shadowPx * 0.6f, shadowPx), origin, rotation, px, spacing, shadow);
-                if (outlinePx > 0f && label.OutlineColor.A > 0f)
-                {
-                    for (int k = 0; k < 8; k++)
-                    {
-                        float angle = k * MathF.PI / 4f;
-                        var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outlinePx;
-                        Raylib.DrawTextPro(font, s, centre + offset, origin, rotation, px, spacing, outline);
-                    }
-                }
-                Raylib.DrawTextPro(font, s, centre, origin, rotation, px, spacing, color);
-            }
-        }
+        var size = LabelPainter.SizeOf(obj, label, _viewport.PixelsPerUnit);
+        if (size.Px < 2f) return;
+        Blend(true);
+        _labels.Draw(label, ToPixels(obj.Position, screen), -obj.Rotation, size, alpha);
     }
 
-    private void DrawParticles(SceneObject obj, ParticleEmitter emitter, bool screen, float alpha)
+    private void DrawParticles(ParticleEmitter emitter, bool screen, float alpha)
     {
         var particles = emitter.Particles;
         if (particles.Length == 0) return;
+        Blend(true);
         float ppu = _viewport.PixelsPerUnit;
         Texture2D? texture = emitter.Picture is { } picture ? _textures.Get(picture) : null;
         foreach (ref readonly var p in particles)
         {
             float t = p.Progress;
             float size = (emitter.StartSize + (emitter.EndSize - emitter.StartSize) * t) * ppu;
-            var color = ColorConvert.ToRaylib(Color4.Lerp(emitter.Color, emitter.EndColor, t), alpha);
+            var color = ColorConvert.Premultiplied(Color4.Lerp(emitter.Color, emitter.EndColor, t), alpha);
             var at = ToPixels(p.Position, screen);
             if (texture is { } tex)
+            {
+                _batches.Use(tex.Id, BatchCounter.Quads);
                 Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(at.X, at.Y, size, size),
                     new Vector2(size / 2f, size / 2f), -p.Rotation, color);
+            }
             else
-                Raylib.DrawCircleV(at, size / 2f, color);
+            {
+                _shapes.Ellipse(at, size / 2f, size / 2f, color);
+            }
         }
     }
 
     public void Dispose()
     {
+        _blitter.Dispose();
+        _labels.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
     }

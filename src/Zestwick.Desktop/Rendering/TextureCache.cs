@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Zestwick.Platform;
 
@@ -9,9 +10,15 @@ namespace Zestwick.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
+    private const int TextureMinFilter = 0x2801;
+    private const int LinearMipmapNearest = 0x2701;
+    /// <summary>The graphics layer's level-of-detail bias, in hundredths.</summary>
+    private const int MipmapBiasRatio = 0x4000;
+
     private readonly string _root;
     private readonly Log _log;
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<uint> _opaque = new();
 
     public TextureCache(string assetsRoot, Log log)
     {
@@ -21,12 +28,35 @@ internal sealed class TextureCache : IDisposable
 
     public int Loaded => _textures.Count;
 
+    /// <summary>Time spent reading, converting and uploading pictures, in ms.</summary>
+    public double LoadMs { get; private set; }
+
+    /// <summary>Texture memory of the loaded pictures with their mipmaps, in bytes.</summary>
+    public long Bytes { get; private set; }
+
+    /// <summary>True for a picture without any transparent pixel, which may be drawn without blending.</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture.Id);
+
     public Texture2D? Get(string path)
     {
         if (_textures.TryGetValue(path, out var cached)) return cached;
-        var texture = Load(path);
-        _textures[path] = texture;
+        long started = Stopwatch.GetTimestamp();
+        var texture = Upload(path, Decode(path));
+        LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         return texture;
+    }
+
+    /// <summary>Loads the pictures not loaded yet, then gives the memory of their decoded files back to the system.</summary>
+    public void LoadAll(IEnumerable<string> paths)
+    {
+        var wanted = new List<string>();
+        foreach (var path in paths)
+            if (!_textures.ContainsKey(path) && !wanted.Contains(path)) wanted.Add(path);
+        if (wanted.Count == 0) return;
+        long started = Stopwatch.GetTimestamp();
+        foreach (var path in wanted) Upload(path, Decode(path));
+        FreedMemory.GiveBack();
+        LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     /// <summary>True when the name is safe to look up under the pictures folder.</summary>
@@ -39,28 +69,67 @@ internal sealed class TextureCache : IDisposable
         return true;
     }
 
-    private Texture2D? Load(string path)
+    /// <summary>A picture read from its file and made ready for upload, or why it could not be.</summary>
+    private readonly record struct Decoded(Image Image, bool Opaque, string? Problem);
+
+    /// <summary>Reads, converts, premultiplies and adds the mipmap levels; no graphics calls yet.</summary>
+    private Decoded Decode(string path)
     {
-        if (!IsSafeName(path))
-        {
-            _log.Info($"Picture name refused: \"{path}\"");
-            return null;
-        }
+        if (!IsSafeName(path)) return new Decoded(default, false, $"Picture name refused: \"{path}\"");
         string file = Path.GetFullPath(Path.Combine(_root, path + ".png"));
         if (!file.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal) || !File.Exists(file))
+            return new Decoded(default, false, $"Missing picture: {path}");
+        var image = Raylib.LoadImage(file);
+        if (image.Width == 0) return new Decoded(default, false, $"Picture could not be read: {path}");
+        bool opaque = IsOpaque(image);
+        // One pixel format for every picture keeps the rasterizer to few shader variants.
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        // Premultiplied, as everything is blended: filtered and mipmapped edges then carry no dark fringe.
+        if (!opaque) MipChain.Premultiply(image);
+        MipChain.Add(ref image);
+        return new Decoded(image, opaque, null);
+    }
+
+    private Texture2D? Upload(string path, Decoded decoded)
+    {
+        Texture2D? result = null;
+        if (decoded.Problem is { } problem)
         {
-            _log.Info($"Missing picture: {path}");
-            return null;
+            _log.Info(problem);
         }
-        var texture = Raylib.LoadTexture(file);
-        if (texture.Id == 0)
+        else
         {
-            _log.Info($"Picture could not be read: {path}");
-            return null;
+            var texture = Raylib.LoadTextureFromImage(decoded.Image);
+            long bytes = MipChain.Bytes(decoded.Image);
+            Raylib.UnloadImage(decoded.Image);
+            if (texture.Id == 0)
+            {
+                _log.Info($"Picture could not be read: {path}");
+            }
+            else
+            {
+                if (decoded.Opaque) _opaque.Add(texture.Id);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                // One mipmap level per pixel instead of a blend of two: software GL fills far faster, and a
+                // bias towards the sharper level keeps small pictures as crisp as the blend did.
+                Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
+                Rlgl.TextureParameters(texture.Id, MipmapBiasRatio, -50);
+                Bytes += bytes;
+                result = texture;
+            }
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return texture;
+        _textures[path] = result;
+        return result;
+    }
+
+    private static unsafe bool IsOpaque(Image image)
+    {
+        if (image.Format is PixelFormat.UncompressedGrayscale or PixelFormat.UncompressedR8G8B8) return true;
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8) return false;
+        var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height);
+        foreach (uint pixel in pixels)
+            if ((pixel >> 24) != 0xFF) return false;
+        return true;
     }
 
     public void Dispose()

@@ -16,7 +16,7 @@ public static class DayRunner
     public const float MaxSeconds = 240f;
 
     /// <summary>Starts a fresh run on a day scene of <paramref name="level"/> and plays it to its result.</summary>
-    public static DayReport Play(int level, ulong seed, IPrefs? prefs = null, Action<Engine, HeadlessHost>? everyFrame = null)
+    public static DayReport Play(int level, ulong seed, IPrefs? prefs = null, Action<Engine, HeadlessHost>? everyFrame = null, IServingPlan? plan = null)
     {
         var engine = GameRun.Start(new GameStartOptions
         {
@@ -24,13 +24,14 @@ public static class DayRunner
             FirstScene = Country.SceneOf(level),
             Level = level,
         });
-        return PlayLoaded(engine, new HeadlessHost(engine), seed, everyFrame);
+        return PlayLoaded(engine, new HeadlessHost(engine), seed, everyFrame, plan);
     }
 
     /// <summary>Plays the day scene that is loaded now until its result shows.</summary>
-    public static DayReport PlayLoaded(Engine engine, HeadlessHost host, ulong seed, Action<Engine, HeadlessHost>? everyFrame = null)
+    public static DayReport PlayLoaded(Engine engine, HeadlessHost host, ulong seed, Action<Engine, HeadlessHost>? everyFrame = null, IServingPlan? plan = null)
     {
         var player = new AutoPlayer(engine, seed);
+        if (plan is not null) player.WithFixedPlan(plan);
         int frames = (int)(MaxSeconds / HeadlessHost.FrameSeconds);
         int level = LevelManager.levelNo;
         for (int i = 0; i < frames; i++)

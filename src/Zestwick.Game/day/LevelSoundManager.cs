@@ -19,7 +19,10 @@ public sealed class LevelSoundManager : Behaviour
         ["successful_level"] = "success", ["unsuccessful_level"] = "failure", ["eat_random"] = "eat2",
         ["drink"] = "drink", ["grunt"] = "grunt", ["coinAdd"] = "coin_add", ["come_random"] = "hello",
         ["drink2"] = "drink2", ["dustbin"] = "dustbin", ["Gameoverpanel"] = "panel", ["coin_click"] = "coin",
-        ["caught"] = "caught",
+        ["caught"] = "caught", ["fries_fry"] = "fry",
+        // The noodle stall's pours.
+        ["soup_pour"] = "pour", ["noodles_toss"] = "toss",
+        ["oven_in"] = "oven", ["pizza_ready"] = "ding", ["pizza_burn"] = "burn",
     };
 
     private static readonly HashSet<string> Looping = new() { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" };

@@ -17,7 +17,7 @@ public static class Country
     public static readonly string[] Keys = { US, China, Italy, Aus };
 
     /// <summary>The countries whose kitchen is built. A kitchen that is finished adds its key here.</summary>
-    private static readonly string[] BuiltKitchens = { US };
+    private static readonly string[] BuiltKitchens = { US, China, Italy, Aus };
 
     private static readonly HashSet<string> _built = new(BuiltKitchens);
 

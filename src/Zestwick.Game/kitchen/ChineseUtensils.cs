@@ -1,26 +1,158 @@
+using System.Numerics;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-/// <summary>A pan (noodles and vegetables) or a stockpot (soup) of the China kitchen.</summary>
+/// <summary>
+/// A pan (the texts' "skillet") or a stockpot of the China kitchen. A pan takes raw noodles and
+/// vegetables in either order, then holds two servings that are ready after <see cref="perfectTimer"/>
+/// and burn after <see cref="burningTimer"/>; a stockpot holds two servings of soup as soon as its
+/// vegetables are in. Lifted by the finger, it pours into an empty plate or bowl, or into the dustbin.
+/// </summary>
 public sealed partial class ChineseUtensils : Behaviour
 {
-    public bool noodlesAdded;
+    public bool reachedDestination;
+    /// <summary>Held by the finger: the cooking clock stops.</summary>
+    public bool isPicked;
+    public bool isSoupContainer, isPan;
     public bool vegAdded;
+    /// <summary>The raw noodles are in; a stockpot has no noodles step and is built with this set.</summary>
+    public bool noodlesAdded;
+    /// <summary>0 empty, 2 when filled, 1 after one pour.</summary>
     public int noOfServingsAvailable;
+    public SceneObject? myImage;
+    /// <summary>The vessel at rest [0], lifted [1], lifted with burnt food [2].</summary>
+    public string[] ladleVariations = { "kitchen/pan", "kitchen/pan-held", "kitchen/pan-held-burnt" };
+    /// <summary>The first ingredient put in.</summary>
     public SceneObject? myFood;
-    public SceneObject? scaledImage;
-    public TweenScale? scaledImageTween;
+    /// <summary>A pan's cooked or burnt noodles; a stockpot's soup.</summary>
+    public SceneObject? myReadyFood;
+    public Vector2 myOriginalPos;
+    public Vector2 myTouchPos;
+    public bool iAmSelected;
+    public Vector2 myLocalScale = Vector2.One;
+    public SceneObject? mySelection;
+    /// <summary>The press and overlap area at rest.</summary>
+    public AreaShape fullCollider;
+    /// <summary>The small area at the pouring end: the only one while held.</summary>
+    public AreaShape tipCollider;
+    public bool isBurnt;
+    public bool tutorialOn;
+    public ParticleEmitter? mySmoke;
+    /// <summary>Pops the first ingredient in.</summary>
     public TweenScale? myScale;
+    /// <summary>The ready noodles or the soup, faded in (<see cref="myAlphaTween"/>).</summary>
     public SceneObject? myAlpha;
     public TweenAlpha? myAlphaTween;
-    public bool tutorialOn;
-    public bool isBurnt;
+    /// <summary>A pan's second ingredient, popped in (<see cref="scaledImageTween"/>) when the pan is complete.</summary>
+    public SceneObject? scaledImage;
+    public TweenScale? scaledImageTween;
+    public float heatingTimer;
+    public float perfectTimer = 6f;
+    public float burningTimer = 18f;
+    public SceneObject? Pan_error, soup_error;
+    public DragOverScript? dragOver;
+    public bool canMove;
+    /// <summary>The tutorial lets this utensil be lifted while its pop-up is open.</summary>
+    public bool tutorialPick;
+    /// <summary>The plate, bowl or dustbin last seen under the lifted utensil.</summary>
     public SceneObject? otherObject;
-}
 
-public sealed partial class ChineseUtensils
-{
-    /// <summary>Pours this pan or pot into the plate or bowl in <see cref="otherObject"/> (the China kitchen fills this in).</summary>
-    public void ServeInto() { }
+    private Routine? _gliding;
+
+    private static China_Manager? Kitchen => China_Manager._instance;
+
+    protected override void OnCreated()
+    {
+        myOriginalPos = Owner.Position;
+        myLocalScale = Owner.LocalScale;
+        if (Owner.Area is { } area) fullCollider = new AreaShape(area.Size, area.Center);
+        SetDragOver();
+    }
+
+    /// <summary>Sliding a finger onto a utensil never picks it up.</summary>
+    public void SetDragOver()
+    {
+        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver.SetAlowDragOver(false);
+    }
+
+    protected override void OnHidden()
+    {
+        Owner.LocalScale = Vector2.One;
+        reachedDestination = iAmSelected = false;
+        mySelection?.Hide();
+    }
+
+    /// <summary>Filled and cooking on the burner now.</summary>
+    public bool IsCooking => isPan && noOfServingsAvailable > 0 && !isBurnt && !isPicked;
+
+    /// <summary>Ready to pour as perfect noodles.</summary>
+    public bool IsReady => isPan && noOfServingsAvailable > 0 && !isBurnt && heatingTimer >= perfectTimer;
+
+    protected override void OnUpdate()
+    {
+        if (CustomerHandler._instance is { gamePause: true }) return;
+        if (!IsCooking) return;
+        heatingTimer += Time.DeltaTime;
+        var china = Kitchen;
+        if (heatingTimer > perfectTimer && heatingTimer <= burningTimer)
+        {
+            if (tutorialOn && !tutorialPick)
+            {
+                tutorialPick = true;
+                var bg = UIManager._instance?.tutorialPanelBg;
+                bg?.Owner.Show();
+                if (china?.FirstPlate is { } plate) plate.tutorialOn = true;
+                bg?.OpenPopupChina("TAP OR DRAG NOODLES ON \n THE PLATE.", false, false, 3, false);
+            }
+            if (myReadyFood is { ActiveSelf: false } ready)
+            {
+                if (china is not null) ready.Picture = china.noodlesInPanVariations[3];
+                ready.Show();
+                Replay(myAlphaTween);
+            }
+        }
+        // A pop-up in front holds the burning back; the clock runs on, so it burns as soon as the pop-up goes.
+        if (heatingTimer > burningTimer && !TutorialPanel.popupPanelActive)
+        {
+            isBurnt = true;
+            if (myReadyFood is { } burnt)
+            {
+                if (china is not null) burnt.Picture = china.noodlesInPanVariations[4];
+                burnt.Show();
+            }
+            mySmoke?.Play();
+            LevelSoundManager.Play("noodlesBurn");
+        }
+    }
+
+    private void StartGlide(bool showSelection)
+    {
+        StopRoutine(_gliding);
+        _gliding = StartRoutine(MoveToPosition(showSelection));
+    }
+
+    /// <summary>Glides home at 15 units per second, as kitchen items do, and sits down on its burner again.</summary>
+    public System.Collections.IEnumerator MoveToPosition(bool showSelection)
+    {
+        Owner.LocalRotation = 0f;
+        reachedDestination = false;
+        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        {
+            Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ObjectMotion.ReturnSpeed * Time.DeltaTime);
+            yield return null;
+        }
+        if (iAmSelected && showSelection) mySelection?.Show();
+        Owner.Position = myOriginalPos;
+        if (!isPicked) myImage?.Picture = ladleVariations[0];
+    }
+
+    private static void Replay(Tween? tween)
+    {
+        if (tween is null) return;
+        tween.Enabled = true;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
 }

@@ -185,7 +185,7 @@ public sealed partial class ObjectMotion : Behaviour
                 }
                 china.AllClickedBoolsReset();
             }
-            else if ((tutorialOn && !(china.panUtensil.Count > 0 && china.panUtensil[0].tutorialOn)) || China_Manager.tutorialEnd)
+            else if ((tutorialOn && !china.PanInTutorial) || China_Manager.tutorialEnd)
             {
                 ShrinkArea();
                 china.AllClickedBoolsReset();

@@ -124,7 +124,8 @@ public sealed partial class ObjectMotion
             {
                 TutorialStep(() =>
                 {
-                    if (china.panUtensil.Count > 0) china.panUtensil[0].tutorialOn = true;
+                    // The pan just completed is the one to watch, whichever burner it stands on.
+                    pan.tutorialOn = true;
                     OpenChina(false, "WAIT FOR THE \n NOODLES TO COOK", false, false, 3, false);
                 });
                 pan.scaledImage?.Show();
@@ -144,20 +145,22 @@ public sealed partial class ObjectMotion
     public void VegForSoupReachedDestination()
     {
         var china = China_Manager._instance;
-        if (utensil is { } pot)
+        // A stockpot that still has soup takes no more vegetables, however the tray got there.
+        if (utensil is { noOfServingsAvailable: 0, vegAdded: false } pot)
         {
             pot.vegAdded = true;
             pot.myFood?.Show();
             pot.noOfServingsAvailable = 2;
             pot.myAlpha?.Show();
             Replay(pot.myAlphaTween);
+            TutorialStep(() =>
+            {
+                // The stockpot just filled is the one to pour, whichever stand it is on.
+                pot.tutorialOn = true;
+                OpenChina(false, "TAP OR DRAG THIS TO \n  SOUP BOWL.", false, false, 5, false);
+            });
         }
         if (china is not null) china.clickedSoupVeg = false;
-        TutorialStep(() =>
-        {
-            if (china is { soupUtensils.Count: > 0 }) china.soupUtensils[0].tutorialOn = true;
-            OpenChina(false, "TAP OR DRAG THIS TO \n  SOUP BOWL.", false, false, 5, false);
-        });
     }
 
     public void NoodlesPlateReachedDestination()

@@ -73,7 +73,8 @@ public static class CustomerBuilder
         };
         customer.eatableOrder = Make.Sprite(engine, "eatableOrder", foodPicture, Vector2.Zero, new Vector2(0.95f, 0.95f), food);
         if (country == Country.Italy)
-            customer.pizzadot = Make.Sprite(engine, "pizzadot", OrderPictures.PizzaDots[1], Vector2.Zero, new Vector2(0.95f, 0.95f), food, 1);
+            // The topping's mark sits on the pizza's rim, as on the tray it comes from.
+            customer.pizzadot = Make.Sprite(engine, "pizzadot", OrderPictures.PizzaDots[1], new Vector2(0.33f, -0.3f), new Vector2(0.36f, 0.36f), food, 1);
         if (aus) BuildBubbleBurger(engine, customer, food);
         food.Hide();
 

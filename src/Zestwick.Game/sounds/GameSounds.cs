@@ -8,7 +8,8 @@ public static class GameSounds
     /// <summary>One for the whole process: a clip is synthesized once, however many runs play it.</summary>
     public static ClipLibrary Library { get; } = new(
     [
-        .. UiClips.All, .. KitchenClips.All, .. CustomerClips.All, .. JingleClips.All,
+        .. UiClips.All, .. KitchenClips.All, .. CustomerClips.All, .. JingleClips.All, .. FryerClips.All, .. ChinaKitchenClips.All,
+        .. OvenClips.All,
         RadioTune.Recipe, MenuTune.Recipe,
     ]);
 }

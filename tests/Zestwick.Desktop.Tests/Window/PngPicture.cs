@@ -85,6 +85,14 @@ internal sealed class PngPicture
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 
+    /// <summary>The lowest alpha of any pixel: a picture of a window is opaque everywhere.</summary>
+    public byte LowestAlpha()
+    {
+        byte lowest = 255;
+        for (int i = 3; i < _rgba.Length; i += 4) lowest = Math.Min(lowest, _rgba[i]);
+        return lowest;
+    }
+
     /// <summary>Distinct colours, each channel cut to 5 bits, in a region.</summary>
     public int DistinctColours(int x0, int y0, int x1, int y1)
     {

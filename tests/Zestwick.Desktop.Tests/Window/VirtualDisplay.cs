@@ -8,38 +8,43 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
 
-    private VirtualDisplay(Process server, string name)
+    private readonly int _number;
+
+    private VirtualDisplay(Process server, string name, int number)
     {
         _server = server;
         Name = name;
+        _number = number;
     }
 
     public string Name { get; }
 
+    /// <summary>Xvfb picks a free display number itself and tells it when it is ready, so stale locks left by killed servers never block us.</summary>
     public static VirtualDisplay Start()
     {
-        for (int number = 140; number < 200; number++)
+        var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
+        Process server;
+        try
         {
-            if (File.Exists($"/tmp/.X{number}-lock")) continue;
-            var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
-            Process server;
-            try
-            {
-                server = Process.Start(start)!;
-            }
-            catch (System.ComponentModel.Win32Exception)
-            {
-                throw new InvalidOperationException("Xvfb is needed for the click test (Debian: apt-get install xvfb).");
-            }
-            server.StandardError.ReadToEndAsync();
-            server.StandardOutput.ReadToEndAsync();
-            var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < deadline && !server.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}")) Thread.Sleep(50);
-            if (!server.HasExited) return new VirtualDisplay(server, $":{number}");
-            server.Dispose();
+            server = Process.Start(start)!;
         }
-        throw new InvalidOperationException("no free display number for Xvfb");
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new InvalidOperationException("Xvfb is needed for the click test (Debian: apt-get install xvfb).");
+        }
+        var errors = server.StandardError.ReadToEndAsync();
+        var firstLine = server.StandardOutput.ReadLineAsync();
+        if (firstLine.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(firstLine.Result?.Trim(), out int number))
+        {
+            server.StandardOutput.ReadToEndAsync();
+            return new VirtualDisplay(server, $":{number}", number);
+        }
+        if (!server.HasExited) server.Kill();
+        server.WaitForExit();
+        string said = errors.Wait(TimeSpan.FromSeconds(2)) ? errors.Result.Trim() : "";
+        server.Dispose();
+        throw new InvalidOperationException($"Xvfb did not start: {said}");
     }
 
     /// <summary>Runs xdotool on this display, e.g. "mousemove 10 20 click 1".</summary>
@@ -74,6 +79,13 @@ internal sealed class VirtualDisplay : IDisposable
         if (!_server.HasExited) _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+        // A killed server cannot clean up after itself; its number is free for the next run.
+        foreach (var path in new[] { $"/tmp/.X{_number}-lock", $"/tmp/.X11-unix/X{_number}" })
+        {
+            try { File.Delete(path); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
     }
 }
 

@@ -8,7 +8,7 @@ namespace Zestwick.Game.Tests.kitchen;
 /// </summary>
 public class MonkeySoakTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    /// <summary>Days 0 to 1,999 by default; ZESTWICK_SOAK_DAYS, ZESTWICK_SOAK_FIRST and ZESTWICK_SOAK_WORKERS change the run.</summary>
+    /// <summary>Days 0 to 1,999 by default (half of them China days); ZESTWICK_SOAK_DAYS, ZESTWICK_SOAK_FIRST and ZESTWICK_SOAK_WORKERS change the run.</summary>
     [Fact]
     public void Two_thousand_monkey_days_over_every_level_keep_the_counter_rules_and_all_end()
     {
@@ -30,15 +30,16 @@ public class MonkeySoakTests(Xunit.Abstractions.ITestOutputHelper output)
 [Collection(GameCollection.Name)]
 public class MonkeyRegressionTests
 {
+    /// <summary>The days were found when the soak played level 1 + day % 10; they are played on those levels.</summary>
     [Theory]
-    [InlineData(10393)] // level 4, where nobody runs off: a hot dog let go a frame after its customer had left
-    [InlineData(3907)] // level 8: a hot dog let go on a customer who had left
+    [InlineData(10393, 4)] // level 4, where nobody runs off: a hot dog let go a frame after its customer had left
+    [InlineData(3907, 8)] // level 8: a hot dog let go on a customer who had left
     // The days the hang was first found on (levels 3 and 8); other changes had since moved their draws.
-    [InlineData(44102)]
-    [InlineData(3897)]
-    public void A_day_that_once_leaked_a_place_ends_with_the_rules_kept(int day)
+    [InlineData(44102, 3)]
+    [InlineData(3897, 8)]
+    public void A_day_that_once_leaked_a_place_ends_with_the_rules_kept(int day, int level)
     {
-        var result = SoakDay.Play(day);
+        var result = SoakDay.Play(day, level);
         Assert.True(result.Passed, result.ToString());
     }
 }

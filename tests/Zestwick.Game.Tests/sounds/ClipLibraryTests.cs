@@ -17,7 +17,9 @@ public class ClipLibraryTests
         ("drink2", false, 0.5, 2.5), ("grunt", false, 0.1, 1), ("hello", false, 0.3, 2), ("hello2", false, 0.3, 2),
         ("dustbin", false, 0.2, 1.5), ("success", false, 1.5, 2.5), ("failure", false, 1.5, 2.5), ("panel", false, 0.1, 1),
         ("caught", false, 0.3, 1.5), ("pop", false, 0.03, 0.3), ("card_flip", false, 0.05, 0.4), ("star", false, 0.3, 1.5),
-        ("angry", false, 0.2, 1.2), ("tick", false, 0.02, 0.15),
+        ("angry", false, 0.2, 1.2), ("tick", false, 0.02, 0.15), ("fry", false, 0.5, 2),
+        ("pour", false, 0.3, 1.2), ("toss", false, 0.2, 1),
+        ("oven", false, 0.2, 1), ("ding", false, 0.3, 1.5),
     ];
 
     public static TheoryData<string> AllNames()

@@ -21,7 +21,7 @@ public class LevelOneTutorialTests
         void Look(TutorialPanel panel)
         {
             seen.Add(panel.Message);
-            AssertFits(panel);
+            TutorialBoxes.AssertFits(panel);
             AssertHidesNothing(walk.K, panel);
             Assert.Equal(panel.clickToNext, panel.boxLayout!.HintShown);
         }
@@ -78,39 +78,11 @@ public class LevelOneTutorialTests
         }
     }
 
-    private static void AssertFits(TutorialPanel panel)
-    {
-        var box = panel.boxLayout!;
-        var shown = box.ShownText;
-        foreach (var line in shown.Split('\n'))
-        {
-            float width = TextFit.Width(line, TutorialMessageBox.FontSize);
-            Assert.True(width <= TutorialMessageBox.TextWidth, $"\"{line}\" is {width:0.00} wide in a column of {TutorialMessageBox.TextWidth}");
-        }
-        float textHeight = TextFit.LineCount(shown) * TutorialMessageBox.FontSize * TextFit.LineHeight;
-        Assert.True(textHeight < box.Height, $"{TextFit.LineCount(shown)} lines in a box {box.Height:0.00} high");
-        // The words stay the quoted ones; only line breaks may be added.
-        Assert.Equal(Words(panel.Message), Words(shown));
-
-        var rect = BoxRect(panel);
-        float halfScreen = ScreenSpace.Width / 2f;
-        Assert.True(rect.Min.X >= -halfScreen && rect.Max.X <= halfScreen, $"\"{panel.Message}\" runs off the screen");
-    }
-
-    private static string Words(string text) => string.Join(' ', text.Split(new[] { ' ', '\n' }, StringSplitOptions.RemoveEmptyEntries));
-
-    private static Bounds BoxRect(TutorialPanel panel)
-    {
-        var box = panel.messageBox!;
-        var half = new Vector2(TutorialMessageBox.Width, panel.boxLayout!.Height) * box.WorldScale / 2f;
-        return new Bounds(box.Position - half, box.Position + half);
-    }
-
     /// <summary>The plates, buns, grill, supplies, coins, bin and the stand's opening line stay in sight under every kitchen message.</summary>
     private static void AssertHidesNothing(UsKitchenFixture k, TutorialPanel panel)
     {
         if (panel.inCanvas) return;
-        var rect = BoxRect(panel);
+        var rect = TutorialBoxes.BoxRect(panel);
         var things = new List<SceneObject> { k.Named("bunStack"), k.Named("sausagePack"), k.Named("dustbin") };
         things.AddRange(k.Kitchen.hotdogOnPlates.Take(k.Kitchen.totalPlatesAvailable));
         things.AddRange(k.Kitchen.grillTikkis.Take(k.Kitchen.totalGrillsAvailable));
@@ -118,14 +90,6 @@ public class LevelOneTutorialTests
         foreach (var thing in things)
             Assert.False(rect.Overlaps(thing.Area!.WorldBounds), $"\"{panel.Message}\" hides {thing.Name}");
         if (k.Kitchen.starting_text is { ActiveInHierarchy: true } opening)
-            Assert.False(rect.Overlaps(LabelRect(opening)), $"\"{panel.Message}\" hides the opening line");
-    }
-
-    private static Bounds LabelRect(SceneObject labelObject)
-    {
-        var label = (LabelVisual)labelObject.Visual!;
-        float widest = label.Text.Split('\n').Max(line => TextFit.Width(line, label.FontSize));
-        var half = new Vector2(widest, TextFit.LineCount(label.Text) * label.FontSize * TextFit.LineHeight) * labelObject.WorldScale / 2f;
-        return new Bounds(labelObject.Position - half, labelObject.Position + half);
+            Assert.False(rect.Overlaps(TutorialBoxes.LabelRect(opening)), $"\"{panel.Message}\" hides the opening line");
     }
 }

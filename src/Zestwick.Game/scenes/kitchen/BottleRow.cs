@@ -6,9 +6,13 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The cola bottles beside the fridge, row by row, each standing on its coaster; hidden until the fridge gives them out.</summary>
 public static class BottleRow
 {
-    public static void Build(Engine engine, SceneObject kitchen, US_Manager us, float[] columns, float[] rows)
+    public static void Build(Engine engine, SceneObject kitchen, US_Manager us, float[] columns, float[] rows) =>
+        us.cokeBottles = Build(engine, kitchen, us.cokePlaces, columns, rows, Orders.COKE);
+
+    /// <summary>The bottles of <paramref name="kind"/>, one per place; the places are added to <paramref name="places"/> in the same order.</summary>
+    public static SceneObject[] Build(Engine engine, SceneObject kitchen, List<Availability> places, float[] columns, float[] rows, Orders kind)
     {
-        us.cokeBottles = new SceneObject[columns.Length * rows.Length];
+        var bottles = new SceneObject[columns.Length * rows.Length];
         int i = 0;
         foreach (float y in rows)
         {
@@ -16,11 +20,12 @@ public static class BottleRow
             {
                 var at = new Vector2(x, y);
                 var place = Coaster(engine, kitchen, i, at);
-                us.cokePlaces.Add(place);
-                us.cokeBottles[i] = Bottle(engine, kitchen, i, at, place);
+                places.Add(place);
+                bottles[i] = Bottle(engine, kitchen, i, at, place, kind);
                 i++;
             }
         }
+        return bottles;
     }
 
     private static Availability Coaster(Engine engine, SceneObject kitchen, int i, Vector2 at)
@@ -31,13 +36,13 @@ public static class BottleRow
         return spot;
     }
 
-    private static SceneObject Bottle(Engine engine, SceneObject kitchen, int i, Vector2 at, Availability place)
+    private static SceneObject Bottle(Engine engine, SceneObject kitchen, int i, Vector2 at, Availability place, Orders kind)
     {
         SceneObject bottle = Make.Sprite(engine, "coke" + i, "kitchen/cola-bottle", at, new Vector2(0.8f, 1.0f), kitchen, 5);
         bottle.AddArea(new Vector2(0.55f, 0.95f)).ReportsOverlaps = true;
         var item = bottle.AddBehaviour<ObjectMotion>();
         item.isCoke = true;
-        item.myType = Orders.COKE;
+        item.myType = kind;
         item.myParentHolder = place;
         item.mySelection = SelectionRing.Build(engine, bottle, 0.95f);
         bottle.Hide();

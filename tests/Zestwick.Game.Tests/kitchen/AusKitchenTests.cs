@@ -1,0 +1,239 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Tests.kitchen;
+
+[Collection(GameCollection.Name)]
+public class AusKitchenTests
+{
+    private static Action<Zestwick.Platform.Prefs.IPrefs> Upgrades(int plates = 0, int fries = 0, int cokes = 0, int grills = 0) => p =>
+    {
+        SaveStore.Prefs = p;
+        FirstRunDefaults.Write(fromDayScene: true);
+        SaveStore.SetScrambled("AusPlateUpgrade", plates);
+        SaveStore.SetScrambled("FriesUpgrade", fries);
+        SaveStore.SetScrambled("AusCokeUpgrade", cokes);
+        SaveStore.SetScrambled("AusGrillsUpgrade", grills);
+    };
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, 2, 2, 3, 2, 1, "kitchen/fryer-1", 1)]
+    [InlineData(1, 1, 1, 1, 4, 4, 6, 4, 2, "kitchen/fryer-2", 2)]
+    [InlineData(2, 2, 2, 2, 6, 6, 9, 6, 3, "kitchen/fryer-3", 3)]
+    public void Every_station_is_sized_by_its_stored_upgrade_level_and_a_full_station_places_nothing(
+        int plates, int fries, int cokes, int grills,
+        int buns, int friesPlaces, int bottlePlaces, int pattyPlaces, int units, string fryer, int clusters)
+    {
+        var k = new AusKitchenFixture(before: Upgrades(plates, fries, cokes, grills));
+        Assert.Equal(fryer, k.Kitchen.fryer!.Picture);
+        Assert.Equal(clusters, k.Kitchen.friesCluster.Count(c => c.ActiveSelf));
+        Assert.Equal(units, k.Kitchen.grills.Count(g => g.ActiveSelf));
+        foreach (var (stack, shown, expected) in new (string, Func<int>, int)[]
+        {
+            ("bunStack", () => k.Kitchen.burgerOnPlates.Count(b => b.ActiveSelf), buns),
+            ("pattyTray", () => k.Kitchen.grillTikkis.Count(t => t.ActiveSelf), pattyPlaces),
+            ("fryer", () => k.Kitchen.friesPack.Count(f => f.ActiveSelf), friesPlaces),
+            ("cokeCrate", () => k.Kitchen.cokeBottles.Count(b => b.ActiveSelf), bottlePlaces),
+        })
+        {
+            for (int i = 0; i <= expected; i++) k.Tap(stack);
+            Assert.Equal(expected, shown());
+        }
+        Assert.Equal((pattyPlaces, buns, friesPlaces, bottlePlaces),
+            (k.Kitchen.grillsFilledCount, k.Kitchen.platesFilledCount, k.Kitchen.friesFilled, k.Kitchen.cokesFilled));
+    }
+
+    [Theory]
+    [InlineData(31, false, false, false, false)]
+    [InlineData(32, false, false, false, true)]
+    [InlineData(33, true, true, false, true)]
+    [InlineData(34, true, true, true, true)]
+    [InlineData(40, true, true, true, true)]
+    public void The_trays_and_the_fryer_come_in_level_by_level(int level, bool tomato, bool onion, bool cabbage, bool fryer)
+    {
+        var k = new AusKitchenFixture(level);
+        Assert.Equal((tomato, onion, cabbage, fryer),
+            (k.Kitchen.tomatoAdd!.ActiveSelf, k.Kitchen.onionAdd!.ActiveSelf, k.Kitchen.cabbageAdd!.ActiveSelf, k.Kitchen.friesAdd!.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The bill: a right burger pays its price, a wrong one half of it (rounded down), each topping 10 more; only a
+    /// right burger with a ready patty makes the visit perfect; while fries are still owed, a ready patty gives 30 s back.
+    /// </summary>
+    [Theory]
+    [InlineData(Orders.BURGER_TOMATO_ONION, 7f, 30, false, 30 + 20, true, 30f)]
+    [InlineData(Orders.BURGER_CABBAGE, 7f, 30, true, 15 + 20, false, 30f)]
+    [InlineData(Orders.BURGER_CABBAGE, 7f, 25, false, 12 + 20, false, 30f)]
+    [InlineData(Orders.BURGER_TOMATO_ONION, 4f, 30, true, 20 + 20, false, 20f)]
+    public void A_burger_with_tomato_and_onion_is_billed_by_the_kind_ordered_and_its_patty(
+        Orders ordered, float cooked, int perfectPrice, bool drag, int bill, bool perfect, float timeBack)
+    {
+        var k = new AusKitchenFixture();
+        k.Kitchen.perfectBurger = perfectPrice;
+        var burger = k.MakeBurger(cooked, drag: false, k.Kitchen.tomato!, k.Kitchen.onion!);
+        Assert.Equal(Orders.BURGER_TOMATO_ONION, burger.myType);
+        var customer = k.CustomerWanting(ordered, Orders.FRIES, Orders.AUS_COKE);
+        customer.myWaitingTime = 40f;
+        if (drag) k.Drag(burger.Owner, customer.Owner);
+        else
+        {
+            k.Tap(burger.Owner);
+            k.Tap(customer.Owner);
+        }
+        Assert.False(burger.Owner.ActiveSelf);
+        Assert.Equal(new[] { Orders.FRIES, Orders.AUS_COKE }, customer.myOrder);
+        Assert.Equal(bill, customer.coinsSpent);
+        Assert.Equal(perfect, customer.perfect);
+        Assert.Equal(ordered != Orders.BURGER_TOMATO_ONION, customer.wrongOrderServed);
+        Assert.InRange(customer.myWaitingTime, 40f - timeBack, 40f - timeBack + 0.2f);
+        Assert.True(k.Kitchen.burgerPlates[0].GetBehaviour<Availability>()!.available);
+
+        k.Tap("fryer");
+        k.Drag(k.Fries(0).Owner, customer.Owner);
+        Assert.Equal(new[] { Orders.AUS_COKE }, customer.myOrder);
+        Assert.Equal(bill + k.Kitchen.friesPrice, customer.coinsSpent);
+        k.Tap("cokeCrate");
+        k.Tap(k.Bottle(0).Owner);
+        k.Tap(customer.Owner);
+        Assert.Empty(customer.myOrder);
+        Assert.False(customer.IsWaiting);
+    }
+
+    [Theory]
+    [InlineData(6.0f, false)]
+    [InlineData(6.01f, true)]
+    public void A_patty_carried_onto_a_bun_at_six_seconds_is_under_cooked_and_just_after_is_ready(float seconds, bool perfect)
+    {
+        var k = new AusKitchenFixture();
+        k.Tap("bunStack");
+        k.Tap("pattyTray");
+        var patty = k.Patty(0);
+        k.Host.RunSeconds(2f);
+        var burger = k.Burger(0);
+        var start = k.Host.ScreenPointOf(patty.Owner);
+        k.Host.Press(start);
+        patty.heatingTimer = seconds;
+        for (int i = 1; i <= 12; i++)
+        {
+            k.Host.MovePointer(System.Numerics.Vector2.Lerp(start, k.Host.ScreenPointOf(burger.Owner), i / 12f));
+            k.Host.Frame();
+        }
+        k.Host.Release();
+        Assert.Equal(seconds, patty.heatingTimer);
+        Assert.True(burger.tikki);
+        Assert.Equal(perfect, burger.perfect);
+        Assert.Equal(perfect ? "kitchen/patty-cooked" : "kitchen/patty-raw", burger.myTikki!.Picture);
+        Assert.True(burger.myTikki.ActiveSelf);
+        Assert.False(patty.Owner.ActiveSelf);
+        Assert.Equal(0, k.Kitchen.grillsFilledCount);
+    }
+
+    [Fact]
+    public void Toppings_go_on_in_any_order_before_or_after_the_patty_and_the_kind_follows_them()
+    {
+        var k = new AusKitchenFixture();
+        k.Tap("bunStack");
+        var burger = k.Burger(0);
+        var customer = k.CustomerWanting(Orders.BURGER_TOMATO);
+        var home = burger.Owner.Position;
+
+        // The press that puts the tomato on does not carry off a bun that has no patty yet.
+        k.Tap(k.Kitchen.tomato!.Owner);
+        var start = k.Host.ScreenPointOf(burger.Owner);
+        k.Host.Press(start);
+        for (int i = 1; i <= 12; i++)
+        {
+            k.Host.MovePointer(System.Numerics.Vector2.Lerp(start, k.Host.ScreenPointOf(customer.Owner), i / 12f));
+            k.Host.Frame();
+        }
+        Assert.Equal(home, burger.Owner.Position);
+        k.Host.Release();
+        Assert.Equal(Orders.BURGER_TOMATO, burger.myType);
+        Assert.True(burger.myTomato!.ActiveSelf);
+        Assert.Equal(new[] { Orders.BURGER_TOMATO }, customer.myOrder);
+
+        k.Tap("pattyTray");
+        k.Host.RunSeconds(7f);
+        k.Drag(k.Patty(0).Owner, burger.Owner);
+        Assert.True(burger.tikki);
+        Assert.Equal(Orders.BURGER_TOMATO, burger.myType);
+
+        k.Drag(k.Kitchen.cabbage!.Owner, burger.Owner);
+        Assert.Equal(Orders.BURGER_TOMATO_CABBAGE, burger.myType);
+        k.Drag(k.Kitchen.tomato.Owner, burger.Owner);
+        Assert.Equal(Orders.BURGER_TOMATO_CABBAGE, burger.myType);
+        k.Tap(k.Kitchen.onion!.Owner);
+        k.Tap(burger.Owner);
+        Assert.Equal(Orders.BURGER_COMPLETE, burger.myType);
+        Assert.True(burger.myOnion!.ActiveSelf && burger.myCabbage!.ActiveSelf && burger.myTikki!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_bare_bun_refuses_a_press_and_a_burnt_patty_goes_only_to_the_bin()
+    {
+        var k = new AusKitchenFixture();
+        k.Tap("bunStack");
+        var burger = k.Burger(0);
+        k.Host.Press(k.Host.ScreenPointOf(burger.Owner));
+        k.Host.Frame();
+        Assert.True(burger.error!.ActiveSelf);
+        k.Host.Release();
+        Assert.False(burger.error.ActiveSelf);
+
+        k.Tap("pattyTray");
+        k.Host.RunSeconds(12.2f);
+        var patty = k.Patty(0);
+        Assert.True(patty.isBurnt);
+        Assert.Equal("kitchen/patty-burnt", patty.PictureShown);
+        k.Tap(patty.Owner);
+        k.Tap(burger.Owner);
+        Assert.False(burger.tikki);
+        Assert.True(patty.Owner.ActiveSelf);
+
+        k.Display.totalCoins = 50;
+        k.Drag(patty.Owner, k.Named("dustbin"));
+        Assert.Equal(40, k.Display.totalCoins);
+        Assert.False(patty.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(7f, 30)]
+    [InlineData(3f, 20)]
+    public void A_burger_in_the_dustbin_costs_its_price(float cooked, int price)
+    {
+        var k = new AusKitchenFixture();
+        var burger = k.MakeBurger(cooked);
+        k.Display.totalCoins = 100;
+        k.Tap(burger.Owner);
+        k.Tap("dustbin");
+        Assert.Equal(100 - price, k.Display.totalCoins);
+        Assert.Equal("-" + price, UIManager.TextOf(k.Display.dustbin_text));
+        Assert.False(burger.Owner.ActiveSelf);
+        Assert.Equal(0, k.Kitchen.platesFilledCount);
+    }
+
+    [Theory]
+    [InlineData(99, "BurgerLevel2")]
+    [InlineData(999, "BurgerLevel3")]
+    public void The_hundredth_and_thousandth_burger_reach_their_tier_once(int servedBefore, string tier)
+    {
+        var k = new AusKitchenFixture(before: p =>
+        {
+            SaveStore.Prefs = p;
+            FirstRunDefaults.Write(fromDayScene: true);
+            SaveStore.SetInt("BurgerServed", servedBefore);
+            foreach (var reached in new[] { "BurgerLevel1", "BurgerLevel2" }.Where(r => r != tier)) SaveStore.SetInt(reached, 1);
+        });
+        int claims = SaveStore.GetInt("claimvalue");
+        for (int served = 1; served <= 2; served++)
+        {
+            var burger = k.MakeBurger();
+            var customer = k.CustomerWanting(Orders.BURGER);
+            k.Tap(burger.Owner);
+            k.Tap(customer.Owner);
+            Assert.Equal(servedBefore + served, SaveStore.GetInt("BurgerServed"));
+            Assert.Equal(1, SaveStore.GetInt(tier));
+            Assert.Equal(claims + 1, SaveStore.GetInt("claimvalue"));
+            k.Host.RunSeconds(5f);
+        }
+    }
+}

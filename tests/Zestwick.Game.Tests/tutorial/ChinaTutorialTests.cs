@@ -1,0 +1,113 @@
+using Zestwick.Game.Tests.kitchen;
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Tests.tutorial;
+
+[Collection(GameCollection.Name)]
+public class ChinaTutorialTests
+{
+    [Fact]
+    public void Level_eleven_is_played_to_its_end_by_taps_with_every_message_fitting_and_hiding_nothing()
+    {
+        var walk = new ChinaTutorialWalk(11);
+        walk.K.Host.Frame();
+        Assert.True(walk.K.Kitchen.starting_text!.ActiveInHierarchy, "the stall's opening line does not greet the player");
+        var seen = new List<string>();
+        void Look(TutorialPanel panel)
+        {
+            seen.Add(panel.Message);
+            TutorialBoxes.AssertFits(panel);
+            AssertHidesNothing(walk.K, panel);
+            Assert.Equal(panel.clickToNext, panel.boxLayout!.HintShown);
+        }
+        walk.FirstPopup(Look);
+        walk.NoodlesToReady(Look);
+        walk.NoodlesToCustomer(Look);
+        walk.TapThrough(Look);
+
+        Assert.Equal(new[]
+        {
+            "TAP TO \n PLACE THE PLATE.", "TAP OR DRAG NOODLES TO\nTHE SKILLET.", "TAP OR DRAG INGREDIENTS\nTO THE SKILLET.", "WAIT FOR THE \n NOODLES TO COOK",
+            "TAP OR DRAG NOODLES ON \n THE PLATE.", "DRAG TO THE \n CUSTOMER.", "PUT BURNT NOODLES\nIN THE DUSTBIN!", "ONE PAN CAN FILL TWO NOODLE PLATES!",
+        }, seen);
+        Assert.True(China_Manager.tutorialEnd);
+        Assert.False(TutorialPanel.popupPanelActive);
+        Assert.True(walk.K.Host.RunUntil(() => walk.K.Day.Waiting.Count() == 1 && !walk.K.Kitchen.firstCustomer!.orderPlaced, 10f), "no customer after the tutorial");
+    }
+
+    [Fact]
+    public void Level_thirteen_is_played_to_its_end_by_taps_with_every_message_fitting_and_hiding_nothing()
+    {
+        var walk = new ChinaTutorialWalk(13);
+        var seen = new List<string>();
+        void Look(TutorialPanel panel)
+        {
+            seen.Add(panel.Message);
+            TutorialBoxes.AssertFits(panel);
+            AssertHidesNothing(walk.K, panel);
+        }
+        walk.FirstPopup(Look);
+        walk.Soup(Look);
+        Assert.Empty(walk.K.Day.Waiting);
+        walk.TapThrough(Look);
+
+        Assert.Equal(new[]
+        {
+            "CLICK BOWL TO\n PUT ON TRAY.", "TAP OR DRAG INGREDIENTS\nTO STOCKPOT.", "TAP OR DRAG THIS TO \n  SOUP BOWL.", "DRAG TO THE \n CUSTOMER.",
+            "ONE SOUP CONTAINER CAN FILL TWO SOUP BOWLS!",
+        }, seen);
+        Assert.True(China_Manager.tutorialEnd);
+        Assert.Equal(1, walk.K.Pot(0).noOfServingsAvailable);
+        Assert.True(walk.K.Host.RunUntil(() => walk.K.Day.Waiting.Any(), 10f), "no customer after the tutorial");
+    }
+
+    [Fact]
+    public void During_the_level_eleven_tutorial_only_its_current_thing_answers_and_the_pan_does_not_burn_under_the_pop_up()
+    {
+        var walk = new ChinaTutorialWalk(11);
+        var k = walk.K;
+        walk.FirstPopup(_ => { });
+        k.Tap("plateStack");
+        k.Tap("plateStack");
+        Assert.Equal(1, k.Kitchen.platesFilledCount);
+        k.Tap(k.Plate(0).Owner);
+        Assert.False(k.Kitchen.clickedNoodlePlate);
+
+        walk.NoodlesToReady(_ => { });
+        var pan = k.Pan(0);
+        // Well past burning time, the pan waits for the player as long as its pop-up is open.
+        k.Host.RunSeconds(15f);
+        Assert.True(pan.heatingTimer > pan.burningTimer);
+        Assert.False(pan.isBurnt);
+        k.Tap("dustbin");
+        Assert.Equal(2, pan.noOfServingsAvailable);
+
+        walk.NoodlesToCustomer(_ => { });
+        Assert.True(k.Plate(0).perfect || !k.Plate(0).Owner.ActiveSelf);
+        Assert.Equal(1, pan.noOfServingsAvailable);
+        Assert.False(pan.isBurnt);
+        walk.TapThrough(_ => { });
+        // The pop-up gone, the second serving burns at once.
+        k.Host.Frame();
+        Assert.True(pan.isBurnt);
+    }
+
+    /// <summary>The stations and the supplies, the dishes out, the coins and the opening line stay in sight under every kitchen message.</summary>
+    private static void AssertHidesNothing(ChinaKitchenFixture k, TutorialPanel panel)
+    {
+        if (panel.inCanvas) return;
+        var rect = TutorialBoxes.BoxRect(panel);
+        var china = k.Kitchen;
+        var things = new List<SceneObject>();
+        foreach (var name in new[] { "noodlePacket", "noodleVegTray", "plateStack", "soupVegTray", "bowlStack", "dustbin" })
+            if (k.Named(name) is { ActiveInHierarchy: true } thing) things.Add(thing);
+        things.AddRange(china.noodlePlates.Where(p => p.ActiveSelf));
+        things.AddRange(china.bowlImages.Where(b => b.ActiveSelf));
+        things.AddRange(china.panUtensil.Concat(china.soupUtensils).Select(u => u.Owner).Where(o => o.ActiveInHierarchy));
+        things.AddRange(k.Day.ShownStacks.Select(s => s.Owner));
+        foreach (var thing in things)
+            Assert.False(rect.Overlaps(thing.Area!.WorldBounds), $"\"{panel.Message}\" hides {thing.Name}");
+        if (china.starting_text is { ActiveInHierarchy: true } opening)
+            Assert.False(rect.Overlaps(TutorialBoxes.LabelRect(opening)), $"\"{panel.Message}\" hides the opening line");
+    }
+}
