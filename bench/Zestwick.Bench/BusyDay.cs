@@ -20,6 +20,14 @@ internal static class BusyDay
         [Country.Aus] = ["AusPlateUpgrade", "FriesUpgrade", "AusCokeUpgrade", "AusGrillsUpgrade"],
     };
 
+    /// <summary>Writes a save folder with the busy day's equipment, for screenshots of a busy kitchen.</summary>
+    public static void WriteSave(string folder, int level = Level)
+    {
+        using var store = PrefsStore.Open(folder, _ => { });
+        Equip(store, level);
+        store.Save();
+    }
+
     public static void Equip(IPrefs prefs, int level = Level)
     {
         string country = Country.KeyOf(level);
