@@ -42,64 +42,51 @@ internal static class BotDays
                $"{reports.Average(r => r.Served):0.0}/{reports.Average(r => r.Customers):0.0}";
     }
 
-    /// <summary>Hands the levels to up to <paramref name="jobs"/> worker processes and prints the rows in level order.</summary>
+    /// <summary>
+    /// Deals the levels out to <paramref name="jobs"/> worker processes (level by level in turn, so each
+    /// gets every kitchen), each playing its share in one process, and prints the rows in level order.
+    /// </summary>
     private static bool RunWorkers(int first, int last, int seeds, int jobs)
     {
         var rows = new string?[last - first + 1];
-        var next = new Queue<int>(Enumerable.Range(first, last - first + 1));
-        bool failed = false;
-        var workers = new List<Thread>();
-        for (int j = 0; j < Math.Min(jobs, rows.Length); j++)
+        var shares = Enumerable.Range(0, Math.Min(jobs, rows.Length))
+            .Select(j => Enumerable.Range(first, rows.Length).Where(level => (level - first) % jobs == j).ToList())
+            .ToList();
+        var workers = shares.Select(share => Task.Run(() => PlayInWorker(share, seeds))).ToArray();
+        Task.WaitAll(workers);
+        for (int j = 0; j < shares.Count; j++)
         {
-            var worker = new Thread(() =>
-            {
-                while (true)
-                {
-                    int level;
-                    lock (next)
-                    {
-                        if (failed || next.Count == 0) return;
-                        level = next.Dequeue();
-                    }
-                    string? row = PlayInWorker(level, seeds);
-                    lock (next)
-                    {
-                        if (row is null) failed = true;
-                        else rows[level - first] = row;
-                    }
-                }
-            });
-            worker.Start();
-            workers.Add(worker);
+            var played = workers[j].Result;
+            if (played is null) return false;
+            for (int i = 0; i < shares[j].Count; i++) rows[shares[j][i] - first] = played[i];
         }
-        foreach (var worker in workers) worker.Join();
-        if (failed) return false;
         foreach (var row in rows) Console.WriteLine(row);
         return true;
     }
 
-    private static string? PlayInWorker(int level, int seeds)
+    /// <summary>The rows of the given levels from a worker process, or null (and why, on standard error) if it failed.</summary>
+    private static string[]? PlayInWorker(List<int> levels, int seeds)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(typeof(BotDays).Assembly.Location);
-        start.ArgumentList.Add("bot-days-row");
-        start.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
+        start.ArgumentList.Add("bot-days-rows");
         start.ArgumentList.Add(seeds.ToString(CultureInfo.InvariantCulture));
+        foreach (int level in levels) start.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
         using var process = Process.Start(start);
         if (process is null)
         {
-            Console.Error.WriteLine($"level {level}: the worker process did not start");
+            Console.Error.WriteLine($"levels {string.Join(',', levels)}: the worker process did not start");
             return null;
         }
         var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        string row = output.TrimEnd('\r', '\n');
-        if (process.ExitCode != 0 || row.Length == 0 || row.Contains('\n'))
+        var rows = output.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (process.ExitCode != 0 || rows.Length != levels.Count)
         {
-            Console.Error.WriteLine($"level {level}: the worker ended with code {process.ExitCode}:\n{output}{errors.Result}");
+            Console.Error.WriteLine($"levels {string.Join(',', levels)}: the worker ended with code {process.ExitCode}:\n{output}{errors.Result}");
             return null;
         }
-        return row;
+        return rows;
     }
 }

@@ -32,9 +32,9 @@ switch (scenario)
         }
         return BotDays.Run(first, last, seeds, jobs);
     }
-    case "bot-days-row":
-        // A worker of bot-days -j: one level's line of the table.
-        Console.WriteLine(BotDays.Row(int.Parse(args[1]), int.Parse(args[2])));
+    case "bot-days-rows":
+        // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.
+        foreach (var played in args.Skip(2)) Console.WriteLine(BotDays.Row(int.Parse(played), int.Parse(args[1])));
         return 0;
     case "render":
         if (args.Length < 4 || !int.TryParse(args[2], out int level) || level < 1 || level > 40 || !double.TryParse(args[3], System.Globalization.CultureInfo.InvariantCulture, out double seconds) || seconds <= 0)

@@ -203,11 +203,30 @@ public sealed class Engine
 
     internal DrawOrder Drawing { get; }
 
+    /// <summary>
+    /// Goes up whenever what <see cref="AllObjects"/>, <see cref="Find"/> or <see cref="FindBehaviours{T}"/>
+    /// would give may differ: an object created, shown, hidden, re-parented, re-ordered, renamed or
+    /// destroyed, a behaviour added, a scene loaded or unloaded. Equal readings mean those answers are
+    /// the same, so a caller may keep them between frames.
+    /// </summary>
+    public long TreeVersion { get; private set; }
+
     /// <summary>A root was added, removed, reordered or moved to another layer.</summary>
-    internal void RootsChanged() => Drawing.RootsChanged();
+    internal void RootsChanged()
+    {
+        TreeVersion++;
+        Drawing.RootsChanged();
+    }
 
     /// <summary>Something was shown, hidden, re-parented, re-ordered, given an area or destroyed.</summary>
-    internal void DrawOrderChanged() => Drawing.Invalidate();
+    internal void DrawOrderChanged()
+    {
+        TreeVersion++;
+        Drawing.Invalidate();
+    }
+
+    /// <summary>A behaviour was added or an object renamed: the tree's answers change, its drawing does not.</summary>
+    internal void TreeChanged() => TreeVersion++;
 
     /// <summary>The front-most object with a live area under a point in screen units.</summary>
     public SceneObject? HitTest(System.Numerics.Vector2 screenPoint) => Pointer.HitTest(screenPoint);

@@ -26,12 +26,23 @@ public sealed partial class SceneObject
     internal SceneObject(Engine engine, string name, Scene scene)
     {
         Engine = engine;
-        Name = name;
+        _name = name;
         Scene = scene;
     }
 
     public Engine Engine { get; }
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (ReferenceEquals(_name, value)) return;
+            _name = value;
+            Engine.TreeChanged();
+        }
+    }
+
+    private string _name;
     public string Tag { get; set; } = "Untagged";
     public Scene Scene { get; internal set; }
     public SceneObject? Parent => _parent;
@@ -248,6 +259,7 @@ public sealed partial class SceneObject
         if (behaviour.Owner is not null) throw new InvalidOperationException($"{behaviour.GetType().Name} is already on {behaviour.Owner.Name}");
         behaviour.Owner = this;
         _behaviours.Add(behaviour);
+        Engine.TreeChanged();
         Engine.Lifecycle.BehaviourAdded(behaviour);
         return behaviour;
     }

@@ -7,7 +7,8 @@ namespace Zestwick.Platform.Tests.Core;
 /// <summary>
 /// The engine keeps the drawing and hit-test order, each object's shown-in-hierarchy and its world
 /// matrix between frames. After any run of changes a player's game can make, each must equal what a
-/// fresh walk of the tree gives; a change that forgets to mark one stale shows up here.
+/// fresh walk of the tree gives; a change that forgets to mark one stale shows up here. The same
+/// holds for the tree's answers (objects by name, behaviours by kind) kept while its version stands.
 /// </summary>
 public class KeptStateTests
 {
@@ -21,11 +22,13 @@ public class KeptStateTests
             var world = new TestWorld();
             var objects = new List<SceneObject>();
             for (int i = 0; i < 12; i++) objects.Add(NewObject(world, random, objects));
+            var kept = new TreeAnswers(world.Engine, objects.Count + 4);
             for (int step = 0; step < Changes; step++)
             {
                 string change = Change(world, random, objects);
                 string where = $"seed {seed}, change {step} ({change})";
                 AssertMatchesFreshWalk(world.Engine, objects, random, where);
+                kept = kept.StillTrue(world.Engine, objects.Count + 4, where);
             }
         }, iter: 200);
 
@@ -68,7 +71,7 @@ public class KeptStateTests
         var live = objects.Where(o => !o.IsDestroyed).ToList();
         if (live.Count == 0) { objects.Add(NewObject(world, random, objects)); return "new object"; }
         var obj = random.Pick(live);
-        switch (random.Int(0, 11))
+        switch (random.Int(0, 13))
         {
             case 0: objects.Add(NewObject(world, random, objects)); return "new object";
             case 1: obj.SetActive(!obj.ActiveSelf); return $"{obj} shown {obj.ActiveSelf}";
@@ -91,6 +94,8 @@ public class KeptStateTests
                 }
             case 9: if (obj.Area is { } area) area.Enabled = !area.Enabled; return $"{obj} area toggled";
             case 10: obj.AddArea(Vector2.One); return $"{obj} area";
+            case 11: obj.Name = "o" + random.Int(0, objects.Count); return $"{obj} renamed";
+            case 12: obj.AddBehaviour<Marked>(); return $"{obj} marked";
             default: world.Host.Frame(); return "frame";
         }
     }
@@ -122,6 +127,37 @@ public class KeptStateTests
             var front = expected.LastOrDefault(o => o.Area is { Enabled: true } area &&
                                                     area.Contains(o.RootLayer == DrawLayer.Screen ? point : worldPoint));
             Assert.True(front == engine.HitTest(point), $"{where}: hit at {point} is {engine.HitTest(point)}, should be {front}");
+        }
+    }
+
+    private sealed class Marked : Behaviour;
+
+    /// <summary>What the tree answered at one version: every object, the marked ones, and the shown object of each name.</summary>
+    private sealed class TreeAnswers
+    {
+        private readonly long _version;
+        private readonly List<SceneObject> _all;
+        private readonly List<Marked> _marked;
+        private readonly List<SceneObject?> _named;
+
+        public TreeAnswers(Platform.Engine engine, int names)
+        {
+            _version = engine.TreeVersion;
+            _all = engine.AllObjects().ToList();
+            _marked = engine.FindBehaviours<Marked>().ToList();
+            _named = Enumerable.Range(0, names).Select(i => engine.Find("o" + i)).ToList();
+        }
+
+        /// <summary>While the version stands the kept answers must be the fresh ones; once it moves, new answers are taken.</summary>
+        public TreeAnswers StillTrue(Platform.Engine engine, int names, string where)
+        {
+            var fresh = new TreeAnswers(engine, names);
+            if (fresh._version != _version) return fresh;
+            Assert.True(_all.SequenceEqual(fresh._all), $"{where}: the objects changed but the tree version stayed {_version}");
+            Assert.True(_marked.SequenceEqual(fresh._marked), $"{where}: the marked behaviours changed but the tree version stayed {_version}");
+            Assert.True(_named.Take(fresh._named.Count).SequenceEqual(fresh._named.Take(_named.Count)),
+                $"{where}: an object found by name changed but the tree version stayed {_version}");
+            return this;
         }
     }
 
