@@ -36,6 +36,10 @@ switch (scenario)
         // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.
         foreach (var played in args.Skip(2)) Console.WriteLine(BotDays.Row(int.Parse(played), int.Parse(args[1])));
         return 0;
+    case "campaign":
+        return CampaignRun.Start(args[1..]);
+    case "campaign-worker":
+        return CampaignWorker.Run(Enum.Parse<Zestwick.Game.PlayerProfile>(args[1]), ulong.Parse(args[2]), int.Parse(args[3]), int.Parse(args[4]));
     case "render":
         if (args.Length < 4 || !int.TryParse(args[2], out int level) || level < 1 || level > 40 || !double.TryParse(args[3], System.Globalization.CultureInfo.InvariantCulture, out double seconds) || seconds <= 0)
         {
@@ -52,6 +56,6 @@ switch (scenario)
         BusyDay.WriteSave(args[1], args.Length > 2 ? int.Parse(args[2]) : BusyDay.Level);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, render, busy-save");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render, busy-save");
         return 2;
 }

@@ -14,7 +14,7 @@ public static class CommandLine
           --scene NAME         start in the scene NAME instead of the first scene
           --level N            play level N (1-40) when the scene is a day (a day scene
                                without it plays its country's first level; a level of
-                               a kitchen still being fitted opens the menu instead)
+                               another country is played in that country's kitchen)
           --data-dir DIR       keep the save file in DIR (default: $ZESTWICK_DATA_DIR,
                                else $XDG_DATA_HOME/zestwick-grill, else ~/.local/share/zestwick-grill)
           --seed N             seed the game's random numbers (a whole number)
@@ -29,6 +29,12 @@ public static class CommandLine
           --quit-after SECONDS close the game after SECONDS of play, as if the window was closed
           --msaa               smooth edges by 4x multisampling (costly without a graphics card;
                                shapes have smooth edges without it)
+          --no-ads             no banner and no interstitials (rewarded cards stay available)
+          --setting NAME=VALUE set one of the game's settings for this run; may repeat (they are
+                               read from settings.json beside the save, then from the variables
+                               ZESTWICK_NAME_IN_CAPITALS, then from here; --help-settings lists them)
+          --help-settings      list the settings and exit
+          --house-ad KIND      show a house ad card at once: interstitial or rewarded (to look at them)
 
         Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
         """;
@@ -38,6 +44,7 @@ public static class CommandLine
         error = null;
         var options = new LaunchOptions();
         var taps = new List<ScreenTap>();
+        var settings = new List<KeyValuePair<string, string>>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -82,6 +89,22 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     break;
+                case "--no-ads":
+                    options = options with { NoAds = true };
+                    break;
+                case "--house-ad":
+                    string? kind = Value();
+                    if (kind is not ("interstitial" or "rewarded")) return Fail(out error, "--house-ad needs interstitial or rewarded");
+                    options = options with { HouseAd = kind };
+                    break;
+                case "--help-settings":
+                    options = options with { ShowSettingsHelp = true };
+                    break;
+                case "--setting":
+                    if (Value() is not { } pair || pair.IndexOf('=') is not (> 0 and var eq))
+                        return Fail(out error, "--setting needs NAME=VALUE (see --help-settings)");
+                    settings.Add(new KeyValuePair<string, string>(pair[..eq], pair[(eq + 1)..]));
+                    break;
                 case "--msaa":
                     options = options with { Msaa = true };
                     break;
@@ -102,6 +125,7 @@ public static class CommandLine
                     return Fail(out error, $"unknown option \"{arg}\" (see --help)");
             }
         }
+        if (settings.Count > 0) options = options with { Settings = settings };
         if (taps.Count > 0) options = options with { Taps = taps.OrderBy(t => t.Seconds).ToArray() };
         return options;
     }

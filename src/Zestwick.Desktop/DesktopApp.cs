@@ -54,17 +54,21 @@ internal sealed class DesktopApp
             using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
             using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (_options.Msaa ? ConfigFlags.Msaa4xHint : 0));
+            // Multisampling is chosen when the window opens, so the stored setting is read before the game starts.
+            bool msaa = _options.Msaa || store.GetInt(PlayerSettings.AntiAliasingKey) == 1;
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
             Milestone("window open");
             Raylib.SetExitKey(KeyboardKey.Null);
             var audio = CreateAudio();
-            using var http = new DesktopHttp(() => _engine);
+            var settings = DesktopSettings.Load(folder, _options, Environment.GetEnvironmentVariable, Console.WriteLine);
+            using var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
             try
             {
-                var engine = StartGame(store, audio, http);
+                var engine = StartGame(store, audio, http, settings, folder);
                 if (engine is null) return 2;
                 _engine = engine;
+                ShowHouseAdAsked(engine);
                 Milestone("game started");
                 using var renderer = new SceneRenderer(engine, AssetsRoot);
                 Milestone("fonts ready");
@@ -78,6 +82,12 @@ internal sealed class DesktopApp
         }
     }
 
+    private void ShowHouseAdAsked(Engine engine)
+    {
+        if (_options.HouseAd is "interstitial") HouseAdCards.For(engine).ShowInterstitial();
+        else if (_options.HouseAd is "rewarded") HouseAdCards.For(engine).ShowRewarded(() => engine.Log.Info("ads: the reward would be granted now"));
+    }
+
     private void StopOnSignal(System.Runtime.InteropServices.PosixSignalContext context)
     {
         context.Cancel = true;
@@ -87,7 +97,7 @@ internal sealed class DesktopApp
 
     private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine, GameSounds.Library);
 
-    private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http)
+    private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http, GameSettings settings, string folder)
     {
         var engineOptions = new EngineOptions
         {
@@ -96,10 +106,11 @@ internal sealed class DesktopApp
             LogSink = Console.WriteLine,
             AudioOutput = audio,
             Clips = GameSounds.Library,
-            Services = log => ServiceSet.StandIns(log,
-                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http),
+            Services = log => DesktopServices.Create(log,
+                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http, store, folder,
+                () => _engine ?? Engine.Current),
         };
-        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true };
+        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings };
         if (_options.Scene is { } scene) start = start with { FirstScene = scene };
         try
         {
@@ -122,6 +133,7 @@ internal sealed class DesktopApp
         int requestedFps = -1;
         var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
         long firstShownAt = -1;
+        var window = new WindowSettings(WindowWidth, WindowHeight);
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
             if (requestedFps != engine.Time.TargetFrameRate)
@@ -130,6 +142,7 @@ internal sealed class DesktopApp
                 Raylib.SetTargetFPS(requestedFps);
             }
             ReadKeys(feed);
+            window.Update();
             bool nowFocused = Raylib.IsWindowFocused();
             if (focused is bool was && was != nowFocused) engine.ApplicationPause(!nowFocused);
             focused = nowFocused;
@@ -139,6 +152,7 @@ internal sealed class DesktopApp
             // Read right after the library's poll (the end of the last frame), so its view of the pointer is as fresh as the edges.
             var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
+            for (int drops = buttons.TakeSecondaryPresses(); drops > 0; drops--) feed.AddKey(GameKey.Drop);
             int steps = pacer.StepsFor(Raylib.GetFrameTime());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
             else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
@@ -167,10 +181,12 @@ internal sealed class DesktopApp
     /// <summary>Every key press of the last poll, quick ones included (the library queues presses).</summary>
     private static void ReadKeys(InputFeed feed)
     {
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (key == KeyboardKey.Escape) feed.AddBackPress();
-            else if (key == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
+            else if (key == KeyboardKey.F11) WindowSettings.ToggleFullscreen();
+            else if (KeyMap.ToGameKey(key, shift) is var gameKey and not GameKey.None) feed.AddKey(gameKey);
         }
     }
 
@@ -189,7 +205,6 @@ internal sealed class DesktopApp
     private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)
     {
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
-        var viewport = Viewport.Fit(WindowWidth, WindowHeight);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
@@ -202,7 +217,7 @@ internal sealed class DesktopApp
         }
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
-        renderer.Draw(viewport, target);
+        renderer.Draw(Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing), target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);
@@ -238,5 +253,8 @@ internal sealed class DesktopApp
         return (DateTime.Now - self.StartTime).TotalMilliseconds;
     }
 
-    private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    private static Viewport CurrentViewport() => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), HouseBannerShowing);
+
+    // The picture makes room for the house banner only while it shows.
+    private static bool HouseBannerShowing => HouseAdCards._instance is { IsAlive: true, BannerShowing: true };
 }

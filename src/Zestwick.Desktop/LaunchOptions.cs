@@ -17,6 +17,17 @@ public sealed record LaunchOptions
     /// <summary>Real seconds after the first frame when the game closes itself; null runs until closed.</summary>
     public float? QuitAfter { get; init; }
 
+    /// <summary>Banners and interstitials off for this run.</summary>
+    public bool NoAds { get; init; }
+
+    public bool ShowSettingsHelp { get; init; }
+
+    /// <summary>A house ad card to show at start: "interstitial" or "rewarded".</summary>
+    public string? HouseAd { get; init; }
+
+    /// <summary>Settings given on the command line, in order (later ones win).</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = Array.Empty<KeyValuePair<string, string>>();
+
     /// <summary>Taps replayed before the screenshot, in time order.</summary>
     public IReadOnlyList<ScreenTap> Taps { get; init; } = Array.Empty<ScreenTap>();
 }

@@ -11,4 +11,9 @@ if (options.ShowHelp)
     Console.WriteLine(CommandLine.Usage);
     return 0;
 }
+if (options.ShowSettingsHelp)
+{
+    Console.WriteLine(Zestwick.Desktop.Hosting.DesktopSettings.Help());
+    return 0;
+}
 return new DesktopApp(options).Run();

@@ -15,6 +15,9 @@ public sealed record GameStartOptions
     /// tests of a country's day rules leave it off.
     /// </summary>
     public bool PlayableDaysOnly { get; init; }
+
+    /// <summary>Where the outside requests go, the outside services' keys, and whether banners and interstitials show.</summary>
+    public GameSettings Settings { get; init; } = GameSettings.Defaults;
 }
 
 /// <summary>Starts a run: a fresh engine with the game's sounds, the statics reset, every scene and template registered.</summary>
@@ -24,11 +27,14 @@ public static class GameRun
     {
         var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
         GameStatics.ResetAll(engine);
+        GameSettings.Current = options.Settings;
+        PlayerSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
         string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;
         engine.Scenes.LoadNow(scene);
         Scenes.SaveProblemNoticeBuilder.Add(engine);
+        Scenes.KeyboardFocusBuilder.Add(engine);
         return engine;
     }
 
@@ -42,8 +48,6 @@ public static class GameRun
             country = Country.KeyOf(LevelManager.levelNo);
             engine.Log.Info($"Level {LevelManager.levelNo} is a day of {EnvironmentPanel.CountryName(country)}: it is played in {scene}.");
         }
-        if (Country.KitchenBuilt(country)) return scene;
-        MenuManager.ComingSoon(country);
-        return Country.MenuScene;
+        return scene;
     }
 }

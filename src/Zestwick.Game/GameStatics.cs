@@ -30,6 +30,18 @@ public static class GameStatics
         AllScence.ResetStatics();
         ForExit.ResetStatics();
         BackKey.ResetStatics();
-        Country.ResetStatics();
+        EquipmentPanel.ResetStatics();
+        EquimentShowInfo.ResetStatics();
+        DecorationPanel.ResetStatics();
+        GameSettings.ResetStatics();
+        PlayerSettings.ResetStatics();
+        DayAssist.ResetStatics();
+        DayLedger.ResetStatics();
+        Consent.ResetStatics();
+        HouseAdCards.ResetStatics();
+        Thief.ResetStatics();
+        GoldPanel.ResetStatics();
+        GoldStore.ResetStatics();
+        Bonus.ResetStatics();
     }
 }

@@ -17,6 +17,16 @@ public class CommandLineTests
         Assert.Equal(new LaunchOptions { FrameStats = true, QuitAfter = 30f, Autoplay = true, Msaa = true }, measured);
     }
 
+    [Fact]
+    public void Ads_off_settings_in_order_and_a_house_card_are_read()
+    {
+        var options = CommandLine.Parse(new[] { "--no-ads", "--setting", "adSettingsHost=http://127.0.0.1:9", "--setting", "bundle=a=b", "--house-ad", "rewarded" }, out var error);
+        Assert.Null(error);
+        Assert.True(options.NoAds);
+        Assert.Equal("rewarded", options.HouseAd);
+        Assert.Equal(new[] { KeyValuePair.Create("adSettingsHost", "http://127.0.0.1:9"), KeyValuePair.Create("bundle", "a=b") }, options.Settings);
+    }
+
     [Theory]
     [InlineData("--level")]
     [InlineData("--level", "0")]
@@ -37,6 +47,10 @@ public class CommandLineTests
     [InlineData("--quit-after")]
     [InlineData("--quit-after", "0")]
     [InlineData("--quit-after", "soon")]
+    [InlineData("--setting")]
+    [InlineData("--setting", "noValue")]
+    [InlineData("--setting", "=value")]
+    [InlineData("--house-ad", "banner")]
     public void A_missing_or_bad_value_is_an_error(params string[] args)
     {
         CommandLine.Parse(args, out var error);

@@ -24,15 +24,31 @@ public sealed class Monkey(Engine engine, GameRandom random)
     private readonly List<SceneObject> _pressable = new();
     private float[] _lying = Array.Empty<float>();
     private float _sinceStackTap = StackTapInterval;
+    private float _inPanel;
+
+    /// <summary>Seconds in front of the same panels before the monkey, like a bored player, backs out with the back key.</summary>
+    public const float PanelPatience = 20f;
 
     public void Move(HeadlessHost host)
     {
         WatchStacks();
+        BackOutOfLongPanels(host);
+        // In the shop a player soon goes back to the day: most of its doors lead further in.
+        if (_moves.Count == 0 && !host.IsDown && random.Int(0, 7) == 0 && InShop()) host.PressBack();
         if (_moves.Count == 0 && !TakeOldStack()) Plan();
         var next = _moves.Count > 0 ? _moves.Dequeue() : new PointerState(host.Pointer, false);
         host.MovePointer(next.Position);
         if (next.IsDown) host.PointerDown();
         else host.PointerUp();
+    }
+
+    private void BackOutOfLongPanels(HeadlessHost host)
+    {
+        _inPanel = UIManager._instance is { PanelsOpen: > 0, IsPaused: false } ? _inPanel + HeadlessHost.FrameSeconds : 0f;
+        // Only between two gestures: a release in the same frame could close the panel and send the key to the day.
+        if (_inPanel < PanelPatience || _moves.Count > 0 || host.IsDown) return;
+        host.PressBack();
+        _inPanel = 0f;
     }
 
     private void WatchStacks()
@@ -42,6 +58,12 @@ public sealed class Monkey(Engine engine, GameRandom random)
         if (_lying.Length != stacks.Length) _lying = new float[stacks.Length];
         for (int i = 0; i < stacks.Length; i++)
             _lying[i] = stacks[i].Owner.ActiveInHierarchy && !stacks[i].IsCollected ? _lying[i] + HeadlessHost.FrameSeconds : 0f;
+    }
+
+    private bool InShop()
+    {
+        foreach (var _ in engine.FindBehaviours<ShopPanel>()) return true;
+        return GoldPanel._instance is { IsAlive: true };
     }
 
     private bool TakeOldStack()

@@ -17,7 +17,7 @@ public sealed record SoakResult(int Day, int Level, ulong Seed, int Frames, bool
 public static class SoakDay
 {
     /// <summary>The levels of every kitchen that is built, in order.</summary>
-    public static readonly int[] Levels = Country.Keys.Where(Country.KitchenBuilt).SelectMany(key => Enumerable.Range(Country.FirstLevel(key), 10)).ToArray();
+    public static readonly int[] Levels = Country.Keys.SelectMany(key => Enumerable.Range(Country.FirstLevel(key), 10)).ToArray();
 
     /// <summary>Longer than any day can last: the clock, the start, the longest walk-out and stacks left lying.</summary>
     public const float MaxDaySeconds = 900f;

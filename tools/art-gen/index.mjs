@@ -12,11 +12,15 @@ import { pictures as late } from './pictures-late.mjs';
 import { pictures as ausKitchen } from './aus-kitchen.mjs';
 import { pictures as china } from './china-kitchen.mjs';
 import { pictures as italy } from './italy-kitchen.mjs';
+import { shopPictures } from './shop.mjs';
+import { pictures as thiefSack } from './thief-sack.mjs';
 
 const dir = process.argv[2];
 if (!dir) throw new Error('usage: node index.mjs <output folder>');
 mkdirSync(dir, { recursive: true });
 
-const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds, ...hud, ...bodies, ...late, ...ausKitchen, ...china, ...italy };
+const all = { ...kitchen, ...peopleUi, ...decor, ...backgrounds, ...hud, ...bodies, ...late, ...ausKitchen, ...china, ...italy, ...thiefSack };
+// Composed from the pictures above, so it comes last.
+Object.assign(all, shopPictures(all));
 for (const [name, text] of Object.entries(all)) writeFileSync(join(dir, `${name}.svg`), text);
 console.log(`art-gen: ${Object.keys(all).length} svg files`);

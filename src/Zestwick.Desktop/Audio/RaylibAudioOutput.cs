@@ -97,6 +97,14 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
     }
 
+    public void SetVoiceVolume(int voiceId, float volume)
+    {
+        if (_disposed || !_voices.TryGetValue(voiceId, out var voice)) return;
+        float level = Math.Clamp(volume, 0f, 1f);
+        if (voice.StreamPlaying) Raylib.SetMusicVolume(voice.Stream, level);
+        else if (voice.AliasClip is not null) Raylib.SetSoundVolume(voice.Alias, level);
+    }
+
     /// <summary>Call once per frame: keeps looping voices' streams filled.</summary>
     public void Update()
     {

@@ -15,10 +15,13 @@ internal sealed class DesktopHttp : IHttp, IDisposable
     private readonly Func<Engine?> _engine;
     private readonly HttpClient _client;
 
-    public DesktopHttp(Func<Engine?> engine, int maxResponseBytes = DefaultMaxResponseBytes)
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
+
+    /// <param name="timeout">How long a request may take, answer included, before it counts as failed.</param>
+    public DesktopHttp(Func<Engine?> engine, int maxResponseBytes = DefaultMaxResponseBytes, TimeSpan? timeout = null)
     {
         _engine = engine;
-        _client = new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = maxResponseBytes };
+        _client = new HttpClient { Timeout = timeout ?? DefaultTimeout, MaxResponseContentBufferSize = maxResponseBytes };
     }
 
     public void Get(string url, Action<HttpResult> done)

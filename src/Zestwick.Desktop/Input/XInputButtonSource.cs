@@ -97,10 +97,18 @@ internal sealed unsafe class XInputButtonSource : IButtonEdgeSource
         return map.AsSpan(0, Math.Clamp(count, 0, map.Length)).ToArray();
     }
 
-    private bool IsLeft(int physical)
+    private int _secondaryPresses;
+
+    private int Logical(int physical) => physical >= 1 && physical <= _buttonMap.Length ? _buttonMap[physical - 1] : physical;
+
+    private bool IsLeft(int physical) => Logical(physical) == 1;
+
+    /// <summary>Right-button presses seen by the last collections; a quick click that the window library would miss counts too.</summary>
+    public int TakeSecondaryPresses()
     {
-        int logical = physical >= 1 && physical <= _buttonMap.Length ? _buttonMap[physical - 1] : physical;
-        return logical == 1;
+        int presses = _secondaryPresses;
+        _secondaryPresses = 0;
+        return presses;
     }
 
     public void Collect(in PointerContext context, List<PointerEdge> into)
@@ -120,6 +128,7 @@ internal sealed unsafe class XInputButtonSource : IButtonEdgeSource
                 {
                     var raw = (X11Native.RawEvent*)cookie->Data;
                     if (IsLeft(raw->Detail)) _gate.Raw(type == X11Native.XI_RawButtonPress, context, into);
+                    else if (type == X11Native.XI_RawButtonPress && Logical(raw->Detail) == 3 && context.Inside) _secondaryPresses++;
                 }
             }
             finally

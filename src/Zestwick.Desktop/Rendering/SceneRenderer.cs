@@ -63,8 +63,31 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(letterboxed ? Color.Black : background);
         Raylib.BeginScissorMode((int)screen.X, (int)screen.Y, (int)screen.Width, (int)screen.Height);
         if (letterboxed) _shapes.Rectangle(new Rectangle((int)screen.X, (int)screen.Y, screen.Width, screen.Height), background, background);
+        DrawLayerPass(banner: false);
+        Blend(true);
+        Raylib.EndScissorMode();
+        if (viewport.HasBanner)
+        {
+            var (x, y, w, h) = viewport.BannerStrip;
+            _viewport = viewport.BannerView;
+            _batches.Break();
+            Raylib.BeginScissorMode((int)x, (int)y, (int)MathF.Ceiling(w), (int)MathF.Ceiling(h));
+            DrawLayerPass(banner: true);
+            Blend(true);
+            Raylib.EndScissorMode();
+            _viewport = viewport;
+        }
+        if (target is not null) Raylib.EndTextureMode();
+        Raylib.EndBlendMode();
+        _labels.EndFrame();
+    }
+
+    /// <summary>The picture's objects, or those of the banner strip below it.</summary>
+    private void DrawLayerPass(bool banner)
+    {
         foreach (var obj in _drawOrder)
         {
+            if ((obj.RootLayer == DrawLayer.Banner) != banner) continue;
             if (!Drawn(obj, out var visual, out bool onScreen, out float alpha)) continue;
             switch (visual)
             {
@@ -74,11 +97,6 @@ internal sealed class SceneRenderer : IDisposable
                 case ParticleEmitter emitter: DrawParticles(emitter, onScreen, alpha); break;
             }
         }
-        Blend(true);
-        Raylib.EndScissorMode();
-        if (target is not null) Raylib.EndTextureMode();
-        Raylib.EndBlendMode();
-        _labels.EndFrame();
     }
 
     /// <summary>Opaque pictures are drawn with blending off, which software GL fills much faster; the switch flushes the batch.</summary>
@@ -95,7 +113,7 @@ internal sealed class SceneRenderer : IDisposable
     private bool Drawn(SceneObject obj, out Visual visual, out bool onScreen, out float alpha)
     {
         visual = obj.Visual!;
-        onScreen = obj.RootLayer == DrawLayer.Screen;
+        onScreen = obj.RootLayer != DrawLayer.World;
         alpha = 0f;
         if (obj.Visual is not { Visible: true }) return false;
         if (!onScreen && !_engine.Camera.Enabled) return false;

@@ -14,6 +14,10 @@ public sealed class AustraliaKitchenPlan : IServingPlan
     /// <summary>Chance of dragging instead of tap-to-send, 0 to 1.</summary>
     public float DragShare { get; set; } = 0.5f;
 
+    /// <summary>How many things were sent by a drag and how many by tap-to-send.</summary>
+    public int Drags { get; private set; }
+    public int TapSends { get; private set; }
+
     public bool NextMove(AutoPlayer player)
     {
         var aus = Australia_Manager._instance;
@@ -137,11 +141,16 @@ public sealed class AustraliaKitchenPlan : IServingPlan
     {
         var from = player.ScreenPoint(item);
         var to = player.ScreenPoint(target);
-        if (player.Random.Value() < DragShare) player.Drag(from, to, 12 + player.Random.Int(0, 6));
+        if (player.Random.Value() < DragShare)
+        {
+            player.Drag(from, to, 12 + player.Random.Int(0, 6));
+            Drags++;
+        }
         else
         {
             player.Tap(from);
             player.Tap(to);
+            TapSends++;
         }
         return true;
     }

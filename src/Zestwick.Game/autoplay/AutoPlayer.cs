@@ -66,6 +66,19 @@ public sealed class AutoPlayer
         return next;
     }
 
+    /// <summary>The button that closes an offer as a hurried player would: the free bell trial taken, every purchase declined.</summary>
+    private SceneObject? OfferAnswer()
+    {
+        foreach (var offer in _engine.FindBehaviours<Belltry>())
+            if ((offer.Owner.FindDeep("try") ?? offer.Owner.FindDeep("later")) is { } answer) return answer;
+        foreach (var offer in _engine.FindBehaviours<Handcuff>())
+            if (offer.Owner.FindDeep("later") is { } answer) return answer;
+        foreach (var offer in _engine.FindBehaviours<RadioChech>())
+            if (offer.Owner.FindDeep("close") is { } answer) return answer;
+        if (Thief._instance?.theifPanel is { ActiveSelf: true } warning && warning.FindDeep("ok") is { } ok) return ok;
+        return null;
+    }
+
     private void Decide()
     {
         var display = UIManager._instance;
@@ -81,6 +94,11 @@ public sealed class AutoPlayer
                 Tap(ScreenPoint(ok));
                 return;
             }
+        }
+        if (OfferAnswer() is { } answer)
+        {
+            Tap(ScreenPoint(answer));
+            return;
         }
         if (_engine.Time.TimeScale == 0f) return;
 

@@ -139,6 +139,7 @@ public sealed class Coins : Behaviour
         CancelHandOver?.Invoke();
         display.totalCoins += display.Bonus_coin;
         display.totalCoins += myAmount;
+        DayLedger.Collected(positionTaken, display.Bonus_coin + bonusVal);
         StartRoutine(MoveCoins());
         h.FreePlace(positionTaken);
         h.EndDayIfLastPlaceFreed();

@@ -74,7 +74,7 @@ public sealed partial class Customer : Behaviour
 
         if (orderPlaced)
         {
-            myWaitingTime += radioPurchased ? Time.DeltaTime * 0.5f : Time.DeltaTime;
+            myWaitingTime += (radioPurchased ? Time.DeltaTime * 0.5f : Time.DeltaTime) * PlayerSettings.PatienceDrain;
             Expressions();
             if (myWaitingTime >= customerWaitingTime && KitchenFlags.TutorialEndedFor(LevelManager.levelNo))
             {

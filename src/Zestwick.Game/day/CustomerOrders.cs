@@ -272,9 +272,13 @@ public sealed partial class Customer
         drinkingOrder?.Picture = kind == Orders.SOUP ? OrderPictures.Soup : OrderPictures.Cola;
     }
 
+    /// <summary>The shapes under the bubble's food that tell its kind without colour.</summary>
+    public KindMarks? kindMarks;
+
     /// <summary>Gives the food slot the look of <paramref name="kind"/>.</summary>
     public void SetEatableSprite(Orders kind)
     {
+        kindMarks?.Show(FoodMarks.Of(kind));
         int level = LevelManager.levelNo;
         if (level <= 10)
         {

@@ -82,7 +82,7 @@ public sealed partial class Customer
         if (shaking.StepIndex > 0) shake.Level = _remaining;
         if (shake.Level < 0.5f)
         {
-            if (myAnimation is not null)
+            if (myAnimation is not null && !PlayerSettings.reducedMotion)
             {
                 var p = myAnimation.LocalPosition;
                 p.X += shake.Left ? -Time.DeltaTime : Time.DeltaTime;
@@ -103,9 +103,20 @@ public sealed partial class Customer
         TintBar();
     }
 
+    /// <summary>A small face under the bar for each of its stages, calm, worried and angry, so the stage does not hang on its colour.</summary>
+    public SceneObject? patienceFace;
+    public string[] patienceFaces = Array.Empty<string>();
+    private int _faceStage = -1;
+
+    public int PatienceStage => !_barGreen ? 2 : _remaining < AmberBelow ? 1 : 0;
+
     private void TintBar()
     {
-        waitingSlider?.Visual?.Color = !_barGreen ? Palette.PatienceRed : _remaining < AmberBelow ? Palette.PatienceAmber : Palette.PatienceGreen;
+        int stage = PatienceStage;
+        waitingSlider?.Visual?.Color = stage == 2 ? Palette.PatienceRed : stage == 1 ? Palette.PatienceAmber : Palette.PatienceGreen;
+        if (stage == _faceStage || stage >= patienceFaces.Length) return;
+        _faceStage = stage;
+        patienceFace?.Picture = patienceFaces[stage];
     }
 
     /// <summary>The bar belongs to the wait at the counter: hidden on every walk, full and green on arrival.</summary>

@@ -21,6 +21,7 @@ public sealed partial class Customer
         {
             LevelSoundManager.Play("caught");
             display.totalCoins += coinsWithoutPaying;
+            DayLedger.Caught(coinsWithoutPaying);
             display.CallIncrementCoint();
             leavingWithoutPaying = false;
         }

@@ -161,11 +161,13 @@ public sealed partial class Customer
         if (h is null) return;
         if (coinsSpent < 1)
         {
+            DayLedger.LeftAngry();
             h.FreePlace(positionTaken);
             h.EndDayIfLastPlaceFreed();
             return;
         }
 
+        int billed = coinsSpent;
         if (myWaitingTime > customerWaitingTime / 2f)
         {
             if (!perfect)
@@ -185,6 +187,7 @@ public sealed partial class Customer
             if (h.noOfUnpayingCustomers >= h.maxNoOfUnpayableCustomers) h.canBeAnUnPayingCustomer = false;
             leavingWithoutPaying = true;
             coinsWithoutPaying = coinsSpent;
+            DayLedger.WalkedOff(coinsSpent);
             h.FreePlace(positionTaken);
             return;
         }
@@ -228,6 +231,7 @@ public sealed partial class Customer
             US_Manager.noOfPerfects = 0;
         }
 
+        DayLedger.Billed(positionTaken, coinsSpent, billed - coinsSpent, perfect);
         c.coinCollected?.Play();
         c.positionTaken = positionTaken;
         c.ShowAmount(coinsSpent);

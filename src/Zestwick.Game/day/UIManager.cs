@@ -97,6 +97,9 @@ public sealed partial class UIManager : Behaviour
         _whistleInitialpos = WhistleInitialpos;
     }
     private int _shownCoins;
+    /// <summary>The result's tag for a day played with an assist on.</summary>
+    public SceneObject? assistMark;
+
     private int _shownGold = int.MinValue;
     private int _shownCupcakes = int.MinValue;
     private bool _gameOver;
@@ -121,6 +124,8 @@ public sealed partial class UIManager : Behaviour
         _instance = this;
         // A day may be the first scene of a run: every balance it writes back is read first, not only the gold.
         MenuManager.LoadBalances();
+        DayAssist.DayStarted();
+        DayLedger.DayStarted();
         ShowGold();
         StartRoutine(ShowTarget());
     }
@@ -135,7 +140,7 @@ public sealed partial class UIManager : Behaviour
         GameState.isPlayMode = true;
         GameState.upgradePanelActive = false;
         coinsText?.Text = "0";
-        goalText?.Text = "/ " + (LevelManager._instance?.CurrentTarget ?? 0);
+        goalText?.Text = DayAssist.PracticeToday ? DayAssist.PracticeGoal : "/ " + (LevelManager._instance?.CurrentTarget ?? 0);
     }
 
     protected override void OnDestroyed()
@@ -285,15 +290,36 @@ public sealed partial class UIManager : Behaviour
     /// <summary>A kitchen penalty: the day's coins go down, never below 0, and the counter shows it at once.</summary>
     public void SpendCoins(int amount)
     {
+        int before = totalCoins;
         totalCoins -= amount;
         if (totalCoins < 0) totalCoins = 0;
+        DayLedger.ThrownAway(before - totalCoins);
         StopRoutine(_countUp);
         _shownCoins = totalCoins;
         coinsText?.Text = NumberText.Of(totalCoins);
         if (coinsText is not null) coinsText.LocalScale = Vector2.One;
     }
 
-    public void ShowAchievementBanner() => achievment_text?.Show();
+    /// <summary>Coins won away from the counter (the bonus game): the counter shows the new total at once.</summary>
+    public void AddCoinsAtOnce(int amount)
+    {
+        if (amount <= 0) return;
+        int before = totalCoins;
+        totalCoins = Saturating.Add(totalCoins, amount);
+        DayLedger.WonInBonusGame(totalCoins - before);
+        StopRoutine(_countUp);
+        _shownCoins = totalCoins;
+        coinsText?.Text = NumberText.Of(totalCoins);
+        if (coinsText is not null) coinsText.LocalScale = Vector2.One;
+    }
+
+    /// <summary>Shows the achievement banner, naming the tier when one is given.</summary>
+    public void ShowAchievementBanner(string? tier = null)
+    {
+        if (achievment_text is null) return;
+        if (tier is not null && achievment_text.FindChild("text") is { } line) line.Text = tier;
+        achievment_text.Show();
+    }
 
     public void HideAchievementBanner() => achievment_text?.Hide();
 

@@ -30,13 +30,6 @@ public sealed partial class UIManager
         int target = LevelManager._instance?.CurrentTarget ?? 0;
         if (totalCoins < target) return;
         int level = LevelManager.levelNo + 1;
-        if (level <= 40 && !Country.KitchenBuilt(Country.KeyOf(level)))
-        {
-            // The next country's kitchen is still being fitted: back to the menu the usual way, and the menu says so.
-            MenuManager.ComingSoon(Country.KeyOf(level));
-            MainMenu();
-            return;
-        }
         LevelManager.levelNo = level;
         if (level <= 40) MenuManager.envNo = Country.KeyOf(level);
         Scenes.Load(Country.SceneOf(level));
@@ -112,6 +105,15 @@ public sealed partial class UIManager
 
     public bool IsPaused => Pausepanel is { IsDestroyed: false, ActiveInHierarchy: true };
 
+    /// <summary>Panels opened over the day that are still shown.</summary>
+    public int PanelsOpen => _openPanels.Count;
+
+    /// <summary>An offer's way back to the day: the day resumes unless another panel is still in front of it.</summary>
+    public void ResumeUnlessPanelsOpen()
+    {
+        if (_openPanels.Count == 0) Resume();
+    }
+
     public void Resume()
     {
         Engine.Time.TimeScale = 1f;
@@ -152,6 +154,16 @@ public sealed partial class UIManager
         DayPanel.Mark(panel);
         EnableFadePanel();
         return panel;
+    }
+
+    /// <summary>
+    /// The bonus game hands the day back. A panel that opened over the day meanwhile keeps it waiting,
+    /// and on closing gives back the running day rather than the bonus game's pause.
+    /// </summary>
+    public void ResumeAfterBonusGame()
+    {
+        if (_openPanels.Count > 0) _pauseBeforePanels = false;
+        else if (CustomerHandler._instance is { } h) h.gamePause = false;
     }
 
     internal void PanelShown(DayPanel panel)

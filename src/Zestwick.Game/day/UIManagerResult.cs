@@ -37,7 +37,16 @@ public sealed partial class UIManager
         radio_audio?.Stop();
 
         int target = LevelManager._instance?.TargetOf(level) ?? 0;
-        if (totalCoins < target)
+        bool assisted = DayAssist.usedThisDay;
+        if (assisted) assistMark?.Show();
+        else assistMark?.Hide();
+        if (totalCoins < target && DayAssist.PracticeToday)
+        {
+            // Nothing to fail on a practice day; the next day still opens only at the target.
+            nextButton?.SetInteractable(false);
+            gameoverHeading?.Text = DayAssist.PracticeHeading;
+        }
+        else if (totalCoins < target)
         {
             nextButton?.SetInteractable(false);
             LevelSoundManager.Play("unsuccessful_level");
@@ -71,7 +80,7 @@ public sealed partial class UIManager
         totalScore?.Text = "Total Coins: " + MenuManager.totalscore;
 
         // The star is stored with the result, so leaving before the bar has filled keeps it.
-        if (totalCoins >= LevelManager.ExpertScore(target)) LevelProgress.RecordExpertStar(env, levelNoOfEnv);
+        if (!assisted && totalCoins >= LevelManager.ExpertScore(target)) LevelProgress.RecordExpertStar(env, levelNoOfEnv);
 
         StartRoutine(EarningsSlider());
     }
@@ -94,7 +103,7 @@ public sealed partial class UIManager
         string env = Country.KeyOf(LevelManager.levelNo);
         // Already stored by the result; the bar only shows it.
         int starCount = SaveStore.GetScrambled(LevelProgress.StarsKey(env));
-        if (totalCoins >= expert)
+        if (!DayAssist.usedThisDay && totalCoins >= expert)
         {
             expertStar?.Show();
             expertStarAchieved?.Play();

@@ -16,26 +16,6 @@ public static class Country
 
     public static readonly string[] Keys = { US, China, Italy, Aus };
 
-    /// <summary>The countries whose kitchen is built. A kitchen that is finished adds its key here.</summary>
-    private static readonly string[] BuiltKitchens = { US, China, Italy, Aus };
-
-    private static readonly HashSet<string> _built = new(BuiltKitchens);
-
-    /// <summary>
-    /// A country whose kitchen is not built yet says "Coming soon" on its card, cannot be unlocked or
-    /// entered, and the day after its neighbour's last level leads back to the menu.
-    /// </summary>
-    public static bool KitchenBuilt(string key) => _built.Contains(key);
-
-    /// <summary>A test plays a country's menus as if its kitchen were built.</summary>
-    internal static void TreatAsBuilt(string key) => _built.Add(key);
-
-    internal static void ResetStatics()
-    {
-        _built.Clear();
-        _built.UnionWith(BuiltKitchens);
-    }
-
     /// <summary>The country of a day scene, or null for any other scene.</summary>
     public static string? KeyOfScene(string scene) => scene switch
     {

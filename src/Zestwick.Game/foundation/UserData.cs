@@ -102,5 +102,7 @@ public sealed class UserData : Behaviour
     {
         root.Tag = PlayerTag;
         root.AddBehaviour<UserData>();
+        root.AddBehaviour<AppEventsReporter>();
+        root.AddBehaviour<AttributionEvents>();
     }
 }

@@ -168,14 +168,7 @@ public sealed partial class ObjectMotion
         if (RefusedByCustomer()) return;
         var china = China_Manager._instance;
         LevelSoundManager.Play("customerEat");
-        if (UIManager._instance is { } display)
-        {
-            display.n_Noodles_served = Saturating.Add(display.n_Noodles_served, 1);
-            SaveStore.SetInt("NoodlesServed", display.n_Noodles_served);
-            Unlock("NoodlesLevel1", display.n_Noodles_served >= 10);
-            Unlock("NoodlesLevel2", display.n_Noodles_served >= 100);
-            Unlock("NoodlesLevel3", display.n_Noodles_served >= 1000);
-        }
+        if (UIManager._instance is { } display) CountServe("NoodlesServed", ref display.n_Noodles_served);
         if (china is not null) china.platesFilledCount -= 1;
         if (myParentHolder is not null) myParentHolder.available = true;
         if (customer is { } c)
@@ -372,25 +365,8 @@ public sealed partial class ObjectMotion
     }
 
     /// <summary>A counted serve: the counter and its three achievement tiers (10, 100, 1000).</summary>
-    private void CountServe(string counterKey, ref int counter)
-    {
-        counter = Saturating.Add(counter, 1);
-        SaveStore.SetInt(counterKey, counter);
-        string family = counterKey switch { "CokesServed" => "CokeLevel", "FrenchfriesServed" => "FrenchfriesLevel", _ => counterKey };
-        Unlock(TextPool.Of(family, 1), counter >= 10);
-        Unlock(TextPool.Of(family, 2), counter >= 100);
-        Unlock(TextPool.Of(family, 3), counter >= 1000);
-    }
+    private void CountServe(string counterKey, ref int counter) => Achievements.Count(this, _stopa, counterKey, ref counter);
 
-    /// <summary>An achievement reached once: the banner for 4 seconds, one more tier to claim.</summary>
-    private void Unlock(string key, bool reached)
-    {
-        if (!reached || SaveStore.GetInt(key) != 0) return;
-        Achievements.Reach(key);
-        Invoke(_stopa, 4f);
-    }
-
-    /// <summary>A tutorial step runs only on the tutorial's item, once.</summary>
     /// <summary>True once for an item in the tutorial, which then leaves it (a plain test, so no closure is made on every serve).</summary>
     private bool TutorialStepDue()
     {

@@ -141,13 +141,13 @@ public sealed partial class US_Manager : Behaviour
         starting_text?.Hide();
     }
 
-    /// <summary>Shows the booster buttons the player owns.</summary>
+    /// <summary>Shows the booster buttons the player owns; hides none, so a bell on trial stays after another purchase.</summary>
     public void RefreshBoosters()
     {
-        Radio?.SetActive(SaveStore.HasKey("Radio"));
-        whistle?.SetActive(SaveStore.HasKey("Whistle"));
-        Bell?.SetActive(SaveStore.HasKey("Bell"));
-        handcuff?.SetActive(MenuManager.handcuffNo > 0);
+        if (SaveStore.HasKey("Radio")) Radio?.Show();
+        if (SaveStore.HasKey("Whistle")) whistle?.Show();
+        if (SaveStore.HasKey("Bell")) Bell?.Show();
+        if (MenuManager.handcuffNo > 0) handcuff?.Show();
     }
 
     /// <summary>The supplies answer taps: the tutorial is over and no pop-up is in front.</summary>

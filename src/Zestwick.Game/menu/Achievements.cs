@@ -10,14 +10,17 @@ public static class Achievements
     /// <summary>The 27 achievements in panel order.</summary>
     public static readonly Tier[] All = BuildTable();
 
+    /// <summary>How long the banner stays up after a tier is reached.</summary>
+    public const float BannerSeconds = 4f;
+
     private static Tier[] BuildTable()
     {
         var rows = new List<Tier>();
-        void Family(string counter, int first, string reached, string claimed, string? thirdClaimed = null)
+        void Family(string counter, int first, string reached, string claimed)
         {
             rows.Add(new Tier(counter, first, reached + "1", claimed.Replace("#", "1"), 100, 0));
             rows.Add(new Tier(counter, 100, reached + "2", claimed.Replace("#", "2"), 0, 1));
-            rows.Add(new Tier(counter, 1000, reached + "3", thirdClaimed ?? claimed.Replace("#", "3"), 0, 5));
+            rows.Add(new Tier(counter, 1000, reached + "3", claimed.Replace("#", "3"), 0, 5));
         }
         Family("CustomerServed", 20, "CustomerLevel", "Customer#Claimed");
         Family("Perfectachieved", 10, "PerfectLevel", "Perfect#Claimed");
@@ -44,18 +47,63 @@ public static class Achievements
             if (tier.CounterKey != counterKey) continue;
             if (counter < tier.Threshold || SaveStore.GetInt(tier.ReachedKey) != 0) continue;
             Reach(tier.ReachedKey);
-            caller.Invoke(stopa, 4f);
+            caller.Invoke(stopa, BannerSeconds);
         }
     }
+
+    /// <summary>
+    /// A thief has been caught: counts it towards the three thief tiers. The thief calls this once
+    /// per catch; the count is taken from the store, so it holds even if the day's copy was never loaded.
+    /// </summary>
+    public static void ThiefCaught()
+    {
+        if (UIManager._instance is not { } display) return;
+        display.n_Thieves_caught = Math.Max(display.n_Thieves_caught, SaveStore.GetInt("ThiefCaught"));
+        Count(display, display.HideAchievementBanner, "ThiefCaught", ref display.n_Thieves_caught);
+    }
+
+    /// <summary>What the banner says a tier is, by its counter: "20 customers served!".</summary>
+    private static string Noun(string counterKey) => counterKey switch
+    {
+        "CustomerServed" => "customers served",
+        "Perfectachieved" => "perfect serves",
+        "BurgerServed" => "burgers served",
+        "FrenchfriesServed" => "fries served",
+        "CokesServed" => "colas served",
+        "ThiefCaught" => "thieves caught",
+        "NoodlesServed" => "noodle plates served",
+        "PizzaServed" => "pizzas served",
+        _ => "hot dogs served",
+    };
+
+    public static string BannerText(Tier tier) => tier.Threshold.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Noun(tier.CounterKey) + "!";
 
     /// <summary>Marks a tier reached: the banner, the claim count, and the two tiers that pay at once.</summary>
     public static void Reach(string reachedKey)
     {
         SaveStore.SetInt(reachedKey, 1);
-        UIManager._instance?.ShowAchievementBanner();
+        int row = RowOf(reachedKey);
+        UIManager._instance?.ShowAchievementBanner(row >= 0 ? BannerText(All[row]) : null);
         AchievementChild.check_claim = Saturating.Add(AchievementChild.check_claim, 1);
         SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
-        if (reachedKey == "CustomerLevel3") MenuManager.golds = Saturating.Add(MenuManager.golds, 5);
-        if (reachedKey == "NoodlesLevel1") MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, 100);
+        // Stored at once: a day left through the pause panel reloads the balances from the store and would lose them.
+        if (reachedKey == "CustomerLevel3")
+        {
+            MenuManager.golds = Saturating.Add(MenuManager.golds, 5);
+            SaveStore.SetScrambled("Golds", MenuManager.golds);
+        }
+        if (reachedKey == "NoodlesLevel1")
+        {
+            MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, 100);
+            SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+        }
+    }
+
+    /// <summary>The row of a tier in the panel, by its reached key; -1 for none.</summary>
+    public static int RowOf(string reachedKey)
+    {
+        for (int i = 0; i < All.Length; i++)
+            if (All[i].ReachedKey == reachedKey) return i;
+        return -1;
     }
 }

@@ -68,17 +68,9 @@ public sealed class EnvironmentPanel : Behaviour
 
     public void AustraliaLevel() => PickCountry(Country.Aus, Aus_lock, Aus_refused);
 
-    /// <summary>
-    /// The choice of a locked country is remembered, though only an open one leads on; a country
-    /// whose kitchen is still coming is refused outright and changes nothing.
-    /// </summary>
+    /// <summary>The choice of a locked country is remembered, though only an open one leads on.</summary>
     private void PickCountry(string country, SceneObject? countryLock, Tween? refused)
     {
-        if (!Country.KitchenBuilt(country))
-        {
-            Shake(refused);
-            return;
-        }
         if (Menu is { } menu)
         {
             menu.LevelTF = true;
@@ -98,6 +90,7 @@ public sealed class EnvironmentPanel : Behaviour
 
     private static void Shake(Tween? refused)
     {
+        if (PlayerSettings.reducedMotion) return;
         refused?.ResetToBeginning();
         refused?.PlayForward();
     }
@@ -105,7 +98,6 @@ public sealed class EnvironmentPanel : Behaviour
     /// <summary>Shows the unlock offer for the country whose open flag is <paramref name="openKey"/>.</summary>
     public void MenuPopup(string openKey)
     {
-        if (!Country.KitchenBuilt(LevelProgress.CountryOfOpenKey(openKey))) return;
         var menu = Menu;
         var popup = menu is not null ? menu.popupPanel : _ownPopup;
         if (popup is { IsAlive: true }) popup.Owner.Show();
@@ -127,7 +119,6 @@ public sealed class EnvironmentPanel : Behaviour
     {
         var menu = Menu;
         (menu is not null ? menu.popupPanel : _ownPopup)?.Owner.Hide();
-        if (!Country.KitchenBuilt(LevelProgress.CountryOfOpenKey(toSetPlayerPref))) return;
         if (MenuManager.golds < UnlockPrice)
         {
             if (menu is not null)

@@ -5,7 +5,8 @@ namespace Zestwick.Game;
 /// <summary>The Play button's flashing overlay, and the how-to-play panel opened beside it.</summary>
 public sealed class Eyes : Behaviour
 {
-    public const string PrivacyPolicyAddress = "https://zestwickgrill.example/privacy";
+    /// <summary>The game's privacy-policy page (a setting).</summary>
+    public static string PrivacyPolicyAddress => GameSettings.Current.PrivacyPolicyPage;
 
     /// <summary>The overlay blinks while this is 0.</summary>
     public int play_screen;

@@ -6,8 +6,8 @@ public sealed partial class MenuManager
     /// <summary>The store page on Android.</summary>
     public const string AndroidStorePage = "market://details?id=com.tavelbor.zestwickgrill";
 
-    /// <summary>The store page for every other platform.</summary>
-    public const string WebStorePage = "https://play.google.com/store/apps/details?id=com.tavelbor.zestwickgrill";
+    /// <summary>The store page for every other platform (a setting).</summary>
+    public static string WebStorePage => GameSettings.Current.StorePage;
 
     /// <summary>Confirms the age panel; ages below 3 cannot close it.</summary>
     public void CloseAgePanel()
@@ -15,7 +15,8 @@ public sealed partial class MenuManager
         if (userData is null || userData.ageNumber < 3) return;
         agePanel?.Hide();
         userData.ageIsChek = true;
-        Engine.Services.Mediation.SetAge(userData.ageNumber);
+        if (userData.ads is { } ads) ads.SetAge(userData.ageNumber);
+        else Engine.Services.Mediation.SetAge(userData.ageNumber);
         Log.Info($"ads: age {userData.ageNumber} passed to the ad services");
         // Stored at once, so a crash right after the answer does not ask again.
         userData.SavePrefs();

@@ -68,7 +68,6 @@ public sealed partial class MenuManager : Behaviour
         envNo = Country.US;
         golds = totalscore = cupcakeNo = handcuffNo = 0;
         _interstitialArmed = false;
-        startNotice = "";
     }
 
     /// <summary>True when the last menu controller still exists with its scene objects.</summary>
@@ -120,7 +119,7 @@ public sealed partial class MenuManager : Behaviour
         }
         DisableInterstitial();
         popupParent = Engine.FindIncludingHidden("Canvas");
-        ShowStartNotice();
+        GreetReturningPlayer();
     }
 
     protected override void OnUpdate()

@@ -58,7 +58,6 @@ public sealed class OpenLevel : Behaviour
     /// <summary>Plays this level through the loading screen: the menu's, or over a day the day's own.</summary>
     public void SelectLevel()
     {
-        if (!Country.KitchenBuilt(MenuManager.envNo)) return;
         var menu = MenuManager.IsPresent ? MenuManager._instance : null;
         MenuManager.firstRun = false;
         if (menu is not null) menu.exitpanel = false;

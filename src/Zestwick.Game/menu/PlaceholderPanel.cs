@@ -22,9 +22,6 @@ public enum PlaceholderClose
 
     /// <summary>Forgets the shop panel that asked for it (the insufficient-funds pop-ups).</summary>
     ForgetLastPanel,
-
-    /// <summary>Accepts the bell trial: the bell for the rest of the day, arrivals back to normal.</summary>
-    TryBell,
 }
 
 /// <summary>The close and go-to-gold buttons of a panel whose content comes later.</summary>
@@ -82,15 +79,6 @@ public sealed class PlaceholderPanel : Behaviour
                 }
                 Destroy(Owner);
                 break;
-            case PlaceholderClose.TryBell:
-                if (CustomerHandler._instance is { } flow)
-                {
-                    flow.stop = false;
-                    flow.a = false;
-                }
-                US_Manager._instance?.Bell?.Show();
-                Destroy(Owner);
-                break;
             default:
                 Destroy(Owner);
                 break;
@@ -103,6 +91,6 @@ public sealed class PlaceholderPanel : Behaviour
         Panels.CreateBeside(Owner, GoldTemplate);
         MenuManager.FadeMenuOrDay();
         Destroy(Owner);
-        if (MenuManager.IsPresent && MenuManager._instance!.lastPanel is { IsDestroyed: false } last) Destroy(last);
+        if (MenuManager._instance?.lastPanel is { IsDestroyed: false } last) Destroy(last);
     }
 }

@@ -14,17 +14,6 @@ public static class PlaceholderPanels
 
     public static readonly Entry[] Entries =
     {
-        new("UpgradePanel", "Upgrades", "New plates, grills and ovens\nare on their way.", "ui/shop", PlaceholderClose.ToMenu),
-        new("AchievementsPanel", "Achievements", "Your trophies will be\nlisted here.", "ui/trophy", PlaceholderClose.ToMenu),
-        new("GoldPanel", "Gold", "Gold bars will be sold\nhere soon.", "ui/gold", PlaceholderClose.ToLastPanel),
-        new("SpecialPanel", "Boosters", "Bells, whistles and radios\nare being unpacked.", "ui/bell", PlaceholderClose.ToHub),
-        new("Whistle", "Whistle", "Hear who leaves\nwithout paying.", "ui/whistle", PlaceholderClose.Remove),
-        new("Handcuff", "Handcuffs", "Catch the thief\nred-handed.", "ui/handcuffs", PlaceholderClose.Remove),
-        new("Radio", "Radio", "Music keeps customers\nwaiting longer.", "ui/radio", PlaceholderClose.Remove),
-        new("BellPopupPanel", "Try the bell", "Call customers in\nwith the bell.", "ui/bell", PlaceholderClose.TryBell),
-        new("BellPopupPanel2", "Buy the bell", "Call customers in\nwith the bell.", "ui/bell", PlaceholderClose.Remove),
-        new("EarnGold", "More gold", "You need more gold\nfor that.", "ui/gold", PlaceholderClose.Remove),
-        new("EarnCoin", "More coins", "You need more coins\nfor that.", "ui/coins-bag", PlaceholderClose.Remove),
         new("InsufficinetCoin", "Not enough coins", "You need more coins\nfor that.", "ui/coins-bag", PlaceholderClose.ForgetLastPanel, true),
         new("InsufficinetGold", "Not enough gold", "You need more gold\nfor that.", "ui/gold", PlaceholderClose.ForgetLastPanel, true),
         new("Already", "Already yours", "You have bought\nthis already.", "ui/tick", PlaceholderClose.Remove),
@@ -32,7 +21,7 @@ public static class PlaceholderPanels
         new("Alreadybell", "Already yours", "The bell is\nalready yours.", "ui/bell", PlaceholderClose.Remove),
         new("AlreadyWhistle", "Already yours", "The whistle is\nalready yours.", "ui/whistle", PlaceholderClose.Remove),
         new("EqPopupPanel", "Upgrade", "This upgrade is\nbeing prepared.", "ui/settings", PlaceholderClose.Remove),
-        new(MenuManager.NoticeTemplate, "Coming soon", "This stall is being fitted.\nCome back soon!", "ui/chef", PlaceholderClose.Remove),
+        new(MenuManager.NoticeTemplate, MenuManager.WelcomeTitle, Notification.Text, "ui/chef", PlaceholderClose.Remove),
     };
 
     public static void RegisterAll(Engine engine)

@@ -69,12 +69,6 @@ public static class CountryPanelTemplate
 
         var refused = Make.Tween(cardObject, new TweenPosition { From = position + new Vector2(0.28f, 0f), To = position, Duration = 0.4f, Ease = Ease.Bounce, IgnoreTimeScale = true });
         SetRefused(env, card.Key, refused);
-        if (!Country.KitchenBuilt(card.Key))
-        {
-            ComingSoon(engine, cardObject, card);
-            return;
-        }
-
         var lockMark = Cover(engine, cardObject, "lock", "ui/lock");
         var band = Band(engine, lockMark, card);
         MenuBuild.Text(engine, "needs", "Finish all 10 days\nof " + PreviousName(card.Key), Vector2.Zero, 0.3f, band, Color4.White, 1);
@@ -99,14 +93,6 @@ public static class CountryPanelTemplate
             case Country.Italy: env.Italy_refused = refused; break;
             default: env.Aus_refused = refused; break;
         }
-    }
-
-    /// <summary>A kitchen still being fitted: a cover that no progress or gold lifts, and no unlock button.</summary>
-    private static void ComingSoon(Engine engine, SceneObject cardObject, Card card)
-    {
-        var mark = Cover(engine, cardObject, "comingSoon", "ui/chef");
-        var band = Band(engine, mark, card);
-        Make.Label(engine, "soon", "Coming soon", Vector2.Zero, 0.4f, Color4.White, band, 1, new Outline(Color4.Black.WithAlpha(0.3f), 0.03f));
     }
 
     /// <summary>The dark cover over a card with its picture (a padlock, or the chef of a kitchen to come).</summary>

@@ -38,6 +38,10 @@ public static class CustomerBuilder
         var slider = Make.Empty(engine, "waitingSlider", Vector2.Zero, bar, 1);
         slider.SetVisual(new ShapeVisual(ShapeKind.RoundedRectangle, DayLayout.BarSize, Palette.PatienceGreen) { CornerRadius = 0.1f, Pivot = new Vector2(0.5f, 0f) });
         customer.waitingSlider = slider;
+        SceneObject stageFace = Make.Shape(engine, "patienceFaceDisc", ShapeKind.Circle, new Vector2(0f, -0.32f), new Vector2(0.56f, 0.56f), Color4.White, bar, 2,
+            outline: new Outline(Palette.Brown.WithAlpha(0.6f), 0.04f));
+        customer.patienceFace = Make.Sprite(engine, "patienceFace", $"people/customer-{look}-calm", new Vector2(0f, -0.02f), new Vector2(0.62f, 0.62f), stageFace, 1);
+        customer.patienceFaces = new[] { $"people/customer-{look}-calm", $"people/customer-{look}-worried", $"people/customer-{look}-angry" };
 
         BuildBubble(engine, customer, root, country);
 
@@ -76,6 +80,7 @@ public static class CustomerBuilder
             // The topping's mark sits on the pizza's rim, as on the tray it comes from.
             customer.pizzadot = Make.Sprite(engine, "pizzadot", OrderPictures.PizzaDots[1], new Vector2(0.33f, -0.3f), new Vector2(0.36f, 0.36f), food, 1);
         if (aus) BuildBubbleBurger(engine, customer, food);
+        if (country != Country.China) customer.kindMarks = KindMarksBuilder.Add(engine, food, new Vector2(0f, -0.5f), 0.9f);
         food.Hide();
 
         // Sits where the food was ticked off, so a wrong kind handed over shows at once.

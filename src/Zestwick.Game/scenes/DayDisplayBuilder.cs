@@ -54,7 +54,7 @@ public static class DayDisplayBuilder
         ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.55f, -4.45f), ui.Radio);
         ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.55f, -4.45f), ui.UpgradePanel);
 
-        ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement unlocked!", "ui/trophy", new Vector2(0f, 3.4f));
+        ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement reached!", "ui/trophy", new Vector2(0f, -0.55f));
         ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));
 
         var dustbin = Make.Empty(engine, "dustbin_textparent", new Vector2(-7.6f, -2.3f), canvas, 8);

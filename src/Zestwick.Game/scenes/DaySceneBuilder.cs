@@ -10,7 +10,10 @@ namespace Zestwick.Game.Scenes;
 /// </summary>
 public static class DaySceneBuilder
 {
-    public sealed record Day(CustomerHandler Handler, UIManager Display, CounterBuilder.Counter Counter, List<Customer> Customers);
+    public sealed record Day(CustomerHandler Handler, UIManager Display, CounterBuilder.Counter Counter, List<Customer> Customers)
+    {
+        public Thief? Thief { get; init; }
+    }
 
     public static Day Build(Engine engine, string country)
     {
@@ -39,7 +42,8 @@ public static class DaySceneBuilder
         var customers = new List<Customer>();
         for (int i = 0; i < DayLayout.PoolSize; i++) customers.Add(CustomerBuilder.Build(engine, i, country));
         handler.customerPool.AddRange(customers);
-        return new Day(handler, display, counter, customers);
+        var thief = ThiefBuilder.Build(engine, handler, counter, display);
+        return new Day(handler, display, counter, customers) { Thief = thief };
     }
 
     public static string Backdrop(string country) => country switch

@@ -1,26 +1,30 @@
 namespace Zestwick.Game.Scenes;
 
 /// <summary>
-/// Coins each day must earn, entry n for level n (entry 0 unused). The US values are tuned with
-/// the autoplayer (bench "bot-days"): the target is about 60% of what it earns, the expert score
-/// (1.5 × target) about 90%. From level 7 a day without the bell gets a customer only every fourth
-/// tick once the bell offer (made with less than 1:30 left) is declined; the autoplayer declines it,
-/// so those targets are set for that slower day. Levels 4 to 6 are the same kind of day (a first play
-/// of level 5 adds the bell trial, which the autoplayer takes), so their targets stay close together.
-/// Every China day is such a slower day; soup pays less than noodles, so level 13, where it first comes
-/// and most customers order one thing, sits below level 12, and from level 14 orders of two raise it again.
-/// Every Italy day is such a slower day too (the offer comes on every level from 7 up), and cola from 23 and
-/// runaways from 27 change little what a day earns, so the Italy targets rise only a little; level 21,
-/// which earns more with its single easy order, is held to level 22's so the targets never fall.
+/// Coins each day must earn, entry n for level n (entry 0 unused), set from whole campaigns played
+/// from a fresh save (bench "campaign --seeds 10": both players, shopping between days). The rule:
+/// - the slower player wins every level within three tries on at least 9 of 10 seeds, buying no
+///   cupcakes or handcuffs: each target is at most the second-lowest of its ten best-of-three days;
+/// - within a kitchen the goal never falls (a player reads a falling goal as a bug) and rises by at
+///   most a fifth from one level to the next, so a level the economy makes far harder pulls the
+///   goals before it down rather than dropping below them;
+/// - the expert score (1.5 × target) is for the skilled player: it reaches it on some levels of each
+///   kitchen but not on all.
+/// From level 7 a day without the bell slows to a customer every fourth tick once the bell offer is
+/// declined, and the bell costs 30 gold, so the US goals up to level 9 are those of a player still
+/// saving for it; a player who owns it earns several times as much. From China on nearly every
+/// player owns the bell and a kitchen's equipment is bought within its first days, so the goals
+/// climb over the first China levels and stand high in Italy and Australia. The shop's prices
+/// decide when the bell and the equipment come, so the goals are set again whenever they change.
 /// </summary>
 public static class LevelTargets
 {
     public static readonly int[] Values =
     {
         0,
-        350, 480, 520, 540, 545, 545, 250, 255, 255, 255,   // US
-        180, 180, 150, 215, 215, 215, 220, 220, 220, 220,   // China
-        200, 200, 205, 210, 210, 210, 210, 210, 210, 210,   // Italy
-        240, 240, 270, 270, 375, 400, 420, 420, 515, 575,   // Australia
+        330, 335, 340, 345, 350, 355, 360, 365, 400, 480,             // US
+        700, 840, 905, 1085, 1240, 1265, 1270, 1275, 1280, 1285,      // China
+        1350, 1355, 1360, 1365, 1370, 1375, 1380, 1385, 1390, 1395,   // Italy
+        1590, 1595, 1600, 1605, 1620, 1625, 1630, 1635, 1640, 1690,   // Australia
     };
 }

@@ -13,7 +13,7 @@ public static class MenuScene
     public const string Name = Country.MenuScene;
 
     /// <summary>Drawing order of the screen layers above the menu, back to front.</summary>
-    public const int HowToPlayOrder = 15, AgeOrder = 20, RateOrder = 22, InfoOrder = 25, ExitOrder = 40, LoaderOrder = 50, FadeOrder = 100;
+    public const int HowToPlayOrder = 15, AgeOrder = 20, RateOrder = 22, InfoOrder = 25, TermsOrder = 30, ExitOrder = 40, LoaderOrder = 50, FadeOrder = 100;
 
     public static readonly Vector2 PlayButtonPosition = new(0f, -0.35f);
     public static readonly Vector2 PlayButtonSize = new(4.8f, 1.75f);
@@ -43,6 +43,7 @@ public static class MenuScene
         menu.agePanel = MenuOverlays.AgePanel(engine, canvas, AgeOrder);
         menu.RateUs = MenuOverlays.RatePanel(engine, canvas, menu, RateOrder);
         menu.popupPanel2 = MessagePopups.BuildPopupPanel2(engine, canvas, InfoOrder);
+        ConsentPanelBuilder.Build(engine, canvas, TermsOrder);
 
         var exitConfirmation = MenuOverlays.ExitConfirmation(engine, canvas, ExitOrder);
         exitConfirmation.Hide();
@@ -79,6 +80,8 @@ public static class MenuScene
         toggle.icon = sound.Icon;
         sound.Button.onClick.Add(toggle.Toggle);
         var help = Make.IconButton(engine, "howToPlay", "ui/question", new Vector2(6.85f, 4.4f), 1f, main, null, Palette.Sky, order: 3);
+        var screen = main.Parent!.Parent!;
+        Make.IconButton(engine, "settings", "ui/settings", new Vector2(5.65f, 4.4f), 1f, main, () => SettingsPanel.Open(screen), Palette.Sky, order: 3);
 
         AddFoods(engine, main);
 

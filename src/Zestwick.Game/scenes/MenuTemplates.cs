@@ -13,5 +13,9 @@ public static class MenuTemplates
         engine.Templates.Register(PopupPanel.TemplateName, MessagePopups.BuildPopupPanel);
         engine.Templates.Register(ExitPanel, MenuOverlays.BuildExitConfirmation);
         PlaceholderPanels.RegisterAll(engine);
+        ShopTemplates.RegisterAll(engine);
+        AchievementsPanelTemplate.Register(engine);
+        OfferPanelTemplates.RegisterAll(engine);
+        GoldPanelTemplate.Register(engine);
     }
 }

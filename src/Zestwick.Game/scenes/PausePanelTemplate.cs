@@ -6,6 +6,17 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The pause panel: resume, replay the day, or go to the country panel.</summary>
 public static class PausePanelTemplate
 {
+    public const string KeyLegendLine1 = "Tab / Shift+Tab: buttons    Enter: tap    Arrows: kitchen    Esc: back";
+    public const string KeyLegendLine2 = "1-5: the customer or coins at that place    Space: bell    R: radio    Right button: put down";
+
+    /// <summary>A strip under the panel with the keys, for players at a keyboard.</summary>
+    private static void KeyLegend(Engine engine, SceneObject root)
+    {
+        SceneObject strip = Make.Panel(engine, "keyLegend", new Vector2(0f, -4.05f), new Vector2(14.6f, 1.35f), Palette.Ink.WithAlpha(0.92f), root, 1, 0.35f);
+        Make.Label(engine, "keysLine1", KeyLegendLine1, new Vector2(0f, 0.25f), 0.3f, Palette.Cream, strip, 1);
+        Make.Label(engine, "keysLine2", KeyLegendLine2, new Vector2(0f, -0.25f), 0.3f, Palette.Cream, strip, 1);
+    }
+
     public static void Build(SceneObject root)
     {
         var engine = root.Engine;
@@ -14,9 +25,11 @@ public static class PausePanelTemplate
         root.Order = 35;
         Make.Blocker(engine, root, 0.6f);
         SceneObject panel = Make.Panel(engine, "panel", Vector2.Zero, new Vector2(6.4f, 6.2f), Palette.Cream, root, 1, 0.6f, new Outline(Palette.PanelEdge, 0.1f));
+        Make.IconButton(engine, "settings", "ui/settings", new Vector2(-2.55f, 2.45f), 0.9f, panel, () => SettingsPanel.Open(root), Palette.Sky, order: 3);
         Make.Label(engine, "title", "Paused", new Vector2(0f, 2.3f), 0.85f, Palette.Tomato, panel, 2, new Outline(Color4.White, 0.06f), shadow: 0.05f);
         Make.Button(engine, "resumeButton", "Resume", new Vector2(0f, 0.9f), new Vector2(4.4f, 1.05f), Palette.Leaf, panel, pause.ResumeDay, fontSize: 0.5f, order: 2);
         Make.Button(engine, "restartButton", "Replay day", new Vector2(0f, -0.45f), new Vector2(4.4f, 1.05f), Palette.Sky, panel, pause.Restart, fontSize: 0.5f, order: 2);
+        KeyLegend(engine, root);
         Make.Button(engine, "menuButton", "Choose level", new Vector2(0f, -1.8f), new Vector2(4.4f, 1.05f), Palette.Orange, panel, pause.MenuPanel, fontSize: 0.5f, order: 2);
     }
 }

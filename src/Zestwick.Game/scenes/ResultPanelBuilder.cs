@@ -19,6 +19,16 @@ public static class ResultPanelBuilder
         var ribbon = Make.Panel(engine, "ribbon", new Vector2(0f, 3.75f), new Vector2(8.4f, 1.3f), Palette.Tomato, panel, 2, 0.55f, new Outline(Palette.Gold, 0.08f));
         ui.gameoverHeading = Make.Label(engine, "gameoverHeading", "", new Vector2(0f, -0.03f), 0.7f, Color4.White, ribbon, 1, new Outline(Palette.Brown, 0.05f), shadow: 0.05f);
 
+        // A flat tag, not a button: it only tells.
+        var assist = Make.Shape(engine, "assistMark", ShapeKind.RoundedRectangle, new Vector2(3.9f, 2.55f), new Vector2(1.9f, 0.5f), Palette.Mustard.WithAlpha(0.35f), panel, 3,
+            radius: 0.12f, outline: new Outline(Palette.Mustard, 0.04f));
+        Make.Label(engine, "caption", DayAssist.ResultMark, new Vector2(0f, -0.02f), 0.3f, Palette.Brown, assist.Object, 1);
+        assist.Object.Hide();
+        ui.assistMark = assist.Object;
+
+        Make.Button(engine, "breakdownButton", "Breakdown", new Vector2(-3.9f, 2.55f), new Vector2(2.1f, 0.55f), Palette.Sky, panel,
+            () => DayBreakdown.Open(root), fontSize: 0.3f, order: 3);
+
         ui.dayEarningsHeading = Make.Label(engine, "dayEarningsHeading", "", new Vector2(0f, 2.55f), 0.48f, Palette.Brown, panel, 2);
         Make.Sprite(engine, "earningsCoin", "ui/coins-bag", new Vector2(-1.5f, 1.55f), new Vector2(1.15f, 1.15f), panel, 2);
         ui.dayEarningsLabel = Make.Label(engine, "dayEarningsLabel", "0", new Vector2(0.35f, 1.5f), 1.0f, Palette.Orange, panel, 2, new Outline(Palette.Brown, 0.06f));

@@ -9,7 +9,10 @@ public static class GameSounds
     public static ClipLibrary Library { get; } = new(
     [
         .. UiClips.All, .. KitchenClips.All, .. CustomerClips.All, .. JingleClips.All, .. FryerClips.All, .. ChinaKitchenClips.All,
-        .. OvenClips.All,
+        .. OvenClips.All, .. ThiefClips.All,
         RadioTune.Recipe, MenuTune.Recipe,
     ]);
+
+    /// <summary>The tunes, which follow the music volume; every other clip follows the effects volume.</summary>
+    public static readonly string[] Music = [RadioTune.Recipe.Name, MenuTune.Recipe.Name];
 }

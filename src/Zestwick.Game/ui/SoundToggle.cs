@@ -7,11 +7,19 @@ public sealed class SoundToggle : Behaviour
 {
     public SpriteVisual? icon;
 
+    private bool? _shownOn;
+
     protected override void OnShown() => ShowState();
+
+    // The settings panel's mute switches the same sound, so the picture follows it.
+    protected override void OnUpdate()
+    {
+        if (_shownOn != Engine.Audio.MasterVolume > 0f) ShowState();
+    }
 
     public void Toggle()
     {
-        Engine.Audio.MasterVolume = Engine.Audio.MasterVolume > 0f ? 0f : 1f;
+        PlayerSettings.SetMuted(Engine, Engine.Audio.MasterVolume > 0f);
         ShowState();
         // On a machine without a sound device this line is the only sign that the button answered.
         Log.Info(Engine.Audio.MasterVolume > 0f ? "Sound on." : "Sound off.");
@@ -19,6 +27,7 @@ public sealed class SoundToggle : Behaviour
 
     private void ShowState()
     {
+        _shownOn = Engine.Audio.MasterVolume > 0f;
         if (icon is not null) icon.Picture = Engine.Audio.MasterVolume > 0f ? "ui/sound-on" : "ui/sound-off";
     }
 }

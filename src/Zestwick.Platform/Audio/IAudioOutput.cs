@@ -12,6 +12,9 @@ public interface IAudioOutput
     void Stop(int voiceId);
 
     void SetMasterVolume(float volume);
+
+    /// <summary>Changes the level of a voice that is playing (a looping tune when its volume setting moves).</summary>
+    void SetVoiceVolume(int voiceId, float volume) { }
 }
 
 /// <summary>The output used headless and when the machine has no audio device.</summary>

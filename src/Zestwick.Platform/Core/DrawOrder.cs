@@ -36,7 +36,7 @@ internal sealed class DrawOrder
         }
     }
 
-    /// <summary>The objects with an area, back to front, each with whether its root is on the screen layer.</summary>
+    /// <summary>The objects with an area that take taps (not the banner strip's), back to front, each with whether its root is on the screen layer.</summary>
     public List<HitEntry> Hits
     {
         get
@@ -62,20 +62,21 @@ internal sealed class DrawOrder
             _rootsDirty = false;
         }
         foreach (var root in _sortedRoots)
-            if (root.ActiveSelf && !root.IsDestroyed) Visit(root, root.Layer == DrawLayer.Screen);
+            if (root.ActiveSelf && !root.IsDestroyed) Visit(root, root.Layer);
     }
 
     /// <summary>Children with a negative order go behind their parent (shadows, backplates), the rest in front.</summary>
-    private void Visit(SceneObject obj, bool screen)
+    private void Visit(SceneObject obj, DrawLayer layer)
     {
         var children = obj.DrawChildren;
         int i = 0;
         for (; i < children.Count && children[i].Order < 0; i++)
-            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], screen);
+            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], layer);
         _objects.Add(obj);
-        if (obj.Area is not null) _hits.Add(new HitEntry(obj, screen));
+        // The banner strip takes no taps.
+        if (obj.Area is not null && layer != DrawLayer.Banner) _hits.Add(new HitEntry(obj, layer == DrawLayer.Screen));
         for (; i < children.Count; i++)
-            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], screen);
+            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], layer);
     }
 
     private static void SortRoots(List<SceneObject> roots)

@@ -73,6 +73,9 @@ public sealed class Engine
     internal Physics Physics { get; }
     internal PointerDispatcher Pointer { get; }
 
+    /// <summary>The share of particles effects emit (below 1 for players who want less motion on screen).</summary>
+    public float ParticleDensity { get; set; } = 1f;
+
     public int RunningRoutines => Routines.RunningCount;
     public int AreaCount => Physics.AreaCount;
 
@@ -114,6 +117,15 @@ public sealed class Engine
         Physics.Advance(Time.DeltaTime);
         Scenes.ApplyRequests();
     }
+
+    /// <summary>A key the host saw; keys reach the game one per frame.</summary>
+    public void QueueKey(GameKey key) => Input.QueueKey(key);
+
+    /// <summary>A tap at a screen point, pressed on the next frame and released on the one after; false while the button is held.</summary>
+    public bool QueueTap(System.Numerics.Vector2 screen) => Input.QueueTap(screen);
+
+    /// <summary>Lets go of a hold at a point of the caller's choosing, after sliding there (see <see cref="InputState"/>); false when nothing is held.</summary>
+    public bool CancelHold(System.Numerics.Vector2 screen) => Input.CancelHold(screen);
 
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)

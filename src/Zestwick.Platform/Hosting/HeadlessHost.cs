@@ -102,6 +102,13 @@ public sealed class HeadlessHost
 
     public void PressBack() => _backPending = true;
 
+    /// <summary>A key press, and the frames a tap it makes needs to be pressed and released.</summary>
+    public void PressKey(GameKey key)
+    {
+        Engine.QueueKey(key);
+        Frames(3);
+    }
+
     /// <summary>The screen point of an object's area centre (or its position), as a player would aim.</summary>
     public Vector2 ScreenPointOf(SceneObject obj)
     {

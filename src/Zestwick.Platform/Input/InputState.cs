@@ -13,6 +13,15 @@ public sealed class InputState
     private readonly Queue<PointerEdge> _edges = new();
     private bool _queuedDown;
     private int _backPresses;
+    private readonly Queue<GameKey> _keys = new();
+
+    /// <summary>Frames a cancelled hold stays at its press point before letting go, so overlap reports see it there.</summary>
+    public const int CancelHoldFrames = 5;
+
+    private Vector2 _pressedAt;
+    private Vector2 _steerTo;
+    private int _steerFrames;
+    private bool _swallowHold;
 
     internal InputState(Camera camera) => _camera = camera;
 
@@ -32,11 +41,22 @@ public sealed class InputState
     /// <summary>The device's back key (Escape on the desktop) was pressed this frame.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>The key pressed this frame (one per frame, oldest first), or none.</summary>
+    public GameKey Key { get; private set; }
+
     /// <summary>Button edges the host reported that have not reached a frame yet.</summary>
     public int PendingEdges => _edges.Count;
 
     internal void QueueEdge(PointerEdge edge)
     {
+        // After a cancelled hold the button is still down: nothing it does counts until it comes up.
+        if (_swallowHold)
+        {
+            if (edge.Down) return;
+            _swallowHold = false;
+            _queuedDown = false;
+            return;
+        }
         // A repeated edge (down after down) carries nothing new; the button is already in that state.
         if (edge.Down == _queuedDown) return;
         _edges.Enqueue(edge);
@@ -48,9 +68,58 @@ public sealed class InputState
 
     internal void QueueBack() => _backPresses++;
 
+    internal void QueueKey(GameKey key)
+    {
+        if (key != GameKey.None) _keys.Enqueue(key);
+    }
+
+    /// <summary>
+    /// A press and a release at one point, as a finger's tap: the keyboard acts through the same path
+    /// as the mouse. Refused while the button is held, which would turn it into a drag.
+    /// </summary>
+    internal bool QueueTap(Vector2 screen)
+    {
+        if (_queuedDown || IsDown || _swallowHold || _steerFrames > 0) return false;
+        QueueEdge(new PointerEdge(true, screen));
+        QueueEdge(new PointerEdge(false, screen));
+        return true;
+    }
+
+    /// <summary>Where the button last went down, in screen units.</summary>
+    public Vector2 PressedAt => _pressedAt;
+
+    /// <summary>
+    /// Ends a hold as if the finger had slid to <paramref name="screen"/> (near where it pressed), waited
+    /// there and let go: what it carried is put down where it came from. False when nothing is held.
+    /// </summary>
+    internal bool CancelHold(Vector2 screen)
+    {
+        if (!IsDown || _steerFrames > 0) return false;
+        _edges.Clear();
+        _swallowHold = _queuedDown;
+        _queuedDown = false;
+        _steerFrames = CancelHoldFrames;
+        _steerTo = screen;
+        return true;
+    }
+
     /// <summary>Takes at most one edge and one back press for this frame; without an edge the button keeps its state and the pointer is where the host says.</summary>
     internal void Begin(Vector2 livePointer)
     {
+        Key = _keys.TryDequeue(out var key) ? key : GameKey.None;
+        BackPressed = _backPresses > 0;
+        if (BackPressed) _backPresses--;
+        if (_steerFrames > 0)
+        {
+            _steerFrames--;
+            bool held = _steerFrames > 0;
+            WentDown = false;
+            WentUp = !held && IsDown;
+            IsDown = held;
+            PointerScreen = _steerTo;
+            return;
+        }
+
         bool down = IsDown;
         var position = livePointer;
         if (_edges.TryDequeue(out var edge))
@@ -62,7 +131,6 @@ public sealed class InputState
         WentUp = !down && IsDown;
         IsDown = down;
         PointerScreen = position;
-        BackPressed = _backPresses > 0;
-        if (BackPressed) _backPresses--;
+        if (WentDown) _pressedAt = position;
     }
 }

@@ -15,6 +15,9 @@ public static class ScreenSpace
     public const int ReferencePixelHeight = 720;
     public const float PixelsPerUnit = ReferencePixelHeight / Height;
 
+    /// <summary>The banner strip's height, in units of the picture it sits below (banner objects are drawn there).</summary>
+    public const float BannerHeight = 0.9f;
+
     public static Vector2 UnitsToPixels(Vector2 units) =>
         new(ReferencePixelWidth / 2f + units.X * PixelsPerUnit, ReferencePixelHeight / 2f - units.Y * PixelsPerUnit);
 

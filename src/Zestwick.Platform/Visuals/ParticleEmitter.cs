@@ -51,7 +51,8 @@ public sealed class ParticleEmitter : Visual
         IsEmitting = Rate > 0f;
         _emitTime = 0f;
         _emitDebt = 0f;
-        for (int i = 0; i < Burst; i++) Emit();
+        int burst = _engine is { } engine ? (int)MathF.Ceiling(Burst * engine.ParticleDensity) : Burst;
+        for (int i = 0; i < burst; i++) Emit();
     }
 
     public void Stop() => IsEmitting = false;
@@ -93,7 +94,7 @@ public sealed class ParticleEmitter : Visual
         }
         if (!IsEmitting) return;
         _emitTime += dt;
-        _emitDebt += Rate * dt;
+        _emitDebt += Rate * dt * (_engine?.ParticleDensity ?? 1f);
         while (_emitDebt >= 1f)
         {
             _emitDebt -= 1f;

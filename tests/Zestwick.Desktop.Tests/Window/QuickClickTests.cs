@@ -6,6 +6,7 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Desktop.Tests.Window;
 
 /// <summary>The built program under a private X server, clicked by the window system as fast as it can click.</summary>
+[Collection(Services.GameStaticsCollection.Name)]
 public class QuickClickTests
 {
     [Fact]
@@ -15,7 +16,7 @@ public class QuickClickTests
         string folder = Directory.CreateTempSubdirectory("zestwick-clicks-").FullName;
         string data = Path.Combine(folder, "data");
         using var display = VirtualDisplay.Start();
-        using var game = display.Launch("--data-dir", data, "--scene", "MenuScene", "--seed", "3");
+        using var game = display.Launch("--data-dir", data, "--scene", "MenuScene", "--seed", "3", "--no-ads");
         Assert.True(game.WaitForOutput("Mouse buttons:", TimeSpan.FromMinutes(1)), game.Output);
         Assert.Contains("Mouse buttons: XInput2 raw button events", game.Output);
         Thread.Sleep(1500); // the age panel pops in

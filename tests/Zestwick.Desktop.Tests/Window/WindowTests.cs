@@ -9,7 +9,7 @@ public class WindowTests
         string folder = Directory.CreateTempSubdirectory("zestwick-window-").FullName;
         string png = Path.Combine(folder, "shot.png");
         var result = ProgramRunner.Run(true, TimeSpan.FromMinutes(2),
-            "--screenshot", png, "--after", "1.5", "--data-dir", Path.Combine(folder, "data"), "--seed", "3");
+            "--scene", "MenuScene", "--screenshot", png, "--after", "1.5", "--data-dir", Path.Combine(folder, "data"), "--seed", "3");
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Output}\n{result.Errors}");
         var picture = PngPicture.Read(png);

@@ -147,7 +147,7 @@ public class ClockAndFlowTests
         int brought = day.Handler.noOfCustomers;
         float offeredAt = day.Handler.gameTimer;
         Assert.True(day.PlayUntil(() => day.Panel("BellPopupPanel2") is not null, 21f));
-        day.Host.TapObject(day.Panel("BellPopupPanel2")!.FindDeep("ok")!);
+        day.Host.TapObject(day.Panel("BellPopupPanel2")!.FindDeep("later")!);
         Assert.Null(day.Panel("BellPopupPanel2"));
 
         day.PlayUntil(() => day.Handler.gameTimer < offeredAt - 42f, 45f);

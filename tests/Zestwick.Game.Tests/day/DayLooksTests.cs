@@ -167,7 +167,7 @@ public class DayLooksTests
     }
 
     /// <summary>The game's set lines that are written in lower case, kept word for word; every other text starts with a capital.</summary>
-    private static readonly string[] QuotedLowerCase = { "level goal: $", "successful day!", "unsuccessful day!", "goal met!" };
+    private static readonly string[] QuotedLowerCase = { "level goal: $", "successful day!", "unsuccessful day!", "goal met!", DayAssist.ResultMark, DayAssist.PracticeHeading };
 
     [Theory]
     [InlineData(Country.USScene, 4)]

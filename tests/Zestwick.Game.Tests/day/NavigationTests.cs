@@ -19,12 +19,12 @@ public class NavigationTests
     [Theory]
     [InlineData(4, 5, "US_Scene", "US")]
     [InlineData(10, 11, "ChinaScene", "China")]
+    [InlineData(20, 21, "Italy_Scene", "Italy")]
+    [InlineData(30, 31, "AustraliaScene", "Aus")]
     [InlineData(40, 41, "MenuScene", "Aus")]
     public void The_next_day_button_goes_straight_to_the_next_levels_scene(int level, int next, string scene, string country)
     {
         var day = Ended(level, 5000);
-        // As it will once its kitchen is built: until then the menu says it is coming.
-        Country.TreatAsBuilt(Country.China);
         day.Host.TapObject(day.Display.nextButton!.Owner);
         day.Host.Frames(2);
         Assert.Equal(next, LevelManager.levelNo);
@@ -72,10 +72,14 @@ public class NavigationTests
         Assert.NotNull(day.Engine.Find("UpgradePanel(Clone)"));
     }
 
-    [Fact]
-    public void Pausing_stops_the_day_and_resuming_carries_on()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    [InlineData(24)]
+    [InlineData(38)]
+    public void Pausing_stops_the_day_and_resuming_carries_on_in_every_kitchen(int level)
     {
-        var day = new DayFixture(4);
+        var day = new DayFixture(level);
         day.SkipTutorial();
         day.Host.RunSeconds(6f);
         day.Host.TapObject(day.Engine.Find("pauseButton")!);
@@ -108,12 +112,24 @@ public class NavigationTests
     private static SceneObject Under(SceneObject root, string name) =>
         root.FindDeep(name) ?? throw new Xunit.Sdk.XunitException($"no {name} under {root.Name}");
 
+    /// <summary>The button that closes a panel: its OK, or the shop hub's close once its first-visit welcome is read.</summary>
+    private static SceneObject Closer(HeadlessHost host, SceneObject panel, string name = "ok")
+    {
+        if (panel.GetBehaviour<UpgradePanel>() is not { } hub) return Under(panel, name);
+        if (hub.popup_panel is { ActiveSelf: true } welcome)
+        {
+            host.TapObject(Under(welcome, "ok"));
+            host.RunSeconds(0.2f);
+        }
+        return Under(panel, "close");
+    }
+
     [Theory]
-    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", false)]
-    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", true)]
-    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", false)]
-    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", true)]
-    public void A_panel_opened_from_the_result_closes_back_to_the_result_and_the_back_key_then_leaves_for_the_menu(string button, string panelName, bool byBackKey)
+    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", false)]
+    [InlineData("upgrade_bttn", "UpgradePanel(Clone)", "ok", true)]
+    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", "close", false)]
+    [InlineData("achivment_bttn", "AchievementsPanel(Clone)", "close", true)]
+    public void A_panel_opened_from_the_result_closes_back_to_the_result_and_the_back_key_then_leaves_for_the_menu(string button, string panelName, string closer, bool byBackKey)
     {
         var day = Ended(4, 5000);
         day.Host.TapObject(Named(day.Engine, button));
@@ -122,8 +138,9 @@ public class NavigationTests
         var panel = day.Engine.Find(panelName)!;
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
 
+        var closeButton = Closer(day.Host, panel, closer);
         if (byBackKey) day.Host.PressBack();
-        else day.Host.TapObject(Under(panel, "ok"));
+        else day.Host.TapObject(closeButton);
         day.Host.RunSeconds(0.2f);
         Assert.True(panel.IsDestroyed);
         Assert.True(day.Display.gameOverPanel.ActiveInHierarchy);
@@ -268,11 +285,11 @@ public class NavigationTests
     }
 
     [Theory]
-    [InlineData("bell purchase", "BellPopupPanel2(Clone)")]
-    [InlineData("bell trial", "BellPopupPanel(Clone)")]
-    [InlineData("radio hint", "Radio(Clone)")]
-    [InlineData("upgrade hint", "UpgradePanel(Clone)")]
-    public void An_offer_or_hint_panel_pauses_the_day_while_it_is_open_and_closing_it_resumes(string opener, string panelName)
+    [InlineData("bell purchase", "BellPopupPanel2(Clone)", "later")]
+    [InlineData("bell trial", "BellPopupPanel(Clone)", "try")]
+    [InlineData("radio hint", "Radio(Clone)", "close")]
+    [InlineData("upgrade hint", "UpgradePanel(Clone)", "ok")]
+    public void An_offer_or_hint_panel_pauses_the_day_while_it_is_open_and_closing_it_resumes(string opener, string panelName, string closer)
     {
         // Level 4 makes no offer of its own, so the one opened here is the only one.
         var kitchen = new kitchen.UsKitchenFixture(level: 4);
@@ -299,7 +316,8 @@ public class NavigationTests
             day.Host.RunSeconds(0.5f);
             var panel = day.Engine.Find(panelName);
             Assert.NotNull(panel);
-            Assert.True(Reaches(day.Host, Under(panel!, "ok")));
+            var closeButton = Closer(day.Host, panel!, closer);
+            Assert.True(Reaches(day.Host, closeButton));
             Assert.True(day.Handler.gamePause);
             float clock = day.Handler.gameTimer, patience = customer.myWaitingTime, heat = sausage.heatingTimer;
             day.Host.RunSeconds(15f);
@@ -308,7 +326,7 @@ public class NavigationTests
             Assert.Equal(heat, sausage.heatingTimer);
 
             if (byBackKey) day.Host.PressBack();
-            else day.Host.TapObject(Under(panel!, "ok"));
+            else day.Host.TapObject(closeButton);
             day.Host.RunSeconds(0.5f);
             Assert.True(panel!.IsDestroyed);
             Assert.False(day.Handler.gamePause);

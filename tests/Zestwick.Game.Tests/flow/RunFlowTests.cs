@@ -9,7 +9,7 @@ public class RunFlowTests
 {
     private static (Engine Engine, HeadlessHost Host) Start(IPrefs prefs)
     {
-        var engine = GameRun.Start(new GameStartOptions { Engine = new EngineOptions { Prefs = prefs, Seed = 7, RethrowErrors = true } });
+        var engine = GameRun.Start(new GameStartOptions { Engine = new EngineOptions { Prefs = prefs, Seed = 7, RethrowErrors = true }, FirstScene = Country.MenuScene });
         var host = new HeadlessHost(engine);
         host.Frame();
         return (engine, host);

@@ -12,12 +12,14 @@ public class AusBotTests(Xunit.Abstractions.ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Days))]
-    public void The_autoplayer_wins_every_australia_level_through_the_pointer_alone(int level, ulong seed)
+    public void The_autoplayer_wins_every_australia_level_through_the_pointer_alone_by_drag_and_by_tap(int level, ulong seed)
     {
-        var report = DayRunner.Play(level, seed);
-        output.WriteLine(report.ToString());
+        var plan = new AustraliaKitchenPlan();
+        var report = DayRunner.Play(level, seed, EquippedSave.For(level), plan: plan);
+        output.WriteLine($"{report} drags {plan.Drags} taps {plan.TapSends}");
         Assert.True(report.Ended, "the day did not end");
         Assert.True(report.Won, $"{report.Coins} coins against a target of {report.Target}");
+        Assert.True(plan.Drags > 0 && plan.TapSends > 0, "only one way of serving was used");
         Assert.Equal(level, LevelManager.levelNo);
     }
 }
@@ -31,7 +33,7 @@ public class AusBotTutorialTests
     public void The_autoplayer_plays_a_tutorial_level_through_its_tutorial(int level, string first, string last)
     {
         var messages = new List<string>();
-        var report = DayRunner.Play(level, 3, everyFrame: (_, _) =>
+        var report = DayRunner.Play(level, 3, EquippedSave.For(level), everyFrame: (_, _) =>
         {
             var ui = UIManager._instance;
             foreach (var panel in new[] { ui?.tutorialPanelBg, ui?.tutorialPanelCanvas })

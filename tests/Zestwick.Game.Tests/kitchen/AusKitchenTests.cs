@@ -236,4 +236,72 @@ public class AusKitchenTests
             k.Host.RunSeconds(5f);
         }
     }
+    [Fact]
+    public void The_chosen_cover_and_top_dress_the_counter_and_set_the_coin_bonus_and_the_day_marks_australia_open()
+    {
+        var k = new AusKitchenFixture(before: p =>
+        {
+            Upgrades()(p);
+            p.SetString("Aus_TableCover", "Aus/3");
+            p.SetString("Aus_TableTop", "Aus/top-shed-2");
+        });
+        Assert.Equal("Aus/3", k.Kitchen.tableCover!.Picture);
+        Assert.Equal("Aus/top-shed-2", k.Kitchen.tableTop!.Picture);
+        Assert.Equal((3, 2), (k.Display._tabelcover, k.Display._tabeltop));
+        Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
+        Assert.Equal(1, k.Day.Prefs.GetInt("AusOpen"));
+    }
+
+    [Fact]
+    public void Each_moment_of_a_burger_fries_and_cola_sounds_once_and_the_grill_sizzles_while_in_use()
+    {
+        var k = new AusKitchenFixture();
+        var audio = k.Day.Engine.Audio;
+        var grill = LevelSoundManager._instance!.Source("cooking_Burger");
+        var customer = k.CustomerWanting(Orders.BURGER, Orders.FRIES);
+        void Sounds(string clip, Action act)
+        {
+            int before = audio.TimesPlayed(clip);
+            act();
+            Assert.True(audio.TimesPlayed(clip) - before == 1, $"{clip} played {audio.TimesPlayed(clip) - before} times");
+        }
+
+        Sounds("plate", () => k.Tap("bunStack"));
+        Sounds("bottle", () => k.Tap("cokeCrate"));
+        Sounds("fry", () => k.Tap("fryer"));
+        Assert.False(grill.IsPlaying);
+        Sounds("sizzle", () => k.Tap("pattyTray"));
+        Assert.True(grill.IsPlaying, "a patty on the grill is silent");
+        k.Host.RunSeconds(7f);
+        k.Drag(k.Patty(0).Owner, k.Burger(0).Owner);
+        k.Host.Frames(2);
+        Assert.False(grill.IsPlaying, "an empty grill still sizzles");
+        Sounds("eat", () => k.Drag(k.Burger(0).Owner, customer.Owner));
+        Sounds("eat", () => k.Drag(k.Fries(0).Owner, customer.Owner));
+
+        k.Tap("pattyTray");
+        Sounds("burn", () => k.Host.RunUntil(() => k.Patty(0).isBurnt, 14f));
+        Sounds("dustbin", () => k.Drag(k.Patty(0).Owner, k.Named("dustbin")));
+    }
+    [Fact]
+    public void A_customer_with_no_burger_on_order_takes_no_burger_and_a_selected_one_glides_home_still_selected()
+    {
+        var k = new AusKitchenFixture();
+        var burger = k.MakeBurger();
+        var home = burger.Owner.Position;
+        var customer = k.CustomerWanting(Orders.FRIES);
+
+        k.Tap(burger.Owner);
+        k.Drag(burger.Owner, customer.Owner);
+        k.Host.RunSeconds(1f);
+        Assert.True(burger.Owner.ActiveSelf);
+        Assert.Equal(home, burger.Owner.Position);
+        Assert.True(burger.mySelection!.ActiveSelf, "the burger came home without its ring");
+        Assert.Equal(new[] { Orders.FRIES }, customer.myOrder);
+
+        k.Tap(customer.Owner);
+        Assert.True(burger.Owner.ActiveSelf);
+        Assert.Equal(0, customer.coinsSpent);
+        Assert.Equal(new[] { Orders.FRIES }, customer.myOrder);
+    }
 }

@@ -18,7 +18,7 @@ public class ChinaBotTests(Xunit.Abstractions.ITestOutputHelper output)
     public void The_autoplayer_wins_every_china_level_through_the_pointer_serving_by_drag_and_by_tap(int level, ulong seed)
     {
         var served = new ServeWatch();
-        var report = DayRunner.Play(level, seed, everyFrame: (_, _) => served.Look());
+        var report = DayRunner.Play(level, seed, EquippedSave.For(level), everyFrame: (_, _) => served.Look());
         output.WriteLine($"{report}; served by drag {served.ByDrag}, by tap {served.ByTap}");
         Assert.True(report.Ended, "the day did not end");
         Assert.True(report.Won, $"{report.Coins} coins against a target of {report.Target}");

@@ -296,4 +296,48 @@ public class ChinaKitchenTests
         Assert.Equal("China/a-2", k.Kitchen.tableTop!.Picture);
         Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
     }
+    [Fact]
+    public void Each_moment_of_a_dish_sounds_once_and_the_pans_and_pots_are_heard_while_in_use()
+    {
+        var k = new ChinaKitchenFixture();
+        var audio = k.Day.Engine.Audio;
+        var sounds = LevelSoundManager._instance!;
+        var customer = k.CustomerWanting(Orders.NOODLES, Orders.SOUP);
+        void Sounds(string clip, Action act)
+        {
+            int before = audio.TimesPlayed(clip);
+            act();
+            Assert.True(audio.TimesPlayed(clip) - before == 1, $"{clip} played {audio.TimesPlayed(clip) - before} times");
+        }
+
+        Sounds("plate", () => k.Tap("plateStack"));
+        Sounds("bowl", () => k.Tap("bowlStack"));
+        Assert.False(sounds.Source("cooking_Noodles").IsPlaying);
+        var pan = k.FillPan();
+        Assert.True(sounds.Source("cooking_Noodles").IsPlaying, "a cooking pan is silent");
+        Sounds("boil", () => k.FillPot());
+        Assert.True(sounds.Source("cooking_soup").IsPlaying);
+        k.Host.RunSeconds(6.5f);
+        Sounds("toss", () => k.Drag(pan.Owner, k.Plate(0).Owner));
+        Sounds("pour", () =>
+        {
+            k.Tap(k.Pot(0).Owner);
+            k.Tap(k.Bowl(0).Owner);
+        });
+        Sounds("eat", () => k.Drag(k.Plate(0).Owner, customer.Owner));
+        Sounds("drink", () => k.Drag(k.Bowl(0).Owner, customer.Owner));
+        Sounds("burn", () => k.Host.RunUntil(() => pan.isBurnt, 14f));
+        k.Host.RunSeconds(1f);
+        Sounds("dustbin", () => k.Drag(pan.Owner, k.Named("dustbin")));
+        k.Host.Frames(2);
+        Assert.False(sounds.Source("cooking_Noodles").IsPlaying, "an empty pan still sizzles");
+        Assert.True(sounds.Source("cooking_soup").IsPlaying, "the stockpot's second serving is silent");
+
+        // Soup poured away goes quietly, and the pot stops bubbling.
+        int binned = audio.TimesPlayed("dustbin");
+        k.Drag(k.Pot(0).Owner, k.Named("dustbin"));
+        k.Host.Frames(2);
+        Assert.Equal(binned, audio.TimesPlayed("dustbin"));
+        Assert.False(sounds.Source("cooking_soup").IsPlaying, "an empty stockpot still bubbles");
+    }
 }

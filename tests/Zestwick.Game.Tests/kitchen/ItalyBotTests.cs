@@ -15,7 +15,7 @@ public class ItalyBotTests(Xunit.Abstractions.ITestOutputHelper output)
     public void The_autoplayer_wins_every_italy_level_through_the_pointer_alone_by_drag_and_by_tap(int level, ulong seed)
     {
         var plan = new ItalyKitchenPlan();
-        var report = DayRunner.Play(level, seed, plan: plan);
+        var report = DayRunner.Play(level, seed, EquippedSave.For(level), plan: plan);
         output.WriteLine($"{report} drags {plan.Drags} taps {plan.TapSends}");
         Assert.True(report.Ended, "the day did not end");
         Assert.True(report.Won, $"{report.Coins} coins against a target of {report.Target}");
@@ -27,7 +27,7 @@ public class ItalyBotTests(Xunit.Abstractions.ITestOutputHelper output)
     public void Level_21_is_played_through_its_whole_tutorial()
     {
         var messages = new List<string>();
-        var report = DayRunner.Play(21, 5, everyFrame: (_, _) =>
+        var report = DayRunner.Play(21, 5, EquippedSave.For(21), everyFrame: (_, _) =>
         {
             var ui = UIManager._instance;
             if (ui?.tutorialPanelBg is { Owner.ActiveInHierarchy: true } panel && (messages.Count == 0 || messages[^1] != panel.Message)) messages.Add(panel.Message);

@@ -14,7 +14,7 @@ public class UsBotTests(Xunit.Abstractions.ITestOutputHelper output)
     [MemberData(nameof(Days))]
     public void The_autoplayer_wins_every_us_level_through_the_pointer_alone(int level, ulong seed)
     {
-        var report = DayRunner.Play(level, seed);
+        var report = DayRunner.Play(level, seed, EquippedSave.For(level));
         output.WriteLine(report.ToString());
         Assert.True(report.Ended, "the day did not end");
         Assert.True(report.Won, $"{report.Coins} coins against a target of {report.Target}");

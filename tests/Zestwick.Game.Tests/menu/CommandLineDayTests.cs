@@ -4,13 +4,10 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests.menu;
 
-/// <summary>A day asked for on the command line opens in its own kitchen, with no notice over it.</summary>
+/// <summary>A day asked for on the command line opens in its own kitchen.</summary>
 [Collection(GameCollection.Name)]
 public class CommandLineDayTests
 {
-    private static string Notice(Engine engine) =>
-        engine.Find(MenuManager.NoticeTemplate + "(Clone)")?.FindDeep("line")?.Visual is LabelVisual line ? line.Text : "";
-
     [Theory]
     [InlineData("ChinaScene", null, "ChinaScene", 11)]
     [InlineData("Italy_Scene", null, "Italy_Scene", 21)]
@@ -32,6 +29,5 @@ public class CommandLineDayTests
         host.RunSeconds(0.5f);
         Assert.Equal(lands, engine.Scenes.ActiveName);
         Assert.Equal(levelNo, LevelManager.levelNo);
-        Assert.Equal("", Notice(engine));
     }
 }

@@ -8,7 +8,7 @@ public class CountryPanelTests
     [Fact]
     public void A_new_player_can_only_enter_the_us()
     {
-        var menu = new MenuFixture(allKitchens: true);
+        var menu = new MenuFixture();
         menu.Tap("Play");
         var panel = menu.CountryPanel!;
         Assert.False(MenuManager.firstRun);
@@ -41,7 +41,7 @@ public class CountryPanelTests
     [InlineData("Aus", "ItalyLevels", 10, false, true)]
     public void A_country_opens_by_the_previous_tenth_level_or_its_open_flag(string country, string previousKey, int previous, bool flag, bool opens)
     {
-        var menu = new MenuFixture(returning: true, allKitchens: true, before: p =>
+        var menu = new MenuFixture(returning: true, before: p =>
         {
             MenuFixture.Scrambled(p, previousKey, previous);
             if (flag) p.SetInt(country + "Open", 1);
@@ -59,7 +59,7 @@ public class CountryPanelTests
     [Fact]
     public void Twenty_gold_open_a_country_and_the_balance_is_stored()
     {
-        var menu = new MenuFixture(returning: true, allKitchens: true, before: p => MenuFixture.Scrambled(p, "Golds", 25));
+        var menu = new MenuFixture(returning: true, before: p => MenuFixture.Scrambled(p, "Golds", 25));
         menu.Tap("Play");
         var panel = menu.CountryPanel!;
         var italy = menu.In(panel, "ItalyCard");
@@ -86,7 +86,7 @@ public class CountryPanelTests
     [InlineData(19)]
     public void Below_twenty_gold_the_unlock_is_refused_with_the_insufficient_gold_pop_up(int gold)
     {
-        var menu = new MenuFixture(returning: true, allKitchens: true, before: p => MenuFixture.Scrambled(p, "Golds", gold));
+        var menu = new MenuFixture(returning: true, before: p => MenuFixture.Scrambled(p, "Golds", gold));
         menu.Tap("Play");
         var panel = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(panel, "ChinaCard"), "unlock"), 0.4f);
@@ -103,7 +103,7 @@ public class CountryPanelTests
     [Fact]
     public void Saying_no_to_the_offer_keeps_the_gold_and_the_back_key_closes_the_offer_before_the_panel()
     {
-        var menu = new MenuFixture(returning: true, allKitchens: true, before: p => MenuFixture.Scrambled(p, "Golds", 40));
+        var menu = new MenuFixture(returning: true, before: p => MenuFixture.Scrambled(p, "Golds", 40));
         menu.Tap("Play");
         var panel = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(panel, "AusCard"), "unlock"), 0.4f);

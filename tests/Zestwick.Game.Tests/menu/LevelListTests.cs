@@ -44,7 +44,7 @@ public class LevelListTests
     [Fact]
     public void A_star_shows_exactly_on_the_levels_whose_star_key_exists()
     {
-        var menu = new MenuFixture(returning: true, allKitchens: true, before: p =>
+        var menu = new MenuFixture(returning: true, before: p =>
         {
             MenuFixture.Scrambled(p, "ChinaLevels", 10);
             p.SetInt("ChinaOpen", 1);
@@ -59,7 +59,7 @@ public class LevelListTests
     [Fact]
     public void Picking_italy_day_seven_plays_level_27_in_the_italy_scene()
     {
-        var menu = new MenuFixture(returning: true, allKitchens: true,
+        var menu = new MenuFixture(returning: true,
             before: p => { MenuFixture.Scrambled(p, "ItalyLevels", 6); p.SetInt("ItalyOpen", 1); },
             register: e => e.Scenes.Register(Country.ItalyScene, _ => e.CreateObject("italyKitchen")));
         menu.OpenLevelList("Italy");

@@ -7,9 +7,7 @@ namespace Zestwick.Game.Tests.menu;
 internal sealed class MenuFixture
 {
     /// <param name="returning">The store already holds a player's first-run values, so the test's own keys are kept.</param>
-    /// <param name="allKitchens">The menus treat every country as if its kitchen were built (the locks, unlocks and lists of China, Italy, Australia).</param>
-    public MenuFixture(IPrefs? prefs = null, bool ageAnswered = true, bool returning = false, Action<IPrefs>? before = null, Action<Engine>? register = null,
-        bool allKitchens = false)
+    public MenuFixture(IPrefs? prefs = null, bool ageAnswered = true, bool returning = false, Action<IPrefs>? before = null, Action<Engine>? register = null)
     {
         var store = prefs ?? new MemoryPrefs();
         if (returning && !store.HasKey(FirstRunDefaults.MarkerKey))
@@ -25,8 +23,6 @@ internal sealed class MenuFixture
         before?.Invoke(store);
         Game = new GameFixture(Country.MenuScene, prefs: store);
         register?.Invoke(Game.Engine);
-        if (allKitchens)
-            foreach (var key in Country.Keys) Country.TreatAsBuilt(key);
         Host.Frame();
     }
 

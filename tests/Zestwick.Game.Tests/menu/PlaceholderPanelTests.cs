@@ -78,7 +78,10 @@ public class PlaceholderPanelTests
         menu.Host.RunSeconds(30.1f);
         menu.Tap("upgrades", 0.4f);
         Assert.False(menu.Menu.exitpanel);
-        menu.Tap(menu.In(menu.Shown("UpgradePanel(Clone)")!, "close"));
+        var hub = menu.Shown("UpgradePanel(Clone)")!;
+        // A first visit opens on the shop's welcome.
+        menu.Tap(menu.In(menu.In(hub, "popup_panel"), "ok"));
+        menu.Tap(menu.In(hub, "close"));
         Assert.Null(menu.Shown("UpgradePanel(Clone)"));
         Assert.True(menu.Menu.exitpanel);
         Assert.Equal(1, UserData._instance!.ads!.ShownInterstitials);
@@ -89,7 +92,7 @@ public class PlaceholderPanelTests
     [Fact]
     public void Short_of_gold_the_player_goes_on_to_the_gold_panel_which_reopens_the_country_panel_when_left()
     {
-        var menu = new MenuFixture(allKitchens: true);
+        var menu = new MenuFixture();
         menu.Tap("Play");
         var countries = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(countries, "ChinaCard"), "unlock"), 0.4f);

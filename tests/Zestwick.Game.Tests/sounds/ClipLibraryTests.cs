@@ -20,6 +20,7 @@ public class ClipLibraryTests
         ("angry", false, 0.2, 1.2), ("tick", false, 0.02, 0.15), ("fry", false, 0.5, 2),
         ("pour", false, 0.3, 1.2), ("toss", false, 0.2, 1),
         ("oven", false, 0.2, 1), ("ding", false, 0.3, 1.5),
+        ("thief_snatch", false, 0.3, 1), ("thief_tiptoe", false, 0.05, 0.2),
     ];
 
     public static TheoryData<string> AllNames()

@@ -73,8 +73,10 @@ public class AusTutorialTests
         Assert.Equal(1, k.Kitchen.platesFilledCount);
     }
 
-    [Fact]
-    public void Level_32_teaches_the_fryer_and_the_first_fries_served_end_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_32_teaches_the_fryer_and_the_first_fries_served_end_it(bool drag)
     {
         var k = new AusKitchenFixture(32, skipTutorial: false);
         var seen = new List<string>();
@@ -89,7 +91,12 @@ public class AusTutorialTests
         Assert.True(k.Host.RunUntil(() => k.Kitchen.firstCustomer is { orderPlaced: true }, 10f), "the first customer never ordered");
         var customer = k.Kitchen.firstCustomer!;
         Assert.Equal(new[] { Orders.FRIES }, customer.myOrder);
-        k.Drag(k.Fries(0).Owner, customer.Owner);
+        if (drag) k.Drag(k.Fries(0).Owner, customer.Owner);
+        else
+        {
+            k.Tap(k.Fries(0).Owner);
+            k.Tap(customer.Owner);
+        }
         k.Host.RunSeconds(0.5f);
 
         Assert.Equal(new[] { "TAP DEEP FRIYER \n TO MAKE FRIES.", "TAP OR DRAG FRIES TO \n THE CUSTOMER." }, seen);
@@ -98,6 +105,50 @@ public class AusTutorialTests
         Assert.Null(k.Display.tutorialPanelCanvas);
         Assert.True(customer.perfect, "fries alone, served, are a perfect visit");
         Assert.True(k.Host.RunUntil(() => k.Day.Waiting.Any(c => c != customer), 10f), "no customer after the tutorial");
+        k.Tap("bunStack");
+        Assert.Equal(1, k.Kitchen.platesFilledCount);
+    }
+    [Fact]
+    public void The_first_patty_does_not_burn_while_the_tutorial_waits_for_it_and_the_customer_stays()
+    {
+        var k = new AusKitchenFixture(31, skipTutorial: false);
+        Assert.True(k.Host.RunUntil(() => Front() is { Message.Length: > 0 }, 10f), "no first pop-up");
+        k.Tap("bunStack");
+        k.Host.RunSeconds(0.5f);
+        k.Tap("pattyTray");
+        Assert.True(k.Host.RunUntil(() => k.Patty(0).tutorialPick, 10f), "the patty never cooked");
+        var customer = k.Kitchen.firstCustomer!;
+        customer.customerWaitingTime = 10f;
+        k.Host.RunSeconds(25f);
+        Assert.Equal("TAP OR DRAG TIKKI TO \n THE BUN.", Front()!.Message);
+        Assert.False(k.Patty(0).isBurnt, "the patty burnt under the pop-up");
+        Assert.True(customer.IsWaiting, "the first customer left during the tutorial");
+
+        k.Tap(k.Patty(0).Owner);
+        k.Tap(k.Burger(0).Owner);
+        Assert.True(k.Burger(0).perfect);
+    }
+    [Theory]
+    [InlineData(33, "VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", "posVeg")]
+    [InlineData(34, "A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", "posCabbage")]
+    public void Levels_33_and_34_open_with_one_pop_up_at_the_new_tray_and_a_tap_starts_the_day(int level, string message, string anchor)
+    {
+        var k = new AusKitchenFixture(level, skipTutorial: false);
+        var panel = k.Display.tutorialPanelBg!;
+        Assert.True(k.Host.RunUntil(() => panel.Owner.ActiveInHierarchy && panel.Message.Length > 0, 10f), "no pop-up");
+        var seen = new List<string>();
+        Look(k, seen);
+        Assert.Equal(new[] { message }, seen);
+        Assert.Equal(panel.anchors[anchor], panel.Owner.LocalPosition);
+        Assert.Empty(k.Day.Waiting);
+        k.Tap("bunStack");
+        Assert.Equal(0, k.Kitchen.platesFilledCount);
+
+        k.Host.Tap(new Vector2(0f, 3.2f));
+        k.Host.Frame();
+        Assert.True(Australia_Manager.tutorialEnd);
+        Assert.False(TutorialPanel.popupPanelActive);
+        Assert.True(k.Host.RunUntil(() => k.Day.Waiting.Any(), 10f), "no customer after the pop-up");
         k.Tap("bunStack");
         Assert.Equal(1, k.Kitchen.platesFilledCount);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zestwick.Platform;
+using Zestwick.Platform.Audio;
 
 namespace Zestwick.Game.Scenes;
 
@@ -17,7 +18,39 @@ public static class BoosterColumn
             buttons[i] = Make.IconButton(engine, "booster" + i, pictures[i], new Vector2(x, ys[i]), 0.85f, kitchen, null, Palette.Sky, order: 7);
             buttons[i].Object.Hide();
         }
-        buttons[0].Button.onClick.Add(() => CustomerHandler._instance?.PressBell());
+        BellButton(buttons[0]);
+        RadioButton(engine, buttons[2]);
         return new Built(buttons[0], buttons[1], buttons[2], buttons[3]);
+    }
+
+    private static void BellButton(PlacedButton button)
+    {
+        button.Object.Name = "bell";
+        var bell = button.Object.AddBehaviour<PressBell>();
+        bell.sound = button.Object.Add(new SoundSource { Clip = "bell", Volume = 0.8f });
+        bell.ring = button.Object.FindChild("icon")!.Add(new TweenRotation { From = 25f, To = 0f, Duration = 0.5f, Ease = Ease.Bounce });
+        bell.ring.Enabled = false;
+        button.Button.clickSound = "";
+        button.Button.onClick.Add(bell.Press);
+    }
+
+    private static void RadioButton(Engine engine, PlacedButton button)
+    {
+        button.Object.Name = "radio";
+        var radio = button.Object.AddBehaviour<Radio>();
+        var icon = button.Object.FindChild("icon")!;
+        radio.radiofront = icon.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.12f, 0.92f), Duration = 0.23f, Style = TweenStyle.PingPong });
+        radio.radiofront.Enabled = false;
+        radio.radio_Effect = Make.Shape(engine, "radio_Effect", ShapeKind.Circle, Vector2.Zero, new Vector2(1.15f, 1.15f), Palette.Mustard.WithAlpha(0.45f), button.Object, -1).Object;
+        radio.radio_Effect.Hide();
+        var notes = new SceneObject[4];
+        Vector2[] at = { new(0.75f, 0.25f), new(1.0f, 0.5f), new(0.8f, 0.8f), new(1.05f, 1.05f) };
+        for (int i = 0; i < notes.Length; i++)
+        {
+            notes[i] = Make.Sprite(engine, "node" + (i + 1), "ui/music", at[i], new Vector2(0.45f, 0.45f), button.Object, 3).Object;
+            notes[i].Hide();
+        }
+        (radio.node1, radio.node2, radio.node3, radio.node4) = (notes[0], notes[1], notes[2], notes[3]);
+        button.Button.onClick.Add(radio.Press);
     }
 }

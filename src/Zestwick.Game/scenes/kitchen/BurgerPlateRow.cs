@@ -50,6 +50,7 @@ public static class BurgerPlateRow
         bun.AddArea(new Vector2(1.1f, 0.95f)).ReportsOverlaps = true;
         bun.AddBehaviour<Availability>().myPositionInArray = i;
         var burger = bun.AddBehaviour<Burger>();
+        KindMarksBuilder.Add(engine, bun, new Vector2(0f, -0.55f), 0.8f, () => FoodMarks.OfToppings(burger.tomato, burger.onion, burger.cabbage), order: 8);
         burger.myPlate = plate;
         Make.Sprite(engine, "bunBase", "kitchen/burger-bun-bottom", new Vector2(0f, -0.28f), new Vector2(1.25f, 0.62f), bun, 1);
         var stack = bun.AddBehaviour<BurgerStack>();

@@ -58,6 +58,7 @@ public static class OvenRow
         SceneObject pizzaObject = Make.Sprite(engine, "ovenPizza" + i, italy.pizzaBakedVariations[0], at + new Vector2(0f, -0.22f), new Vector2(size, size), kitchen, 5);
         pizzaObject.AddArea(new Vector2(0.85f, 0.8f)).ReportsOverlaps = true;
         var pizza = pizzaObject.AddBehaviour<Pizza>();
+        KindMarksBuilder.Add(engine, pizzaObject, new Vector2(0f, -0.4f), 0.75f, () => FoodMarks.Of(pizza.myType), order: 6);
         pizza.isInOven = true;
         pizza.cheese = pizza.vegetable = true;
         pizza.myPlate = oven;

@@ -40,6 +40,7 @@ public static class PizzaPlateRow
         SceneObject base_ = Make.Sprite(engine, "pizza" + i, italy.pizzaBakedVariations[0], at + new Vector2(0f, 0.04f), new Vector2(1.08f, 1.08f), kitchen, 4);
         base_.AddArea(new Vector2(0.95f, 0.95f)).ReportsOverlaps = true;
         var pizza = base_.AddBehaviour<Pizza>();
+        KindMarksBuilder.Add(engine, base_, new Vector2(0f, -0.45f), 0.8f, () => FoodMarks.Of(pizza.myType), order: 6);
         pizza.myPlate = plate;
         pizza.myContainerCollider = plate.Owner.Area;
         Layers(engine, base_, pizza, 1.08f);

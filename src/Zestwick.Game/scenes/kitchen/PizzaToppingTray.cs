@@ -22,6 +22,8 @@ public static class PizzaToppingTray
         item.isCheese = kind == Kind.Cheese;
         item.myType = Orders.NONE;
         item.mySelection = SelectionRing.Build(engine, tray, 1.0f);
+        if (kind != Kind.Cheese)
+            KindMarksBuilder.Add(engine, stand, new Vector2(0f, -0.25f), 0.8f, order: 2).Show(FoodMarks.Of(kind == Kind.Vegetables ? Orders.VEG_PIZZA : Orders.NON_VEG_PIZZA));
         return new Built(stand, item);
     }
 

@@ -45,6 +45,7 @@ public static class PlateRow
         sauce = Make.Sprite(engine, "sauce", us.hotDogSauces[0], Vector2.Zero, new Vector2(1.25f, 1.25f), bun, 2);
         sauce.Hide();
         hotDog.mySelection = SelectionRing.Build(engine, bun, 1.35f);
+        KindMarksBuilder.Add(engine, bun, new Vector2(0f, -0.42f), 0.85f, () => FoodMarks.Of(hotDog.myType));
         SceneObject error = Make.Sprite(engine, "errorObject", "ui/cross", new Vector2(0.45f, 0.35f), new Vector2(0.5f, 0.5f), bun, 3);
         error.Hide();
         hotDog.errorObject = error;

@@ -19,6 +19,8 @@ public static class SauceBottle
         item.isYellowSauce = !red;
         item.myType = Orders.NONE;
         item.mySelection = SelectionRing.Build(engine, bottle, 1.0f);
+        // The sauce's shape, as its hot dogs and the bubbles show it.
+        KindMarksBuilder.Add(engine, stand, new Vector2(0f, -0.27f), 0.8f, order: 2).Show(FoodMarks.Of(red ? Orders.HOTDOG_RED : Orders.HOTDOG_YELLOW));
         return new Built(stand, item);
     }
 }

@@ -28,6 +28,8 @@ public static class ToppingTray
         item.isCabbage = topping == Topping.Cabbage;
         item.myType = Orders.NONE;
         item.mySelection = SelectionRing.Build(engine, pile, 0.85f);
+        KindMarksBuilder.Add(engine, tray, new Vector2(0f, -0.72f), 0.75f, order: 3)
+            .Show(FoodMarks.OfToppings(topping == Topping.Tomato, topping == Topping.Onion, topping == Topping.Cabbage));
         return new Built(tray, item);
     }
 }

@@ -1,0 +1,103 @@
+namespace Zestwick.Game;
+
+/// <summary>
+/// The day's coins, line by line, as they happen: bills taken at the counter, the cut for slow
+/// service, money caught from runaways, bonuses, and food thrown away. The lines that move the
+/// day's coins add up to them; what no line explains shows as "Other" so the sum always holds.
+/// </summary>
+public static class DayLedger
+{
+    private const int Places = 5;
+
+    public static int served, servedCoins;
+    public static int perfect;
+    public static int late, lateCoins;
+    public static int leftAngry;
+    public static int walkedOff, walkedOffCoins;
+    public static int caught, caughtCoins;
+    public static int thrownAway, thrownAwayCoins;
+    public static int stolen, stolenCoins;
+    public static int thiefCaught, thiefCaughtCoins;
+    public static int bonusCoins;
+    public static int bonusGameCoins;
+
+    // What each place's waiting stack was billed at, and what slow service took off it, until it is collected or stolen.
+    private static readonly int[] PendingBill = new int[Places];
+    private static readonly int[] PendingCut = new int[Places];
+
+    internal static void ResetStatics() => DayStarted();
+
+    public static void DayStarted()
+    {
+        served = servedCoins = perfect = late = lateCoins = leftAngry = walkedOff = walkedOffCoins = 0;
+        caught = caughtCoins = thrownAway = thrownAwayCoins = stolen = stolenCoins = bonusCoins = 0;
+        thiefCaught = thiefCaughtCoins = bonusGameCoins = 0;
+        Array.Clear(PendingBill);
+        Array.Clear(PendingCut);
+    }
+
+    /// <summary>A customer's bill became a stack at its place; <paramref name="cut"/> is what slow service took off.</summary>
+    public static void Billed(int place, int bill, int cut, bool wasPerfect)
+    {
+        if (wasPerfect) perfect++;
+        if ((uint)place >= Places) return;
+        PendingBill[place] = bill;
+        PendingCut[place] = cut;
+    }
+
+    /// <summary>The player took the stack at <paramref name="place"/>: the bill, less the cut, plus its bonuses.</summary>
+    public static void Collected(int place, int bonus)
+    {
+        bonusCoins += bonus;
+        if ((uint)place >= Places) return;
+        served++;
+        servedCoins += PendingBill[place] + PendingCut[place];
+        if (PendingCut[place] > 0)
+        {
+            late++;
+            lateCoins += PendingCut[place];
+        }
+        PendingBill[place] = PendingCut[place] = 0;
+    }
+
+    /// <summary>A stack was taken by the thief before the player reached it.</summary>
+    public static void Stolen(int place, int amount)
+    {
+        stolen++;
+        stolenCoins += amount;
+        if ((uint)place < Places) PendingBill[place] = PendingCut[place] = 0;
+    }
+
+    /// <summary>The thief was caught: all he had taken comes back.</summary>
+    public static void TakenBackFromThief(int amount)
+    {
+        thiefCaught++;
+        thiefCaughtCoins += amount;
+    }
+
+    public static void WonInBonusGame(int coins) => bonusGameCoins += coins;
+
+    public static void LeftAngry() => leftAngry++;
+
+    public static void WalkedOff(int bill)
+    {
+        walkedOff++;
+        walkedOffCoins += bill;
+    }
+
+    public static void Caught(int bill)
+    {
+        caught++;
+        caughtCoins += bill;
+    }
+
+    /// <summary>Food in the bin: only the coins actually lost count, as the day's coins never go below 0.</summary>
+    public static void ThrownAway(int coinsLost)
+    {
+        thrownAway++;
+        thrownAwayCoins += coinsLost;
+    }
+
+    /// <summary>The sum of the lines that move the day's coins.</summary>
+    public static int Explained => servedCoins - lateCoins + caughtCoins + bonusCoins - thrownAwayCoins + thiefCaughtCoins + bonusGameCoins;
+}

@@ -1,0 +1,102 @@
+using Zestwick.Platform;
+using Zestwick.Platform.Prefs;
+
+namespace Zestwick.Game;
+
+/// <summary>How a campaign is played: by whom, with which seed, up to which level, how often a lost level is replayed.</summary>
+public sealed record CampaignOptions
+{
+    public PlayerProfile Profile { get; init; } = PlayerProfile.Skilled;
+    public ulong Seed { get; init; } = 1;
+    public int LastLevel { get; init; } = 40;
+    public int MaxTries { get; init; } = 5;
+    public IPrefs? Prefs { get; init; }
+
+    /// <summary>The shops; the stand-in that writes the store is used when none is given.</summary>
+    public IShopping? Shop { get; init; }
+}
+
+/// <summary>
+/// Plays the levels from 1 in order from a fresh save, through the menu and the level map: a lost
+/// level is replayed up to the set number of tries, and between days the coins and gold are spent by
+/// the <see cref="ShoppingPolicy"/>. A level still lost after its last try is marked done in the save,
+/// so the run goes on and the later levels are measured too; its line says it was not won.
+/// </summary>
+public static class Campaign
+{
+    public static IEnumerable<CampaignLevel> Play(CampaignOptions options)
+    {
+        var prefs = options.Prefs ?? new MemoryPrefs();
+        // The campaign is about the economy, not the start-up: the age is answered and the run opens in the menu.
+        prefs.SetInt("AgeNumber", 18);
+        prefs.SetInt("AgeIsChek", 1);
+        var engine = GameRun.Start(new GameStartOptions
+        {
+            Engine = new EngineOptions { Prefs = prefs, Seed = options.Seed, RethrowErrors = true },
+            FirstScene = Country.MenuScene,
+        });
+        var host = new HeadlessHost(engine);
+        host.Frame();
+        var menu = new CampaignMenu(engine, host);
+        var policy = new ShoppingPolicy(options.Shop ?? new StoreShopping());
+        var offers = new PlaceholderOfferAnswers(engine, policy);
+        host.RunSeconds(1f);
+        policy.SpendBefore(1);
+
+        bool listOutOfDate = false;
+        for (int level = 1; level <= Math.Clamp(options.LastLevel, 1, 40); level++)
+        {
+            var days = new List<CampaignDay>();
+            int target = 0;
+            while (days.Count < Math.Max(1, options.MaxTries))
+            {
+                menu.EnterLevel(level, listOutOfDate);
+                listOutOfDate = false;
+                target = LevelManager._instance?.CurrentTarget ?? 0;
+                ulong daySeed = options.Seed * 1_000_003UL + (ulong)(level * 16 + days.Count);
+                days.Add(PlayDay(engine, host, options.Profile, daySeed, offers));
+                menu.BackToMenu();
+                if (days[^1].Won) break;
+            }
+            if (!days[^1].Won)
+            {
+                LevelProgress.RecordSuccess(Country.KeyOf(level), Country.LevelWithinCountry(level));
+                listOutOfDate = true;
+            }
+            int coinsBefore = MenuManager.totalscore, goldBefore = MenuManager.golds;
+            var bought = level < 40 ? policy.SpendBefore(level + 1) : new List<ShopItem>();
+            yield return new CampaignLevel(level, options.Profile, options.Seed, days, target, coinsBefore, goldBefore, MenuManager.totalscore, MenuManager.golds, bought);
+        }
+        engine.ApplicationQuit();
+    }
+
+    /// <summary>Plays the day scene that is loaded now until its result shows, answering offers by the policy.</summary>
+    private static CampaignDay PlayDay(Engine engine, HeadlessHost host, PlayerProfile profile, ulong seed, IOfferAnswers offers)
+    {
+        var player = new AutoPlayer(engine, seed);
+        var slower = profile == PlayerProfile.Slower ? new SlowerPlayer(player, seed) : null;
+        int frames = (int)(DayRunner.MaxSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            if (UIManager._instance is { IsGameOver: true }) break;
+            if (!host.IsDown && offers.TakeOpenOffer())
+            {
+                host.Frame();
+                continue;
+            }
+            var finger = slower?.NextPointer() ?? player.NextPointer();
+            host.MovePointer(finger.Position);
+            if (finger.IsDown) host.PointerDown();
+            else host.PointerUp();
+            host.Frame();
+        }
+        host.PointerUp();
+        host.Frame();
+        var display = UIManager._instance;
+        var handler = CustomerHandler._instance;
+        // An offer still standing at the end was declined: the day ran on slowed arrivals from when it was made.
+        bool slowed = handler is { stop: true, a: true };
+        return new CampaignDay(display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0, display?.IsGameOver ?? false,
+            slowed, display?.n_Customer_served ?? 0, handler?.noOfCustomers ?? 0);
+    }
+}

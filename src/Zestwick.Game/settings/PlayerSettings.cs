@@ -1,0 +1,164 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The player's settings, kept in the store as plain integers: sound levels, the window, less motion
+/// and the assists. A damaged or missing value reads as its default.
+/// </summary>
+public static class PlayerSettings
+{
+    public const string MusicKey = "SettingsMusicVolume";
+    public const string EffectsKey = "SettingsEffectsVolume";
+    public const string MuteKey = "SettingsMute";
+    public const string FullscreenKey = "SettingsFullscreen";
+    public const string WindowScaleKey = "SettingsWindowScale";
+    public const string AntiAliasingKey = "SettingsAntiAliasing";
+    public const string ReducedMotionKey = "SettingsReducedMotion";
+    public const string SlowPatienceKey = "SettingsSlowPatience";
+    public const string PracticeDayKey = "SettingsPracticeDay";
+
+    public const int VolumeStep = 10;
+    public static readonly int[] WindowScales = [50, 75, 100, 125, 150];
+
+    /// <summary>A slower patience makes every customer wait this many times as long.</summary>
+    public const float SlowPatienceFactor = 1.5f;
+
+    /// <summary>With less motion, effects show this share of their particles.</summary>
+    public const float ReducedParticles = 0.35f;
+
+    public static int musicVolume = 100;
+    public static int effectsVolume = 100;
+    public static bool muted;
+    public static bool fullscreen;
+    public static int windowScale = 100;
+    public static bool antiAliasing;
+    public static bool reducedMotion;
+    public static bool slowPatience;
+    public static bool practiceDay;
+
+    /// <summary>Raised when a setting of the window changes, so the program can apply it.</summary>
+    public static int windowVersion;
+
+    public static bool AnyAssist => slowPatience || practiceDay;
+
+    /// <summary>How fast patience drains compared with the usual pace.</summary>
+    public static float PatienceDrain => slowPatience ? 1f / SlowPatienceFactor : 1f;
+
+    internal static void ResetStatics()
+    {
+        musicVolume = 100;
+        effectsVolume = 100;
+        muted = false;
+        fullscreen = false;
+        windowScale = 100;
+        antiAliasing = false;
+        reducedMotion = false;
+        slowPatience = false;
+        practiceDay = false;
+        windowVersion = 0;
+    }
+
+    /// <summary>Reads every setting from the store and applies the ones the engine owns.</summary>
+    public static void Load(Engine engine)
+    {
+        foreach (string tune in Sounds.GameSounds.Music) engine.Audio.MarkAsMusic(tune);
+        musicVolume = Percent(SaveStore.GetInt(MusicKey, 100));
+        effectsVolume = Percent(SaveStore.GetInt(EffectsKey, 100));
+        muted = SaveStore.GetInt(MuteKey) == 1;
+        fullscreen = SaveStore.GetInt(FullscreenKey) == 1;
+        windowScale = NearestScale(SaveStore.GetInt(WindowScaleKey, 100));
+        antiAliasing = SaveStore.GetInt(AntiAliasingKey) == 1;
+        reducedMotion = SaveStore.GetInt(ReducedMotionKey) == 1;
+        slowPatience = SaveStore.GetInt(SlowPatienceKey) == 1;
+        practiceDay = SaveStore.GetInt(PracticeDayKey) == 1;
+        Apply(engine);
+    }
+
+    public static void Apply(Engine engine)
+    {
+        engine.Audio.MasterVolume = muted ? 0f : 1f;
+        engine.Audio.MusicVolume = musicVolume / 100f;
+        engine.Audio.EffectsVolume = effectsVolume / 100f;
+        engine.ParticleDensity = reducedMotion ? ReducedParticles : 1f;
+    }
+
+    public static void SetMusic(Engine engine, int percent)
+    {
+        musicVolume = Percent(percent);
+        SaveStore.SetInt(MusicKey, musicVolume);
+        Apply(engine);
+    }
+
+    public static void SetEffects(Engine engine, int percent)
+    {
+        effectsVolume = Percent(percent);
+        SaveStore.SetInt(EffectsKey, effectsVolume);
+        Apply(engine);
+    }
+
+    public static void SetMuted(Engine engine, bool value)
+    {
+        muted = value;
+        SaveStore.SetInt(MuteKey, value ? 1 : 0);
+        Apply(engine);
+    }
+
+    public static void SetFullscreen(bool value)
+    {
+        fullscreen = value;
+        SaveStore.SetInt(FullscreenKey, value ? 1 : 0);
+        windowVersion++;
+    }
+
+    public static void SetWindowScale(int percent)
+    {
+        windowScale = NearestScale(percent);
+        SaveStore.SetInt(WindowScaleKey, windowScale);
+        windowVersion++;
+    }
+
+    public static void SetAntiAliasing(bool value)
+    {
+        antiAliasing = value;
+        SaveStore.SetInt(AntiAliasingKey, value ? 1 : 0);
+    }
+
+    public static void SetReducedMotion(Engine engine, bool value)
+    {
+        reducedMotion = value;
+        SaveStore.SetInt(ReducedMotionKey, value ? 1 : 0);
+        Apply(engine);
+    }
+
+    public static void SetSlowPatience(bool value)
+    {
+        slowPatience = value;
+        SaveStore.SetInt(SlowPatienceKey, value ? 1 : 0);
+        if (value) DayAssist.Mark();
+    }
+
+    public static void SetPracticeDay(bool value)
+    {
+        practiceDay = value;
+        SaveStore.SetInt(PracticeDayKey, value ? 1 : 0);
+        if (value) DayAssist.Mark();
+    }
+
+    /// <summary>The next window scale up or down the list, stopping at its ends.</summary>
+    public static int StepScale(int percent, int direction)
+    {
+        int at = Array.IndexOf(WindowScales, NearestScale(percent));
+        return WindowScales[Math.Clamp(at + direction, 0, WindowScales.Length - 1)];
+    }
+
+    private static int Percent(int value) => Math.Clamp(value, 0, 100) / VolumeStep * VolumeStep;
+
+    private static int NearestScale(int percent)
+    {
+        int best = 100;
+        foreach (int scale in WindowScales)
+            if (Math.Abs(scale - percent) < Math.Abs(best - percent)) best = scale;
+        return best;
+    }
+}

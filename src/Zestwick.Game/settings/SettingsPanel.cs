@@ -1,0 +1,113 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The settings panel, from the menu's gear and the pause panel's: every change is stored and the
+/// sound levels are heard at once. Closing it (its cross or the back key) returns to its opener.
+/// </summary>
+public sealed class SettingsPanel : Behaviour
+{
+    public const string TemplateName = "SettingsPanel";
+
+    /// <summary>In front of the menu's own panels and of the pause panel's buttons.</summary>
+    public const int PanelOrder = 38;
+
+    public LabelVisual? musicValue;
+    public LabelVisual? effectsValue;
+    public LabelVisual? scaleValue;
+    public readonly Dictionary<string, SettingToggle> toggles = new();
+
+    public static SceneObject Open(SceneObject parent)
+    {
+        var panel = parent.Engine.Templates.Create(TemplateName, parent);
+        panel.Order = PanelOrder;
+        return panel;
+    }
+
+    protected override void OnCreated() => BackKeyLayer.Answer(Owner, Close);
+
+    private int _windowVersion;
+
+    protected override void OnShown() => Refresh();
+
+    // F11 switches fullscreen while the panel is open; its switch shows that too.
+    protected override void OnUpdate()
+    {
+        if (_windowVersion != PlayerSettings.windowVersion) Refresh();
+    }
+
+    public void Close() => Destroy(Owner);
+
+    public void MusicDown()
+    {
+        PlayerSettings.SetMusic(Engine, PlayerSettings.musicVolume - PlayerSettings.VolumeStep);
+        Refresh();
+    }
+
+    public void MusicUp()
+    {
+        PlayerSettings.SetMusic(Engine, PlayerSettings.musicVolume + PlayerSettings.VolumeStep);
+        Refresh();
+    }
+
+    public void EffectsDown()
+    {
+        PlayerSettings.SetEffects(Engine, PlayerSettings.effectsVolume - PlayerSettings.VolumeStep);
+        Refresh();
+    }
+
+    public void EffectsUp()
+    {
+        PlayerSettings.SetEffects(Engine, PlayerSettings.effectsVolume + PlayerSettings.VolumeStep);
+        Refresh();
+    }
+
+    public void ScaleDown()
+    {
+        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.windowScale, -1));
+        Refresh();
+    }
+
+    public void ScaleUp()
+    {
+        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.windowScale, +1));
+        Refresh();
+    }
+
+
+    public void Toggle(string setting)
+    {
+        switch (setting)
+        {
+            case SettingToggle.Mute: PlayerSettings.SetMuted(Engine, !PlayerSettings.muted); break;
+            case SettingToggle.Fullscreen: PlayerSettings.SetFullscreen(!PlayerSettings.fullscreen); break;
+            case SettingToggle.AntiAliasing: PlayerSettings.SetAntiAliasing(!PlayerSettings.antiAliasing); break;
+            case SettingToggle.ReducedMotion: PlayerSettings.SetReducedMotion(Engine, !PlayerSettings.reducedMotion); break;
+            case SettingToggle.SlowPatience: PlayerSettings.SetSlowPatience(!PlayerSettings.slowPatience); break;
+            case SettingToggle.PracticeDay: PlayerSettings.SetPracticeDay(!PlayerSettings.practiceDay); break;
+        }
+        Refresh();
+    }
+
+    /// <summary>Shows every value as it is stored; the steppers call it after each change.</summary>
+    public void Refresh()
+    {
+        _windowVersion = PlayerSettings.windowVersion;
+        musicValue?.Text = PlayerSettings.musicVolume + " %";
+        effectsValue?.Text = PlayerSettings.effectsVolume + " %";
+        scaleValue?.Text = PlayerSettings.windowScale + " %";
+        foreach (var toggle in toggles.Values) toggle.Show(IsOn(toggle.setting));
+    }
+
+    public static bool IsOn(string setting) => setting switch
+    {
+        SettingToggle.Mute => PlayerSettings.muted,
+        SettingToggle.Fullscreen => PlayerSettings.fullscreen,
+        SettingToggle.AntiAliasing => PlayerSettings.antiAliasing,
+        SettingToggle.ReducedMotion => PlayerSettings.reducedMotion,
+        SettingToggle.SlowPatience => PlayerSettings.slowPatience,
+        SettingToggle.PracticeDay => PlayerSettings.practiceDay,
+        _ => false,
+    };
+}

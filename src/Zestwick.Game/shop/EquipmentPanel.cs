@@ -1,0 +1,80 @@
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// The equipment shop: one button per piece of equipment of the four kitchens, and the detail area
+/// of the item last picked with its next step's picture, capacity, price and the purchase button.
+/// </summary>
+public sealed class EquipmentPanel : ShopPanel
+{
+    public static EquipmentPanel? _instance;
+
+    public SceneObject? upgradeImage;
+    public SceneObject? upgradeValueText;
+    public SceneObject? itemTitleText;
+    public SceneObject? coinsText;
+    public SceneObject? goldText;
+    public SceneObject? coinsObject;
+    public SceneObject? goldObject;
+    public UiButton? purchaseButton;
+    /// <summary>Shown instead of the purchase button once an item is at its top level.</summary>
+    public SceneObject? topLevelMark;
+    public SceneObject? help_bttn;
+    public Tween? helpAttention;
+    public SceneObject? China_1, China_2, China_3, China_4, Italy_1, Italy_2, Italy_3, Italy_4, Aus_1, Aus_2, Aus_3, Aus_4;
+
+    /// <summary>The item whose details are showing.</summary>
+    public EquipmentShopItems? selected;
+
+    internal static void ResetStatics() => _instance = null;
+
+    protected override void OnCreated()
+    {
+        _instance = this;
+        BackKeyLayer.Answer(Owner, OnBack);
+        DayPanel.Mark(Owner);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    protected override void OnShown()
+    {
+        bool china = SaveStore.HasKey("ChinaOpen"), italy = SaveStore.HasKey("ItalyOpen"), aus = SaveStore.HasKey("AusOpen");
+        foreach (var cover in new[] { China_1, China_2, China_3, China_4 }) cover?.SetActive(!china);
+        foreach (var cover in new[] { Italy_1, Italy_2, Italy_3, Italy_4 }) cover?.SetActive(!italy);
+        foreach (var cover in new[] { Aus_1, Aus_2, Aus_3, Aus_4 }) cover?.SetActive(!aus);
+        ShowBalances();
+        DayPanel.SetMenuPanelInFront(true);
+    }
+
+    private void OnBack()
+    {
+        if (HelpClosed) Close();
+    }
+
+    public void Close() => BackToHub();
+
+    /// <summary>The purchase button runs the selected item's purchase, and only that.</summary>
+    public void BindPurchase(EquipmentShopItems item)
+    {
+        if (selected != item) selected?.highlight?.Hide();
+        selected = item;
+        item.highlight?.Show();
+        if (purchaseButton is null) return;
+        purchaseButton.onClick.Clear();
+        purchaseButton.onClick.Add(item.OnPurchase);
+    }
+
+    /// <summary>The purchase button, or the top-level mark in its place.</summary>
+    public void ShowPurchase(bool offered)
+    {
+        purchaseButton?.Owner.SetActive(offered);
+        coinsObject?.SetActive(offered);
+        if (!offered) goldObject?.Hide();
+        topLevelMark?.SetActive(!offered);
+    }
+}

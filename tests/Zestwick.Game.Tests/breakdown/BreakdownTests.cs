@@ -1,0 +1,158 @@
+using System.Globalization;
+using Zestwick.Game.Tests.day;
+using Zestwick.Platform;
+
+namespace Zestwick.Game.Tests.breakdown;
+
+[Collection(GameCollection.Name)]
+public class BreakdownTests
+{
+    private static void AutoPlay(DayFixture day, ulong seed, float maxSeconds = 260f)
+    {
+        var player = new AutoPlayer(day.Engine, seed);
+        int frames = (int)(maxSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames && !day.DayEnded; i++)
+        {
+            var finger = player.NextPointer();
+            day.Host.MovePointer(finger.Position);
+            if (finger.IsDown) day.Host.PointerDown();
+            else day.Host.PointerUp();
+            day.Host.Frame();
+        }
+        day.Host.PointerUp();
+        day.Host.RunSeconds(3f);
+    }
+
+    private static SceneObject OpenPage(DayFixture day)
+    {
+        day.Host.TapObject(day.Display.gameOverPanel!.FindDeep("breakdownButton")!);
+        day.Host.Frames(2);
+        return day.Engine.Find(DayBreakdown.TemplateName + "(Clone)") ?? throw new Xunit.Sdk.XunitException("the breakdown did not open");
+    }
+
+    /// <summary>A row's coins as the page shows them; bracketed (missed) ones and empty cells read as null.</summary>
+    private static int? Coins(SceneObject page, string row)
+    {
+        var obj = page.FindDeep("row_" + row)!;
+        if (!obj.ActiveInHierarchy) return null;
+        string text = obj.FindDeep("coins")!.Text;
+        if (text.Length == 0 || text.StartsWith('(')) return null;
+        return int.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+    }
+
+    private static string Count(SceneObject page, string row) => page.FindDeep("row_" + row)!.FindDeep("count")!.Text;
+
+    [Theory]
+    [InlineData(8, 11UL)]
+    [InlineData(16, 12UL)]
+    [InlineData(26, 13UL)]
+    [InlineData(36, 14UL)]
+    [InlineData(10, 15UL)]
+    [InlineData(39, 16UL)]
+    public void The_breakdown_of_a_played_day_adds_up_to_its_coins(int level, ulong seed)
+    {
+        var day = new DayFixture(level, seed: seed);
+        AutoPlay(day, seed);
+        Assert.True(day.DayEnded);
+        var page = OpenPage(day);
+        int sum = 0;
+        foreach (var row in new[] { "served", "perfect", "late", "angry", "walkedOff", "caught", "thrownAway", "thief", "thiefCaught", "bonus", "bonusGame", "other" })
+            sum += Coins(page, row) ?? 0;
+        Assert.Equal(day.Display.totalCoins, sum);
+        Assert.Equal(day.Display.totalCoins.ToString(CultureInfo.InvariantCulture), page.FindDeep("totalCoins")!.Text);
+        // Every coin is explained by a line of its own.
+        Assert.False(page.FindDeep("row_other")!.ActiveInHierarchy);
+        Assert.True(int.Parse(Count(page, "served"), CultureInfo.InvariantCulture) > 0);
+    }
+
+    [Fact]
+    public void Each_line_counts_what_happened_and_what_it_cost()
+    {
+        var day = new DayFixture(4);
+        day.SkipTutorial();
+        // A late serve: more than half the patience gone before the food arrives.
+        var slow = day.NextWaiting();
+        var kinds = slow.myOrder.ToList();
+        for (int i = 0; i < kinds.Count; i++)
+        {
+            if (i == kinds.Count - 1) slow.myWaitingTime = slow.customerWaitingTime * 0.6f;
+            ServingContract.Serve(slow, kinds[i], 40, 0f, false, OrderKinds.SlotOf(kinds[i]) == OrderSlot.Food);
+        }
+        Assert.True(day.Host.RunUntil(() => day.ShownStacks.Any(s => s.Owner.LocalScale.X >= Zestwick.Game.Coins.FullScale), 20f));
+        var stack = day.ShownStacks.First();
+        int bonus = day.Display.Bonus_coin + stack.bonusVal;
+        day.Host.TapObject(stack.Owner);
+        day.Host.RunSeconds(1f);
+        int afterServe = day.Display.totalCoins;
+        // Food in the bin costs its price, and never more than the day has.
+        day.Display.SpendCoins(afterServe + 25);
+        Assert.Equal(0, day.Display.totalCoins);
+        // What the bonus game pays goes straight onto the counter.
+        day.Display.AddCoinsAtOnce(35);
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(2f);
+
+        var page = OpenPage(day);
+        Assert.Equal("1", Count(page, "served"));
+        Assert.Equal("1", Count(page, "late"));
+        Assert.Equal(-10, Coins(page, "late"));
+        Assert.Equal(afterServe - bonus + 10, Coins(page, "served"));
+        Assert.Equal(bonus, Coins(page, "bonus") ?? 0);
+        Assert.Equal("1", Count(page, "thrownAway"));
+        Assert.Equal(-afterServe, Coins(page, "thrownAway"));
+        Assert.Equal(35, Coins(page, "bonusGame"));
+        Assert.Equal("35", page.FindDeep("totalCoins")!.Text);
+        Assert.False(page.FindDeep("row_other")!.ActiveInHierarchy);
+
+        // The back key closes the page and leaves the result with its way on.
+        day.Host.PressBack();
+        day.Host.Frames(2);
+        Assert.True(page.IsDestroyed);
+        Assert.True(day.Display.gameOverPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Stacks_the_thief_takes_are_missed_and_catching_him_brings_them_back_into_the_sum()
+    {
+        var day = new DayFixture(9);
+        day.SkipTutorial();
+        MenuManager.handcuffNo = 1;
+        SaveStore.SetScrambled("Handcuff", 1);
+        day.Display.boosterRefresh?.Invoke();
+        day.Host.RunUntil(() => day.Handler.ClockRunning, 10f);
+        day.Handler.stop = true;
+        day.Host.RunSeconds(0.1f);
+        foreach (var c in day.Customers.Where(c => c.positionTaken >= 0).ToList())
+        {
+            int at = c.positionTaken;
+            c.positionTaken = -1;
+            c.Owner.Hide();
+            day.Handler.FreePlace(at);
+        }
+        // Four bills left lying send him along the counter.
+        for (int place = 0; place < 4; place++)
+        {
+            day.Handler.availablePositions.Remove(place);
+            var stack = day.Handler.coinImages[place];
+            stack.myAmount = 10 * (place + 1);
+            stack.positionTaken = place;
+            stack.Owner.Show();
+        }
+        var thief = Thief._instance!;
+        Assert.True(day.Host.RunUntil(() => thief.coinsStolen >= 30, 20f), "the thief took nothing");
+        day.Host.TapObject(thief.Owner);
+        Assert.True(thief.isCaught);
+        day.Host.RunSeconds(1f);
+        int taken = thief.coinsStolen;
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(2f);
+
+        var page = OpenPage(day);
+        Assert.Equal(DayLedger.stolen.ToString(CultureInfo.InvariantCulture), Count(page, "thief"));
+        Assert.Equal("(-" + taken + ")", page.FindDeep("row_thief")!.FindDeep("coins")!.Text);
+        Assert.Equal(taken, Coins(page, "thiefCaught"));
+        Assert.Equal(day.Display.totalCoins, DayLedger.Explained);
+        Assert.Equal(day.Display.totalCoins.ToString(CultureInfo.InvariantCulture), page.FindDeep("totalCoins")!.Text);
+        Assert.False(page.FindDeep("row_other")!.ActiveInHierarchy);
+    }
+}
