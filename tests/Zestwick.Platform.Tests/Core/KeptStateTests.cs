@@ -84,7 +84,7 @@ public class KeptStateTests
             case 4: obj.SetAsLastSibling(); return $"{obj} last sibling";
             case 5: obj.SetAsFirstSibling(); return $"{obj} first sibling";
             case 6: obj.Destroy(); return $"{obj} destroyed";
-            case 7: obj.Layer = obj.Layer == DrawLayer.World ? DrawLayer.Screen : DrawLayer.World; return $"{obj} layer {obj.Layer}";
+            case 7: obj.Layer = (DrawLayer)(((int)obj.Layer + 1) % 3); return $"{obj} layer {obj.Layer}";
             case 8:
                 switch (random.Int(0, 2))
                 {
@@ -124,7 +124,8 @@ public class KeptStateTests
                 ? ScreenPoint(engine, random.Pick(withAreas))
                 : new Vector2(random.Float(-5f, 5f), random.Float(-4f, 4f));
             var worldPoint = engine.Camera.ScreenToWorld(point);
-            var front = expected.LastOrDefault(o => o.Area is { Enabled: true } area &&
+            // The banner strip takes no taps.
+            var front = expected.LastOrDefault(o => o.Area is { Enabled: true } area && o.RootLayer != DrawLayer.Banner &&
                                                     area.Contains(o.RootLayer == DrawLayer.Screen ? point : worldPoint));
             Assert.True(front == engine.HitTest(point), $"{where}: hit at {point} is {engine.HitTest(point)}, should be {front}");
         }
