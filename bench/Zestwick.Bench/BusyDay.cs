@@ -37,5 +37,9 @@ internal static class BusyDay
         prefs.SetInt("Bell", 1);
         prefs.SetInt("AgeNumber", 20);
         prefs.SetInt("AgeIsChek", 1);
+        // A returning player: the ads question and the terms are answered, so the menu opens bare.
+        prefs.SetInt(loading.AnsweredKey, 1);
+        prefs.SetInt(GDPR.AnswerKey, 0);
+        prefs.SetInt(Consent.AgreeKey, 1);
     }
 }
