@@ -1,22 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
 using Zestwick.Game;
 
 namespace Zestwick.Bench;
 
-/// <summary>The autoplayer's results per level, for balancing the targets: coins against target and expert score.</summary>
+/// <summary>
+/// The autoplayer's results per level, for balancing the targets: coins against target and expert score.
+/// With more than one job the levels are played by worker processes (the game keeps its state in
+/// statics, so one process plays one day at a time); the table is the same whatever the job count.
+/// </summary>
 internal static class BotDays
 {
-    public static void Run(int first, int last, int seeds)
+    public const string Heading = "level  target  expert  coins(min/mean/max)  won  expert  served/brought";
+
+    public static int Run(int first, int last, int seeds, int jobs)
     {
-        Console.WriteLine("level  target  expert  coins(min/mean/max)  won  expert  served/brought");
-        for (int level = first; level <= last; level++)
+        var clock = Stopwatch.StartNew();
+        Console.WriteLine(Heading);
+        if (jobs <= 1)
         {
-            var reports = new List<DayReport>();
-            for (ulong seed = 1; seed <= (ulong)seeds; seed++) reports.Add(DayRunner.Play(level, seed));
-            var coins = reports.Select(r => r.Coins).ToList();
-            int target = reports[0].Target;
-            Console.WriteLine($"{level,5}  {target,6}  {LevelManager.ExpertScore(target),6}  {coins.Min(),5}/{coins.Average(),6:0}/{coins.Max(),5}  " +
-                              $"{reports.Count(r => r.Won),3}/{seeds}  {reports.Count(r => r.Expert),3}/{seeds}  " +
-                              $"{reports.Average(r => r.Served):0.0}/{reports.Average(r => r.Customers):0.0}");
+            for (int level = first; level <= last; level++) Console.WriteLine(Row(level, seeds));
         }
+        else if (!RunWorkers(first, last, seeds, jobs))
+        {
+            return 1;
+        }
+        // On standard error, so the table itself stays comparable between runs.
+        Console.Error.WriteLine($"elapsed_s: {clock.Elapsed.TotalSeconds:0.0} ({last - first + 1} levels x {seeds} seeds, {Math.Max(1, jobs)} jobs)");
+        return 0;
+    }
+
+    /// <summary>One level's line of the table: every seed of it played in this process.</summary>
+    public static string Row(int level, int seeds)
+    {
+        var reports = new List<DayReport>();
+        for (ulong seed = 1; seed <= (ulong)seeds; seed++) reports.Add(DayRunner.Play(level, seed));
+        var coins = reports.Select(r => r.Coins).ToList();
+        int target = reports[0].Target;
+        return $"{level,5}  {target,6}  {LevelManager.ExpertScore(target),6}  {coins.Min(),5}/{coins.Average(),6:0}/{coins.Max(),5}  " +
+               $"{reports.Count(r => r.Won),3}/{seeds}  {reports.Count(r => r.Expert),3}/{seeds}  " +
+               $"{reports.Average(r => r.Served):0.0}/{reports.Average(r => r.Customers):0.0}";
+    }
+
+    /// <summary>
+    /// Deals the levels out to <paramref name="jobs"/> worker processes (level by level in turn, so each
+    /// gets every kitchen), each playing its share in one process, and prints the rows in level order.
+    /// </summary>
+    private static bool RunWorkers(int first, int last, int seeds, int jobs)
+    {
+        var rows = new string?[last - first + 1];
+        var shares = Enumerable.Range(0, Math.Min(jobs, rows.Length))
+            .Select(j => Enumerable.Range(first, rows.Length).Where(level => (level - first) % jobs == j).ToList())
+            .ToList();
+        var workers = shares.Select(share => Task.Run(() => PlayInWorker(share, seeds))).ToArray();
+        Task.WaitAll(workers);
+        for (int j = 0; j < shares.Count; j++)
+        {
+            var played = workers[j].Result;
+            if (played is null) return false;
+            for (int i = 0; i < shares[j].Count; i++) rows[shares[j][i] - first] = played[i];
+        }
+        foreach (var row in rows) Console.WriteLine(row);
+        return true;
+    }
+
+    /// <summary>The rows of the given levels from a worker process, or null (and why, on standard error) if it failed.</summary>
+    private static string[]? PlayInWorker(List<int> levels, int seeds)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(typeof(BotDays).Assembly.Location);
+        start.ArgumentList.Add("bot-days-rows");
+        start.ArgumentList.Add(seeds.ToString(CultureInfo.InvariantCulture));
+        foreach (int level in levels) start.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
+        using var process = Process.Start(start);
+        if (process is null)
+        {
+            Console.Error.WriteLine($"levels {string.Join(',', levels)}: the worker process did not start");
+            return null;
+        }
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        var rows = output.Replace("\r", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (process.ExitCode != 0 || rows.Length != levels.Count)
+        {
+            Console.Error.WriteLine($"levels {string.Join(',', levels)}: the worker ended with code {process.ExitCode}:\n{output}{errors.Result}");
+            return null;
+        }
+        return rows;
     }
 }

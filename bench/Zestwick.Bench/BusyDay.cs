@@ -20,6 +20,14 @@ internal static class BusyDay
         [Country.Aus] = ["AusPlateUpgrade", "FriesUpgrade", "AusCokeUpgrade", "AusGrillsUpgrade"],
     };
 
+    /// <summary>Writes a save folder with the busy day's equipment, for screenshots of a busy kitchen.</summary>
+    public static void WriteSave(string folder, int level = Level)
+    {
+        using var store = PrefsStore.Open(folder, _ => { });
+        Equip(store, level);
+        store.Save();
+    }
+
     public static void Equip(IPrefs prefs, int level = Level)
     {
         string country = Country.KeyOf(level);
@@ -29,5 +37,9 @@ internal static class BusyDay
         prefs.SetInt("Bell", 1);
         prefs.SetInt("AgeNumber", 20);
         prefs.SetInt("AgeIsChek", 1);
+        // A returning player: the ads question and the terms are answered, so the menu opens bare.
+        prefs.SetInt(loading.AnsweredKey, 1);
+        prefs.SetInt(GDPR.AnswerKey, 0);
+        prefs.SetInt(Consent.AgreeKey, 1);
     }
 }

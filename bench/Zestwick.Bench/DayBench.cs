@@ -10,6 +10,8 @@ namespace Zestwick.Bench;
 /// figures are the engine and game step alone; the day's wall time includes the player's thinking.
 /// Played twice: back to back, as fast as the machine goes, and paced, each frame after a sleep to
 /// the next 1/120 s as the real game runs (caches go cold between frames, so a frame costs more).
+/// Steady frames are those after the first 10 s of a day, less the frame that ends it (it builds the
+/// results); allocation is counted on all threads, with the worst frame beside the mean.
 /// </summary>
 internal static class DayBench
 {
@@ -39,11 +41,11 @@ internal static class DayBench
                           $"{backToBack.Count} steady frames; then {PacedSeconds:0} s of a day paced at 120 fps, {paced.Count} steady frames)");
         Console.WriteLine($"frame_us_mean: {backToBack.Mean:0.00}");
         Console.WriteLine($"frame_us_p99: {backToBack.P99:0.00}");
-        Console.WriteLine($"alloc_bytes_per_frame: {backToBack.AllocPerFrame:0.00}");
+        backToBack.Allocations.Print(backToBack.Count);
         Console.WriteLine($"day_wall_ms: {dayMs.Average():0.0}");
         Console.WriteLine($"paced_frame_us_mean: {paced.Mean:0.00}");
         Console.WriteLine($"paced_frame_us_p99: {paced.P99:0.00}");
-        Console.WriteLine($"paced_alloc_bytes_per_frame: {paced.AllocPerFrame:0.00}");
+        Console.WriteLine($"paced_alloc_bytes_per_frame: {(paced.Count > 0 ? (double)paced.Allocations.Total / paced.Count : 0):0.00}");
     }
 
     private static void Play(int level, ulong seed, Measure measure, bool paced, int frames)
@@ -68,12 +70,13 @@ internal static class DayBench
             host.MovePointer(finger.Position);
             if (finger.IsDown) host.PointerDown();
             else host.PointerUp();
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            measure.Allocations.BeforeFrame();
             long t0 = Stopwatch.GetTimestamp();
             host.Frame();
             double us = Stopwatch.GetElapsedTime(t0).TotalMicroseconds;
-            long after = GC.GetAllocatedBytesForCurrentThread();
-            if (engine.Time.Time > SteadyAfter) measure.Add(us, after - before);
+            long bytes = measure.Allocations.AfterFrame();
+            bool closing = UIManager._instance is { IsGameOver: true };
+            if (engine.Time.Time > SteadyAfter && !closing) measure.Add(us, bytes);
         }
     }
 
@@ -101,11 +104,10 @@ internal static class DayBench
     private sealed class Measure
     {
         private readonly List<double> _micros = new();
-        private long _allocated;
 
+        public FrameAllocations Allocations { get; } = new();
         public int Count => _micros.Count;
         public double Mean => _micros.Count > 0 ? _micros.Average() : 0;
-        public double AllocPerFrame => _micros.Count > 0 ? (double)_allocated / _micros.Count : 0;
 
         public double P99
         {
@@ -121,7 +123,7 @@ internal static class DayBench
         public void Add(double micros, long allocated)
         {
             _micros.Add(micros);
-            _allocated += allocated;
+            Allocations.Count(allocated);
         }
     }
 }

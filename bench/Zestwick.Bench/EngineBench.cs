@@ -7,20 +7,38 @@ namespace Zestwick.Bench;
 
 /// <summary>
 /// A headless scene of a few hundred active objects (sprites, areas, routines, tweens, moving
-/// reporters, a wandering finger), stepped for 10,000 steady-state frames.
+/// reporters, a wandering finger), stepped for 10,000 steady-state frames; then the same scene at
+/// twice, four and eight times the objects, to show how a frame grows with the scene.
 /// </summary>
 internal static class EngineBench
 {
     private const int Objects = 400;
+    private static readonly int[] Sizes = [800, 1600, 3200];
     private const int WarmupFrames = 3000;
     private const int MeasuredFrames = 10_000;
 
     public static void Run()
     {
-        var engine = new Engine(new EngineOptions { Seed = 7 });
-        engine.Scenes.Register("Bench", _ => Build(engine));
-        engine.Scenes.LoadNow("Bench");
-        var host = new HeadlessHost(engine);
+        var stats = Measure(Objects, out var engine);
+        Console.WriteLine($"scenario: engine ({Objects} objects, {engine.AreaCount} areas, {engine.RunningRoutines} routines)");
+        stats.Print();
+
+        // n log n grows by a little over 2 a doubling (2.2 from 400 to 800, 2.1 from 1,600 to 3,200); n² by 4.
+        double previous = stats.Mean;
+        foreach (int size in Sizes)
+        {
+            var sized = Measure(size, out _);
+            Console.WriteLine($"objects_{size}: frame_us_mean {sized.Mean:0.00}, growth per doubling x{sized.Mean / previous:0.00}, alloc_bytes_per_frame {sized.AllocPerFrame:0.00}");
+            previous = sized.Mean;
+        }
+    }
+
+    private static FrameStats Measure(int objects, out Engine engine)
+    {
+        var built = new Engine(new EngineOptions { Seed = 7 });
+        built.Scenes.Register("Bench", _ => Build(built, objects));
+        built.Scenes.LoadNow("Bench");
+        var host = new HeadlessHost(built);
 
         for (int i = 0; i < WarmupFrames; i++) Frame(host, i);
         var stats = new FrameStats(MeasuredFrames);
@@ -33,8 +51,8 @@ internal static class EngineBench
             stats.Record(start);
         }
         stats.End();
-        Console.WriteLine($"scenario: engine ({Objects} objects, {engine.AreaCount} areas, {engine.RunningRoutines} routines)");
-        stats.Print();
+        engine = built;
+        return stats;
     }
 
     private static void Frame(HeadlessHost host, int frame)
@@ -46,9 +64,9 @@ internal static class EngineBench
         host.Frame();
     }
 
-    private static void Build(Engine engine)
+    private static void Build(Engine engine, int objects)
     {
-        for (int i = 0; i < Objects; i++)
+        for (int i = 0; i < objects; i++)
         {
             var obj = engine.CreateObject("thing" + i);
             obj.LocalPosition = new Vector2((i % 20 - 10) * 0.8f, (i / 20 - 10) * 0.45f);

@@ -19,6 +19,10 @@ internal sealed class FrameStats
 
     public void End() => _allocEnd = GC.GetAllocatedBytesForCurrentThread();
 
+    public double Mean => _micros.AsSpan(0, _count).ToArray().Average();
+
+    public double AllocPerFrame => (double)(_allocEnd - _allocStart) / _count;
+
     public void Print()
     {
         var sorted = _micros.AsSpan(0, _count).ToArray();

@@ -10,7 +10,31 @@ switch (scenario)
         DayBench.Run(args.Length > 1 ? int.Parse(args[1]) : BusyDay.Level);
         return 0;
     case "bot-days":
-        BotDays.Run(args.Length > 1 ? int.Parse(args[1]) : 1, args.Length > 2 ? int.Parse(args[2]) : 10, args.Length > 3 ? int.Parse(args[3]) : 5);
+    {
+        // bot-days [FIRST [LAST [SEEDS]]] [-j JOBS]
+        var numbers = new List<int>();
+        int jobs = 1;
+        for (int i = 1; i < args.Length; i++)
+        {
+            if (args[i] == "-j" && i + 1 < args.Length && int.TryParse(args[i + 1], out jobs) && jobs >= 1) i++;
+            else if (int.TryParse(args[i], out int n) && numbers.Count < 3) numbers.Add(n);
+            else
+            {
+                Console.Error.WriteLine("usage: bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] (for example: bot-days 1 40 10 -j 8)");
+                return 2;
+            }
+        }
+        int first = numbers.Count > 0 ? numbers[0] : 1, last = numbers.Count > 1 ? numbers[1] : 10, seeds = numbers.Count > 2 ? numbers[2] : 5;
+        if (first < 1 || last > 40 || first > last || seeds < 1)
+        {
+            Console.Error.WriteLine("bot-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
+            return 2;
+        }
+        return BotDays.Run(first, last, seeds, jobs);
+    }
+    case "bot-days-rows":
+        // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.
+        foreach (var played in args.Skip(2)) Console.WriteLine(BotDays.Row(int.Parse(played), int.Parse(args[1])));
         return 0;
     case "campaign":
         return CampaignRun.Start(args[1..]);
@@ -23,7 +47,15 @@ switch (scenario)
             return 2;
         }
         return RenderBench.Run(args[1], level, seconds);
+    case "busy-save":
+        if (args.Length < 2)
+        {
+            Console.Error.WriteLine("usage: busy-save FOLDER (writes the busy day's save there, for --data-dir)");
+            return 2;
+        }
+        BusyDay.WriteSave(args[1], args.Length > 2 ? int.Parse(args[2]) : BusyDay.Level);
+        return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render, busy-save");
         return 2;
 }

@@ -24,7 +24,7 @@ public sealed class AustraliaKitchenPlan : IServingPlan
         var handler = CustomerHandler._instance;
         if (aus is null || handler is null) return false;
 
-        var waiting = player.Engine.FindBehaviours<Customer>()
+        var waiting = player.Shown<Customer>()
             .Where(c => c.orderPlaced && c.myOrder.Count > 0)
             .OrderByDescending(c => c.myWaitingTime / Math.Max(1f, c.customerWaitingTime))
             .ToList();
@@ -82,7 +82,7 @@ public sealed class AustraliaKitchenPlan : IServingPlan
             return Tap(player, fryer);
 
         int colaWanted = waiting.Count(c => c.Wants(Orders.AUS_COKE));
-        if (suppliesOpen && colaWanted > bottles.Count && aus.cokesFilled < aus.totalCokesAvailable && player.Engine.Find("cokeCrate") is { } crate)
+        if (suppliesOpen && colaWanted > bottles.Count && aus.cokesFilled < aus.totalCokesAvailable && player.Find("cokeCrate") is { } crate)
             return Tap(player, crate);
 
         // With food waiting and room at the counter, the bell brings the next customer at once.
@@ -93,15 +93,15 @@ public sealed class AustraliaKitchenPlan : IServingPlan
         int withoutPatty = burgers.Count(b => !b.tikki);
         int cooking = patties.Count(t => !t.isBurnt);
         bool pattiesOpen = aus.clickFirstTikki || suppliesOpen;
-        if (pattiesOpen && cooking < withoutPatty && aus.grillsFilledCount < aus.totalGrillsAvailable && player.Engine.Find("pattyTray") is { } tray2)
+        if (pattiesOpen && cooking < withoutPatty && aus.grillsFilledCount < aus.totalGrillsAvailable && player.Find("pattyTray") is { } tray2)
             return Tap(player, tray2);
 
         bool bunsOpen = aus.clickfirstBun || suppliesOpen;
-        if (bunsOpen && aus.platesFilledCount < aus.totalPlatesAvailable && player.Engine.Find("bunStack") is { } buns)
+        if (bunsOpen && aus.platesFilledCount < aus.totalPlatesAvailable && player.Find("bunStack") is { } buns)
             return Tap(player, buns);
 
         // Idle hands stock a couple of bottles for the next cola order.
-        if (suppliesOpen && bottles.Count < Math.Min(2, aus.totalCokesAvailable) && LevelManager.levelNo > 31 && player.Engine.Find("cokeCrate") is { } spare)
+        if (suppliesOpen && bottles.Count < Math.Min(2, aus.totalCokesAvailable) && LevelManager.levelNo > 31 && player.Find("cokeCrate") is { } spare)
             return Tap(player, spare);
 
         return false;

@@ -87,7 +87,7 @@ public sealed class AutoPlayer
 
         // Offers and notices over the day are closed with their OK, as a player in a hurry would: that
         // declines the bell purchase and takes the level-5 bell trial. An offer may stop time while it is open.
-        foreach (var notice in _engine.FindBehaviours<PlaceholderPanel>())
+        foreach (var notice in Shown<PlaceholderPanel>())
         {
             if (notice.Owner.FindDeep("ok") is { } ok)
             {
@@ -114,7 +114,7 @@ public sealed class AutoPlayer
         // Someone slipping away without paying is caught with a tap while the clock runs.
         if (handler.gameTimer > 0f)
         {
-            foreach (var customer in _engine.FindBehaviours<Customer>())
+            foreach (var customer in Shown<Customer>())
             {
                 if (!customer.leavingWithoutPaying || customer.Owner.Position.X > 8.4f) continue;
                 Tap(ScreenPoint(customer.Owner));
@@ -162,6 +162,52 @@ public sealed class AutoPlayer
         var world = obj.Area is { } area ? area.WorldBounds.Center : obj.Position;
         return obj.RootLayer == DrawLayer.Screen ? world : _engine.Camera.WorldToScreen(world);
     }
+
+    /// <summary>
+    /// The shown behaviours of a kind, in the engine's own order, looked up again only after the
+    /// scene's tree changed: most frames the player looks at a kitchen where nothing came or went.
+    /// </summary>
+    public IReadOnlyList<T> Shown<T>() where T : class
+    {
+        if (!_shown.TryGetValue(typeof(T), out var kept))
+        {
+            kept = new KeptLookup(new List<T>());
+            _shown[typeof(T)] = kept;
+        }
+        var list = (List<T>)kept.Found!;
+        if (kept.Version != _engine.TreeVersion)
+        {
+            list.Clear();
+            list.AddRange(_engine.FindBehaviours<T>());
+            kept.Version = _engine.TreeVersion;
+        }
+        return list;
+    }
+
+    /// <summary>The shown object of that name, as <see cref="Engine.Find"/> gives it, kept while the tree is unchanged.</summary>
+    public SceneObject? Find(string name)
+    {
+        if (!_found.TryGetValue(name, out var kept))
+        {
+            kept = new KeptLookup(null);
+            _found[name] = kept;
+        }
+        if (kept.Version != _engine.TreeVersion)
+        {
+            kept.Found = _engine.Find(name);
+            kept.Version = _engine.TreeVersion;
+        }
+        return (SceneObject?)kept.Found;
+    }
+
+    private sealed class KeptLookup(object? found)
+    {
+        public object? Found = found;
+        public long Version = -1;
+    }
+
+    private readonly Dictionary<Type, KeptLookup> _shown = new();
+    private readonly Dictionary<string, KeptLookup> _found = new(StringComparer.Ordinal);
 
     public Engine Engine => _engine;
     public GameRandom Random => _random;

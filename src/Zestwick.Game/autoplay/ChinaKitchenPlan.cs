@@ -20,7 +20,7 @@ public sealed class ChinaKitchenPlan : IServingPlan
         var handler = CustomerHandler._instance;
         if (china is null || handler is null) return false;
 
-        var waiting = player.Engine.FindBehaviours<Customer>()
+        var waiting = player.Shown<Customer>()
             .Where(c => c.orderPlaced && c.myOrder.Count > 0)
             .OrderByDescending(c => c.myWaitingTime / Math.Max(1f, c.customerWaitingTime))
             .ToList();
@@ -93,7 +93,7 @@ public sealed class ChinaKitchenPlan : IServingPlan
     private static bool Liftable(ChineseUtensils utensil) =>
         !TutorialPanel.popupPanelActive || China_Manager.tutorialEnd || utensil.tutorialPick || (utensil.isSoupContainer && utensil.tutorialOn);
 
-    private static bool Tap(AutoPlayer player, string name) => player.Engine.Find(name) is { } target && Tap(player, target);
+    private static bool Tap(AutoPlayer player, string name) => player.Find(name) is { } target && Tap(player, target);
 
     private static bool Tap(AutoPlayer player, SceneObject target)
     {

@@ -17,7 +17,7 @@ public sealed class ContractServing : IServingPlan
 
     public bool NextMove(AutoPlayer player)
     {
-        foreach (var customer in player.Engine.FindBehaviours<Customer>())
+        foreach (var customer in player.Shown<Customer>())
         {
             if (!customer.orderPlaced || customer.myWaitingTime < CookingSeconds || customer.myOrder.Count == 0) continue;
             foreach (var kind in customer.myOrder.ToList())

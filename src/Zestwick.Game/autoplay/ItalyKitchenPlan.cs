@@ -28,7 +28,7 @@ public sealed class ItalyKitchenPlan : IServingPlan
         var handler = CustomerHandler._instance;
         if (italy is null || handler is null) return false;
 
-        var waiting = player.Engine.FindBehaviours<Customer>()
+        var waiting = player.Shown<Customer>()
             .Where(c => c.orderPlaced && c.myOrder.Count > 0)
             .OrderByDescending(c => c.myWaitingTime / Math.Max(1f, c.customerWaitingTime))
             .ToList();
@@ -90,7 +90,7 @@ public sealed class ItalyKitchenPlan : IServingPlan
         // One pizza ahead while customers keep coming; once they come slowly, only what is ordered (a spare would burn).
         int ahead = handler.stop ? 0 : 1;
         if (basesOpen && italy.platesFilledCount < italy.totalPlatesAvailable && underWay < Math.Min(wanted + ahead, italy.totalOvensAvailable + 1) &&
-            player.Engine.Find("baseStack") is { } stack)
+            player.Find("baseStack") is { } stack)
             return Tap(player, stack);
 
         // Idle hands fill the fridge and stock a couple of bottles for the next cola order.

@@ -20,7 +20,7 @@ public sealed class USKitchenPlan : IServingPlan
         var handler = CustomerHandler._instance;
         if (us is null || handler is null) return false;
 
-        var waiting = player.Engine.FindBehaviours<Customer>()
+        var waiting = player.Shown<Customer>()
             .Where(c => c.orderPlaced && c.myOrder.Count > 0)
             .OrderByDescending(c => c.myWaitingTime / Math.Max(1f, c.customerWaitingTime))
             .ToList();
@@ -87,7 +87,7 @@ public sealed class USKitchenPlan : IServingPlan
     private static IEnumerable<SceneObject> Usable(SceneObject[] places, int count) =>
         places.Take(count).Where(o => o.ActiveSelf);
 
-    private static SceneObject? FindByName(AutoPlayer player, string name) => player.Engine.Find(name);
+    private static SceneObject? FindByName(AutoPlayer player, string name) => player.Find(name);
 
     private bool Tap(AutoPlayer player, SceneObject target)
     {

@@ -37,6 +37,17 @@ public sealed class Coins : Behaviour
     private Routine? _growing;
     private bool _collected;
     private bool _shownCounted;
+    // Made with the stack: every payment and collection reuses them.
+    private readonly RoutineLoop _grow;
+    private readonly RoutineLoop<Vector2> _flight;
+    private readonly Action _deactive;
+
+    public Coins()
+    {
+        _grow = new RoutineLoop(GrowOneStep);
+        _flight = new RoutineLoop<Vector2>(FlyOneStep);
+        _deactive = deactive;
+    }
 
     internal static void ResetStatics()
     {
@@ -55,12 +66,12 @@ public sealed class Coins : Behaviour
         if (coinsToMoveInitialPosition != Vector2.Zero) Owner.Position = coinsToMoveInitialPosition;
         Owner.LocalScale = Vector2.One;
         _growing = StartRoutine(ScaleObject());
-        addValue?.Text = "+" + myAmount;
+        addValue?.SetNumberText("+", myAmount);
         if (bonusVal > 0)
         {
-            Bonus_value?.Text = "Bonus +" + bonusVal;
+            Bonus_value?.SetNumberText("Bonus +", bonusVal);
             Bonus_value?.Show();
-            Invoke(deactive, 1.3f);
+            Invoke(_deactive, 1.3f);
         }
         else
         {
@@ -78,18 +89,18 @@ public sealed class Coins : Behaviour
     }
 
     /// <summary>The stack pops from its normal size to three times that and stays there.</summary>
-    public IEnumerator ScaleObject()
+    public IEnumerator ScaleObject() => _grow.Start();
+
+    private bool GrowOneStep(RoutineLoop _)
     {
-        while (Owner.LocalScale.X < FullScale)
-        {
-            var s = Owner.LocalScale;
-            Owner.LocalScale = new Vector2(s.X + GrowStep, s.Y + GrowStep);
-            yield return null;
-        }
+        if (!(Owner.LocalScale.X < FullScale)) return false;
+        var s = Owner.LocalScale;
+        Owner.LocalScale = new Vector2(s.X + GrowStep, s.Y + GrowStep);
+        return true;
     }
 
     /// <summary>The payment's label: the bill without the bonus.</summary>
-    public void ShowAmount(int bill) => addValue?.Text = "+" + bill;
+    public void ShowAmount(int bill) => addValue?.SetNumberText("+", bill);
 
     /// <summary>A bill lowered by a wrong order carries its tag and a red amount; any other bill neither.</summary>
     public void MarkWrongOrder(bool wrong)
@@ -138,19 +149,27 @@ public sealed class Coins : Behaviour
     public static Action? CancelHandOver;
 
     /// <summary>The flight to the coin counter, a fixed step per frame.</summary>
-    public IEnumerator MoveCoins()
+    public IEnumerator MoveCoins() => _flight.Start();
+
+    /// <summary>One frame of the flight; its state is the counter's place, taken when it starts.</summary>
+    private bool FlyOneStep(RoutineLoop<Vector2> flight)
     {
-        var home = coinsToMoveInitialPosition;
-        var counter = uiCoins is null ? home : Engine.Camera.ScreenToWorld(uiCoins.Position);
-        Owner.Position = home;
-        while (Vector2.Distance(Owner.Position, counter) > 1f)
+        ref var counter = ref flight.State;
+        if (flight.StepIndex == 0)
+        {
+            var home = coinsToMoveInitialPosition;
+            counter = uiCoins is null ? home : Engine.Camera.ScreenToWorld(uiCoins.Position);
+            Owner.Position = home;
+        }
+        if (Vector2.Distance(Owner.Position, counter) > 1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, counter, FlightStep);
-            yield return null;
+            return true;
         }
         UIManager._instance?.CallIncrementCoint();
         UIManager._instance?.coincollect?.Play();
         Owner.Hide();
+        return false;
     }
 
     /// <summary>The thief took the stack: no coins, the place is free.</summary>

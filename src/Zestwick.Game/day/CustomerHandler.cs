@@ -312,9 +312,13 @@ public sealed class CustomerHandler : Behaviour
         {
             wait = false;
             InitializeCustomer();
-            Invoke(waitf, 0.4f);
+            Invoke(_waitf, 0.4f);
         }
     }
+
+    private readonly Action _waitf;
+
+    public CustomerHandler() => _waitf = waitf;
 
     public void waitf() => wait = true;
 

@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 /// <summary>The order of a visit: drawn by the level's rules and shown in the bubble's slots.</summary>
 public sealed partial class Customer
 {
-    public List<Orders> myOrder = new();
+    public List<Orders> myOrder = new(4);
     public int noOfOrders;
     /// <summary>The food kind when it is a hot dog, pizza or burger; lets a wrong kind of the right family be served.</summary>
     public Orders iHaveAMultipleTypeOrder;

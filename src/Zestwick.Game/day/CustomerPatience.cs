@@ -12,6 +12,7 @@ public sealed partial class Customer
 
     private bool _barGreen = true;
     private Routine? _shaking;
+    private readonly RoutineLoop<Shake> _shakeBody;
     private float _remaining = 1f;
 
     public bool BarIsGreen => _barGreen;
@@ -65,24 +66,34 @@ public sealed partial class Customer
     }
 
     /// <summary>The shaking of an angry customer, while its patience is below half.</summary>
-    public IEnumerator Angry_effect()
+    public IEnumerator Angry_effect() =>
+        _shakeBody.Start(new Shake { Level = 0.49f, Left = true });
+
+    /// <summary>A run of the shaking: the patience level it last read and which way the body moves.</summary>
+    private struct Shake
     {
-        float shake = 0.49f;
-        bool left = true;
-        while (shake < 0.5f)
+        public float Level;
+        public bool Left;
+    }
+
+    private bool ShakeStep(RoutineLoop<Shake> shaking)
+    {
+        ref var shake = ref shaking.State;
+        if (shaking.StepIndex > 0) shake.Level = _remaining;
+        if (shake.Level < 0.5f)
         {
             if (myAnimation is not null && !PlayerSettings.reducedMotion)
             {
                 var p = myAnimation.LocalPosition;
-                p.X += left ? -Time.DeltaTime : Time.DeltaTime;
-                if (p.X < -0.04f) left = false;
-                else if (p.X > 0.04f) left = true;
+                p.X += shake.Left ? -Time.DeltaTime : Time.DeltaTime;
+                if (p.X < -0.04f) shake.Left = false;
+                else if (p.X > 0.04f) shake.Left = true;
                 myAnimation.LocalPosition = p;
             }
-            yield return null;
-            shake = _remaining;
+            return true;
         }
         if (myAnimation is not null) myAnimation.LocalPosition = Vector2.Zero;
+        return false;
     }
 
     /// <summary>The bar's state: green (calm, drawn amber once a quarter is used) or red (angry).</summary>

@@ -19,17 +19,55 @@ public sealed partial class Customer
     /// The walk to a place (<paramref name="toOrder"/>) or out to the end position, which carries the
     /// payment. Runs on the customer flow for the walk-in, on the customer for the walk-out.
     /// </summary>
-    public IEnumerator MoveToPosition(Vector2 destination, bool toOrder)
+    public IEnumerator MoveToPosition(Vector2 destination, bool toOrder) =>
+        _walk.Start(new Walk { Destination = destination, ToOrder = toOrder });
+
+    // Made with the customer and reused visit after visit: the walk (a run's arguments and locals are its
+    // state), the shaking, and the calls of every payment.
+    private readonly RoutineLoop<Walk> _walk;
+    private readonly Action _stopa, _goldAdd, _goldDeactive;
+
+    public Customer()
+    {
+        _walk = new RoutineLoop<Walk>(WalkStep);
+        _shakeBody = new RoutineLoop<Shake>(ShakeStep);
+        _stopa = Stopa;
+        _goldAdd = GoldAdd;
+        _goldDeactive = Gold_Deactive;
+    }
+
+    private struct Walk
+    {
+        public Vector2 Destination;
+        public bool ToOrder;
+        public Vector2 Target;
+        public float Speed;
+    }
+
+    private bool WalkStep(RoutineLoop<Walk> walk)
+    {
+        ref var w = ref walk.State;
+        if (walk.StepIndex == 0) SetOff(ref w);
+        if (Vector2.Distance(Owner.Position, w.Target) > 0.1f)
+        {
+            Owner.Position = Motion.MoveTowards(Owner.Position, w.Target, w.Speed * Time.DeltaTime);
+            return true;
+        }
+        Arrive(w.ToOrder, w.Target);
+        return false;
+    }
+
+    private void SetOff(ref Walk w)
     {
         angryEffect?.Stop();
         ShowPatienceBar(false);
         Owner.Order = WalkingOrder;
         if (myCollider is not null) myCollider.Enabled = false;
         walkingTween?.PlayForward();
-        var target = new Vector2(destination.X, Owner.Position.Y);
-        float speed = WalkInSpeed;
+        w.Target = new Vector2(w.Destination.X, Owner.Position.Y);
+        w.Speed = WalkInSpeed;
 
-        if (toOrder)
+        if (w.ToOrder)
         {
             iHaveAMultipleTypeOrder = Orders.NONE;
             shouldBePerfectIfServed = false;
@@ -54,19 +92,16 @@ public sealed partial class Customer
             positionTaken = -1;
             myOrder.Clear();
             CloseBubble();
-            speed = leavingWithoutPaying ? SneakSpeed : WalkOutSpeed;
+            w.Speed = leavingWithoutPaying ? SneakSpeed : WalkOutSpeed;
             shouldBePerfectIfServed = false;
         }
 
         coinsSpent = 0;
         myWaitingTime = 0f;
+    }
 
-        while (Vector2.Distance(Owner.Position, target) > 0.1f)
-        {
-            Owner.Position = Motion.MoveTowards(Owner.Position, target, speed * Time.DeltaTime);
-            yield return null;
-        }
-
+    private void Arrive(bool toOrder, Vector2 target)
+    {
         if (toOrder)
         {
             if (myCollider is not null) myCollider.Enabled = true;
@@ -116,7 +151,7 @@ public sealed partial class Customer
     private void CountServedCustomer()
     {
         if (UIManager._instance is not { } display) return;
-        Achievements.Count(this, Stopa, "CustomerServed", ref display.n_Customer_served);
+        Achievements.Count(this, _stopa, "CustomerServed", ref display.n_Customer_served);
     }
 
     /// <summary>The bill of the visit: nothing, an unpaid exit, or a coin stack at the place.</summary>
@@ -178,7 +213,7 @@ public sealed partial class Customer
         if (perfect)
         {
             US_Manager.noOfPerfects++;
-            if (UIManager._instance is { } display) Achievements.Count(this, Stopa, "Perfectachieved", ref display.n_Perfect_achieved);
+            if (UIManager._instance is { } display) Achievements.Count(this, _stopa, "Perfectachieved", ref display.n_Perfect_achieved);
             if (US_Manager.noOfPerfects >= 5)
             {
                 if (UIManager._instance?.gold_Collected is { } indicator)
@@ -186,8 +221,8 @@ public sealed partial class Customer
                     indicator.Hide();
                     indicator.Show();
                 }
-                Invoke(GoldAdd, 1.5f);
-                Invoke(Gold_Deactive, 1.5f);
+                Invoke(_goldAdd, 1.5f);
+                Invoke(_goldDeactive, 1.5f);
                 US_Manager.noOfPerfects = 0;
             }
         }

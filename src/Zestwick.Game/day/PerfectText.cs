@@ -20,8 +20,12 @@ public sealed class PerfectText : Behaviour
             tween.PlayForward();
         }
         CancelInvoke(nameof(HideLabel));
-        Invoke(HideLabel, 2f);
+        Invoke(_hideLabel, 2f);
     }
+
+    private readonly Action _hideLabel;
+
+    public PerfectText() => _hideLabel = HideLabel;
 
     public void HideLabel() => Owner.Hide();
 }

@@ -86,6 +86,16 @@ public sealed partial class UIManager : Behaviour
     public const float BannerWidth = 1100f;
 
     private Routine? _countUp;
+    // Made with the display: every collection, whistle and penalty of a day reuses them.
+    private readonly RoutineLoop _countUpBody;
+    private readonly Action _deactivedustbin, _whistleInitialpos;
+
+    public UIManager()
+    {
+        _countUpBody = new RoutineLoop(CountUpStep);
+        _deactivedustbin = Deactivedustbin;
+        _whistleInitialpos = WhistleInitialpos;
+    }
     private int _shownCoins;
     /// <summary>The result's tag for a day played with an assist on.</summary>
     public SceneObject? assistMark;
@@ -231,15 +241,21 @@ public sealed partial class UIManager : Behaviour
         _countUp = StartRoutine(IncrementCoins());
     }
 
-    public IEnumerator IncrementCoins()
+    /// <summary>The counter ticks up one coin a frame to the total (one body, reused by every collection).</summary>
+    public IEnumerator IncrementCoins() => _countUpBody.Start();
+
+    private bool CountUpStep(RoutineLoop countUp)
     {
-        LevelSoundManager.Play("coinAdd");
-        if (coinsText is not null) coinsText.LocalScale = new Vector2(0.91f, 1.5f);
-        while (_shownCoins < totalCoins)
+        if (countUp.StepIndex == 0)
+        {
+            LevelSoundManager.Play("coinAdd");
+            if (coinsText is not null) coinsText.LocalScale = new Vector2(0.91f, 1.5f);
+        }
+        if (_shownCoins < totalCoins)
         {
             _shownCoins += 1;
             coinsText?.Text = NumberText.Of(_shownCoins);
-            yield return null;
+            return true;
         }
         _shownCoins = totalCoins;
         coinsText?.Text = NumberText.Of(totalCoins);
@@ -251,6 +267,7 @@ public sealed partial class UIManager : Behaviour
             once = true;
         }
         if (coinsText is not null) coinsText.LocalScale = Vector2.One;
+        return false;
     }
 
     /// <summary>The number the coin counter shows right now.</summary>
@@ -312,7 +329,7 @@ public sealed partial class UIManager : Behaviour
         LevelSoundManager.Play("whistle");
         if (whistle is not null) whistle.LocalScale = new Vector2(1.2f, 1.2f);
         blow?.Show();
-        Invoke(WhistleInitialpos, 1.2f);
+        Invoke(_whistleInitialpos, 1.2f);
     }
 
     public void WhistleInitialpos()
@@ -325,12 +342,12 @@ public sealed partial class UIManager : Behaviour
     public void ShowPenalty(int price)
     {
         if (totalCoins <= 0 || dustbin_textparent is not { } label) return;
-        dustbin_text?.Text = "-" + price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        dustbin_text?.SetNumberText("-", price);
         label.Show();
         Replay(label.GetBehaviour<TweenPosition>());
         Replay(label.GetBehaviour<TweenAlpha>());
         CancelInvoke(nameof(Deactivedustbin));
-        Invoke(Deactivedustbin, 1f);
+        Invoke(_deactivedustbin, 1f);
     }
 
     private static void Replay(Tween? tween)

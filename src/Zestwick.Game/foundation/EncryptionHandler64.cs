@@ -1,5 +1,3 @@
-using System.Numerics;
-using System.Text;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
@@ -24,13 +22,27 @@ public static class EncryptionHandler64
     public static string Encrypt(string? text)
     {
         if (!long.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out long v)) v = 0;
+        return Encrypt(v);
+    }
+
+    /// <summary>The scrambled form of <paramref name="value"/>, built in one buffer: the result is the only string made.</summary>
+    public static string Encrypt(long value)
+    {
         // The stored form has no sign; a value below 0 reads back as 0 anyway.
-        if (v < 0) v = 0;
-        string digits = (new BigInteger(v) * M + A).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var code = new StringBuilder(digits.Length);
-        foreach (char d in digits) code.Append(Table[d - '0']);
+        if (value < 0) value = 0;
+        Span<char> digits = stackalloc char[48];
+        ((Int128)value * M + A).TryFormat(digits, out int n, default, System.Globalization.CultureInfo.InvariantCulture);
         var random = Randomizer ?? _fallbackRandom;
-        return RandomLetters(random, code.Length) + "-" + code + "-" + RandomLetters(random, code.Length) + "-" + RandomLetters(random, code.Length);
+        // r1-code-r2-r3, the letters drawn in that order.
+        Span<char> text = stackalloc char[4 * n + 3];
+        RandomLetters(random, text[..n]);
+        text[n] = '-';
+        for (int i = 0; i < n; i++) text[n + 1 + i] = Table[digits[i] - '0'];
+        text[2 * n + 1] = '-';
+        RandomLetters(random, text.Slice(2 * n + 2, n));
+        text[3 * n + 2] = '-';
+        RandomLetters(random, text.Slice(3 * n + 3, n));
+        return new string(text);
     }
 
     public static long Decrypt(string? text)
@@ -63,9 +75,8 @@ public static class EncryptionHandler64
         return v > int.MaxValue ? int.MaxValue : (int)v;
     }
 
-    private static string RandomLetters(GameRandom random, int length) =>
-        string.Create(length, random, static (span, r) =>
-        {
-            for (int i = 0; i < span.Length; i++) span[i] = (char)('a' + r.Int(0, 25));
-        });
+    private static void RandomLetters(GameRandom random, Span<char> into)
+    {
+        for (int i = 0; i < into.Length; i++) into[i] = (char)('a' + random.Int(0, 25));
+    }
 }

@@ -28,6 +28,5 @@ public static class SaveStore
     /// <summary>A scrambled integer; absent or damaged reads 0.</summary>
     public static int GetScrambled(string key) => EncryptionHandler64.DecryptInt(Prefs.GetString(key, ""));
 
-    public static void SetScrambled(string key, int value) =>
-        Prefs.SetString(key, EncryptionHandler64.Encrypt(value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    public static void SetScrambled(string key, int value) => Prefs.SetString(key, EncryptionHandler64.Encrypt(value));
 }

@@ -181,11 +181,18 @@ public sealed partial class Australia_Manager : Behaviour
         return bg;
     }
 
-    /// <summary>The lowest free place below the total, or -1.</summary>
-    private static int FreePlace(Func<int, bool> free, int total)
+    /// <summary>The lowest free place below the total, or -1 (plain loops: a tap on a stack runs these, and a capturing lambda would be made each time).</summary>
+    private static int FreePlace(List<Availability> places, int total)
     {
         for (int i = 0; i < total; i++)
-            if (free(i)) return i;
+            if (places[i].available) return i;
+        return -1;
+    }
+
+    private static int FreePlace(SceneObject[] plates, int total)
+    {
+        for (int i = 0; i < total; i++)
+            if (plates[i].GetBehaviour<Availability>() is { available: true }) return i;
         return -1;
     }
 
@@ -196,7 +203,7 @@ public sealed partial class Australia_Manager : Behaviour
         AllClickedBoolsReset();
         if (platesFilledCount < totalPlatesAvailable)
         {
-            int i = FreePlace(p => burgerPlates[p].GetBehaviour<Availability>() is { available: true }, totalPlatesAvailable);
+            int i = FreePlace(burgerPlates, totalPlatesAvailable);
             if (i >= 0)
             {
                 burgerOnPlates[i].Show();
@@ -222,7 +229,7 @@ public sealed partial class Australia_Manager : Behaviour
         AllClickedBoolsReset();
         if (grillsFilledCount < totalGrillsAvailable)
         {
-            int i = FreePlace(p => grillPlaces[p].available, totalGrillsAvailable);
+            int i = FreePlace(grillPlaces, totalGrillsAvailable);
             if (i >= 0)
             {
                 var patty = grillTikkis[i];
@@ -248,7 +255,7 @@ public sealed partial class Australia_Manager : Behaviour
         if (!SuppliesOpen) return;
         AllClickedBoolsReset();
         if (cokesFilled >= totalCokesAvailable) return;
-        int i = FreePlace(p => cokePlaces[p].available, totalCokesAvailable);
+        int i = FreePlace(cokePlaces, totalCokesAvailable);
         if (i < 0) return;
         LevelSoundManager.Play("bottle_click");
         cokeBottles[i].Visual?.Color = Color4.White;
@@ -264,7 +271,7 @@ public sealed partial class Australia_Manager : Behaviour
         AllClickedBoolsReset();
         if (friesFilled < totalFriesAvailable)
         {
-            int i = FreePlace(p => friesPlaces[p].available, totalFriesAvailable);
+            int i = FreePlace(friesPlaces, totalFriesAvailable);
             if (i >= 0)
             {
                 friesPack[i].Show();
@@ -347,13 +354,10 @@ public sealed partial class Australia_Manager : Behaviour
         DeactivateTikkiSelection();
         DeactivateAllBottlesSelection();
         DeactivateAllFriesSelection();
-        foreach (var tray in new[] { onion, tomato, cabbage })
-        {
-            if (tray is null) continue;
-            tray.iAmSelected = false;
-            tray.Owner.LocalScale = tray.myLocalScale;
-            tray.mySelection?.Hide();
-        }
+        // One by one, not through an array: a reset runs on every press.
+        DeselectTray(onion);
+        DeselectTray(tomato);
+        DeselectTray(cabbage);
         if (cupCake is not null)
         {
             cupCake.iAmSelected = false;
@@ -361,6 +365,14 @@ public sealed partial class Australia_Manager : Behaviour
         }
         DeactivateBunSelection();
         clickedBurger = clickedTikki = clickedTomato = clickedOnion = clickedCabbage = cickedFries = clickedCoke = false;
+    }
+
+    private static void DeselectTray(ObjectMotion? tray)
+    {
+        if (tray is null) return;
+        tray.iAmSelected = false;
+        tray.mySelection?.Hide();
+        tray.Owner.LocalScale = tray.myLocalScale;
     }
 
     public void TikkiReached() => clickedTikkiDestinationFunction?.ClickedDestination();

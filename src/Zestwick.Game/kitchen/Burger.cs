@@ -47,6 +47,9 @@ public sealed partial class Burger : Behaviour
     public SceneObject? otherObject;
 
     private Routine? _gliding;
+    // Made once and reused: a glide home and a serve happen many times a day.
+    private RoutineLoop? _glideHome;
+    private Action? _stopa;
 
     private static Australia_Manager? Kitchen => Australia_Manager._instance;
 
@@ -153,15 +156,18 @@ public sealed partial class Burger : Behaviour
     }
 
     /// <summary>Glides home a fixed step per frame; a selected burger shows its ring again there.</summary>
-    public IEnumerator MoveToPosition()
+    public IEnumerator MoveToPosition() => (_glideHome ??= new RoutineLoop(GlideHomeStep)).Start();
+
+    private bool GlideHomeStep(RoutineLoop _)
     {
-        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        if (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ReturnStep);
-            yield return null;
+            return true;
         }
         Owner.Position = myOriginalPos;
         if (iAmSelected) mySelection?.Show();
+        return false;
     }
 
     protected override void OnOverlap(SceneObject other)
@@ -245,7 +251,7 @@ public sealed partial class Burger : Behaviour
 
     private void Serve(Australia_Manager aus, UIManager display, Customer c)
     {
-        Achievements.Count(this, Stopa, "BurgerServed", ref display.n_Burger_served);
+        Achievements.Count(this, _stopa ??= Stopa, "BurgerServed", ref display.n_Burger_served);
         LevelSoundManager.Play("customerEat");
 
         if (tutorialOn)

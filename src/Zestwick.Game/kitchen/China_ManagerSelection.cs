@@ -11,13 +11,19 @@ public sealed partial class China_Manager
         DeactivatePanSelection();
         DeactivateSoupContainerSelection();
         DeactivatePlateSelection();
-        foreach (var item in new[] { cupCake, noodles, noodlesVeg, soupVeg })
-        {
-            if (item is null) continue;
-            item.iAmSelected = false;
-            item.mySelection?.Hide();
-        }
+        // One by one, not through an array: a reset runs on every press.
+        DeselectItem(cupCake);
+        DeselectItem(noodles);
+        DeselectItem(noodlesVeg);
+        DeselectItem(soupVeg);
         clickedNoodlesToCook = clickedNoodlesVeg = clickedSoupVeg = clickedPan = clickedSoupContainer = clickSoupBowl = clickedNoodlePlate = false;
+    }
+
+    private static void DeselectItem(ObjectMotion? item)
+    {
+        if (item is null) return;
+        item.iAmSelected = false;
+        item.mySelection?.Hide();
     }
 
     public void DeactivateBowlsSelection()

@@ -59,6 +59,8 @@ public sealed partial class ChineseUtensils : Behaviour
     public SceneObject? otherObject;
 
     private Routine? _gliding;
+    // Made once and reused: a glide home happens many times a day.
+    private RoutineLoop<bool>? _glideHome;
 
     private static China_Manager? Kitchen => China_Manager._instance;
 
@@ -134,18 +136,26 @@ public sealed partial class ChineseUtensils : Behaviour
     }
 
     /// <summary>Glides home at 15 units per second, as kitchen items do, and sits down on its burner again.</summary>
-    public System.Collections.IEnumerator MoveToPosition(bool showSelection)
+    public System.Collections.IEnumerator MoveToPosition(bool showSelection) =>
+        (_glideHome ??= new RoutineLoop<bool>(GlideHomeStep)).Start(showSelection);
+
+    /// <summary>One frame of the glide; its state is whether the selection shows on arrival.</summary>
+    private bool GlideHomeStep(RoutineLoop<bool> glide)
     {
-        Owner.LocalRotation = 0f;
-        reachedDestination = false;
-        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        if (glide.StepIndex == 0)
+        {
+            Owner.LocalRotation = 0f;
+            reachedDestination = false;
+        }
+        if (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ObjectMotion.ReturnSpeed * Time.DeltaTime);
-            yield return null;
+            return true;
         }
-        if (iAmSelected && showSelection) mySelection?.Show();
+        if (iAmSelected && glide.State) mySelection?.Show();
         Owner.Position = myOriginalPos;
         if (!isPicked) myImage?.Picture = ladleVariations[0];
+        return false;
     }
 
     private static void Replay(Tween? tween)

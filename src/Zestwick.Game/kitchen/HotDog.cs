@@ -37,6 +37,15 @@ public sealed class HotDog : Behaviour
     public SceneObject? sausageOnBun;
 
     private Routine? _gliding;
+    // Made with the hot dog: every glide home and serve reuses them.
+    private readonly RoutineLoop _glideHome;
+    private readonly Action _stopa;
+
+    public HotDog()
+    {
+        _glideHome = new RoutineLoop(GlideHomeStep);
+        _stopa = Stopa;
+    }
 
     private static US_Manager? Kitchen => US_Manager._instance;
 
@@ -129,12 +138,14 @@ public sealed class HotDog : Behaviour
         if (Owner.Area is { } area) area.Size = colliderSize;
     }
 
-    public IEnumerator MoveToPosition()
+    public IEnumerator MoveToPosition() => _glideHome.Start();
+
+    private bool GlideHomeStep(RoutineLoop _)
     {
-        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        if (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ReturnStep);
-            yield return null;
+            return true;
         }
         if (iAmSelected) mySelection?.Show();
         Owner.Position = myOriginalPos;
@@ -145,6 +156,7 @@ public sealed class HotDog : Behaviour
             bg?.Owner.Show();
             bg?.OpenPopup("TAP OR DRAG HOT DOG \n HERE.", true, false, 15, false);
         }
+        return false;
     }
 
     protected override void OnOverlap(SceneObject other)
@@ -231,7 +243,7 @@ public sealed class HotDog : Behaviour
     {
         us.clickedHotDog = false;
         LevelSoundManager.Play("customerEat");
-        Achievements.Count(this, Stopa, "hotdogServed", ref display.n_Hotdogs_served);
+        Achievements.Count(this, _stopa, "hotdogServed", ref display.n_Hotdogs_served);
 
         if (tutorialOn)
         {

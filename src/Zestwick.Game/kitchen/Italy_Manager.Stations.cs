@@ -188,18 +188,23 @@ public sealed partial class Italy_Manager
         DeactivatePlateSelection();
         DeactivateOvenSelection();
         DeactivateAllBottlesSelection();
-        foreach (var tray in new[] { nonVeg, vegetables, cheese })
-        {
-            if (tray is null) continue;
-            tray.iAmSelected = false;
-            tray.mySelection?.Hide();
-            tray.Owner.LocalScale = tray.myLocalScale;
-        }
+        // One by one, not through an array: a reset runs on every press.
+        DeselectTray(nonVeg);
+        DeselectTray(vegetables);
+        DeselectTray(cheese);
         if (cupCake is not null)
         {
             cupCake.iAmSelected = false;
             cupCake.mySelection?.Hide();
         }
         clickedNonVeg = clickedVeg = clickedCheese = clickedCoke = clickedOvenPizza = clickedPlatePizza = false;
+    }
+
+    private static void DeselectTray(ObjectMotion? tray)
+    {
+        if (tray is null) return;
+        tray.iAmSelected = false;
+        tray.mySelection?.Hide();
+        tray.Owner.LocalScale = tray.myLocalScale;
     }
 }

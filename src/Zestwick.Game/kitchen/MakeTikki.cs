@@ -37,6 +37,14 @@ public sealed class MakeTikki : Behaviour
 
     private Routine? _gliding;
     private Routine? _heating;
+    // Made with the item: every sausage laid on and every glide home reuses them.
+    private readonly RoutineLoop _heatingBody, _glideHome;
+
+    public MakeTikki()
+    {
+        _heatingBody = new RoutineLoop(HeatingStep);
+        _glideHome = new RoutineLoop(GlideHomeStep);
+    }
 
     protected override void OnCreated()
     {
@@ -55,12 +63,20 @@ public sealed class MakeTikki : Behaviour
         _heating = StartRoutine(Heating());
     }
 
-    private IEnumerator Heating()
+    private IEnumerator Heating() => _heatingBody.Start();
+
+    /// <summary>Ready to pick at once, and cooking to look at after 3 seconds.</summary>
+    private bool HeatingStep(RoutineLoop heating)
     {
-        readyToPick = true;
-        heatingTimer = 0f;
-        yield return new WaitSeconds(3f);
+        if (heating.StepIndex == 0)
+        {
+            readyToPick = true;
+            heatingTimer = 0f;
+            heating.WaitSeconds(3f);
+            return true;
+        }
         ShowStage(CookingPicture);
+        return false;
     }
 
     protected override void OnHidden()
@@ -174,16 +190,18 @@ public sealed class MakeTikki : Behaviour
         _gliding = StartRoutine(MoveToPosition());
     }
 
-    public IEnumerator MoveToPosition()
+    public IEnumerator MoveToPosition() => _glideHome.Start();
+
+    private bool GlideHomeStep(RoutineLoop _)
     {
-        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        if (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ObjectMotion.ReturnSpeed * Time.DeltaTime);
-            yield return null;
+            return true;
         }
         if (iAmSelected) mySelection?.Show();
         Owner.Position = myOriginalPos;
-        if (!tutorialPick) yield break;
+        if (!tutorialPick) return false;
         var bg = UIManager._instance?.tutorialPanelBg;
         if (isUS)
         {
@@ -195,6 +213,7 @@ public sealed class MakeTikki : Behaviour
             Australia_Manager._instance?.MarkFirstBurgerForTutorial();
             bg?.OpenPopupAustralia("TAP OR DRAG BURGER TO \n THE CUSTOMER.", false, false, 3, false);
         }
+        return false;
     }
 
     protected override void OnOverlap(SceneObject other)

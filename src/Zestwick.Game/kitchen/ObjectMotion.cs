@@ -47,6 +47,15 @@ public sealed partial class ObjectMotion : Behaviour
     public ChineseUtensils? utensil;
 
     private Routine? _gliding;
+    // Made with the item: every glide home and every unlock banner reuses them.
+    private readonly RoutineLoop<bool> _glideHome;
+    private readonly Action _stopa;
+
+    public ObjectMotion()
+    {
+        _glideHome = new RoutineLoop<bool>(GlideHomeStep);
+        _stopa = Stopa;
+    }
 
     protected override void OnCreated()
     {
@@ -304,17 +313,25 @@ public sealed partial class ObjectMotion : Behaviour
     }
 
     /// <summary>Glides the item home at 15 units per second.</summary>
-    public IEnumerator MoveToPosition(bool showSelection)
+    public IEnumerator MoveToPosition(bool showSelection) =>
+        _glideHome.Start(showSelection);
+
+    /// <summary>One frame of the glide; its state is whether the selection shows on arrival.</summary>
+    private bool GlideHomeStep(RoutineLoop<bool> glide)
     {
-        Owner.LocalRotation = 0f;
-        reachedDestination = false;
-        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        if (glide.StepIndex == 0)
+        {
+            Owner.LocalRotation = 0f;
+            reachedDestination = false;
+        }
+        if (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ReturnSpeed * Time.DeltaTime);
-            yield return null;
+            return true;
         }
-        if (iAmSelected && showSelection) mySelection?.Show();
+        if (iAmSelected && glide.State) mySelection?.Show();
         Owner.Position = myOriginalPos;
+        return false;
     }
 
     /// <summary>The tap-to-send entry: the tapped target has put itself into this item.</summary>

@@ -101,11 +101,11 @@ public sealed partial class ObjectMotion
             }
             else
             {
-                TutorialStep(() =>
+                if (TutorialStepDue())
                 {
                     if (china.noodlesVeg is { } veg) veg.tutorialOn = true;
                     OpenChina(false, "TAP OR DRAG INGREDIENTS\nTO THE SKILLET.", false, false, 1, false);
-                });
+                }
                 pan.myFood?.Picture = china.noodlesInPanVariations[0];
                 Replay(pan.myScale);
             }
@@ -122,12 +122,12 @@ public sealed partial class ObjectMotion
             pan.myFood?.Show();
             if (pan.noodlesAdded)
             {
-                TutorialStep(() =>
+                if (TutorialStepDue())
                 {
                     // The pan just completed is the one to watch, whichever burner it stands on.
                     pan.tutorialOn = true;
                     OpenChina(false, "WAIT FOR THE \n NOODLES TO COOK", false, false, 3, false);
-                });
+                }
                 pan.scaledImage?.Show();
                 Replay(pan.scaledImageTween);
                 pan.scaledImage?.Picture = china.noodlesInPanVariations[2];
@@ -153,12 +153,12 @@ public sealed partial class ObjectMotion
             pot.noOfServingsAvailable = 2;
             pot.myAlpha?.Show();
             Replay(pot.myAlphaTween);
-            TutorialStep(() =>
+            if (TutorialStepDue())
             {
                 // The stockpot just filled is the one to pour, whichever stand it is on.
                 pot.tutorialOn = true;
                 OpenChina(false, "TAP OR DRAG THIS TO \n  SOUP BOWL.", false, false, 5, false);
-            });
+            }
         }
         if (china is not null) china.clickedSoupVeg = false;
     }
@@ -176,14 +176,14 @@ public sealed partial class ObjectMotion
             var kind = myType;
             c.myOrder.Remove(kind);
             c.RemoveOrderFromBoard(kind);
-            TutorialStep(() =>
+            if (TutorialStepDue())
             {
                 if (china?.firstCustomer is { } first) first.tutorialOn = true;
                 var ui = UIManager._instance;
                 ui?.tutorialPanelCanvas?.Owner.Hide();
                 ui?.tutorialPanelBg?.Owner.Show();
                 ui?.tutorialPanelBg?.OpenPopupChina("PUT BURNT NOODLES\nIN THE DUSTBIN!", false, false, 11, true);
-            });
+            }
             c.iHaveAMultipleTypeOrder = Orders.NONE;
             if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 35f);
             if (perfect)
@@ -215,13 +215,13 @@ public sealed partial class ObjectMotion
             var kind = myType;
             c.myOrder.Remove(kind);
             c.RemoveOrderFromBoard(kind);
-            TutorialStep(() =>
+            if (TutorialStepDue())
             {
                 var ui = UIManager._instance;
                 ui?.tutorialPanelBg?.Owner.Hide();
                 ui?.tutorialPanelCanvas?.Owner.Show();
                 ui?.tutorialPanelCanvas?.OpenPopupChina("ONE SOUP CONTAINER CAN FILL TWO SOUP BOWLS!", true, false, 16, true);
-            });
+            }
             c.iHaveAMultipleTypeOrder = Orders.NONE;
             if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 35f);
             c.coinsSpent += china?.soupPrice ?? 0;
@@ -243,13 +243,13 @@ public sealed partial class ObjectMotion
         if (italy is not null) pizza.myToppings?.Picture = italy.pizzaToppings[0];
         pizza.vegetable = true;
         if (italy is not null) italy.clickedVeg = false;
-        TutorialStep(() =>
+        if (TutorialStepDue())
         {
             if (italy?.cheese is { } cheese) cheese.tutorialOn = true;
             var bg = UIManager._instance?.tutorialPanelBg;
             bg?.Owner.Show();
             bg?.OpenPopupItaly("TAP OR DRAG CHEESE TO \n PIZZA BASE.", false, false, 2, false);
-        });
+        }
     }
 
     public void PizzaNonVegReachedDestination()
@@ -270,13 +270,13 @@ public sealed partial class ObjectMotion
         if (italy is not null) italy.clickedCheese = false;
         pizza.myCheese?.Show();
         pizza.cheese = true;
-        TutorialStep(() =>
+        if (TutorialStepDue())
         {
             if (italy?.firstPizza is { } first) first.tutorialOn = true;
             var bg = UIManager._instance?.tutorialPanelBg;
             bg?.Owner.Show();
             bg?.OpenPopupItaly("TAP OR DRAG PIZZA \n TO OVEN.", false, false, 3, false);
-        });
+        }
     }
 
     public void TomatoReachedDestination() => Topping(b => b.tomato, b => b.tomato = true, b => b.myTomato);
@@ -314,7 +314,7 @@ public sealed partial class ObjectMotion
         }
         Owner.Position = myOriginalPos;
         Owner.Hide();
-        TutorialStep(() =>
+        if (TutorialStepDue())
         {
             CustomerHandler._instance?.InitializeCustomer();
             var ui = UIManager._instance;
@@ -326,7 +326,7 @@ public sealed partial class ObjectMotion
                 ui.tutorialPanelCanvas = null;
             }
             Australia_Manager.tutorialEnd = true;
-        });
+        }
     }
 
     /// <summary>
@@ -365,14 +365,14 @@ public sealed partial class ObjectMotion
     }
 
     /// <summary>A counted serve: the counter and its three achievement tiers (10, 100, 1000).</summary>
-    private void CountServe(string counterKey, ref int counter) => Achievements.Count(this, Stopa, counterKey, ref counter);
+    private void CountServe(string counterKey, ref int counter) => Achievements.Count(this, _stopa, counterKey, ref counter);
 
-    /// <summary>A tutorial step runs only on the tutorial's item, once.</summary>
-    private void TutorialStep(Action step)
+    /// <summary>True once for an item in the tutorial, which then leaves it (a plain test, so no closure is made on every serve).</summary>
+    private bool TutorialStepDue()
     {
-        if (!tutorialOn) return;
+        if (!tutorialOn) return false;
         tutorialOn = false;
-        step();
+        return true;
     }
 
     private static void OpenChina(bool canvas, string message, bool upArrow, bool isCoke, int posNo, bool clickToGo)

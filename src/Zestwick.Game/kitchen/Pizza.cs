@@ -52,6 +52,9 @@ public sealed partial class Pizza : Behaviour
     public Availability? pizzaDestinationAvailable;
 
     private Routine? _gliding;
+    // Made once and reused: a glide home and a serve happen many times a day.
+    private RoutineLoop? _glideHome;
+    private Action? _stopa;
 
     private static Italy_Manager? Kitchen => Italy_Manager._instance;
 
@@ -171,17 +174,20 @@ public sealed partial class Pizza : Behaviour
     }
 
     /// <summary>Glides home a fixed step per frame; the selection ring shows again if still selected.</summary>
-    public IEnumerator MoveToPosition()
+    public IEnumerator MoveToPosition() => (_glideHome ??= new RoutineLoop(GlideHomeStep)).Start();
+
+    private bool GlideHomeStep(RoutineLoop glide)
     {
-        reachedDestination = false;
-        while (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
+        if (glide.StepIndex == 0) reachedDestination = false;
+        if (Vector2.Distance(Owner.Position, myOriginalPos) > 0.1f)
         {
             Owner.Position = Motion.MoveTowards(Owner.Position, myOriginalPos, ReturnStep);
-            yield return null;
+            return true;
         }
         isPicked = false;
         if (iAmSelected) mySelection?.Show();
         Owner.Position = myOriginalPos;
+        return false;
     }
 
     /// <summary>Hides the achievement banner (called by name 4 seconds after an unlock).</summary>

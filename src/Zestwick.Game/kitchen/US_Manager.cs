@@ -288,19 +288,22 @@ public sealed partial class US_Manager : Behaviour
         DeactivateTikkiSelection();
         DeactivateBunSelection();
         DeactivateAllBottlesSelection();
-        foreach (var sauce in new[] { redSauce, yellowSauce })
-        {
-            if (sauce is null) continue;
-            sauce.iAmSelected = false;
-            sauce.Owner.LocalScale = sauce.myLocalScale;
-            sauce.mySelection?.Hide();
-        }
+        DeselectSauce(redSauce);
+        DeselectSauce(yellowSauce);
         if (cupCake is not null)
         {
             cupCake.iAmSelected = false;
             cupCake.mySelection?.Hide();
         }
         clickedHotDog = clickedTikki = clickedRedSauce = clickedYellowSauce = clickedCoke = false;
+    }
+
+    private static void DeselectSauce(ObjectMotion? sauce)
+    {
+        if (sauce is null) return;
+        sauce.iAmSelected = false;
+        sauce.Owner.LocalScale = sauce.myLocalScale;
+        sauce.mySelection?.Hide();
     }
 
     public void TikkiReached() => clickedTikkiDestinationFunction?.ClickedDestination();

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
@@ -17,7 +16,10 @@ public sealed class AutoType : Behaviour
     public SceneObject? imageToDeactivate;
     public int noOfExtraPopup;
 
-    private readonly StringBuilder _typed = new();
+    // Made with the line: the goal is typed with it every day, without building a text a letter.
+    private readonly RoutineLoop<Typing> _typing;
+
+    public AutoType() => _typing = new RoutineLoop<Typing>(TypeStep);
 
     protected override void OnCreated()
     {
@@ -30,31 +32,61 @@ public sealed class AutoType : Behaviour
 
     public string Shown => myText?.Text ?? "";
 
-    public IEnumerator TypeText()
+    /// <summary>Types the message a letter at a time (a frame, then the letter pause), holds it a second, then moves on.</summary>
+    public IEnumerator TypeText() => _typing.Start();
+
+    /// <summary>A run of the typing: the message as it was when typing began, the letters shown, and what comes next.</summary>
+    private struct Typing
     {
-        if (isGoalAchieved) message = "goal met!";
-        else TutorialPanel.popupPanelActive = true;
-        _typed.Clear();
-        SetText("");
-        var pause = new WaitSeconds(letterPause);
-        foreach (char c in message)
+        public string Message;
+        public float Pause;
+        public int Shown;
+        public TypingPhase Phase;
+    }
+
+    private enum TypingPhase { Letter, LetterPause, Held }
+
+    private bool TypeStep(RoutineLoop<Typing> typing)
+    {
+        ref var t = ref typing.State;
+        if (typing.StepIndex == 0)
         {
-            _typed.Append(c);
-            SetText(_typed.ToString());
-            yield return null;
-            yield return pause;
+            if (isGoalAchieved) message = "goal met!";
+            else TutorialPanel.popupPanelActive = true;
+            SetText("");
+            t.Message = message;
+            t.Pause = letterPause;
+            t.Phase = TypingPhase.Letter;
         }
-        yield return new WaitSeconds(1f);
+        switch (t.Phase)
+        {
+            case TypingPhase.Letter:
+                if (t.Shown < t.Message.Length)
+                {
+                    t.Shown++;
+                    SetText(TextPool.Of(t.Message.AsSpan(0, t.Shown)));
+                    t.Phase = TypingPhase.LetterPause;
+                    return true;
+                }
+                typing.WaitSeconds(1f);
+                t.Phase = TypingPhase.Held;
+                return true;
+            case TypingPhase.LetterPause:
+                typing.WaitSeconds(t.Pause);
+                t.Phase = TypingPhase.Letter;
+                return true;
+        }
 
         if (isGoalAchieved)
         {
             Owner.Hide();
             TutorialPanel.popupPanelActive = false;
-            yield break;
+            return false;
         }
 
         imageToDeactivate?.Hide();
         OpenFirstTutorial();
+        return false;
     }
 
     private void OpenFirstTutorial()

@@ -6,11 +6,22 @@ namespace Zestwick.Game;
 public static class NumberText
 {
     private const int Cached = 10_000;
-    private static readonly string?[] Texts = new string?[Cached];
+
+    /// <summary>A day's counters stay below this; their texts are made up front (about 60 KB), so a counter passing a new best does not allocate mid-day.</summary>
+    private const int MadeAtStart = 2_048;
+
+    private static readonly string?[] Texts = MakeTexts();
 
     public static string Of(int value)
     {
         if (value < 0 || value >= Cached) return value.ToString(CultureInfo.InvariantCulture);
         return Texts[value] ??= value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static string?[] MakeTexts()
+    {
+        var texts = new string?[Cached];
+        for (int i = 0; i < MadeAtStart; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
+        return texts;
     }
 }

@@ -11,8 +11,12 @@ public sealed class PressBounce : Behaviour
         dip.Style = TweenStyle.PingPong;
         dip.ResetToBeginning();
         dip.PlayForward();
-        Invoke(Settle, 0.16f);
+        Invoke(_settle, 0.16f);
     }
+
+    private readonly Action _settle;
+
+    public PressBounce() => _settle = Settle;
 
     public void Settle()
     {

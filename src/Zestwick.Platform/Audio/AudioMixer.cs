@@ -9,7 +9,8 @@ public sealed class AudioMixer
 {
     private readonly IAudioOutput _output;
     private readonly ClipLibrary _clips;
-    private readonly Dictionary<string, int> _playCounts = new();
+    // Room for every clip of a scene, so the first play of a clip in a busy day adds no room.
+    private readonly Dictionary<string, int> _playCounts = new(64);
     private readonly HashSet<string> _music = new(StringComparer.Ordinal);
     // Looping voices keep sounding, so a volume change must reach them; one-shots are short and take the next level.
     private readonly Dictionary<int, LoopingVoice> _looping = new();

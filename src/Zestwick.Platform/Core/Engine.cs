@@ -11,12 +11,12 @@ namespace Zestwick.Platform;
 /// </summary>
 public sealed class Engine
 {
-    private readonly List<Tween> _tweens = new();
-    private readonly List<ParticleEmitter> _emitters = new();
+    private readonly List<Tween> _tweens = new(128);
+    private readonly List<ParticleEmitter> _emitters = new(128);
     private readonly List<string> _errors = new();
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly bool _rethrow;
-    private Tween[] _tweenBuffer = new Tween[32];
+    private Tween[] _tweenBuffer = new Tween[128];
     private long _sequence;
 
     public Engine(EngineOptions? options = null)
@@ -33,6 +33,7 @@ public sealed class Engine
         Audio = new AudioMixer(options.AudioOutput ?? new SilentAudioOutput(), Clips);
         Services = options.Services?.Invoke(Log) ?? ServiceSet.StandIns(Log);
         _rethrow = options.RethrowErrors;
+        Drawing = new DrawOrder(this);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
         Physics = new Physics(this);
@@ -200,62 +201,44 @@ public sealed class Engine
     /// <summary>
     /// Active objects in drawing order, back to front: world roots, then screen roots, each by
     /// order, then scene and creation; children by order, then sibling position, the negative
-    /// orders behind their parent and the rest in front.
+    /// orders behind their parent and the rest in front. Kept between frames and rebuilt only after
+    /// a change that moves something in it; read it, do not keep it across frames.
     /// </summary>
+    public IReadOnlyList<SceneObject> DrawOrder => Drawing.Objects;
+
+    /// <summary>Copies <see cref="DrawOrder"/> into <paramref name="into"/>.</summary>
     public void CollectDrawOrder(List<SceneObject> into)
     {
         into.Clear();
-        if (_rootsDirty)
-        {
-            _sortedRoots.Clear();
-            _sortedRoots.AddRange(Scenes.Persistent.Roots);
-            for (int i = 0; i < Scenes.Loaded.Count; i++) _sortedRoots.AddRange(Scenes.Loaded[i].Roots);
-            SortRoots(_sortedRoots);
-            _rootsDirty = false;
-        }
-        foreach (var root in _sortedRoots)
-            if (root.ActiveSelf && !root.IsDestroyed) Visit(root, into);
+        into.AddRange(Drawing.Objects);
     }
 
-    private readonly List<SceneObject> _sortedRoots = new();
-    private bool _rootsDirty = true;
+    internal DrawOrder Drawing { get; }
+
+    /// <summary>
+    /// Goes up whenever what <see cref="AllObjects"/>, <see cref="Find"/> or <see cref="FindBehaviours{T}"/>
+    /// would give may differ: an object created, shown, hidden, re-parented, re-ordered, renamed or
+    /// destroyed, a behaviour added, a scene loaded or unloaded. Equal readings mean those answers are
+    /// the same, so a caller may keep them between frames.
+    /// </summary>
+    public long TreeVersion { get; private set; }
 
     /// <summary>A root was added, removed, reordered or moved to another layer.</summary>
-    internal void RootsChanged() => _rootsDirty = true;
-
-    private static void SortRoots(List<SceneObject> roots)
+    internal void RootsChanged()
     {
-        for (int i = 1; i < roots.Count; i++)
-        {
-            var item = roots[i];
-            int j = i - 1;
-            while (j >= 0 && RootsBefore(item, roots[j]))
-            {
-                roots[j + 1] = roots[j];
-                j--;
-            }
-            roots[j + 1] = item;
-        }
+        TreeVersion++;
+        Drawing.RootsChanged();
     }
 
-    private static bool RootsBefore(SceneObject a, SceneObject b)
+    /// <summary>Something was shown, hidden, re-parented, re-ordered, given an area or destroyed.</summary>
+    internal void DrawOrderChanged()
     {
-        if (a.Layer != b.Layer) return a.Layer < b.Layer;
-        if (a.Order != b.Order) return a.Order < b.Order;
-        return a.Scene.LoadIndex < b.Scene.LoadIndex;
+        TreeVersion++;
+        Drawing.Invalidate();
     }
 
-    /// <summary>Children with a negative order go behind their parent (shadows, backplates), the rest in front.</summary>
-    private static void Visit(SceneObject obj, List<SceneObject> into)
-    {
-        var children = obj.DrawChildren;
-        int i = 0;
-        for (; i < children.Count && children[i].Order < 0; i++)
-            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
-        into.Add(obj);
-        for (; i < children.Count; i++)
-            if (children[i].ActiveSelf && !children[i].IsDestroyed) Visit(children[i], into);
-    }
+    /// <summary>A behaviour was added or an object renamed: the tree's answers change, its drawing does not.</summary>
+    internal void TreeChanged() => TreeVersion++;
 
     /// <summary>The front-most object with a live area under a point in screen units.</summary>
     public SceneObject? HitTest(System.Numerics.Vector2 screenPoint) => Pointer.HitTest(screenPoint);
@@ -315,11 +298,6 @@ public sealed class Engine
     }
 
     internal long NextSequence() => ++_sequence;
-
-    /// <summary>Bumped by every transform change, so cached world matrices know when to recompute.</summary>
-    internal long TransformEpoch { get; private set; }
-
-    internal void TransformChanged() => TransformEpoch++;
 
     internal void RegisterTween(Tween tween) => _tweens.Add(tween);
 

@@ -10,11 +10,11 @@ internal sealed class Lifecycle
     private readonly Engine _engine;
     private readonly List<SceneObject> _batchObjects = new();
     private readonly List<SceneObject> _batchFlush = new();
-    private readonly List<Behaviour?> _updaters = new();
-    private readonly List<Behaviour> _pendingStart = new();
-    private readonly List<SceneObject> _pendingDestroy = new();
-    private readonly List<SceneObject> _destroyNow = new();
-    private Behaviour?[] _updateBuffer = new Behaviour?[64];
+    private readonly List<Behaviour?> _updaters = new(256);
+    private readonly List<Behaviour> _pendingStart = new(64);
+    private readonly List<SceneObject> _pendingDestroy = new(64);
+    private readonly List<SceneObject> _destroyNow = new(64);
+    private Behaviour?[] _updateBuffer = new Behaviour?[256];
     private int _batchDepth;
     private bool _flushing;
     private int _removedUpdaters;
@@ -108,14 +108,8 @@ internal sealed class Lifecycle
     public void Destroy(SceneObject obj)
     {
         if (obj.IsDestroyed) return;
-        MarkDestroyed(obj);
+        obj.MarkDestroyed();
         _pendingDestroy.Add(obj);
-    }
-
-    private static void MarkDestroyed(SceneObject obj)
-    {
-        obj.IsDestroyed = true;
-        foreach (var child in obj.Children) MarkDestroyed(child);
     }
 
     /// <summary>The pending step: queued removals, then the started hooks of everything new.</summary>

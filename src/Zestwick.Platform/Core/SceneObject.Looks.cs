@@ -22,6 +22,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Sets the label to a prefix and a number without building a new string each time (see <see cref="LabelVisual.SetNumber"/>).</summary>
+    public void SetNumberText(string prefix, int number) => Label?.SetNumber(prefix, number);
+
     /// <summary>The sprite's picture, "" without a sprite; on an object without one, setting it changes nothing.</summary>
     public string Picture
     {

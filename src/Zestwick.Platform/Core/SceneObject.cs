@@ -16,6 +16,7 @@ public sealed partial class SceneObject
     private Vector2 _localScale = Vector2.One;
     private float _localRotation;
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
     private int _order;
     private bool _drawChildrenDirty;
 
@@ -25,12 +26,23 @@ public sealed partial class SceneObject
     internal SceneObject(Engine engine, string name, Scene scene)
     {
         Engine = engine;
-        Name = name;
+        _name = name;
         Scene = scene;
     }
 
     public Engine Engine { get; }
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (ReferenceEquals(_name, value)) return;
+            _name = value;
+            Engine.TreeChanged();
+        }
+    }
+
+    private string _name;
     public string Tag { get; set; } = "Untagged";
     public Scene Scene { get; internal set; }
     public SceneObject? Parent => _parent;
@@ -38,7 +50,7 @@ public sealed partial class SceneObject
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
     /// <summary>True from the moment <see cref="Destroy"/> is asked for.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed { get; private set; }
 
     // ----- transform -----
 
@@ -49,7 +61,7 @@ public sealed partial class SceneObject
         {
             if (_localPosition == value) return;
             _localPosition = value;
-            Engine.TransformChanged();
+            MarkWorldDirty();
         }
     }
 
@@ -60,7 +72,7 @@ public sealed partial class SceneObject
         {
             if (_localScale == value) return;
             _localScale = value;
-            Engine.TransformChanged();
+            MarkWorldDirty();
         }
     }
 
@@ -72,7 +84,7 @@ public sealed partial class SceneObject
         {
             if (_localRotation == value) return;
             _localRotation = value;
-            Engine.TransformChanged();
+            MarkWorldDirty();
         }
     }
 
@@ -88,21 +100,30 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Local to world; cached until any transform in the engine changes.</summary>
+    /// <summary>Local to world; cached until this object's transform or an ancestor's changes.</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
-            long epoch = Engine.TransformEpoch;
-            if (_worldEpoch == epoch) return _world;
+            if (!_worldDirty) return _world;
             _world = _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
-            _worldEpoch = epoch;
+            _worldDirty = false;
             return _world;
         }
     }
 
     private Matrix3x2 _world;
-    private long _worldEpoch = -1;
+
+    // A clean matrix is only ever under clean ancestors (a parent is computed before its child), so a
+    // dirty object's subtree is dirty already and marking can stop there.
+    private bool _worldDirty = true;
+
+    private void MarkWorldDirty()
+    {
+        if (_worldDirty) return;
+        _worldDirty = true;
+        foreach (var child in _children) child.MarkWorldDirty();
+    }
 
     /// <summary>Position in world units.</summary>
     public Vector2 Position
@@ -187,6 +208,7 @@ public sealed partial class SceneObject
         }
         Area = new BoxArea(this, size, center);
         Engine.Physics.Register(Area);
+        Engine.DrawOrderChanged();
         return Area;
     }
 
@@ -194,15 +216,35 @@ public sealed partial class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent is null || _parent.ActiveInHierarchy);
+    /// <summary>Shown itself, not destroyed, and so is every ancestor; kept up to date, so reading it is free.</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
-        bool before = ActiveInHierarchy;
+        bool before = _activeInHierarchy;
         _activeSelf = active;
-        bool after = ActiveInHierarchy;
-        if (before != after) Engine.Lifecycle.ActiveChanged(this, after);
+        Engine.DrawOrderChanged();
+        RefreshActiveInHierarchy();
+        if (before != _activeInHierarchy) Engine.Lifecycle.ActiveChanged(this, _activeInHierarchy);
+    }
+
+    /// <summary>Marks this object and its subtree destroyed (they leave the tree at the next pending step).</summary>
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        _activeInHierarchy = false;
+        foreach (var child in _children) child.MarkDestroyed();
+        Engine.DrawOrderChanged();
+    }
+
+    /// <summary>Recomputes the cached flag here and below, after this object's own flag or its parent changed.</summary>
+    private void RefreshActiveInHierarchy()
+    {
+        bool now = _activeSelf && !IsDestroyed && (_parent is null || _parent._activeInHierarchy);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        foreach (var child in _children) child.RefreshActiveInHierarchy();
     }
 
     public void Show() => SetActive(true);
@@ -217,6 +259,7 @@ public sealed partial class SceneObject
         if (behaviour.Owner is not null) throw new InvalidOperationException($"{behaviour.GetType().Name} is already on {behaviour.Owner.Name}");
         behaviour.Owner = this;
         _behaviours.Add(behaviour);
+        Engine.TreeChanged();
         Engine.Lifecycle.BehaviourAdded(behaviour);
         return behaviour;
     }
@@ -284,21 +327,23 @@ public sealed partial class SceneObject
         for (var p = parent; p is not null; p = p._parent)
             if (p == this) throw new InvalidOperationException("An object cannot be its own ancestor");
         var worldPos = Position;
-        bool before = ActiveInHierarchy;
+        bool before = _activeInHierarchy;
         if (_parent is null) Scene.RemoveRoot(this);
         else _parent.RemoveChild(this);
         _parent = parent;
-        Engine.TransformChanged();
+        MarkWorldDirty();
         if (parent is null) Scene.AddRoot(this);
         else
         {
             parent._children.Add(this);
+            // Room in the drawing list now, while the scene is built, not on the first frame that shows the parent.
+            if (parent._drawChildren.Capacity < parent._children.Capacity) parent._drawChildren.Capacity = parent._children.Capacity;
             parent.MarkChildrenDirty();
             MoveToScene(parent.Scene);
         }
+        RefreshActiveInHierarchy();
         if (keepWorldPosition) Position = worldPos;
-        bool after = ActiveInHierarchy;
-        if (before != after) Engine.Lifecycle.ActiveChanged(this, after);
+        if (before != _activeInHierarchy) Engine.Lifecycle.ActiveChanged(this, _activeInHierarchy);
     }
 
     /// <summary>In front of its siblings.</summary>
@@ -342,6 +387,7 @@ public sealed partial class SceneObject
         if (_parent is null) Scene.RemoveRoot(this);
         else _parent.RemoveChild(this);
         _parent = null;
+        MarkWorldDirty();
     }
 
     private void MoveToScene(Scene scene)
@@ -356,7 +402,11 @@ public sealed partial class SceneObject
         else _parent.MarkChildrenDirty();
     }
 
-    private void MarkChildrenDirty() => _drawChildrenDirty = true;
+    private void MarkChildrenDirty()
+    {
+        _drawChildrenDirty = true;
+        Engine.DrawOrderChanged();
+    }
 
     /// <summary>Children in drawing order: by <see cref="Order"/>, then sibling position.</summary>
     internal List<SceneObject> DrawChildren

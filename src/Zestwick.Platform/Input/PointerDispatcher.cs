@@ -9,7 +9,6 @@ namespace Zestwick.Platform;
 internal sealed class PointerDispatcher
 {
     private readonly Engine _engine;
-    private readonly List<SceneObject> _drawOrder = new();
     private SceneObject? _pressed;
     private SceneObject? _hovered;
 
@@ -55,15 +54,14 @@ internal sealed class PointerDispatcher
     /// <summary>The front-most live area under a point given in screen units.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
     {
-        _engine.CollectDrawOrder(_drawOrder);
+        var hits = _engine.Drawing.Hits;
         var worldPoint = _engine.Camera.ScreenToWorld(screenPoint);
-        for (int i = _drawOrder.Count - 1; i >= 0; i--)
+        bool worldShown = _engine.Camera.Enabled;
+        for (int i = hits.Count - 1; i >= 0; i--)
         {
-            var obj = _drawOrder[i];
-            var area = obj.Area;
-            if (area is null || !area.Enabled || obj.RootLayer == DrawLayer.Banner) continue;
-            bool screen = obj.RootLayer == DrawLayer.Screen;
-            if (!screen && !_engine.Camera.Enabled) continue;
+            var (obj, screen) = hits[i];
+            var area = obj.Area!;
+            if (!area.Enabled || (!screen && !worldShown)) continue;
             if (area.Contains(screen ? screenPoint : worldPoint)) return obj;
         }
         return null;

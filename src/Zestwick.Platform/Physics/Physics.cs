@@ -9,13 +9,14 @@ internal sealed class Physics
 {
     private readonly Engine _engine;
     private readonly List<BoxArea> _areas = new();
-    private readonly List<BoxArea> _reporters = new();
-    private Bounds[] _bounds = new Bounds[64];
-    private bool[] _live = new bool[64];
-    private List<(BoxArea A, BoxArea B)> _current = new();
-    private List<(BoxArea A, BoxArea B)> _previous = new();
-    private HashSet<long> _currentKeys = new();
-    private HashSet<long> _previousKeys = new();
+    private readonly OverlapSweep _sweep = new();
+    private Bounds[] _bounds = new Bounds[128];
+    private bool[] _live = new bool[128];
+    // Room for a crowd of overlaps from the start, so a busy moment late in a day grows nothing.
+    private List<(BoxArea A, BoxArea B)> _current = new(256);
+    private List<(BoxArea A, BoxArea B)> _previous = new(256);
+    private HashSet<long> _currentKeys = new(256);
+    private HashSet<long> _previousKeys = new(256);
     private double _accumulator;
 
     public Physics(Engine engine) => _engine = engine;
@@ -28,6 +29,7 @@ internal sealed class Physics
     {
         area.Slot = _areas.Count;
         _areas.Add(area);
+        _sweep.SlotAdded(area.Slot);
     }
 
     public void Unregister(BoxArea area)
@@ -38,6 +40,7 @@ internal sealed class Physics
         _areas[slot] = _areas[last];
         _areas[slot].Slot = slot;
         _areas.RemoveAt(last);
+        _sweep.SlotRemoved(slot, last);
         area.Slot = -1;
     }
 
@@ -60,37 +63,32 @@ internal sealed class Physics
             _bounds = new Bounds[Math.Max(n, _bounds.Length * 2)];
             _live = new bool[_bounds.Length];
         }
-        _reporters.Clear();
         for (int i = 0; i < n; i++)
         {
             var area = _areas[i];
             bool live = area.IsLive && IsTestable(area);
+            if (live)
+            {
+                _bounds[i] = area.WorldBounds;
+                // A box with a NaN corner overlaps nothing (every comparison with it is false); keep it out of the sweep.
+                live = !_bounds[i].HasNaN;
+            }
             _live[i] = live;
-            if (!live) continue;
-            _bounds[i] = area.WorldBounds;
-            if (area.ReportsOverlaps) _reporters.Add(area);
         }
-        // Reporters in a steady order (by id), so reports come out the same way every run.
-        _reporters.Sort(static (x, y) => x.Id.CompareTo(y.Id));
 
         (_previous, _current) = (_current, _previous);
         (_previousKeys, _currentKeys) = (_currentKeys, _previousKeys);
         _current.Clear();
         _currentKeys.Clear();
 
-        foreach (var reporter in _reporters)
+        // Reports come out as the plain every-reporter-against-every-area loop would give them: by the
+        // lower reporter id, then by the other area's slot; the sweep only saves testing far-apart pairs.
+        var pairs = _sweep.FindPairs(_areas, _bounds, _live);
+        foreach (var (a, b) in pairs)
         {
-            ref readonly var rb = ref _bounds[reporter.Slot];
-            for (int j = 0; j < n; j++)
-            {
-                if (!_live[j]) continue;
-                var other = _areas[j];
-                if (other == reporter || other.Owner == reporter.Owner) continue;
-                if (!rb.Overlaps(_bounds[j])) continue;
-                long key = PairKey(reporter, other);
-                if (!_currentKeys.Add(key)) continue;
-                _current.Add(reporter.Id < other.Id ? (reporter, other) : (other, reporter));
-            }
+            long key = PairKey(a, b);
+            if (!_currentKeys.Add(key)) continue;
+            _current.Add(a.Id < b.Id ? (a, b) : (b, a));
         }
 
         foreach (var (a, b) in _current)

@@ -1,28 +1,36 @@
-using System.Collections;
-
 namespace Zestwick.Platform;
 
-/// <summary>Handle of a running timed routine.</summary>
-public sealed class Routine
+/// <summary>
+/// Handle of a timed routine: ask whether it still runs, or stop it. A struct over the routine's
+/// state, which the engine reuses once the routine is over, so starting one allocates nothing; a
+/// handle kept past its routine's end stays "not running" and stops nothing. The default handle is
+/// of no routine.
+/// </summary>
+public readonly struct Routine : IEquatable<Routine>
 {
-    internal readonly Behaviour Owner;
-    internal readonly Stack<IEnumerator> Frames = new();
-    internal double ResumeAt = double.NegativeInfinity;
-    internal bool ResumeOnRealTime;
-    internal Routine? Awaiting;
-    internal long YieldFrame = long.MinValue;
+    private readonly RoutineState? _state;
+    private readonly int _generation;
 
-    internal Routine(Behaviour owner, IEnumerator body)
+    internal Routine(RoutineState state)
     {
-        Owner = owner;
-        Frames.Push(body);
+        _state = state;
+        _generation = state.Generation;
     }
 
-    public bool IsRunning { get; private set; } = true;
+    public bool IsRunning => _state is { } s && s.Generation == _generation && s.Running;
 
     public void Stop()
     {
-        IsRunning = false;
-        Frames.Clear();
+        if (_state is { } s && s.Generation == _generation) s.Stop();
     }
+
+    public bool Equals(Routine other) => ReferenceEquals(_state, other._state) && _generation == other._generation;
+
+    public override bool Equals(object? obj) => obj is Routine other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(_state, _generation);
+
+    public static bool operator ==(Routine a, Routine b) => a.Equals(b);
+
+    public static bool operator !=(Routine a, Routine b) => !a.Equals(b);
 }

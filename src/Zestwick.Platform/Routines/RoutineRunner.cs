@@ -6,31 +6,48 @@ namespace Zestwick.Platform;
 /// Timed routines and delayed calls. A routine yields null (next frame), <see cref="WaitSeconds"/>,
 /// <see cref="WaitRealSeconds"/>, another routine handle or a nested enumerator. A wait of d seconds
 /// ends on the first frame where the elapsed time is at least d. Routines stop when their object is
-/// hidden or destroyed; delayed calls survive hiding and end with the object.
+/// hidden or destroyed; delayed calls survive hiding and end with the object. The state of routines
+/// and calls that are over goes back to a pool, so starting them in a steady game allocates nothing.
 /// </summary>
 internal sealed class RoutineRunner
 {
     private readonly Engine _engine;
-    private readonly List<Routine> _routines = new();
-    private readonly List<DelayedCall> _calls = new();
-    private Routine[] _routineBuffer = new Routine[32];
-    private DelayedCall[] _callBuffer = new DelayedCall[32];
+    // A busy day runs a few dozen routines and calls at once: room for them is made with the engine,
+    // so the first busy minute does not grow lists or fill the pools.
+    private const int Room = 64;
+    private readonly List<RoutineState> _routines = new(Room);
+    private readonly List<DelayedCall> _calls = new(Room);
+    private readonly Stack<RoutineState> _freeRoutines = new(Room);
+    private readonly Stack<DelayedCall> _freeCalls = new(Room);
+    private RoutineState[] _routineBuffer = new RoutineState[Room];
+    private DelayedCall[] _callBuffer = new DelayedCall[Room];
 
-    public RoutineRunner(Engine engine) => _engine = engine;
+    public RoutineRunner(Engine engine)
+    {
+        _engine = engine;
+        for (int i = 0; i < Room / 2; i++)
+        {
+            _freeRoutines.Push(new RoutineState());
+            _freeCalls.Push(new DelayedCall());
+        }
+    }
 
     public int RunningCount => _routines.Count;
 
     public Routine Start(Behaviour owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var state = _freeRoutines.Count > 0 ? _freeRoutines.Pop() : new RoutineState();
+        state.Begin(owner, body);
+        var routine = new Routine(state);
         if (!owner.IsAlive || !owner.Owner.ActiveInHierarchy)
         {
             _engine.Log.Info($"Routine of {owner} not started: its object is hidden.");
-            routine.Stop();
+            state.Stop();
+            Recycle(state);
             return routine;
         }
-        _routines.Add(routine);
-        Advance(routine);
+        _routines.Add(state);
+        Advance(state);
         return routine;
     }
 
@@ -49,15 +66,8 @@ internal sealed class RoutineRunner
     public DelayedCallHandle Invoke(Behaviour owner, Action method, float seconds, float repeat)
     {
         if (!owner.IsAlive) return default;
-        var call = new DelayedCall
-        {
-            Owner = owner,
-            Method = method,
-            Name = method.Method.Name,
-            Due = _engine.Time.Time + Math.Max(0f, seconds),
-            Repeat = repeat,
-            CreatedFrame = _engine.Time.FrameCount,
-        };
+        var call = _freeCalls.Count > 0 ? _freeCalls.Pop() : new DelayedCall();
+        call.Begin(owner, method, _engine.Time.Time + Math.Max(0f, seconds), repeat, _engine.Time.FrameCount);
         _calls.Add(call);
         return new DelayedCallHandle(call);
     }
@@ -85,29 +95,42 @@ internal sealed class RoutineRunner
     private void StepRoutines()
     {
         int count = _routines.Count;
-        if (_routineBuffer.Length < count) _routineBuffer = new Routine[Math.Max(count, _routineBuffer.Length * 2)];
+        if (_routineBuffer.Length < count) _routineBuffer = new RoutineState[Math.Max(count, _routineBuffer.Length * 2)];
         _routines.CopyTo(_routineBuffer);
         long frame = _engine.Time.FrameCount;
         for (int i = 0; i < count; i++)
         {
             var r = _routineBuffer[i];
-            if (!r.IsRunning) continue;
+            if (!r.Running) continue;
             if (r.YieldFrame >= frame) continue;
-            if (r.Awaiting is { IsRunning: true }) continue;
+            if (r.Awaiting.IsRunning) continue;
             double now = r.ResumeOnRealTime ? _engine.Time.UnscaledTime : _engine.Time.Time;
             if (now < r.ResumeAt - GameTime.Epsilon) continue;
             Advance(r);
         }
         Array.Clear(_routineBuffer, 0, count);
-        _routines.RemoveAll(static r => !r.IsRunning);
+        int write = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.Running) _routines[write++] = r;
+            else Recycle(r);
+        }
+        _routines.RemoveRange(write, _routines.Count - write);
     }
 
-    private void Advance(Routine r)
+    private void Recycle(RoutineState r)
     {
-        r.Awaiting = null;
+        r.Recycle();
+        _freeRoutines.Push(r);
+    }
+
+    private void Advance(RoutineState r)
+    {
+        r.Awaiting = default;
         r.ResumeAt = double.NegativeInfinity;
         r.ResumeOnRealTime = false;
-        while (r.IsRunning && r.Frames.Count > 0)
+        while (r.Running && r.Frames.Count > 0)
         {
             var top = r.Frames.Peek();
             bool moved;
@@ -118,10 +141,10 @@ internal sealed class RoutineRunner
                 _engine.ReportError(r.Owner, "routine", ex);
                 return;
             }
-            if (!r.IsRunning) return;
+            if (!r.Running) return;
             if (!moved)
             {
-                r.Frames.Pop();
+                RoutineState.Release(r.Frames.Pop());
                 continue;
             }
             switch (top.Current)
@@ -166,6 +189,17 @@ internal sealed class RoutineRunner
             catch (Exception ex) { _engine.ReportError(call.Owner, call.Name, ex); }
         }
         Array.Clear(_callBuffer, 0, count);
-        _calls.RemoveAll(static c => c.Cancelled);
+        int write = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            if (!call.Cancelled) _calls[write++] = call;
+            else
+            {
+                call.Recycle();
+                _freeCalls.Push(call);
+            }
+        }
+        _calls.RemoveRange(write, _calls.Count - write);
     }
 }

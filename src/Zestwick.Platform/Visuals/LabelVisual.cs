@@ -12,6 +12,13 @@ public sealed class LabelVisual : Visual
     }
 
     public string Text { get; set; }
+
+    /// <summary>
+    /// Shows <paramref name="prefix"/> and then <paramref name="number"/> ("+35", "Bonus +5"): formatted into a
+    /// buffer, and the text itself taken from <see cref="TextPool"/>, so a label whose number comes round
+    /// again builds nothing.
+    /// </summary>
+    public void SetNumber(string prefix, int number) => Text = TextPool.Of(prefix, number);
     public float FontSize { get; set; }
     public TextAlign Align { get; set; } = TextAlign.Center;
     public bool Bold { get; set; } = true;

@@ -54,6 +54,30 @@ public class EncryptionHandler64Tests
     }
 
     [Fact]
+    public void The_letters_are_drawn_from_the_run_generator_before_the_code_then_after_it()
+    {
+        var saved = EncryptionHandler64.Randomizer;
+        try
+        {
+            EncryptionHandler64.Randomizer = new Zestwick.Platform.GameRandom(99);
+            Assert.Equal(
+                new[]
+                {
+                    "czusq-xktzr-omyto-igkcx",
+                    "udzicv-zqmkxv-kxonug-hzgjuk",
+                    "vmyjhpvp-jqddvkzt-bdydqtcq-kremrrcq",
+                    "fxhjtpxncffpjf-zxdtztxdrdmvzv-jhmrkvsohgqnav-vzcnjbljbmfela",
+                    "oswrhnotxxljwtiogriaieo-vddtkxvzqjttmxdmdmxtmxv-dwpuqyywzdaauwxypnjtkgf-xmvgyoepylymylrfkmmcysk",
+                },
+                new[] { 0L, 7L, 12345L, int.MaxValue, long.MaxValue }.Select(EncryptionHandler64.Encrypt));
+        }
+        finally
+        {
+            EncryptionHandler64.Randomizer = saved;
+        }
+    }
+
+    [Fact]
     public void Every_value_from_zero_to_int_max_round_trips() =>
         Gen.Int[0, int.MaxValue].Sample(v =>
             Assert.Equal(v, EncryptionHandler64.Decrypt(EncryptionHandler64.Encrypt(v.ToString()))), iter: 20_000);

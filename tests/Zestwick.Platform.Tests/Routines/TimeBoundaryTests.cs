@@ -5,8 +5,8 @@ using CsCheck;
 namespace Zestwick.Platform.Tests.Routines;
 
 /// <summary>
-/// Drawn delays, repeat intervals and routine waits, each of which must come on the first frame whose
-/// time reaches it and never twice in a frame. Frames last 1/128 s here, so every drawn time is exact in
+/// Drawn delays, repeat intervals and routine waits (plain routines and reusable bodies), each of which
+/// must come on the first frame whose time reaches it and never twice in a frame. Frames last 1/128 s here, so every drawn time is exact in
 /// binary and a time that lands on a frame boundary really is on it; the host's 1/120 s frames are held
 /// to their boundaries by the hand-picked cases of <see cref="TimingTests"/>.
 /// </summary>
@@ -18,7 +18,7 @@ public class TimeBoundaryTests
     // Times are counted in ticks of 2^-14 s: a frame is 128 ticks at full speed, 64 at half speed.
     private const float TickSeconds = 1f / 16384f;
 
-    private enum Kind { Once, Repeating, Routine, CallFromRoutine, RoutineFromStartHook }
+    private enum Kind { Once, Repeating, Routine, CallFromRoutine, RoutineFromStartHook, ReusedBody }
 
     /// <summary>Started after <see cref="Start"/> frames: a call after Delay (then every Interval), or a routine waiting each of Waits.</summary>
     private sealed record Timer(Kind Kind, int Start, int Delay, int Interval, int[] Waits)
@@ -37,6 +37,24 @@ public class TimeBoundaryTests
 
     private sealed class Clock : Behaviour
     {
+        // One reusable body for every ReusedBody timer of a sample: runs that overlap get fresh ones.
+        private readonly RoutineLoop<Run> _reused;
+
+        public Clock() => _reused = new RoutineLoop<Run>(WaitStep);
+
+        private record struct Run(int[] Waits, List<long> Resumed, int Next);
+
+        public IEnumerator ReusedWaits(int[] waits, List<long> resumed) => _reused.Start(new Run(waits, resumed, 0));
+
+        private bool WaitStep(RoutineLoop<Run> loop)
+        {
+            ref var run = ref loop.State;
+            if (loop.StepIndex > 0) run.Resumed.Add(Engine.Time.FrameCount);
+            if (run.Next == run.Waits.Length) return false;
+            loop.WaitSeconds(run.Waits[run.Next++] * TickSeconds);
+            return true;
+        }
+
         public IEnumerator Waits(int[] waits, List<long> resumed, Action? then = null)
         {
             foreach (int wait in waits)
@@ -97,6 +115,9 @@ public class TimeBoundaryTests
             case Kind.Routine:
                 clock.StartRoutine(clock.Waits(timer.Waits, seen));
                 break;
+            case Kind.ReusedBody:
+                clock.StartRoutine(clock.ReusedWaits(timer.Waits, seen));
+                break;
             case Kind.RoutineFromStartHook:
                 clock.Owner.Add(new OnStarted { action = () => clock.StartRoutine(clock.Waits(timer.Waits, seen)) });
                 break;
@@ -122,6 +143,7 @@ public class TimeBoundaryTests
                 for (long due = timer.Delay; Add(frames, ref last, timer.Start, due, ticksPerFrame); due += timer.Interval) { }
                 break;
             case Kind.Routine:
+            case Kind.ReusedBody:
             case Kind.RoutineFromStartHook:
             case Kind.CallFromRoutine:
                 foreach (int wait in timer.Waits)

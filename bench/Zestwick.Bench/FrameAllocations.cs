@@ -1,0 +1,33 @@
+namespace Zestwick.Bench;
+
+/// <summary>
+/// Bytes allocated during frames by every thread of the process (work a frame hands to another thread
+/// counts too), read exactly around each frame; keeps the total and the worst frame.
+/// </summary>
+internal sealed class FrameAllocations
+{
+    private long _before;
+
+    public long Total { get; private set; }
+    public long Worst { get; private set; }
+    public int FramesThatAllocated { get; private set; }
+
+    public void BeforeFrame() => _before = GC.GetTotalAllocatedBytes(precise: true);
+
+    /// <summary>The bytes of the frame just run; <see cref="Count"/> adds them to the figures.</summary>
+    public long AfterFrame() => GC.GetTotalAllocatedBytes(precise: true) - _before;
+
+    public void Count(long bytes)
+    {
+        Total += bytes;
+        if (bytes > Worst) Worst = bytes;
+        if (bytes > 0) FramesThatAllocated++;
+    }
+
+    public void Print(long frames)
+    {
+        Console.WriteLine($"alloc_bytes_per_frame: {(frames > 0 ? (double)Total / frames : 0):0.00}");
+        Console.WriteLine($"alloc_bytes_worst_frame: {Worst}");
+        Console.WriteLine($"alloc_frames: {FramesThatAllocated}");
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zestwick.Platform;
+
+/// <summary>
+/// Texts made from characters formatted into a buffer, kept so that the same characters give back the
+/// same string: a counter that shows "+35" again takes the "+35" made the first time instead of a new one.
+/// Bounded: once full, further new texts are made but not kept.
+/// </summary>
+public static class TextPool
+{
+    private const int Capacity = 8192;
+    // Room for a good many texts from the start, so that a busy day's new amounts do not grow it mid-frame.
+    private static readonly Dictionary<string, string> Texts = new(1024, StringComparer.Ordinal);
+    private static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> BySpan = Texts.GetAlternateLookup<ReadOnlySpan<char>>();
+    private static readonly Lock Gate = new();
+
+    /// <summary>The kept string with these characters, made and kept on first sight.</summary>
+    public static string Of(ReadOnlySpan<char> chars)
+    {
+        if (chars.IsEmpty) return "";
+        lock (Gate)
+        {
+            if (BySpan.TryGetValue(chars, out var text)) return text;
+            text = chars.ToString();
+            if (Texts.Count < Capacity) Texts[text] = text;
+            return text;
+        }
+    }
+
+    /// <summary><paramref name="prefix"/> followed by <paramref name="number"/> in invariant digits, through the pool.</summary>
+    public static string Of(string prefix, int number)
+    {
+        int length = prefix.Length + 11;
+        Span<char> buffer = length <= 128 ? stackalloc char[length] : new char[length];
+        prefix.AsSpan().CopyTo(buffer);
+        number.TryFormat(buffer[prefix.Length..], out int written, default, System.Globalization.CultureInfo.InvariantCulture);
+        return Of(buffer[..(prefix.Length + written)]);
+    }
+}
