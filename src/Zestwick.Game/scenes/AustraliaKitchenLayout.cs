@@ -35,6 +35,6 @@ public static class AustraliaKitchenLayout
     public static readonly Vector2 CokeSupply = new(5.2f, -2.0f);
     public static readonly float[] BottleX = { 6.75f, 7.35f, 7.95f };
     public static readonly float[] BottleY = { -2.0f, -3.05f, -4.1f };
-    public static readonly float[] BoosterY = { -1.9f, -2.9f, -3.9f, -4.75f };
+    public static readonly float[] BoosterY = { -1.85f, -2.75f, -3.65f, -4.55f };
     public const float BoosterX = -8.25f;
 }

@@ -30,6 +30,6 @@ public static class ChinaKitchenLayout
     /// <summary>The bottom right corner is left free: the day's upgrade and radio hints come up there.</summary>
     public static readonly Vector2 Cupcake = new(7.55f, -3.6f);
     public static readonly Vector2 Dustbin = new(5.75f, -4.3f);
-    public static readonly float[] BoosterY = { -1.9f, -2.9f, -3.9f, -4.75f };
+    public static readonly float[] BoosterY = { -1.85f, -2.75f, -3.65f, -4.55f };
     public const float BoosterX = -8.25f;
 }
