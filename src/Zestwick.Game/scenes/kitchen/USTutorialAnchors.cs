@@ -35,6 +35,9 @@ public static class USTutorialAnchors
             // bun, grill or supply. Only the coins' message stays above them, as they lie on the counter.
             foreach (var name in new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posSauce", "posCoke", "posDustBin", "posCake", "posCustomer", "posBell", "posWhistle", "posRadio" })
                 bg.boxOffsets[name] = new Vector2(0f, MessageBandY - a[name].Y);
+            // The sauce stand and the cola crate are short, so their hands reach up into the band: their messages stand to the left.
+            bg.boxOffsets["posSauce"] += new Vector2(-3.8f, 0f);
+            bg.boxOffsets["posCoke"] += new Vector2(-4.0f, 0f);
             bg.whistlePosNo = 11;
             bg.bellPosNo = 12;
             bg.cupcakePosNo = 13;
