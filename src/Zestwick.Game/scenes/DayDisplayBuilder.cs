@@ -8,6 +8,7 @@ namespace Zestwick.Game.Scenes;
 public static class DayDisplayBuilder
 {
     public const float BarY = 4.45f;
+    public const float HintY = -0.55f;
 
     /// <summary>The level list of "Choose level" sits in front of the pause panel and the panels over the day.</summary>
     public const int LevelListOrder = UIManager.PanelOrder + 1;
@@ -51,8 +52,9 @@ public static class DayDisplayBuilder
         extra.Hide();
         handler.GetExtraMoneyText = extra;
 
-        ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.55f, -4.45f), ui.Radio);
-        ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.55f, -4.45f), ui.UpgradePanel);
+        // On the counter front, the one band of a kitchen with nothing to tap: in the corner they hid bottles.
+        ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.55f, HintY), ui.Radio);
+        ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.55f, HintY), ui.UpgradePanel);
 
         ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement reached!", "ui/trophy", new Vector2(0f, -0.55f));
         ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));
