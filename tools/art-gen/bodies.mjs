@@ -164,6 +164,8 @@ export const OUTFITS_BY_CUSTOMER = [
   { kind: 'cardigan', cloth: '#A8744F', inner: '#F5F8FA', buttons: '#5A3A26', sleeve: 0.86, cuff: '#8E5E3E' },
   { kind: 'hoodie', cloth: '#F4900C', sleeve: 0.86, cuff: '#D27708' },
   { kind: 'apron', cloth: '#55ACEE', apron: '#77B255', sleeve: 0.28 },
+  { kind: 'shirt', cloth: '#FFE8B6', tie: '#3B88C3', sleeve: 0.86, cuff: '#F4D99A' },
+  { kind: 'hoodie', cloth: '#78B159', sleeve: 0.86, cuff: '#5C913B' },
 ];
 export const THIEF_OUTFIT = { kind: 'thief', cloth: '#2E343A', stripe: '#5E6B75', sleeve: 0.86, cuff: '#22272B',
   sleevePattern: stripes(104, 26, 13, '#5E6B75') };

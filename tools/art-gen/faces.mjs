@@ -165,6 +165,8 @@ export const CUSTOMERS = [
   { skin: TONES.fb, hair: 'elder', hairColor: '#CCD6DD', browColor: '#99AAB5', mustache: '#CCD6DD', glasses: '#66757F' },
   { skin: TONES.fe, hair: 'none', hat: 'beanie', hatColor: '#3B88C3', browColor: '#2A1A10' },
   { skin: TONES.fc, hair: 'bun', hairColor: '#D9632B', freckles: true },
+  { skin: TONES.ff, hair: 'short', hairColor: '#1E120A', browColor: '#1E120A', mustache: '#1E120A' },
+  { skin: TONES.fd, hair: 'long', hairColor: '#5B3A29', glasses: '#C1694F' },
 ];
 
 export const THIEF = { skin: TONES.fc, hair: 'none', hat: 'thief', mask: true, stubble: true };

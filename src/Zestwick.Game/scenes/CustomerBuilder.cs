@@ -7,9 +7,12 @@ namespace Zestwick.Game.Scenes;
 /// <summary>Builds the customers of a day scene: body, face, blink, patience bar, order bubble, anger puffs.</summary>
 public static class CustomerBuilder
 {
+    public const int Looks = 10;
+
     public static Customer Build(Engine engine, int index, string country)
     {
-        int look = index % 8 + 1;
+        // Ten looks for the pool of ten, so no two people alike ever stand at the counter together.
+        int look = index % Looks + 1;
         var root = Make.Empty(engine, "customer" + index, new Vector2(DayLayout.StartX, DayLayout.CustomerY), order: Customer.StandingOrder);
         var customer = root.AddBehaviour<Customer>();
         customer.customerWaitingTime = DayLayout.Patience[index % DayLayout.Patience.Length];
