@@ -79,30 +79,30 @@ public sealed class AustraliaKitchenPlan : IServingPlan
         int friesWanted = waiting.Count(c => c.Wants(Orders.FRIES));
         bool fryerOpen = aus.clickFirstFryer || suppliesOpen;
         if (fryerOpen && friesWanted > fries.Count && aus.friesFilled < aus.totalFriesAvailable && aus.fryer is { ActiveInHierarchy: true } fryer)
-            return Tap(player, fryer);
+            return player.TapOn(fryer);
 
         int colaWanted = waiting.Count(c => c.Wants(Orders.AUS_COKE));
         if (suppliesOpen && colaWanted > bottles.Count && aus.cokesFilled < aus.totalCokesAvailable && player.Find("cokeCrate") is { } crate)
-            return Tap(player, crate);
+            return player.TapOn(crate);
 
         // With food waiting and room at the counter, the bell brings the next customer at once.
         if (aus.bell is { ActiveInHierarchy: true } bell && handler.availablePositions.Count > 0 && handler.wait && handler.gameTimer > 5f &&
             burgers.Count(b => b.tikki) > waiting.Count)
-            return Tap(player, bell);
+            return player.TapOn(bell);
 
         int withoutPatty = burgers.Count(b => !b.tikki);
         int cooking = patties.Count(t => !t.isBurnt);
         bool pattiesOpen = aus.clickFirstTikki || suppliesOpen;
         if (pattiesOpen && cooking < withoutPatty && aus.grillsFilledCount < aus.totalGrillsAvailable && player.Find("pattyTray") is { } tray2)
-            return Tap(player, tray2);
+            return player.TapOn(tray2);
 
         bool bunsOpen = aus.clickfirstBun || suppliesOpen;
         if (bunsOpen && aus.platesFilledCount < aus.totalPlatesAvailable && player.Find("bunStack") is { } buns)
-            return Tap(player, buns);
+            return player.TapOn(buns);
 
         // Idle hands stock a couple of bottles for the next cola order.
         if (suppliesOpen && bottles.Count < Math.Min(2, aus.totalCokesAvailable) && LevelManager.levelNo > 31 && player.Find("cokeCrate") is { } spare)
-            return Tap(player, spare);
+            return player.TapOn(spare);
 
         return false;
     }
@@ -130,28 +130,12 @@ public sealed class AustraliaKitchenPlan : IServingPlan
 
     private static IEnumerable<SceneObject> Shown(SceneObject[] places, int count) => places.Take(count).Where(o => o.ActiveSelf);
 
-    private static bool Tap(AutoPlayer player, SceneObject target)
-    {
-        player.Tap(player.ScreenPoint(target));
-        return true;
-    }
 
-    /// <summary>Gets a thing to its target: tap it then tap the target, or drag it there.</summary>
+    /// <summary>Gets a thing to its target by a drag or by two taps, counting which.</summary>
     private bool Send(AutoPlayer player, SceneObject item, SceneObject target)
     {
-        var from = player.ScreenPoint(item);
-        var to = player.ScreenPoint(target);
-        if (player.Random.Value() < DragShare)
-        {
-            player.Drag(from, to, 12 + player.Random.Int(0, 6));
-            Drags++;
-        }
-        else
-        {
-            player.Tap(from);
-            player.Tap(to);
-            TapSends++;
-        }
+        if (player.SendTo(item, target, DragShare)) Drags++;
+        else TapSends++;
         return true;
     }
 }

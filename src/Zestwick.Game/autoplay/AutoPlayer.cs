@@ -156,6 +156,31 @@ public sealed class AutoPlayer
         _thinking = ThinkFrames + _random.Int(0, 24);
     }
 
+    /// <summary>Taps the middle of a thing; true, so a plan can return it as its move.</summary>
+    public bool TapOn(SceneObject target)
+    {
+        Tap(ScreenPoint(target));
+        return true;
+    }
+
+    /// <summary>
+    /// Gets a thing to its target the two ways a player does: dragged there <paramref name="dragShare"/> of
+    /// the time, otherwise tapped and then the target tapped. True when it was dragged.
+    /// </summary>
+    public bool SendTo(SceneObject item, SceneObject target, float dragShare)
+    {
+        var from = ScreenPoint(item);
+        var to = ScreenPoint(target);
+        if (_random.Value() < dragShare)
+        {
+            Drag(from, to, 12 + _random.Int(0, 6));
+            return true;
+        }
+        Tap(from);
+        Tap(to);
+        return false;
+    }
+
     /// <summary>Where on screen a player aims for an object: its area's centre.</summary>
     public Vector2 ScreenPoint(SceneObject obj)
     {

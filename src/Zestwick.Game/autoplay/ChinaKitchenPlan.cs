@@ -67,7 +67,7 @@ public sealed class ChinaKitchenPlan : IServingPlan
         // With food waiting and room at the counter, the bell brings the next customer at once.
         if (china.bell is { ActiveInHierarchy: true } bell && handler.availablePositions.Count > 0 && handler.wait && handler.gameTimer > 5f &&
             fullPlates + fullBowls > noodlesWanted + soupWanted)
-            return Tap(player, bell);
+            return player.TapOn(bell);
 
         // A pan with one ingredient in gets the other; a new pan is started one serving ahead of the orders, never more than the plates could take.
         var pan = pans.FirstOrDefault(p => p.noOfServingsAvailable == 0 && (p.noodlesAdded || p.vegAdded));
@@ -93,25 +93,12 @@ public sealed class ChinaKitchenPlan : IServingPlan
     private static bool Liftable(ChineseUtensils utensil) =>
         !TutorialPanel.popupPanelActive || China_Manager.tutorialEnd || utensil.tutorialPick || (utensil.isSoupContainer && utensil.tutorialOn);
 
-    private static bool Tap(AutoPlayer player, string name) => player.Find(name) is { } target && Tap(player, target);
+    private static bool Tap(AutoPlayer player, string name) => player.Find(name) is { } target && player.TapOn(target);
 
-    private static bool Tap(AutoPlayer player, SceneObject target)
-    {
-        player.Tap(player.ScreenPoint(target));
-        return true;
-    }
 
-    /// <summary>Gets a thing to its target: tap it then tap the target, or drag it there.</summary>
     private bool Send(AutoPlayer player, SceneObject item, SceneObject target)
     {
-        var from = player.ScreenPoint(item);
-        var to = player.ScreenPoint(target);
-        if (player.Random.Value() < DragShare) player.Drag(from, to, 12 + player.Random.Int(0, 6));
-        else
-        {
-            player.Tap(from);
-            player.Tap(to);
-        }
+        player.SendTo(item, target, DragShare);
         return true;
     }
 }

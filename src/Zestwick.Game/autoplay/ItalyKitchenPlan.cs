@@ -75,14 +75,14 @@ public sealed class ItalyKitchenPlan : IServingPlan
         int colaWanted = waiting.Count(c => c.Wants(Orders.ITALY_COKE));
         if (colaWanted > bottles.Count && italy.cokesFilled < italy.totalCokesAvailable && Italy_Manager.SuppliesOpen)
         {
-            if (italy.hasFridge && italy.fridgeFilledCount > 0 && italy.cokeFridge is { } fridge) return Tap(player, fridge);
-            if (italy.cokeAdd is { ActiveSelf: true } crate) return Tap(player, crate);
+            if (italy.hasFridge && italy.fridgeFilledCount > 0 && italy.cokeFridge is { } fridge) return player.TapOn(fridge);
+            if (italy.cokeAdd is { ActiveSelf: true } crate) return player.TapOn(crate);
         }
 
         // With food under way and room at the counter, the bell brings the next customer at once.
         if (italy.bell is { ActiveInHierarchy: true } bell && handler.availablePositions.Count > 0 && handler.wait && handler.gameTimer > 5f &&
             inOvens.Count(p => !p.isBurnt) > waiting.Count)
-            return Tap(player, bell);
+            return player.TapOn(bell);
 
         bool basesOpen = italy.clickfirstBase || Italy_Manager.SuppliesOpen;
         int underWay = inOvens.Count(p => !p.isBurnt) + bases.Count;
@@ -91,16 +91,16 @@ public sealed class ItalyKitchenPlan : IServingPlan
         int ahead = handler.stop ? 0 : 1;
         if (basesOpen && italy.platesFilledCount < italy.totalPlatesAvailable && underWay < Math.Min(wanted + ahead, italy.totalOvensAvailable + 1) &&
             player.Find("baseStack") is { } stack)
-            return Tap(player, stack);
+            return player.TapOn(stack);
 
         // Idle hands fill the fridge and stock a couple of bottles for the next cola order.
         if (Italy_Manager.SuppliesOpen && italy.cokeAdd is { ActiveSelf: true } spare)
         {
-            if (italy.hasFridge && italy.fridgeFilledCount < italy.totalCokesAvailable) return Tap(player, spare);
+            if (italy.hasFridge && italy.fridgeFilledCount < italy.totalCokesAvailable) return player.TapOn(spare);
             if (bottles.Count < Math.Min(2, italy.totalCokesAvailable) && italy.cokesFilled < italy.totalCokesAvailable)
             {
-                if (italy.hasFridge && italy.fridgeFilledCount > 0 && italy.cokeFridge is { } cold) return Tap(player, cold);
-                return Tap(player, spare);
+                if (italy.hasFridge && italy.fridgeFilledCount > 0 && italy.cokeFridge is { } cold) return player.TapOn(cold);
+                return player.TapOn(spare);
             }
         }
         return false;
@@ -128,28 +128,12 @@ public sealed class ItalyKitchenPlan : IServingPlan
         return null;
     }
 
-    private static bool Tap(AutoPlayer player, SceneObject target)
-    {
-        player.Tap(player.ScreenPoint(target));
-        return true;
-    }
 
-    /// <summary>Gets a thing to its target: tap it then tap the target, or drag it there.</summary>
+    /// <summary>Gets a thing to its target by a drag or by two taps, counting which.</summary>
     private bool Send(AutoPlayer player, SceneObject item, SceneObject target)
     {
-        var from = player.ScreenPoint(item);
-        var to = player.ScreenPoint(target);
-        if (player.Random.Value() < DragShare)
-        {
-            player.Drag(from, to, 12 + player.Random.Int(0, 6));
-            Drags++;
-        }
-        else
-        {
-            player.Tap(from);
-            player.Tap(to);
-            TapSends++;
-        }
+        if (player.SendTo(item, target, DragShare)) Drags++;
+        else TapSends++;
         return true;
     }
 }

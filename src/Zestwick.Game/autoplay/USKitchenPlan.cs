@@ -58,24 +58,24 @@ public sealed class USKitchenPlan : IServingPlan
 
         int colaWanted = waiting.Count(c => c.Wants(Orders.COKE));
         if (colaWanted > bottles.Count && bottles.Count < us.totalCokesAvailable && us.cokeAdd is { ActiveSelf: true } crate && US_Manager.tutorialEnd)
-            return Tap(player, crate);
+            return player.TapOn(crate);
 
         // With food waiting and room at the counter, the bell brings the next customer at once.
         if (us.Bell is { ActiveInHierarchy: true } bell && handler.availablePositions.Count > 0 && handler.wait && handler.gameTimer > 5f &&
             ready.Count > waiting.Count)
-            return Tap(player, bell);
+            return player.TapOn(bell);
 
         bool sausagesOpen = us.clickFirstTikki || US_Manager.SuppliesOpen;
         if (sausagesOpen && sausages.Count < bare.Count && us.grillsFilledCount < us.totalGrillsAvailable && FindByName(player, "sausagePack") is { } pack)
-            return Tap(player, pack);
+            return player.TapOn(pack);
 
         bool bunsOpen = us.clickfirstBun || US_Manager.SuppliesOpen;
         if (bunsOpen && us.platesFilledCount < us.totalPlatesAvailable && FindByName(player, "bunStack") is { } buns)
-            return Tap(player, buns);
+            return player.TapOn(buns);
 
         // Idle hands stock a couple of bottles for the next cola order.
         if (bottles.Count < Math.Min(3, us.totalCokesAvailable) && us.cokeAdd is { ActiveSelf: true } spare && US_Manager.SuppliesOpen)
-            return Tap(player, spare);
+            return player.TapOn(spare);
 
         return false;
     }
@@ -89,23 +89,10 @@ public sealed class USKitchenPlan : IServingPlan
 
     private static SceneObject? FindByName(AutoPlayer player, string name) => player.Find(name);
 
-    private bool Tap(AutoPlayer player, SceneObject target)
-    {
-        player.Tap(player.ScreenPoint(target));
-        return true;
-    }
 
-    /// <summary>Gets a thing to its target: tap it then tap the target, or drag it there.</summary>
     private bool Send(AutoPlayer player, SceneObject item, SceneObject target)
     {
-        var from = player.ScreenPoint(item);
-        var to = player.ScreenPoint(target);
-        if (player.Random.Value() < DragShare) player.Drag(from, to, 12 + player.Random.Int(0, 6));
-        else
-        {
-            player.Tap(from);
-            player.Tap(to);
-        }
+        player.SendTo(item, target, DragShare);
         return true;
     }
 }

@@ -175,7 +175,7 @@ public sealed partial class Burger : Behaviour
         if (other.Name.Contains("customer", StringComparison.Ordinal))
         {
             // Only a customer who takes it becomes the target, so one merely touched (or walking out) never replaces it.
-            if (other.GetBehaviour<Customer>() is not { } c || !Takes(c)) return;
+            if (other.GetBehaviour<Customer>() is not { } c || !c.Takes(myType)) return;
             if (c.Wants(myType))
             {
                 Aim(other, c);
@@ -202,8 +202,6 @@ public sealed partial class Burger : Behaviour
         reachedCustomer = true;
     }
 
-    /// <summary>A customer takes a burger while it waits at its place for this kind or for any burger.</summary>
-    private bool Takes(Customer c) => c.Wants(myType) || (c.IsWaiting && c.iHaveAMultipleTypeOrder != Orders.NONE);
 
     protected override void OnOverlapEnd(SceneObject other)
     {
@@ -221,7 +219,7 @@ public sealed partial class Burger : Behaviour
         var display = UIManager._instance;
         if (aus is null || display is null) return;
         bool binned = otherObject is not null && otherObject.Name.Contains("dustbin", StringComparison.Ordinal);
-        var taker = !binned && customer is { } c && Takes(c) ? c : null;
+        var taker = !binned && customer is { } c && c.Takes(myType) ? c : null;
         // A bun without its patty takes nothing, and neither does a customer who has left or been served meanwhile.
         if (!tikki || (!binned && taker is null))
         {

@@ -12,7 +12,7 @@ public sealed partial class Pizza
         if (isInOven && NameHas(other, "customer") && !isBurnt)
         {
             // Only a customer who takes it becomes the target, so one merely touched (or walking out) never replaces it.
-            if (other.GetBehaviour<Customer>() is not { } c || !Takes(c)) return;
+            if (other.GetBehaviour<Customer>() is not { } c || !c.Takes(myType)) return;
             otherObject = other;
             customer = c;
             if (c.Wants(myType))
@@ -42,8 +42,6 @@ public sealed partial class Pizza
         }
     }
 
-    /// <summary>A customer takes a pizza while it waits at its place for this kind or for any pizza.</summary>
-    private bool Takes(Customer c) => c.Wants(myType) || (c.IsWaiting && c.iHaveAMultipleTypeOrder != Orders.NONE);
 
     protected override void OnOverlapEnd(SceneObject other)
     {
@@ -80,7 +78,7 @@ public sealed partial class Pizza
         // Refusals come home untouched: a base that is not whole, a burnt pizza or a base offered to a customer,
         // a customer who left or was served meanwhile, or an oven that is taken.
         if (!IsComplete ||
-            (toCustomer && (!isInOven || isBurnt || customer is not { } c0 || !Takes(c0))) ||
+            (toCustomer && (!isInOven || isBurnt || customer is not { } c0 || !c0.Takes(myType))) ||
             (intoOven && (isInOven || pizzaDestinationAvailable is not { available: true })))
         {
             reachedDestination = false;

@@ -20,9 +20,9 @@ public static class GrillRow
                 var at = new Vector2(L.GrillUnitX[u] + (side == 0 ? -L.GrillPlaceOffset : L.GrillPlaceOffset), L.GrillY);
                 var place = GrillPlace(engine, kitchen, p, at);
                 us.grillPlaces.Add(place);
-                var sausage = Sausage(engine, kitchen, us, p, at, place);
+                var sausage = GrillItem.Build(engine, kitchen, p, at, place, SausageLook(us));
                 us.grillTikkis[p] = sausage.Owner;
-                Gauge(engine, kitchen, p, at, sausage);
+                GrillItem.Gauge(engine, kitchen, p, at, sausage, width: 0.9f, drop: 0.5f);
             }
         }
     }
@@ -48,41 +48,7 @@ public static class GrillRow
         return spot;
     }
 
-    /// <summary>The sausage on a grill place, with its ring, its smoke while cooking, the sparkle when done and a wisp of steam; hidden until laid on.</summary>
-    private static MakeTikki Sausage(Engine engine, SceneObject kitchen, US_Manager us, int p, Vector2 at, Availability place)
-    {
-        SceneObject sausage = Make.Sprite(engine, "tikki" + p, us.hotDogTikkiVariations[0], at, new Vector2(1.05f, 1.05f), kitchen, 5);
-        sausage.AddArea(new Vector2(0.95f, 0.55f)).ReportsOverlaps = true;
-        var tikki = sausage.AddBehaviour<MakeTikki>();
-        tikki.myGrill = place;
-        tikki.mySelection = SelectionRing.Build(engine, sausage, 1.1f);
-        tikki.mySmoke = Make.Particles(engine, "mySmoke", new Vector2(0f, 0.2f), sausage, 3, new ParticleEmitter(24)
-        {
-            Picture = "kitchen/smoke", Burst = 3, Rate = 4f, LifeMin = 0.9f, LifeMax = 1.4f, SpeedMin = 0.4f, SpeedMax = 0.8f,
-            Direction = 90f, Spread = 40f, StartSize = 0.45f, EndSize = 0.9f, Color = Color4.White.WithAlpha(0.8f), EndColor = Color4.White.WithAlpha(0f),
-        }).Visual;
-        tikki.tikkiCompletelyBaked = Make.Particles(engine, "tikkiCompletelyBaked", Vector2.Zero, sausage, 4, new ParticleEmitter(16)
-        {
-            Picture = "ui/sparkles", Burst = 8, LifeMin = 0.4f, LifeMax = 0.7f, SpeedMin = 1f, SpeedMax = 2f, StartSize = 0.4f, EndSize = 0.1f,
-            EndColor = Color4.White.WithAlpha(0f),
-        }).Visual;
-        Make.Particles(engine, "steam", new Vector2(0f, 0.25f), sausage, 2, new ParticleEmitter(12)
-        {
-            Picture = "kitchen/steam", Burst = 1, Rate = 1.8f, LifeMin = 0.8f, LifeMax = 1.1f, SpeedMin = 0.3f, SpeedMax = 0.6f,
-            Direction = 90f, Spread = 30f, StartSize = 0.35f, EndSize = 0.6f, Color = Color4.White.WithAlpha(0.7f), EndColor = Color4.White.WithAlpha(0f),
-        }).Visual.Play();
-        sausage.Hide();
-        return tikki;
-    }
-
-    /// <summary>The bar under a grill place that shows how far its sausage has cooked.</summary>
-    private static void Gauge(Engine engine, SceneObject kitchen, int p, Vector2 at, MakeTikki sausage)
-    {
-        SceneObject gauge = Make.Shape(engine, "gauge" + p, ShapeKind.RoundedRectangle, at + new Vector2(0f, -0.5f), new Vector2(0.9f, 0.12f),
-            Color4.Black.WithAlpha(0.35f), kitchen, 6, radius: 0.06f);
-        var fill = Make.Shape(engine, "fill", ShapeKind.RoundedRectangle, Vector2.Zero, new Vector2(0.9f, 0.12f), Palette.Mustard, gauge, 1, radius: 0.06f);
-        var meter = gauge.AddBehaviour<GrillGauge>();
-        meter.tikki = sausage;
-        meter.fill = fill.Visual;
-    }
+    /// <summary>A sausage lies across its grill place, its smoke rising from its top.</summary>
+    private static GrillItem.Look SausageLook(US_Manager us) =>
+        new(us.hotDogTikkiVariations[0], new Vector2(1.05f, 1.05f), new Vector2(0.95f, 0.55f), Ring: 1.1f, SmokeY: 0.2f, SteamY: 0.25f);
 }

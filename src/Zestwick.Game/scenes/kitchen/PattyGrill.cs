@@ -24,9 +24,9 @@ public static class PattyGrill
                 var place = Make.Empty(engine, "grillPlace" + p, at, kitchen).AddBehaviour<Availability>();
                 place.myPositionInArray = p;
                 aus.grillPlaces.Add(place);
-                var patty = Patty(engine, kitchen, aus, p, at, place);
+                var patty = GrillItem.Build(engine, kitchen, p, at, place, PattyLook(aus));
                 aus.grillTikkis[p] = patty.Owner;
-                Gauge(engine, kitchen, at, p, patty);
+                GrillItem.Gauge(engine, kitchen, p, at, patty, width: 0.8f, drop: 0.45f);
             }
         }
     }
@@ -47,41 +47,6 @@ public static class PattyGrill
         return unit;
     }
 
-    /// <summary>The patty on a place, with its ring, the smoke of a burnt one, the sparkle when done and a wisp of steam; hidden until laid on.</summary>
-    private static MakeTikki Patty(Engine engine, SceneObject kitchen, Australia_Manager aus, int p, Vector2 at, Availability place)
-    {
-        SceneObject patty = Make.Sprite(engine, "tikki" + p, aus.burgerTikkiVariations[0], at, PattySize, kitchen, 5);
-        patty.AddArea(new Vector2(0.85f, 0.55f)).ReportsOverlaps = true;
-        var tikki = patty.AddBehaviour<MakeTikki>();
-        tikki.myGrill = place;
-        tikki.mySelection = SelectionRing.Build(engine, patty, 1.0f);
-        tikki.mySmoke = Make.Particles(engine, "mySmoke", new Vector2(0f, 0.15f), patty, 3, new ParticleEmitter(24)
-        {
-            Picture = "kitchen/smoke", Burst = 3, Rate = 4f, LifeMin = 0.9f, LifeMax = 1.4f, SpeedMin = 0.4f, SpeedMax = 0.8f,
-            Direction = 90f, Spread = 40f, StartSize = 0.45f, EndSize = 0.9f, Color = Color4.White.WithAlpha(0.8f), EndColor = Color4.White.WithAlpha(0f),
-        }).Visual;
-        tikki.tikkiCompletelyBaked = Make.Particles(engine, "tikkiCompletelyBaked", Vector2.Zero, patty, 4, new ParticleEmitter(16)
-        {
-            Picture = "ui/sparkles", Burst = 8, LifeMin = 0.4f, LifeMax = 0.7f, SpeedMin = 1f, SpeedMax = 2f, StartSize = 0.4f, EndSize = 0.1f,
-            EndColor = Color4.White.WithAlpha(0f),
-        }).Visual;
-        Make.Particles(engine, "steam", new Vector2(0f, 0.2f), patty, 2, new ParticleEmitter(12)
-        {
-            Picture = "kitchen/steam", Burst = 1, Rate = 1.8f, LifeMin = 0.8f, LifeMax = 1.1f, SpeedMin = 0.3f, SpeedMax = 0.6f,
-            Direction = 90f, Spread = 30f, StartSize = 0.35f, EndSize = 0.6f, Color = Color4.White.WithAlpha(0.7f), EndColor = Color4.White.WithAlpha(0f),
-        }).Visual.Play();
-        patty.Hide();
-        return tikki;
-    }
-
-    /// <summary>The bar under a patty place that shows how far its patty has cooked.</summary>
-    private static void Gauge(Engine engine, SceneObject kitchen, Vector2 at, int p, MakeTikki patty)
-    {
-        SceneObject gauge = Make.Shape(engine, "gauge" + p, ShapeKind.RoundedRectangle, at + new Vector2(0f, -0.45f), new Vector2(0.8f, 0.12f),
-            Color4.Black.WithAlpha(0.35f), kitchen, 6, radius: 0.06f);
-        var fill = Make.Shape(engine, "fill", ShapeKind.RoundedRectangle, Vector2.Zero, new Vector2(0.8f, 0.12f), Palette.Mustard, gauge, 1, radius: 0.06f);
-        var meter = gauge.AddBehaviour<GrillGauge>();
-        meter.tikki = patty;
-        meter.fill = fill.Visual;
-    }
+    private static GrillItem.Look PattyLook(Australia_Manager aus) =>
+        new(aus.burgerTikkiVariations[0], PattySize, new Vector2(0.85f, 0.55f), Ring: 1.0f, SmokeY: 0.15f, SteamY: 0.2f);
 }
