@@ -163,13 +163,7 @@ public sealed partial class Australia_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; nothing is hidden.</summary>
-    public void RefreshBoosterButtons()
-    {
-        if (SaveStore.HasKey("Radio")) Radio?.Show();
-        if (SaveStore.HasKey("Whistle")) Whistle?.Show();
-        if (SaveStore.HasKey("Bell")) bell?.Show();
-        if (MenuManager.handcuffNo > 0) handcuff?.Show();
-    }
+    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(bell, Whistle, Radio, handcuff);
 
     /// <summary>The stacks answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

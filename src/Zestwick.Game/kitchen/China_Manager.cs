@@ -147,13 +147,7 @@ public sealed partial class China_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; hides none.</summary>
-    public void RefreshBoosterButtons()
-    {
-        if (SaveStore.HasKey("Radio")) Radio?.Show();
-        if (SaveStore.HasKey("Whistle")) Whistle?.Show();
-        if (SaveStore.HasKey("Bell")) bell?.Show();
-        if (MenuManager.handcuffNo > 0) handcuff?.Show();
-    }
+    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(bell, Whistle, Radio, handcuff);
 
     /// <summary>The stacks and the dustbin answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool StationsOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

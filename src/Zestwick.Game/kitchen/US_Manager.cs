@@ -142,13 +142,7 @@ public sealed partial class US_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; hides none, so a bell on trial stays after another purchase.</summary>
-    public void RefreshBoosters()
-    {
-        if (SaveStore.HasKey("Radio")) Radio?.Show();
-        if (SaveStore.HasKey("Whistle")) whistle?.Show();
-        if (SaveStore.HasKey("Bell")) Bell?.Show();
-        if (MenuManager.handcuffNo > 0) handcuff?.Show();
-    }
+    public void RefreshBoosters() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(Bell, whistle, Radio, handcuff);
 
     /// <summary>The supplies answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

@@ -53,4 +53,13 @@ public static class BoosterColumn
         (radio.node1, radio.node2, radio.node3, radio.node4) = (notes[0], notes[1], notes[2], notes[3]);
         button.Button.onClick.Add(radio.Press);
     }
+
+    /// <summary>Shows the booster buttons the player owns; hides none, so a bell on trial stays.</summary>
+    public static void ShowOwned(SceneObject? bell, SceneObject? whistle, SceneObject? radio, SceneObject? handcuffs)
+    {
+        if (SaveStore.HasKey("Radio")) radio?.Show();
+        if (SaveStore.HasKey("Whistle")) whistle?.Show();
+        if (SaveStore.HasKey("Bell")) bell?.Show();
+        if (MenuManager.handcuffNo > 0) handcuffs?.Show();
+    }
 }
