@@ -45,7 +45,7 @@ internal sealed unsafe class FontSet : IDisposable
             Raylib.ImageAlphaPremultiply(ref atlas);
         }
         MipChain.Add(ref atlas);
-        var texture = Raylib.LoadTextureFromImage(atlas);
+        var texture = TextureUpload.Load(atlas);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         var font = new Font { BaseSize = BaseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };

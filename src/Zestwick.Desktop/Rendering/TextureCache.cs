@@ -99,7 +99,7 @@ internal sealed class TextureCache : IDisposable
         }
         else
         {
-            var texture = Raylib.LoadTextureFromImage(decoded.Image);
+            var texture = TextureUpload.Load(decoded.Image);
             long bytes = MipChain.Bytes(decoded.Image);
             Raylib.UnloadImage(decoded.Image);
             if (texture.Id == 0)
