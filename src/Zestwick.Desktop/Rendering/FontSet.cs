@@ -35,6 +35,12 @@ internal sealed unsafe class FontSet : IDisposable
         if (glyphs == null) return Raylib.GetFontDefault();
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+        // Each glyph's own bitmap is only needed to build the atlas; drawing and measuring use the atlas and the metrics.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         if (atlas.Format == PixelFormat.UncompressedGrayAlpha)
         {
             var pixels = (byte*)atlas.Data;
