@@ -23,7 +23,7 @@ internal sealed unsafe class FontSet : IDisposable
 
     private readonly List<Font> _owned = new();
 
-    /// <summary>Rasterizes the glyphs into a grey-and-alpha atlas whose grey is its alpha: premultiplied white, as the renderer blends.</summary>
+    /// <summary>Rasterizes the glyphs into an atlas whose grey is its alpha: premultiplied white, as the renderer blends.</summary>
     private Font Load(string file, int[] codepoints)
     {
         if (!File.Exists(file)) return Raylib.GetFontDefault();
@@ -41,7 +41,18 @@ internal sealed unsafe class FontSet : IDisposable
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
-        if (atlas.Format == PixelFormat.UncompressedGrayAlpha)
+        if (atlas.Format == PixelFormat.UncompressedGrayAlpha && TextureUpload.TakesSingleGrey)
+        {
+            // Grey equal to alpha needs one byte a texel, not two: half the memory, the same texels.
+            long n = (long)atlas.Width * atlas.Height;
+            var pairs = (byte*)atlas.Data;
+            var single = (byte*)Raylib.MemAlloc((uint)n);
+            for (long i = 0; i < n; i++) single[i] = pairs[2 * i + 1];
+            Raylib.MemFree(atlas.Data);
+            atlas.Data = single;
+            atlas.Format = PixelFormat.UncompressedGrayscale;
+        }
+        else if (atlas.Format == PixelFormat.UncompressedGrayAlpha)
         {
             var pixels = (byte*)atlas.Data;
             for (long i = 0, n = (long)atlas.Width * atlas.Height; i < n; i++) pixels[2 * i] = pixels[2 * i + 1];

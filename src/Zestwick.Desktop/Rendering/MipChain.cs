@@ -16,6 +16,7 @@ internal static unsafe class MipChain
         {
             PixelFormat.UncompressedR8G8B8A8 => 4,
             PixelFormat.UncompressedGrayAlpha => 2,
+            PixelFormat.UncompressedGrayscale => 1,
             _ => 0,
         };
         if (channels == 0 || image.Mipmaps > 1 || image.Width < 1 || image.Height < 1) return;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zestwick.Desktop.Rendering;
@@ -17,17 +16,25 @@ internal static unsafe class TextureUpload
     private const int UnpackAlignment = 0x0CF5;
     private const int UnsignedByte = 0x1401;
     private const int Rgba = 0x1908, Rgba8 = 0x8058;
-    private const int Red = 0x1903, Green = 0x1904, Rg = 0x8227, Rg8 = 0x822B;
+    private const int Red = 0x1903, Green = 0x1904, R8 = 0x8229, Rg = 0x8227, Rg8 = 0x822B;
 
-    private static readonly Gl? Calls = Gl.Open();
+    /// <summary>True when a single-grey picture goes up as colour and alpha (the library's own upload would make it opaque).</summary>
+    public static bool TakesSingleGrey => GlCalls.Current is not null;
 
-    /// <summary>Uploads <paramref name="image"/> (RGBA or grey-and-alpha, 8-bit) with all its levels; the library's own upload where the calls are missing.</summary>
+    /// <summary>
+    /// Uploads <paramref name="image"/> with all its levels: RGBA, grey and alpha, or a single grey that
+    /// is colour and alpha at once (premultiplied white); the library's own upload where the calls are missing.
+    /// </summary>
     public static Texture2D Load(Image image)
     {
-        if (Calls is not { } gl || image.Format is not (PixelFormat.UncompressedR8G8B8A8 or PixelFormat.UncompressedGrayAlpha))
-            return Raylib.LoadTextureFromImage(image);
-        bool rgba = image.Format == PixelFormat.UncompressedR8G8B8A8;
-        int channels = rgba ? 4 : 2;
+        int channels = image.Format switch
+        {
+            PixelFormat.UncompressedR8G8B8A8 => 4,
+            PixelFormat.UncompressedGrayAlpha => 2,
+            PixelFormat.UncompressedGrayscale => 1,
+            _ => 0,
+        };
+        if (GlCalls.Current is not { } gl || channels == 0) return Raylib.LoadTextureFromImage(image);
         int levels = Math.Max(1, image.Mipmaps);
         uint id;
         gl.GenTextures(1, &id);
@@ -36,54 +43,23 @@ internal static unsafe class TextureUpload
         gl.PixelStorei(UnpackAlignment, 1);
         // The level count first: the driver then lays out the whole chain at once.
         gl.TexParameteri(Texture2D, TextureMaxLevel, levels - 1);
-        if (!rgba)
+        if (channels < 4)
         {
-            // Grey and alpha are stored as red and green; the swizzle gives them back as grey, grey, grey, alpha.
-            int* swizzle = stackalloc int[] { Red, Red, Red, Green };
+            // Grey is stored as red and alpha as green; a single grey stands for alpha too.
+            int* swizzle = stackalloc int[] { Red, Red, Red, channels == 2 ? Green : Red };
             gl.TexParameteriv(Texture2D, TextureSwizzleRgba, swizzle);
         }
+        var (internalFormat, format) = channels switch { 4 => (Rgba8, Rgba), 2 => (Rg8, Rg), _ => (R8, Red) };
         var pixels = (byte*)image.Data;
         int width = image.Width, height = image.Height;
         for (int level = 0; level < levels; level++)
         {
-            gl.TexImage2D(Texture2D, level, rgba ? Rgba8 : Rg8, width, height, 0, rgba ? Rgba : Rg, UnsignedByte, pixels);
+            gl.TexImage2D(Texture2D, level, internalFormat, width, height, 0, format, UnsignedByte, pixels);
             pixels += (long)width * height * channels;
             width = Math.Max(1, width / 2);
             height = Math.Max(1, height / 2);
         }
         gl.BindTexture(Texture2D, 0);
         return new Texture2D { Id = id, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = image.Format };
-    }
-
-    /// <summary>The few entry points used, from the system's OpenGL library (the ones every version exports).</summary>
-    private sealed class Gl
-    {
-        public delegate* unmanaged<int, uint*, void> GenTextures;
-        public delegate* unmanaged<int, uint, void> BindTexture;
-        public delegate* unmanaged<int, int, int, void> TexParameteri;
-        public delegate* unmanaged<int, int, int*, void> TexParameteriv;
-        public delegate* unmanaged<int, int, void> PixelStorei;
-        public delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
-
-        public static Gl? Open()
-        {
-            string name = OperatingSystem.IsWindows() ? "opengl32.dll"
-                : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-                : "libGL.so.1";
-            if (!NativeLibrary.TryLoad(name, out nint library)) return null;
-            var gl = new Gl();
-            if (!Find(library, "glGenTextures", out nint gen) || !Find(library, "glBindTexture", out nint bind) ||
-                !Find(library, "glTexParameteri", out nint parameter) || !Find(library, "glTexParameteriv", out nint parameters) ||
-                !Find(library, "glPixelStorei", out nint store) || !Find(library, "glTexImage2D", out nint image)) return null;
-            gl.GenTextures = (delegate* unmanaged<int, uint*, void>)gen;
-            gl.BindTexture = (delegate* unmanaged<int, uint, void>)bind;
-            gl.TexParameteri = (delegate* unmanaged<int, int, int, void>)parameter;
-            gl.TexParameteriv = (delegate* unmanaged<int, int, int*, void>)parameters;
-            gl.PixelStorei = (delegate* unmanaged<int, int, void>)store;
-            gl.TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)image;
-            return gl;
-        }
-
-        private static bool Find(nint library, string name, out nint address) => NativeLibrary.TryGetExport(library, name, out address);
     }
 }

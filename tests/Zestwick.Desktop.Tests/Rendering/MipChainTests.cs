@@ -1,3 +1,4 @@
+using Raylib_cs;
 using Zestwick.Desktop.Rendering;
 
 namespace Zestwick.Desktop.Tests.Rendering;
@@ -39,5 +40,29 @@ public class MipChainTests
         MipChain.Build(chain, 2, 2, 4);
         Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 0, 0, 0 }, chain[..8]);
         Assert.Equal(new byte[] { 64, 0, 0, 64 }, chain[16..]);
+    }
+
+    [Theory]
+    [InlineData(PixelFormat.UncompressedR8G8B8A8, 4)]
+    [InlineData(PixelFormat.UncompressedGrayAlpha, 2)]
+    [InlineData(PixelFormat.UncompressedGrayscale, 1)]
+    public unsafe void Each_upload_format_gets_its_whole_chain(PixelFormat format, int channels)
+    {
+        // The font atlas goes up as a single grey; without its smaller levels small text would shimmer.
+        var image = new Image { Width = 4, Height = 2, Format = format, Mipmaps = 1, Data = Raylib.MemAlloc((uint)(8 * channels)) };
+        var pixels = new Span<byte>(image.Data, 8 * channels);
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i % channels == 0 ? 200 : 40);
+        MipChain.Add(ref image);
+        try
+        {
+            Assert.Equal(3, image.Mipmaps);
+            var chain = new ReadOnlySpan<byte>(image.Data, 11 * channels);
+            // The 1x1 level is the mean of all eight pixels, channel by channel.
+            for (int c = 0; c < channels; c++) Assert.Equal(c == 0 ? 200 : 40, chain[10 * channels + c]);
+        }
+        finally
+        {
+            Raylib.MemFree(image.Data);
+        }
     }
 }
