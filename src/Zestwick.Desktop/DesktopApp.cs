@@ -171,6 +171,8 @@ internal sealed class DesktopApp
         {
             stats.Finish();
             Console.WriteLine($"pictures_loaded: {renderer.PicturesLoaded}");
+            Console.WriteLine($"pictures_shrunk: {renderer.PicturesShrunk}");
+            Console.WriteLine($"pictures_reloaded: {renderer.PicturesReloaded}");
             Console.WriteLine($"picture_mb: {renderer.PictureBytes / 1048576.0:0.0}");
             Console.WriteLine($"picture_load_ms: {renderer.PictureLoadMs:0}");
             Console.WriteLine($"label_textures: {renderer.LabelTextures}");

@@ -30,6 +30,29 @@ internal static unsafe class MipChain
         image.Mipmaps = levels;
     }
 
+    /// <summary>Leaves out the <paramref name="levels"/> largest levels of a chain built by <see cref="Add"/>; the next level becomes the picture.</summary>
+    public static void DropTop(ref Image image, int levels, int channels)
+    {
+        if (levels <= 0 || levels >= image.Mipmaps) return;
+        long skipped = 0;
+        int width = image.Width, height = image.Height;
+        for (int i = 0; i < levels; i++)
+        {
+            skipped += (long)width * height * channels;
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+        }
+        Levels(image.Width, image.Height, out long total, channels);
+        long rest = total - skipped;
+        var data = (byte*)Raylib.MemAlloc((uint)rest);
+        Buffer.MemoryCopy((byte*)image.Data + skipped, data, rest, rest);
+        Raylib.MemFree(image.Data);
+        image.Data = data;
+        image.Width = width;
+        image.Height = height;
+        image.Mipmaps -= levels;
+    }
+
     /// <summary>Fills <paramref name="chain"/>, which starts with the full-size pixels, with every smaller level after them.</summary>
     public static void Build(Span<byte> chain, int width, int height, int channels)
     {

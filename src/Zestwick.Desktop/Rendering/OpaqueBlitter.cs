@@ -40,6 +40,12 @@ internal sealed partial class OpaqueBlitter : IDisposable
         Rlgl.BindFramebuffer(ReadFramebuffer, frame);
     }
 
+    /// <summary>Lets go of the copy source made for a texture about to be unloaded.</summary>
+    public void Forget(uint texture)
+    {
+        if (_framebuffers.Remove(texture, out uint framebuffer)) Rlgl.UnloadFramebuffer(framebuffer);
+    }
+
     public void Dispose()
     {
         foreach (uint framebuffer in _framebuffers.Values) Rlgl.UnloadFramebuffer(framebuffer);

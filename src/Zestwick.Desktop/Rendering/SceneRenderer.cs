@@ -30,12 +30,15 @@ internal sealed class SceneRenderer : IDisposable
         _fonts = new FontSet(assetsRoot);
         _shapes = new SmoothShapes(_batches);
         _labels = new LabelPainter(_fonts, _batches);
+        _textures.Replacing = _blitter.Forget;
     }
 
     /// <summary>Draw calls sent by the last <see cref="Draw"/>.</summary>
     public int DrawCalls => _batches.Count;
 
     public int PicturesLoaded => _textures.Loaded;
+    public int PicturesShrunk => _textures.Shrunk;
+    public int PicturesReloaded => _textures.Reloaded;
     public long PictureBytes => _textures.Bytes;
     public double PictureLoadMs => _textures.LoadMs;
     public int LabelTextures => _labels.LiveTextures;
@@ -133,13 +136,28 @@ internal sealed class SceneRenderer : IDisposable
         if (same) return;
         _scenesLoaded.Clear();
         _scenesLoaded.AddRange(loaded);
-        var pictures = new List<string>();
+        // The largest size each picture is drawn at now: a picture only shown small needs no full-size copy.
+        var largest = new Dictionary<string, Vector2>(StringComparer.Ordinal);
+        float ppu = _viewport.PixelsPerUnit;
         foreach (var obj in _engine.AllObjects())
         {
-            if (obj.Visual is SpriteVisual sprite) pictures.Add(sprite.Picture);
-            else if (obj.Visual is ParticleEmitter { Picture: { } picture }) pictures.Add(picture);
+            if (obj.Visual is SpriteVisual sprite) Widen(largest, sprite.Picture, SizeAtRest(obj, sprite));
+            else if (obj.Visual is ParticleEmitter { Picture: { } picture } emitter)
+                Widen(largest, picture, new Vector2(MathF.Max(emitter.StartSize, emitter.EndSize) * ppu));
         }
-        _textures.LoadAll(pictures);
+        _textures.LoadAll(largest);
+    }
+
+    private static void Widen(Dictionary<string, Vector2> largest, string picture, Vector2 px) =>
+        largest[picture] = largest.TryGetValue(picture, out var had) ? Vector2.Max(had, px) : px;
+
+    /// <summary>The sprite's size in pixels, or no limit while it is shrunk almost to nothing (popping in or out).</summary>
+    private Vector2 SizeAtRest(SceneObject obj, SpriteVisual sprite)
+    {
+        var scale = obj.WorldScale;
+        if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) return TextureCache.Whole;
+        var (w, h) = PixelSize(sprite.Size, scale);
+        return new Vector2(w, h);
     }
 
     private void PrepareLabels()
@@ -168,7 +186,7 @@ internal sealed class SceneRenderer : IDisposable
         var at = ToPixels(obj.Position, screen);
         var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
         var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
-        if (_textures.Get(sprite.Picture) is not { } texture)
+        if (_textures.Get(sprite.Picture, w, h) is not { } texture)
         {
             Blend(true);
             _shapes.TurnedRectangle(at, new Vector2(w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(new Color4(1f, 0f, 1f, 160f / 255f), alpha));
@@ -248,7 +266,8 @@ internal sealed class SceneRenderer : IDisposable
         if (particles.Length == 0) return;
         Blend(true);
         float ppu = _viewport.PixelsPerUnit;
-        Texture2D? texture = emitter.Picture is { } picture ? _textures.Get(picture) : null;
+        float largest = MathF.Max(emitter.StartSize, emitter.EndSize) * ppu;
+        Texture2D? texture = emitter.Picture is { } picture ? _textures.Get(picture, largest, largest) : null;
         foreach (ref readonly var p in particles)
         {
             float t = p.Progress;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
 using Zestwick.Platform;
 
@@ -7,6 +8,8 @@ namespace Zestwick.Desktop.Rendering;
 /// <summary>
 /// Pictures by resource path, loaded on first use from assets/pictures. Paths may come from the
 /// save file (chosen decorations), so only plain relative names inside the folder are opened.
+/// A picture loaded for a scene is stored without the largest levels its objects are too small to
+/// sample; drawn larger later, it is loaded again whole before that draw.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -19,6 +22,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Log _log;
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<uint> _opaque = new();
+    /// <summary>Pictures stored without their largest levels, by texture: how many levels and the full size.</summary>
+    private readonly Dictionary<uint, (int Dropped, int Width, int Height, long Bytes)> _shrunk = new();
 
     public TextureCache(string assetsRoot, Log log)
     {
@@ -27,6 +32,10 @@ internal sealed class TextureCache : IDisposable
     }
 
     public int Loaded => _textures.Count;
+
+    /// <summary>Pictures stored without their largest levels now, and pictures loaded again whole because they were drawn larger.</summary>
+    public int Shrunk => _shrunk.Count;
+    public int Reloaded { get; private set; }
 
     /// <summary>Time spent reading, converting and uploading pictures, in ms.</summary>
     public double LoadMs { get; private set; }
@@ -37,26 +46,55 @@ internal sealed class TextureCache : IDisposable
     /// <summary>True for a picture without any transparent pixel, which may be drawn without blending.</summary>
     public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture.Id);
 
-    public Texture2D? Get(string path)
+    /// <summary>Raised with a texture's id just before it is unloaded to make way for the whole picture.</summary>
+    public Action<uint>? Replacing { get; set; }
+
+    /// <summary>The picture to draw at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels.</summary>
+    public Texture2D? Get(string path, float drawnW, float drawnH)
     {
-        if (_textures.TryGetValue(path, out var cached)) return cached;
+        if (_textures.TryGetValue(path, out var cached))
+        {
+            if (cached is not { } texture || !_shrunk.TryGetValue(texture.Id, out var kept) ||
+                TopLevels.Serves(kept.Dropped, kept.Width, kept.Height, drawnW, drawnH)) return cached;
+            Unload(texture);
+            Reloaded++;
+        }
         long started = Stopwatch.GetTimestamp();
-        var texture = Upload(path, Decode(path));
+        var loaded = Upload(path, Decode(path, Whole));
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        return texture;
+        return loaded;
     }
 
-    /// <summary>Loads the pictures not loaded yet, then gives the memory of their decoded files back to the system.</summary>
-    public void LoadAll(IEnumerable<string> paths)
+    /// <summary>No limit known to the size a picture is drawn at.</summary>
+    public static readonly Vector2 Whole = new(float.PositiveInfinity, float.PositiveInfinity);
+
+    /// <summary>
+    /// Loads the pictures not loaded yet, each for the largest size in pixels its objects are drawn at
+    /// now (<see cref="Whole"/> when not known), then gives the memory of their decoded files back to the system.
+    /// </summary>
+    public void LoadAll(IReadOnlyDictionary<string, Vector2> largest)
     {
-        var wanted = new List<string>();
-        foreach (var path in paths)
-            if (!_textures.ContainsKey(path) && !wanted.Contains(path)) wanted.Add(path);
-        if (wanted.Count == 0) return;
         long started = Stopwatch.GetTimestamp();
-        foreach (var path in wanted) Upload(path, Decode(path));
+        bool any = false;
+        foreach (var (path, drawn) in largest)
+        {
+            if (_textures.ContainsKey(path)) continue;
+            Upload(path, Decode(path, drawn));
+            any = true;
+        }
+        if (!any) return;
         FreedMemory.GiveBack();
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    /// <summary>Draws what is queued (it may use the texture), then frees the texture.</summary>
+    private void Unload(Texture2D texture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Replacing?.Invoke(texture.Id);
+        if (_shrunk.Remove(texture.Id, out var kept)) Bytes -= kept.Bytes;
+        _opaque.Remove(texture.Id);
+        Raylib.UnloadTexture(texture);
     }
 
     /// <summary>True when the name is safe to look up under the pictures folder.</summary>
@@ -70,10 +108,10 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>A picture read from its file and made ready for upload, or why it could not be.</summary>
-    private readonly record struct Decoded(Image Image, bool Opaque, string? Problem);
+    private readonly record struct Decoded(Image Image, bool Opaque, string? Problem, int Dropped = 0, int FullWidth = 0, int FullHeight = 0);
 
     /// <summary>Reads, converts, premultiplies and adds the mipmap levels; no graphics calls yet.</summary>
-    private Decoded Decode(string path)
+    private Decoded Decode(string path, Vector2 drawn)
     {
         if (!IsSafeName(path)) return new Decoded(default, false, $"Picture name refused: \"{path}\"");
         string file = Path.GetFullPath(Path.Combine(_root, path + ".png"));
@@ -87,7 +125,10 @@ internal sealed class TextureCache : IDisposable
         // Premultiplied, as everything is blended: filtered and mipmapped edges then carry no dark fringe.
         if (!opaque) MipChain.Premultiply(image);
         MipChain.Add(ref image);
-        return new Decoded(image, opaque, null);
+        int fullWidth = image.Width, fullHeight = image.Height;
+        int dropped = TopLevels.Droppable(fullWidth, fullHeight, drawn.X, drawn.Y);
+        MipChain.DropTop(ref image, dropped, 4);
+        return new Decoded(image, opaque, null, dropped, fullWidth, fullHeight);
     }
 
     private Texture2D? Upload(string path, Decoded decoded)
@@ -115,6 +156,7 @@ internal sealed class TextureCache : IDisposable
                 Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
                 Rlgl.TextureParameters(texture.Id, MipmapBiasRatio, -50);
                 Bytes += bytes;
+                if (decoded.Dropped > 0) _shrunk[texture.Id] = (decoded.Dropped, decoded.FullWidth, decoded.FullHeight, bytes);
                 result = texture;
             }
         }

@@ -1,0 +1,47 @@
+using Raylib_cs;
+using Zestwick.Desktop.Rendering;
+
+namespace Zestwick.Desktop.Tests.Rendering;
+
+public class TopLevelsTests
+{
+    [Theory]
+    [InlineData(256, 256, 144f, 144f, 0)] // a customer: the full size is sampled
+    [InlineData(256, 256, 100f, 100f, 1)] // under half, with room to pop a quarter larger
+    [InlineData(256, 256, 110f, 110f, 0)] // a quarter larger would reach half
+    [InlineData(256, 256, 37f, 37f, 2)]
+    [InlineData(1024, 96, 200f, 20f, 1)] // the taller side decides
+    [InlineData(300, 150, 1f, 1f, 1)] // only whole halvings: 150 halves once
+    [InlineData(256, 256, float.PositiveInfinity, float.PositiveInfinity, 0)] // size not known
+    public void Levels_are_left_out_only_while_they_would_never_be_sampled(int width, int height, float drawnW, float drawnH, int dropped) =>
+        Assert.Equal(dropped, TopLevels.Droppable(width, height, drawnW, drawnH));
+
+    [Theory]
+    [InlineData(0, 300f, true)]
+    [InlineData(1, 120f, true)]
+    [InlineData(1, 130f, false)] // at half size the full level would be sampled: load it again
+    [InlineData(2, 60f, true)]
+    [InlineData(2, 70f, false)]
+    public void A_shrunk_picture_serves_only_sizes_its_kept_levels_cover(int dropped, float drawn, bool serves) =>
+        Assert.Equal(serves, TopLevels.Serves(dropped, 256, 256, drawn, drawn));
+
+    [Fact]
+    public unsafe void Dropping_a_level_keeps_the_rest_of_the_chain_as_it_was()
+    {
+        // 4x2 grey: levels 4x2, 2x1, 1x1. Without the first, the picture is the 2x1 level and its 1x1.
+        var image = new Image { Width = 4, Height = 2, Format = PixelFormat.UncompressedGrayscale, Mipmaps = 1, Data = Raylib.MemAlloc(8) };
+        new byte[] { 0, 40, 80, 120, 4, 44, 84, 124 }.CopyTo(new Span<byte>(image.Data, 8));
+        MipChain.Add(ref image);
+        var chain = new ReadOnlySpan<byte>(image.Data, 11).ToArray();
+        MipChain.DropTop(ref image, 1, 1);
+        try
+        {
+            Assert.Equal((2, 1, 2), (image.Width, image.Height, image.Mipmaps));
+            Assert.Equal(chain[8..], new ReadOnlySpan<byte>(image.Data, 3).ToArray());
+        }
+        finally
+        {
+            Raylib.MemFree(image.Data);
+        }
+    }
+}
