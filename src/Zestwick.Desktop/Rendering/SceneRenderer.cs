@@ -136,28 +136,28 @@ internal sealed class SceneRenderer : IDisposable
         if (same) return;
         _scenesLoaded.Clear();
         _scenesLoaded.AddRange(loaded);
-        // The largest size each picture is drawn at now: a picture only shown small needs no full-size copy.
-        var largest = new Dictionary<string, Vector2>(StringComparer.Ordinal);
+        // The sizes each picture is drawn at now: one only shown small needs no full-size copy, one never shown small no smaller copies.
+        var sizes = new Dictionary<string, DrawnSizes>(StringComparer.Ordinal);
         float ppu = _viewport.PixelsPerUnit;
         foreach (var obj in _engine.AllObjects())
         {
-            if (obj.Visual is SpriteVisual sprite) Widen(largest, sprite.Picture, SizeAtRest(obj, sprite));
+            if (obj.Visual is SpriteVisual sprite) Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite));
             else if (obj.Visual is ParticleEmitter { Picture: { } picture } emitter)
-                Widen(largest, picture, new Vector2(MathF.Max(emitter.StartSize, emitter.EndSize) * ppu));
+                Widen(sizes, picture, new DrawnSizes(Vector2.Zero, new Vector2(MathF.Max(emitter.StartSize, emitter.EndSize) * ppu)));
         }
-        _textures.LoadAll(largest);
+        _textures.LoadAll(sizes);
     }
 
-    private static void Widen(Dictionary<string, Vector2> largest, string picture, Vector2 px) =>
-        largest[picture] = largest.TryGetValue(picture, out var had) ? Vector2.Max(had, px) : px;
+    private static void Widen(Dictionary<string, DrawnSizes> sizes, string picture, DrawnSizes drawn) =>
+        sizes[picture] = sizes.TryGetValue(picture, out var had) ? had.With(drawn) : drawn;
 
-    /// <summary>The sprite's size in pixels, or no limit while it is shrunk almost to nothing (popping in or out).</summary>
-    private Vector2 SizeAtRest(SceneObject obj, SpriteVisual sprite)
+    /// <summary>The sprite's size in pixels, or any size while it is shrunk almost to nothing (popping in or out).</summary>
+    private DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite)
     {
         var scale = obj.WorldScale;
-        if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) return TextureCache.Whole;
+        if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) return DrawnSizes.Any;
         var (w, h) = PixelSize(sprite.Size, scale);
-        return new Vector2(w, h);
+        return DrawnSizes.Exactly(new Vector2(w, h));
     }
 
     private void PrepareLabels()

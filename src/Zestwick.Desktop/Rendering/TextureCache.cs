@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
 using Raylib_cs;
 using Zestwick.Platform;
 
@@ -8,8 +7,9 @@ namespace Zestwick.Desktop.Rendering;
 /// <summary>
 /// Pictures by resource path, loaded on first use from assets/pictures. Paths may come from the
 /// save file (chosen decorations), so only plain relative names inside the folder are opened.
-/// A picture loaded for a scene is stored without the largest levels its objects are too small to
-/// sample; drawn larger later, it is loaded again whole before that draw.
+/// A picture loaded for a scene is stored without the levels its objects never sample (the largest
+/// ones while they are drawn small, the smaller ones while never under half size); drawn otherwise
+/// later, it is loaded again whole before that draw.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -22,8 +22,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Log _log;
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<uint> _opaque = new();
-    /// <summary>Pictures stored without their largest levels, by texture: how many levels and the full size.</summary>
-    private readonly Dictionary<uint, (int Dropped, int Width, int Height, long Bytes)> _shrunk = new();
+    /// <summary>Pictures stored without some levels, by texture: how many of the largest, whether the smaller ones, the full size.</summary>
+    private readonly Dictionary<uint, (int Dropped, bool Chain, int Width, int Height, long Bytes)> _shrunk = new();
 
     public TextureCache(string assetsRoot, Log log)
     {
@@ -55,28 +55,25 @@ internal sealed class TextureCache : IDisposable
         if (_textures.TryGetValue(path, out var cached))
         {
             if (cached is not { } texture || !_shrunk.TryGetValue(texture.Id, out var kept) ||
-                TopLevels.Serves(kept.Dropped, kept.Width, kept.Height, drawnW, drawnH)) return cached;
+                TopLevels.Serves(kept.Dropped, kept.Chain, kept.Width, kept.Height, drawnW, drawnH)) return cached;
             Unload(texture);
             Reloaded++;
         }
         long started = Stopwatch.GetTimestamp();
-        var loaded = Upload(path, Decode(path, Whole));
+        var loaded = Upload(path, Decode(path, DrawnSizes.Any));
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         return loaded;
     }
 
-    /// <summary>No limit known to the size a picture is drawn at.</summary>
-    public static readonly Vector2 Whole = new(float.PositiveInfinity, float.PositiveInfinity);
-
     /// <summary>
-    /// Loads the pictures not loaded yet, each for the largest size in pixels its objects are drawn at
-    /// now (<see cref="Whole"/> when not known), then gives the memory of their decoded files back to the system.
+    /// Loads the pictures not loaded yet, each for the sizes its objects are drawn at now
+    /// (<see cref="DrawnSizes.Any"/> when not known), then gives the memory of their decoded files back to the system.
     /// </summary>
-    public void LoadAll(IReadOnlyDictionary<string, Vector2> largest)
+    public void LoadAll(IReadOnlyDictionary<string, DrawnSizes> sizes)
     {
         long started = Stopwatch.GetTimestamp();
         bool any = false;
-        foreach (var (path, drawn) in largest)
+        foreach (var (path, drawn) in sizes)
         {
             if (_textures.ContainsKey(path)) continue;
             Upload(path, Decode(path, drawn));
@@ -108,10 +105,10 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>A picture read from its file and made ready for upload, or why it could not be.</summary>
-    private readonly record struct Decoded(Image Image, bool Opaque, string? Problem, int Dropped = 0, int FullWidth = 0, int FullHeight = 0);
+    private readonly record struct Decoded(Image Image, bool Opaque, string? Problem, int Dropped = 0, bool Chain = true, int FullWidth = 0, int FullHeight = 0);
 
     /// <summary>Reads, converts, premultiplies and adds the mipmap levels; no graphics calls yet.</summary>
-    private Decoded Decode(string path, Vector2 drawn)
+    private Decoded Decode(string path, DrawnSizes drawn)
     {
         if (!IsSafeName(path)) return new Decoded(default, false, $"Picture name refused: \"{path}\"");
         string file = Path.GetFullPath(Path.Combine(_root, path + ".png"));
@@ -124,11 +121,12 @@ internal sealed class TextureCache : IDisposable
         if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         // Premultiplied, as everything is blended: filtered and mipmapped edges then carry no dark fringe.
         if (!opaque) MipChain.Premultiply(image);
-        MipChain.Add(ref image);
         int fullWidth = image.Width, fullHeight = image.Height;
-        int dropped = TopLevels.Droppable(fullWidth, fullHeight, drawn.X, drawn.Y);
+        bool chain = TopLevels.NeedsChain(fullWidth, fullHeight, drawn);
+        int dropped = chain ? TopLevels.Droppable(fullWidth, fullHeight, drawn.Largest.X, drawn.Largest.Y) : 0;
+        if (chain) MipChain.Add(ref image);
         MipChain.DropTop(ref image, dropped, 4);
-        return new Decoded(image, opaque, null, dropped, fullWidth, fullHeight);
+        return new Decoded(image, opaque, null, dropped, chain, fullWidth, fullHeight);
     }
 
     private Texture2D? Upload(string path, Decoded decoded)
@@ -156,7 +154,7 @@ internal sealed class TextureCache : IDisposable
                 Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
                 Rlgl.TextureParameters(texture.Id, MipmapBiasRatio, -50);
                 Bytes += bytes;
-                if (decoded.Dropped > 0) _shrunk[texture.Id] = (decoded.Dropped, decoded.FullWidth, decoded.FullHeight, bytes);
+                if (decoded.Dropped > 0 || !decoded.Chain) _shrunk[texture.Id] = (decoded.Dropped, decoded.Chain, decoded.FullWidth, decoded.FullHeight, bytes);
                 result = texture;
             }
         }

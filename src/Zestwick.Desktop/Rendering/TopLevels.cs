@@ -11,6 +11,9 @@ internal static class TopLevels
     /// <summary>Room left above the largest size seen at load: pictures pop a little larger than they rest.</summary>
     public const float Headroom = 1.25f;
 
+    /// <summary>Room left below the smallest size seen at load: pictures pressed or about to leave shrink a little.</summary>
+    public const float ShrinkRoom = 1.1f;
+
     /// <summary>Room below each threshold, against rounding in the driver's own level choice.</summary>
     private const float Safety = 1.02f;
 
@@ -27,9 +30,36 @@ internal static class TopLevels
         return dropped;
     }
 
-    /// <summary>Whether a picture stored without its <paramref name="dropped"/> largest levels may be drawn this large.</summary>
-    public static bool Serves(int dropped, int width, int height, float drawnW, float drawnH) =>
-        dropped == 0 || Ratio(width, height, drawnW, drawnH) * Safety < 1f / (1 << dropped);
+    /// <summary>
+    /// Whether the picture needs its smaller levels at all: one always drawn between half and full size
+    /// samples only its full size, so it looks the same stored without them. Enlarged, a picture without
+    /// smaller levels is filtered by the driver's quicker path, whose rounding shows on sharp edges.
+    /// </summary>
+    public static bool NeedsChain(int width, int height, DrawnSizes drawn) =>
+        Ratio(width, height, drawn.Smallest.X, drawn.Smallest.Y) / ShrinkRoom < 0.5f * Safety ||
+        Ratio(width, height, drawn.Largest.X, drawn.Largest.Y) * Headroom * Safety > 1f;
+
+    /// <summary>
+    /// Whether a picture stored without its <paramref name="dropped"/> largest levels, and without its
+    /// smaller ones unless <paramref name="chain"/>, may be drawn at this size.
+    /// </summary>
+    public static bool Serves(int dropped, bool chain, int width, int height, float drawnW, float drawnH)
+    {
+        float ratio = Ratio(width, height, drawnW, drawnH);
+        return (dropped == 0 || ratio * Safety < 1f / (1 << dropped)) && (chain || (ratio >= 0.5f * Safety && ratio * Safety <= 1f));
+    }
 
     private static float Ratio(int width, int height, float drawnW, float drawnH) => MathF.Max(drawnW / width, drawnH / height);
+}
+
+/// <summary>The smallest and largest size in pixels a picture's objects are drawn at, side by side.</summary>
+internal readonly record struct DrawnSizes(System.Numerics.Vector2 Smallest, System.Numerics.Vector2 Largest)
+{
+    /// <summary>Any size: the whole picture with all its levels.</summary>
+    public static readonly DrawnSizes Any = new(System.Numerics.Vector2.Zero, new(float.PositiveInfinity, float.PositiveInfinity));
+
+    public static DrawnSizes Exactly(System.Numerics.Vector2 size) => new(size, size);
+
+    public DrawnSizes With(DrawnSizes other) =>
+        new(System.Numerics.Vector2.Min(Smallest, other.Smallest), System.Numerics.Vector2.Max(Largest, other.Largest));
 }

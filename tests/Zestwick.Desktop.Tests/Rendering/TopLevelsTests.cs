@@ -17,13 +17,25 @@ public class TopLevelsTests
         Assert.Equal(dropped, TopLevels.Droppable(width, height, drawnW, drawnH));
 
     [Theory]
-    [InlineData(0, 300f, true)]
-    [InlineData(1, 120f, true)]
-    [InlineData(1, 130f, false)] // at half size the full level would be sampled: load it again
-    [InlineData(2, 60f, true)]
-    [InlineData(2, 70f, false)]
-    public void A_shrunk_picture_serves_only_sizes_its_kept_levels_cover(int dropped, float drawn, bool serves) =>
-        Assert.Equal(serves, TopLevels.Serves(dropped, 256, 256, drawn, drawn));
+    [InlineData(144f, 144f, false)] // a customer at rest: always its full size
+    [InlineData(130f, 144f, true)] // pressed or leaving, it would come close to half
+    [InlineData(37f, 37f, true)]
+    [InlineData(0f, 144f, true)] // popping in from nothing
+    [InlineData(144f, 230f, true)] // enlarged, or nearly, when it pops
+    public void Smaller_levels_are_kept_unless_the_picture_is_always_drawn_between_half_and_full_size(float smallest, float largest, bool chain) =>
+        Assert.Equal(chain, TopLevels.NeedsChain(256, 256, new DrawnSizes(new(smallest), new(largest))));
+
+    [Theory]
+    [InlineData(0, true, 300f, true)]
+    [InlineData(1, true, 120f, true)]
+    [InlineData(1, true, 130f, false)] // at half size the full level would be sampled: load it again
+    [InlineData(2, true, 60f, true)]
+    [InlineData(2, true, 70f, false)]
+    [InlineData(0, false, 140f, true)]
+    [InlineData(0, false, 127f, false)] // under half a smaller level would be sampled
+    [InlineData(0, false, 260f, false)] // enlarged
+    public void A_shrunk_picture_serves_only_sizes_its_kept_levels_cover(int dropped, bool chain, float drawn, bool serves) =>
+        Assert.Equal(serves, TopLevels.Serves(dropped, chain, 256, 256, drawn, drawn));
 
     [Fact]
     public unsafe void Dropping_a_level_keeps_the_rest_of_the_chain_as_it_was()
