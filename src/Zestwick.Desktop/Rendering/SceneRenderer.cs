@@ -126,7 +126,8 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Loads every picture the objects of a newly loaded scene name (hidden ones too), so the scene's
-    /// first frames do not stall on a file. Pictures chosen later still load on first use.
+    /// first frames do not stall on a file, and gives back those of scenes gone. Pictures chosen later
+    /// still load on first use.
     /// </summary>
     private void LoadPicturesOfNewScenes()
     {
@@ -141,15 +142,28 @@ internal sealed class SceneRenderer : IDisposable
         float ppu = _viewport.PixelsPerUnit;
         foreach (var obj in _engine.AllObjects())
         {
-            if (obj.Visual is SpriteVisual sprite) Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite));
+            if (obj.Visual is SpriteVisual sprite)
+            {
+                // A hidden screen-sized picture (the loading screen's backdrop) only shows with a change of
+                // screen, where loading it then is not seen; kept ready it would hold several megabytes all day.
+                if (!obj.ActiveInHierarchy && CoversScreen(obj, sprite)) continue;
+                Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite));
+            }
             else if (obj.Visual is ParticleEmitter { Picture: { } picture } emitter)
                 Widen(sizes, picture, new DrawnSizes(Vector2.Zero, new Vector2(MathF.Max(emitter.StartSize, emitter.EndSize) * ppu)));
         }
         _textures.LoadAll(sizes);
+        _textures.KeepOnly(sizes);
     }
 
     private static void Widen(Dictionary<string, DrawnSizes> sizes, string picture, DrawnSizes drawn) =>
         sizes[picture] = sizes.TryGetValue(picture, out var had) ? had.With(drawn) : drawn;
+
+    private bool CoversScreen(SceneObject obj, SpriteVisual sprite)
+    {
+        var (w, h) = PixelSize(sprite.Size, obj.WorldScale);
+        return w >= 0.9f * _viewport.Width && h >= 0.9f * _viewport.Height;
+    }
 
     /// <summary>The sprite's size in pixels, or any size while it is shrunk almost to nothing (popping in or out).</summary>
     private DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite)

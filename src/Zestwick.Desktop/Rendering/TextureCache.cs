@@ -23,7 +23,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<uint> _opaque = new();
     /// <summary>Pictures stored without some levels, by texture: how many of the largest, whether the smaller ones, the full size.</summary>
-    private readonly Dictionary<uint, (int Dropped, bool Chain, int Width, int Height, long Bytes)> _shrunk = new();
+    private readonly Dictionary<uint, (int Dropped, bool Chain, int Width, int Height)> _shrunk = new();
+    private readonly Dictionary<uint, long> _bytes = new();
 
     public TextureCache(string assetsRoot, Log log)
     {
@@ -84,12 +85,28 @@ internal sealed class TextureCache : IDisposable
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
+    /// <summary>Gives back the pictures no object names any more (their scenes have gone); any needed again loads on first use.</summary>
+    public void KeepOnly(IReadOnlyDictionary<string, DrawnSizes> named)
+    {
+        List<string>? gone = null;
+        foreach (var path in _textures.Keys)
+            if (!named.ContainsKey(path)) (gone ??= new()).Add(path);
+        if (gone is null) return;
+        foreach (var path in gone)
+        {
+            if (_textures[path] is { } texture) Unload(texture);
+            _textures.Remove(path);
+        }
+        FreedMemory.GiveBack();
+    }
+
     /// <summary>Draws what is queued (it may use the texture), then frees the texture.</summary>
     private void Unload(Texture2D texture)
     {
         Rlgl.DrawRenderBatchActive();
         Replacing?.Invoke(texture.Id);
-        if (_shrunk.Remove(texture.Id, out var kept)) Bytes -= kept.Bytes;
+        _shrunk.Remove(texture.Id);
+        if (_bytes.Remove(texture.Id, out long bytes)) Bytes -= bytes;
         _opaque.Remove(texture.Id);
         Raylib.UnloadTexture(texture);
     }
@@ -154,7 +171,8 @@ internal sealed class TextureCache : IDisposable
                 Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
                 Rlgl.TextureParameters(texture.Id, MipmapBiasRatio, -50);
                 Bytes += bytes;
-                if (decoded.Dropped > 0 || !decoded.Chain) _shrunk[texture.Id] = (decoded.Dropped, decoded.Chain, decoded.FullWidth, decoded.FullHeight, bytes);
+                _bytes[texture.Id] = bytes;
+                if (decoded.Dropped > 0 || !decoded.Chain) _shrunk[texture.Id] = (decoded.Dropped, decoded.Chain, decoded.FullWidth, decoded.FullHeight);
                 result = texture;
             }
         }
