@@ -18,8 +18,13 @@ internal sealed partial class OpaqueBlitter : IDisposable
     private readonly Dictionary<uint, uint> _framebuffers = new();
 
     /// <summary>True when <paramref name="texture"/>, drawn to <paramref name="dest"/> (window pixels, top left), may be copied.</summary>
-    public static bool Fits(Texture2D texture, Rectangle dest) =>
-        MathF.Abs(dest.Width / texture.Width - 1f) <= Slack && MathF.Abs(dest.Height / texture.Height - 1f) <= Slack;
+    public static bool Fits(Texture2D texture, Rectangle dest) => Fits(texture.Width, texture.Height, dest.Width, dest.Height);
+
+    /// <summary>True when a picture of <paramref name="image"/>'s size drawn <paramref name="drawn"/> pixels large may be copied.</summary>
+    public static bool Fits(Image image, System.Numerics.Vector2 drawn) => Fits(image.Width, image.Height, drawn.X, drawn.Y);
+
+    private static bool Fits(int width, int height, float drawnW, float drawnH) =>
+        MathF.Abs(drawnW / width - 1f) <= Slack && MathF.Abs(drawnH / height - 1f) <= Slack;
 
     /// <summary>Copies the texture to <paramref name="dest"/> in the frame being drawn, <paramref name="frameHeight"/> pixels high.</summary>
     public void Copy(Texture2D texture, Rectangle dest, int frameHeight)

@@ -159,6 +159,10 @@ internal sealed class SceneRenderer : IDisposable
     private static void Widen(Dictionary<string, DrawnSizes> sizes, string picture, DrawnSizes drawn) =>
         sizes[picture] = sizes.TryGetValue(picture, out var had) ? had.With(drawn) : drawn;
 
+    /// <summary>Untinted, unturned and unflipped: drawn at its own size, an opaque picture is copied as a block.</summary>
+    private static bool Copyable(SceneObject obj, SpriteVisual sprite) =>
+        sprite.Color == Color4.White && obj.Rotation == 0f && !sprite.FlipX && obj.WorldScale.X > 0f && obj.WorldScale.Y > 0f;
+
     private bool CoversScreen(SceneObject obj, SpriteVisual sprite)
     {
         var (w, h) = PixelSize(sprite.Size, obj.WorldScale);
@@ -171,7 +175,7 @@ internal sealed class SceneRenderer : IDisposable
         var scale = obj.WorldScale;
         if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) return DrawnSizes.Any;
         var (w, h) = PixelSize(sprite.Size, scale);
-        return DrawnSizes.Exactly(new Vector2(w, h));
+        return DrawnSizes.Exactly(new Vector2(w, h), Copyable(obj, sprite));
     }
 
     private void PrepareLabels()
@@ -200,17 +204,18 @@ internal sealed class SceneRenderer : IDisposable
         var at = ToPixels(obj.Position, screen);
         var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
         var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
-        if (_textures.Get(sprite.Picture, w, h) is not { } texture)
+        bool flip = sprite.FlipX ^ (scale.X < 0f);
+        bool copyable = tint.A == 255 && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && scale.Y > 0f;
+        if (_textures.Get(sprite.Picture, w, h, copyable) is not { } texture)
         {
             Blend(true);
             _shapes.TurnedRectangle(at, new Vector2(w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(new Color4(1f, 0f, 1f, 160f / 255f), alpha));
             return;
         }
-        bool flip = sprite.FlipX ^ (scale.X < 0f);
         var source = new Rectangle(0, 0, flip ? -texture.Width : texture.Width, scale.Y < 0f ? -texture.Height : texture.Height);
         bool opaque = tint.A == 255 && _textures.IsOpaque(texture);
         var topLeft = new Rectangle(at.X - origin.X, at.Y - origin.Y, w, h);
-        if (opaque && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && scale.Y > 0f && OpaqueBlitter.Fits(texture, topLeft))
+        if (copyable && _textures.IsOpaque(texture) && OpaqueBlitter.Fits(texture, topLeft))
         {
             _blitter.Copy(texture, topLeft, _frameHeight);
             _batches.Copy();

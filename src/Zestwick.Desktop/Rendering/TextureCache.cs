@@ -50,13 +50,18 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Raised with a texture's id just before it is unloaded to make way for the whole picture.</summary>
     public Action<uint>? Replacing { get; set; }
 
-    /// <summary>The picture to draw at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels.</summary>
-    public Texture2D? Get(string path, float drawnW, float drawnH)
+    /// <summary>
+    /// The picture to draw at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels; <paramref name="copyable"/>
+    /// when the draw is untinted, unturned and unflipped, so an opaque picture at its own size is copied as a block.
+    /// </summary>
+    public Texture2D? Get(string path, float drawnW, float drawnH, bool copyable = false)
     {
         if (_textures.TryGetValue(path, out var cached))
         {
             if (cached is not { } texture || !_shrunk.TryGetValue(texture.Id, out var kept) ||
                 TopLevels.Serves(kept.Dropped, kept.Chain, kept.Width, kept.Height, drawnW, drawnH)) return cached;
+            // A block copy reads the full size only.
+            if (copyable && kept.Dropped == 0 && _opaque.Contains(texture.Id) && OpaqueBlitter.Fits(texture, new Rectangle(0, 0, drawnW, drawnH))) return cached;
             Unload(texture);
             Reloaded++;
         }
@@ -139,7 +144,9 @@ internal sealed class TextureCache : IDisposable
         // Premultiplied, as everything is blended: filtered and mipmapped edges then carry no dark fringe.
         if (!opaque) MipChain.Premultiply(image);
         int fullWidth = image.Width, fullHeight = image.Height;
-        bool chain = TopLevels.NeedsChain(fullWidth, fullHeight, drawn);
+        // An opaque picture only ever copied into the frame at its own size samples none of its levels.
+        bool copiedOnly = opaque && drawn.Copied && OpaqueBlitter.Fits(image, drawn.Smallest) && OpaqueBlitter.Fits(image, drawn.Largest);
+        bool chain = !copiedOnly && TopLevels.NeedsChain(fullWidth, fullHeight, drawn);
         int dropped = chain ? TopLevels.Droppable(fullWidth, fullHeight, drawn.Largest.X, drawn.Largest.Y) : 0;
         if (chain) MipChain.Add(ref image);
         MipChain.DropTop(ref image, dropped, 4);

@@ -52,14 +52,17 @@ internal static class TopLevels
     private static float Ratio(int width, int height, float drawnW, float drawnH) => MathF.Max(drawnW / width, drawnH / height);
 }
 
-/// <summary>The smallest and largest size in pixels a picture's objects are drawn at, side by side.</summary>
-internal readonly record struct DrawnSizes(System.Numerics.Vector2 Smallest, System.Numerics.Vector2 Largest)
+/// <summary>
+/// The smallest and largest size in pixels a picture's objects are drawn at, side by side, and whether
+/// every one of them could be copied into the frame as a block (untinted, unturned, unflipped).
+/// </summary>
+internal readonly record struct DrawnSizes(System.Numerics.Vector2 Smallest, System.Numerics.Vector2 Largest, bool Copied = false)
 {
     /// <summary>Any size: the whole picture with all its levels.</summary>
     public static readonly DrawnSizes Any = new(System.Numerics.Vector2.Zero, new(float.PositiveInfinity, float.PositiveInfinity));
 
-    public static DrawnSizes Exactly(System.Numerics.Vector2 size) => new(size, size);
+    public static DrawnSizes Exactly(System.Numerics.Vector2 size, bool copied = false) => new(size, size, copied);
 
     public DrawnSizes With(DrawnSizes other) =>
-        new(System.Numerics.Vector2.Min(Smallest, other.Smallest), System.Numerics.Vector2.Max(Largest, other.Largest));
+        new(System.Numerics.Vector2.Min(Smallest, other.Smallest), System.Numerics.Vector2.Max(Largest, other.Largest), Copied && other.Copied);
 }
