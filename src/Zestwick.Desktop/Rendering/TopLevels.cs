@@ -32,8 +32,8 @@ internal static class TopLevels
 
     /// <summary>
     /// Whether the picture needs its smaller levels at all: one always drawn between half and full size
-    /// samples only its full size, so it looks the same stored without them. Enlarged, a picture without
-    /// smaller levels is filtered by the driver's quicker path, whose rounding shows on sharp edges.
+    /// samples only its full size, so it looks the same stored without them. A picture that may be shown
+    /// enlarged keeps them: that the driver enlarges a picture without levels the same way is not proven.
     /// </summary>
     public static bool NeedsChain(int width, int height, DrawnSizes drawn) =>
         Ratio(width, height, drawn.Smallest.X, drawn.Smallest.Y) / ShrinkRoom < 0.5f * Safety ||
@@ -49,7 +49,8 @@ internal static class TopLevels
         return (dropped == 0 || ratio * Safety < 1f / (1 << dropped)) && (chain || (ratio >= 0.5f * Safety && ratio * Safety <= 1f));
     }
 
-    private static float Ratio(int width, int height, float drawnW, float drawnH) => MathF.Max(drawnW / width, drawnH / height);
+    /// <summary>Drawn pixels per texel along the side squeezed most: the driver picks the level by the steepest side.</summary>
+    private static float Ratio(int width, int height, float drawnW, float drawnH) => MathF.Min(drawnW / width, drawnH / height);
 }
 
 /// <summary>

@@ -10,7 +10,8 @@ public class TopLevelsTests
     [InlineData(256, 256, 100f, 100f, 1)] // under half, with room to pop a quarter larger
     [InlineData(256, 256, 110f, 110f, 0)] // a quarter larger would reach half
     [InlineData(256, 256, 37f, 37f, 2)]
-    [InlineData(1024, 96, 200f, 20f, 1)] // the taller side decides
+    [InlineData(1024, 96, 200f, 20f, 2)] // the side squeezed most decides
+    [InlineData(1024, 256, 1294f, 79f, 1)] // wide but squeezed: the counter front
     [InlineData(300, 150, 1f, 1f, 1)] // only whole halvings: 150 halves once
     [InlineData(256, 256, float.PositiveInfinity, float.PositiveInfinity, 0)] // size not known
     public void Levels_are_left_out_only_while_they_would_never_be_sampled(int width, int height, float drawnW, float drawnH, int dropped) =>
@@ -36,6 +37,10 @@ public class TopLevelsTests
     [InlineData(0, false, 260f, false)] // enlarged
     public void A_shrunk_picture_serves_only_sizes_its_kept_levels_cover(int dropped, bool chain, float drawn, bool serves) =>
         Assert.Equal(serves, TopLevels.Serves(dropped, chain, 256, 256, drawn, drawn));
+
+    [Fact]
+    public void A_picture_stretched_one_way_and_squeezed_the_other_keeps_its_smaller_levels() =>
+        Assert.True(TopLevels.NeedsChain(256, 256, DrawnSizes.Exactly(new(154f, 77f))));
 
     [Fact]
     public unsafe void Dropping_a_level_keeps_the_rest_of_the_chain_as_it_was()
