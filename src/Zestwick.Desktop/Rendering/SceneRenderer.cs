@@ -206,7 +206,7 @@ internal sealed class SceneRenderer : IDisposable
         var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
         bool flip = sprite.FlipX ^ (scale.X < 0f);
         bool copyable = tint.A == 255 && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && scale.Y > 0f;
-        if (_textures.Get(sprite.Picture, w, h, copyable) is not { } texture)
+        if (_textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite)) is not { } texture)
         {
             Blend(true);
             _shapes.TurnedRectangle(at, new Vector2(w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(new Color4(1f, 0f, 1f, 160f / 255f), alpha));
@@ -286,7 +286,9 @@ internal sealed class SceneRenderer : IDisposable
         Blend(true);
         float ppu = _viewport.PixelsPerUnit;
         float largest = MathF.Max(emitter.StartSize, emitter.EndSize) * ppu;
-        Texture2D? texture = emitter.Picture is { } picture ? _textures.Get(picture, largest, largest) : null;
+        Texture2D? texture = emitter.Picture is { } picture
+            ? _textures.Get(picture, largest, largest, firstSizes: new DrawnSizes(Vector2.Zero, new Vector2(largest)))
+            : null;
         foreach (ref readonly var p in particles)
         {
             float t = p.Progress;

@@ -53,8 +53,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>
     /// The picture to draw at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels; <paramref name="copyable"/>
     /// when the draw is untinted, unturned and unflipped, so an opaque picture at its own size is copied as a block.
+    /// A picture not loaded yet is loaded for <paramref name="firstSizes"/> (any size when not given).
     /// </summary>
-    public Texture2D? Get(string path, float drawnW, float drawnH, bool copyable = false)
+    public Texture2D? Get(string path, float drawnW, float drawnH, bool copyable = false, DrawnSizes? firstSizes = null)
     {
         if (_textures.TryGetValue(path, out var cached))
         {
@@ -64,9 +65,10 @@ internal sealed class TextureCache : IDisposable
             if (copyable && kept.Dropped == 0 && _opaque.Contains(texture.Id) && OpaqueBlitter.Fits(texture, new Rectangle(0, 0, drawnW, drawnH))) return cached;
             Unload(texture);
             Reloaded++;
+            firstSizes = null;
         }
         long started = Stopwatch.GetTimestamp();
-        var loaded = Upload(path, Decode(path, DrawnSizes.Any));
+        var loaded = Upload(path, Decode(path, firstSizes ?? DrawnSizes.Any));
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         return loaded;
     }
