@@ -8,18 +8,22 @@ internal sealed unsafe class FontSet : IDisposable
     public const int BaseSize = 96;
     private const int GlyphPadding = 4;
 
+    private readonly string _assetsRoot;
+    private Font? _medium;
+
     public FontSet(string assetsRoot)
     {
-        var codepoints = Codepoints();
-        Bold = Load(BoldFile(assetsRoot), codepoints);
-        Medium = Load(Path.Combine(assetsRoot, "fonts", "Quicksand-Medium.ttf"), codepoints);
+        _assetsRoot = assetsRoot;
+        Bold = Load(BoldFile(assetsRoot), Codepoints());
     }
 
     /// <summary>The weight the game's own text measure (<see cref="Zestwick.Game.TextFit"/>) copies.</summary>
     public static string BoldFile(string assetsRoot) => Path.Combine(assetsRoot, "fonts", "Quicksand-Bold.ttf");
 
     public Font Bold { get; }
-    public Font Medium { get; }
+
+    /// <summary>The lighter weight, made on first use: nearly every label is bold, and its atlas is over a megabyte.</summary>
+    public Font Medium => _medium ??= Load(Path.Combine(_assetsRoot, "fonts", "Quicksand-Medium.ttf"), Codepoints());
 
     private readonly List<Font> _owned = new();
 
