@@ -126,6 +126,9 @@ public abstract class Behaviour
 
     public void CancelInvoke() => Owner.Engine.Routines.CancelInvoke(this, null);
 
+    /// <summary>Cancels the pending calls of <paramref name="method"/> without looking up names (nothing is made, so a kept delegate cancels for free).</summary>
+    public void CancelInvoke(Action method) => Owner.Engine.Routines.CancelMethod(this, method);
+
     public bool IsInvoking(string methodName) => Owner.Engine.Routines.IsInvoking(this, methodName);
 
     /// <summary>Removes an object (and its children) at the next frame's pending step.</summary>
