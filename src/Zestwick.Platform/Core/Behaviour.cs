@@ -46,6 +46,12 @@ public abstract class Behaviour
     /// <summary>Once, when the object is first active with this behaviour on it.</summary>
     protected virtual void OnCreated() { }
 
+    /// <summary>
+    /// Once, when the behaviour is put on its object (after its created hook if the object is shown):
+    /// for what a hidden object should have ready before it is first shown, mid-game.
+    /// </summary>
+    protected virtual void OnAdded() { }
+
     /// <summary>Each time the behaviour becomes active and enabled.</summary>
     protected virtual void OnShown() { }
 
@@ -87,6 +93,7 @@ public abstract class Behaviour
 
     // The engine calls the hooks through these, so games override them as plain protected methods.
     internal void CallCreated() => OnCreated();
+    internal void CallAdded() => OnAdded();
     internal void CallShown() => OnShown();
     internal void CallStart() => OnStart();
     internal void CallUpdate() => OnUpdate();
