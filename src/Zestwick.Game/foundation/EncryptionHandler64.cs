@@ -29,7 +29,8 @@ public static class EncryptionHandler64
     // used), so that storing one mid-day makes no garbage; their letters come from a generator of their
     // own, and taking one still draws the game's letters, so the game's random numbers run as before.
     private static readonly Dictionary<long, string> _prepared = new();
-    private static readonly GameRandom _preparingRandom = new(0x7E57);
+    private const ulong PreparingSeed = 0x7E57;
+    private static readonly GameRandom _preparingRandom = new(PreparingSeed);
     private const int MaxPrepared = 64;
 
     /// <summary>The scrambled form of <paramref name="value"/>, built in one buffer: the result is the only string made.</summary>
@@ -60,7 +61,11 @@ public static class EncryptionHandler64
     /// <summary>Drops the texts made ahead (the balances they were made for have been read again).</summary>
     public static void ForgetPrepared() => _prepared.Clear();
 
-    public static void ResetStatics() => ForgetPrepared();
+    public static void ResetStatics()
+    {
+        ForgetPrepared();
+        _preparingRandom.Reseed(PreparingSeed);
+    }
 
     private static string Build(long value, GameRandom random)
     {
