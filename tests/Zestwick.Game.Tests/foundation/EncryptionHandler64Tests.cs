@@ -23,6 +23,10 @@ public class EncryptionHandler64Tests
         var before = EncryptionHandler64.Randomizer;
         try
         {
+            // Taking a text runs code for the first time once: warmed on a generator of its own.
+            EncryptionHandler64.Randomizer = new Zestwick.Platform.GameRandom(99);
+            EncryptionHandler64.PrepareSteps(1000, 1, 1);
+            EncryptionHandler64.Encrypt(1001L);
             EncryptionHandler64.ForgetPrepared();
             EncryptionHandler64.Randomizer = reference;
             var built = EncryptionHandler64.Encrypt(41L);
