@@ -46,6 +46,37 @@ internal static class DayBench
         Console.WriteLine($"paced_frame_us_mean: {paced.Mean:0.00}");
         Console.WriteLine($"paced_frame_us_p99: {paced.P99:0.00}");
         Console.WriteLine($"paced_alloc_bytes_per_frame: {(paced.Count > 0 ? (double)paced.Allocations.Total / paced.Count : 0):0.00}");
+        Console.WriteLine($"save_write_alloc_bytes: {SaveWriteBytes(level)}");
+    }
+
+    /// <summary>
+    /// The frames above keep the save in memory; the game writes it to disk after every change from a
+    /// thread of its own. This is what one such write allocates, the busy day's save on a real folder.
+    /// </summary>
+    private static long SaveWriteBytes(int level)
+    {
+        var folder = Directory.CreateTempSubdirectory("zestwick-bench-save").FullName;
+        try
+        {
+            using var store = PrefsStore.Open(folder, _ => { });
+            BusyDay.Equip(store, level);
+            foreach (var tier in Achievements.All) store.SetInt(tier.CounterKey, 5);
+            const int Writes = 200;
+            for (int i = 0; i < 20; i++) Write(store, i);
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            for (int i = 0; i < Writes; i++) Write(store, 100 + i);
+            return (GC.GetTotalAllocatedBytes(precise: true) - before) / Writes;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Write(PrefsStore store, int served)
+    {
+        store.SetInt("CustomerServed", served);
+        store.Save();
     }
 
     private static void Play(int level, ulong seed, Measure measure, bool paced, int frames)

@@ -29,6 +29,8 @@ public static class CommandLine
           --quit-after SECONDS close the game after SECONDS of play, as if the window was closed
           --msaa               smooth edges by 4x multisampling (costly without a graphics card;
                                shapes have smooth edges without it)
+          --redraw-all         draw every object on every frame instead of keeping the still part
+                               of the screen in a picture (to compare the two)
           --no-ads             no banner and no interstitials (rewarded cards stay available)
           --setting NAME=VALUE set one of the game's settings for this run; may repeat (they are
                                read from settings.json beside the save, then from the variables
@@ -107,6 +109,9 @@ public static class CommandLine
                     break;
                 case "--msaa":
                     options = options with { Msaa = true };
+                    break;
+                case "--redraw-all":
+                    options = options with { RedrawAll = true };
                     break;
                 case "--frame-stats":
                     options = options with { FrameStats = true };

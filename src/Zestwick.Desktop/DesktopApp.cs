@@ -70,7 +70,8 @@ internal sealed class DesktopApp
                 _engine = engine;
                 ShowHouseAdAsked(engine);
                 Milestone("game started");
-                using var renderer = new SceneRenderer(engine, AssetsRoot);
+                // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
+                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll);
                 Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }

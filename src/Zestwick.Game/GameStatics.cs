@@ -9,6 +9,7 @@ public static class GameStatics
     {
         SaveStore.Prefs = engine.Prefs;
         EncryptionHandler64.Randomizer = engine.Random;
+        EncryptionHandler64.ResetStatics();
         LevelManager.ResetStatics();
         MenuManager.ResetStatics();
         UserData.ResetStatics();

@@ -117,6 +117,7 @@ internal sealed unsafe class LabelPainter : IDisposable
         picture.OutlinePx = size.OutlinePx;
         picture.ShadowPx = size.ShadowPx;
         picture.Version = layout.Version;
+        picture.Paints++;
         picture.Bold = label.Bold;
         picture.Align = label.Align;
         picture.Color = label.Color;

@@ -17,6 +17,8 @@ internal sealed class LabelPicture
     public Vector2 Min;
     public float Px, OutlinePx, ShadowPx;
     public int Version = -1;
+    /// <summary>Counts the times the picture was drawn, so a copy of it elsewhere knows it is out of date.</summary>
+    public int Paints;
     public Color4 Color, OutlineColor;
     public TextAlign Align;
     public bool Bold;

@@ -19,13 +19,21 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LabelPainter _labels;
     private readonly List<Scene> _scenesLoaded = new();
     private readonly OpaqueBlitter _blitter = new();
+    private readonly List<SceneObject> _passOrder = new();
+    private readonly StillPlanner _planner = new();
+    private readonly StillPicture _still = new();
+    private readonly bool _keepStill;
+    private int _bannerStart;
+    private long _frame;
     private int _frameHeight;
     private Viewport _viewport;
     private bool _blending = true;
 
-    public SceneRenderer(Engine engine, string assetsRoot)
+    /// <param name="keepStill">Keep the still part of the screen in a picture of its own between frames (not with multisampling, which the picture lacks).</param>
+    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true)
     {
         _engine = engine;
+        _keepStill = keepStill;
         _textures = new TextureCache(assetsRoot, engine.Log);
         _fonts = new FontSet(assetsRoot);
         _shapes = new SmoothShapes(_batches);
@@ -47,26 +55,60 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Viewport viewport, RenderTexture2D? target = null)
     {
         _viewport = viewport;
+        _frame++;
         _batches.StartFrame();
         _labels.StartFrame();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         LoadPicturesOfNewScenes();
         _engine.CollectDrawOrder(_drawOrder);
         PrepareLabels();
+        SplitPasses();
 
-        if (target is { } into) Raylib.BeginTextureMode(into);
+        int frameWidth = target is { } sized ? sized.Texture.Width : Raylib.GetRenderWidth();
         _frameHeight = target is { } frame ? frame.Texture.Height : Raylib.GetRenderHeight();
-        _batches.Break();
         var screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
         // The background as it lands on black, so that clearing to it looks like drawing it.
         var tinted = ColorConvert.Premultiplied(_engine.Camera.Background);
         var background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
+        var use = _keepStill ? PlanStill(viewport, screen, frameWidth, background) : StillUse.None;
+        if (use is StillUse.Redraw or StillUse.Add)
+        {
+            _still.BeginDrawing(frameWidth, _frameHeight);
+            DrawFrame(viewport, screen, background, use == StillUse.Redraw ? Part.Kept : Part.Added);
+            StillPicture.EndDrawing();
+        }
+
+        if (target is { } into) Raylib.BeginTextureMode(into);
+        _batches.Break();
+        if (use == StillUse.None)
+        {
+            DrawFrame(viewport, screen, background, Part.All);
+        }
+        else
+        {
+            _still.CopyIntoFrame();
+            _batches.Copy();
+            DrawFrame(viewport, screen, background, Part.Moving);
+        }
+        if (target is not null) Raylib.EndTextureMode();
+        Raylib.EndBlendMode();
+        _labels.EndFrame();
+    }
+
+    /// <summary>Which of the frame's objects a drawing takes: all, those in the still picture, those joining it now, or the others.</summary>
+    private enum Part { All, Kept, Added, Moving }
+
+    /// <summary>The background, then the picture's objects and those of the banner strip, each inside its own box.</summary>
+    private void DrawFrame(Viewport viewport, Rectangle screen, Color background, Part part)
+    {
+        bool clear = part is Part.All or Part.Kept;
         // Clearing to the background costs next to nothing; filling it is a whole screen of blending.
+        // With bars around the picture, a clear inside the scissor box paints the picture's part alone.
         bool letterboxed = screen.X >= 1f || screen.Y >= 1f;
-        Raylib.ClearBackground(letterboxed ? Color.Black : background);
+        if (clear) Raylib.ClearBackground(letterboxed ? Color.Black : background);
         Raylib.BeginScissorMode((int)screen.X, (int)screen.Y, (int)screen.Width, (int)screen.Height);
-        if (letterboxed) _shapes.Rectangle(new Rectangle((int)screen.X, (int)screen.Y, screen.Width, screen.Height), background, background);
-        DrawLayerPass(banner: false);
+        if (clear && letterboxed) Raylib.ClearBackground(background);
+        DrawLayerPass(0, _bannerStart, part);
         Blend(true);
         Raylib.EndScissorMode();
         if (viewport.HasBanner)
@@ -75,22 +117,123 @@ internal sealed class SceneRenderer : IDisposable
             _viewport = viewport.BannerView;
             _batches.Break();
             Raylib.BeginScissorMode((int)x, (int)y, (int)MathF.Ceiling(w), (int)MathF.Ceiling(h));
-            DrawLayerPass(banner: true);
+            DrawLayerPass(_bannerStart, _passOrder.Count, part);
             Blend(true);
             Raylib.EndScissorMode();
             _viewport = viewport;
         }
-        if (target is not null) Raylib.EndTextureMode();
-        Raylib.EndBlendMode();
-        _labels.EndFrame();
     }
 
-    /// <summary>The picture's objects, or those of the banner strip below it.</summary>
-    private void DrawLayerPass(bool banner)
+    /// <summary>The draw order with the banner strip's objects moved after the picture's, which are drawn in a box of their own.</summary>
+    private void SplitPasses()
     {
+        _passOrder.Clear();
         foreach (var obj in _drawOrder)
+            if (obj.RootLayer != DrawLayer.Banner) _passOrder.Add(obj);
+        _bannerStart = _passOrder.Count;
+        foreach (var obj in _drawOrder)
+            if (obj.RootLayer == DrawLayer.Banner) _passOrder.Add(obj);
+    }
+
+    /// <summary>Tells the planner what each object draws and where, then lets it decide the frame.</summary>
+    private StillUse PlanStill(Viewport viewport, Rectangle screen, int frameWidth, Color background)
+    {
+        uint packed = (uint)(background.R << 16 | background.G << 8 | background.B);
+        _planner.Begin(new StillFrame(frameWidth, _frameHeight, viewport.X, viewport.Y, viewport.Width, viewport.Height, viewport.HasBanner, packed));
+        var clip = new PixelBox((int)screen.X, (int)screen.Y, (int)screen.X + (int)screen.Width, (int)screen.Y + (int)screen.Height);
+        for (int i = 0; i < _passOrder.Count; i++)
         {
-            if ((obj.RootLayer == DrawLayer.Banner) != banner) continue;
+            if (i == _bannerStart)
+            {
+                var (x, y, w, h) = viewport.BannerStrip;
+                _viewport = viewport.BannerView;
+                clip = new PixelBox((int)x, (int)y, (int)x + (int)MathF.Ceiling(w), (int)y + (int)MathF.Ceiling(h));
+            }
+            var obj = _passOrder[i];
+            bool draws = Look(obj, out var key, out var box);
+            _planner.Add(obj, draws, key, box.Grown(1f).ClippedTo(clip));
+        }
+        _viewport = viewport;
+        return _planner.Decide();
+    }
+
+    /// <summary>What the object draws this frame and a box around every pixel it may touch; false when it draws nothing.</summary>
+    private bool Look(SceneObject obj, out LookKey key, out PixelBox box)
+    {
+        key = default;
+        box = default;
+        if (!Drawn(obj, out var visual, out bool onScreen, out float alpha)) return false;
+        var scale = obj.WorldScale;
+        float rotation = obj.Rotation;
+        var at = ToPixels(obj.Position, screen: onScreen);
+        switch (visual)
+        {
+            case SpriteVisual sprite:
+            {
+                var (w, h) = PixelSize(sprite.Size, scale);
+                if (w < 0.5f || h < 0.5f) return false;
+                var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
+                long texture = _textures.Get(sprite.Picture) is { } t ? t.Id : -1;
+                key = new LookKey(LookKind.Sprite, sprite.Picture, texture, at, scale, rotation, alpha, sprite.Color, sprite.Size, sprite.Pivot, sprite.FlipX);
+                box = PixelBox.Turned(at, -origin, new Vector2(w, h) - origin, -rotation);
+                return true;
+            }
+            case ShapeVisual shape:
+            {
+                var (w, h) = PixelSize(shape.Size, scale);
+                if (w < 0.5f || h < 0.5f) return false;
+                var centre = at + new Vector2((0.5f - shape.Pivot.X) * w, (shape.Pivot.Y - 0.5f) * h);
+                var half = new Vector2(w / 2f, h / 2f);
+                // Only plain rectangles are drawn turned; the outline of a rounded one lies outside its edge.
+                float turn = shape.Kind == ShapeKind.Rectangle ? -rotation : 0f;
+                key = new LookKey(LookKind.Shape, null, 0, at, scale, rotation, alpha, shape.Color, shape.Size, shape.Pivot, false,
+                    shape.Kind, shape.CornerRadius, shape.OutlineColor, shape.OutlineWidth, shape.FillAmount, shape.BottomColor);
+                box = PixelBox.Turned(centre, -half, half, turn).Grown(MathF.Max(0f, shape.OutlineWidth * _viewport.PixelsPerUnit) + 1f);
+                return true;
+            }
+            case LabelVisual label:
+            {
+                if (label.Text.Length == 0) return false;
+                var size = LabelPainter.SizeOf(obj, label, _viewport.PixelsPerUnit);
+                if (size.Px < 2f || label.RendererState is not LabelLayout { Picture: { HasTexture: true } picture }) return false;
+                float k = size.Px / picture.Px;
+                key = new LookKey(LookKind.Label, picture, picture.Paints, at, scale, rotation, alpha, default, new Vector2(size.Px, 0f), default, false);
+                box = PixelBox.Turned(at, picture.Min * k, (picture.Min + new Vector2(picture.Width, picture.Height)) * k, -rotation).Grown(1f);
+                return true;
+            }
+            case ParticleEmitter emitter:
+            {
+                if (emitter.Particles.Length == 0) return false;
+                float ppu = _viewport.PixelsPerUnit;
+                foreach (ref readonly var p in emitter.Particles)
+                {
+                    float size = MathF.Max(emitter.StartSize, emitter.EndSize) * ppu * 0.75f + 1f;
+                    var centre = ToPixels(p.Position, onScreen);
+                    box = box.Union(new PixelBox(centre.X - size, centre.Y - size, centre.X + size, centre.Y + size));
+                }
+                // Particles move on every frame: never kept.
+                key = new LookKey(LookKind.Particles, emitter, _frame, at, scale, rotation, alpha, default, default, default, false);
+                return true;
+            }
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The objects from <paramref name="from"/> to <paramref name="to"/> in <see cref="_passOrder"/> that <paramref name="part"/> takes.</summary>
+    private void DrawLayerPass(int from, int to, Part part)
+    {
+        for (int i = from; i < to; i++)
+        {
+            bool taken = part switch
+            {
+                Part.Kept => _planner.IsKept(i),
+                Part.Added => _planner.IsAdded(i),
+                Part.Moving => !_planner.IsKept(i),
+                _ => true,
+            };
+            if (!taken) continue;
+            var obj = _passOrder[i];
             if (!Drawn(obj, out var visual, out bool onScreen, out float alpha)) continue;
             switch (visual)
             {
@@ -310,6 +453,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _still.Dispose();
         _blitter.Dispose();
         _labels.Dispose();
         _textures.Dispose();

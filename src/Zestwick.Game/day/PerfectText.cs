@@ -19,7 +19,7 @@ public sealed class PerfectText : Behaviour
             tween.ResetToBeginning();
             tween.PlayForward();
         }
-        CancelInvoke(nameof(HideLabel));
+        CancelInvoke(_hideLabel);
         Invoke(_hideLabel, 2f);
     }
 

@@ -346,7 +346,7 @@ public sealed partial class UIManager : Behaviour
         label.Show();
         Replay(label.GetBehaviour<TweenPosition>());
         Replay(label.GetBehaviour<TweenAlpha>());
-        CancelInvoke(nameof(Deactivedustbin));
+        CancelInvoke(_deactivedustbin);
         Invoke(_deactivedustbin, 1f);
     }
 

@@ -25,14 +25,52 @@ public static class EncryptionHandler64
         return Encrypt(v);
     }
 
+    // Texts made ahead for the balances a day is about to store (a gold bar won, a cupcake or handcuff
+    // used), so that storing one mid-day makes no garbage; their letters come from a generator of their
+    // own, and taking one still draws the game's letters, so the game's random numbers run as before.
+    private static readonly Dictionary<long, string> _prepared = new();
+    private const ulong PreparingSeed = 0x7E57;
+    private static readonly GameRandom _preparingRandom = new(PreparingSeed);
+    private const int MaxPrepared = 64;
+
     /// <summary>The scrambled form of <paramref name="value"/>, built in one buffer: the result is the only string made.</summary>
     public static string Encrypt(long value)
     {
         // The stored form has no sign; a value below 0 reads back as 0 anyway.
         if (value < 0) value = 0;
+        var random = Randomizer ?? _fallbackRandom;
+        if (_prepared.Remove(value, out var ready))
+        {
+            SkipLetters(random, 3 * CodeLength(value));
+            return ready;
+        }
+        return Build(value, random);
+    }
+
+    /// <summary>Makes the texts of the next <paramref name="count"/> values from <paramref name="value"/> by <paramref name="step"/> ahead, for <see cref="Encrypt(long)"/> to hand out.</summary>
+    public static void PrepareSteps(long value, int step, int count)
+    {
+        for (int i = 1; i <= count && _prepared.Count < MaxPrepared; i++)
+        {
+            long next = value + (long)step * i;
+            if (next < 0) break;
+            _prepared.TryAdd(next, Build(next, _preparingRandom));
+        }
+    }
+
+    /// <summary>Drops the texts made ahead (the balances they were made for have been read again).</summary>
+    public static void ForgetPrepared() => _prepared.Clear();
+
+    public static void ResetStatics()
+    {
+        ForgetPrepared();
+        _preparingRandom.Reseed(PreparingSeed);
+    }
+
+    private static string Build(long value, GameRandom random)
+    {
         Span<char> digits = stackalloc char[48];
         ((Int128)value * M + A).TryFormat(digits, out int n, default, System.Globalization.CultureInfo.InvariantCulture);
-        var random = Randomizer ?? _fallbackRandom;
         // r1-code-r2-r3, the letters drawn in that order.
         Span<char> text = stackalloc char[4 * n + 3];
         RandomLetters(random, text[..n]);
@@ -43,6 +81,13 @@ public static class EncryptionHandler64
         text[3 * n + 2] = '-';
         RandomLetters(random, text.Slice(3 * n + 3, n));
         return new string(text);
+    }
+
+    private static int CodeLength(long value)
+    {
+        Span<char> digits = stackalloc char[48];
+        ((Int128)value * M + A).TryFormat(digits, out int n, default, System.Globalization.CultureInfo.InvariantCulture);
+        return n;
     }
 
     public static long Decrypt(string? text)
@@ -78,5 +123,10 @@ public static class EncryptionHandler64
     private static void RandomLetters(GameRandom random, Span<char> into)
     {
         for (int i = 0; i < into.Length; i++) into[i] = (char)('a' + random.Int(0, 25));
+    }
+
+    private static void SkipLetters(GameRandom random, int count)
+    {
+        for (int i = 0; i < count; i++) random.Int(0, 25);
     }
 }

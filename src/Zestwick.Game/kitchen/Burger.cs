@@ -48,10 +48,19 @@ public sealed partial class Burger : Behaviour
 
     private Routine? _gliding;
     // Made once and reused: a glide home and a serve happen many times a day.
-    private RoutineLoop? _glideHome;
-    private Action? _stopa;
+    private readonly RoutineLoop _glideHome;
+    // Made with the burger, so neither a serve that reaches an achievement nor the first glide home makes garbage mid-day.
+    private readonly Action _stopa;
+
+    public Burger()
+    {
+        _stopa = Stopa;
+        _glideHome = new RoutineLoop(GlideHomeStep);
+    }
 
     private static Australia_Manager? Kitchen => Australia_Manager._instance;
+
+    protected override void OnAdded() => DragOverScript.On(Owner);
 
     protected override void OnCreated()
     {
@@ -59,7 +68,7 @@ public sealed partial class Burger : Behaviour
         myLocalScale = Owner.LocalScale;
         myOriginalPos = Owner.Position;
         if (!orderBurger && Owner.Area is { } area) colliderSize = area.Size;
-        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver = DragOverScript.On(Owner);
         dragOver.SetAlowDragOver(false);
     }
 
@@ -156,7 +165,7 @@ public sealed partial class Burger : Behaviour
     }
 
     /// <summary>Glides home a fixed step per frame; a selected burger shows its ring again there.</summary>
-    public IEnumerator MoveToPosition() => (_glideHome ??= new RoutineLoop(GlideHomeStep)).Start();
+    public IEnumerator MoveToPosition() => _glideHome.Start();
 
     private bool GlideHomeStep(RoutineLoop _)
     {
@@ -249,7 +258,7 @@ public sealed partial class Burger : Behaviour
 
     private void Serve(Australia_Manager aus, UIManager display, Customer c)
     {
-        Achievements.Count(this, _stopa ??= Stopa, "BurgerServed", ref display.n_Burger_served);
+        Achievements.Count(this, _stopa, "BurgerServed", ref display.n_Burger_served);
         LevelSoundManager.Play("customerEat");
 
         if (tutorialOn)

@@ -60,9 +60,14 @@ public sealed partial class ChineseUtensils : Behaviour
 
     private Routine? _gliding;
     // Made once and reused: a glide home happens many times a day.
-    private RoutineLoop<bool>? _glideHome;
+    // Made with the utensil, so its first glide home makes no garbage mid-day.
+    private readonly RoutineLoop<bool> _glideHome;
+
+    public ChineseUtensils() => _glideHome = new RoutineLoop<bool>(GlideHomeStep);
 
     private static China_Manager? Kitchen => China_Manager._instance;
+
+    protected override void OnAdded() => DragOverScript.On(Owner);
 
     protected override void OnCreated()
     {
@@ -75,7 +80,7 @@ public sealed partial class ChineseUtensils : Behaviour
     /// <summary>Sliding a finger onto a utensil never picks it up.</summary>
     public void SetDragOver()
     {
-        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver = DragOverScript.On(Owner);
         dragOver.SetAlowDragOver(false);
     }
 
@@ -137,7 +142,7 @@ public sealed partial class ChineseUtensils : Behaviour
 
     /// <summary>Glides home at 15 units per second, as kitchen items do, and sits down on its burner again.</summary>
     public System.Collections.IEnumerator MoveToPosition(bool showSelection) =>
-        (_glideHome ??= new RoutineLoop<bool>(GlideHomeStep)).Start(showSelection);
+        _glideHome.Start(showSelection);
 
     /// <summary>One frame of the glide; its state is whether the selection shows on arrival.</summary>
     private bool GlideHomeStep(RoutineLoop<bool> glide)

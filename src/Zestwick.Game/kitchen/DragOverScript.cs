@@ -19,6 +19,9 @@ public sealed class DragOverScript : Behaviour
 
     internal static void ResetStatics() => isDragObject = false;
 
+    /// <summary>The item's script, put on when the item is built so that its first showing mid-day adds nothing.</summary>
+    public static DragOverScript On(SceneObject item) => item.GetBehaviour<DragOverScript>() ?? item.AddBehaviour<DragOverScript>();
+
     public void SetObjectMotion(ObjectMotion item)
     {
         parentScript = item;

@@ -49,13 +49,15 @@ public sealed class HotDog : Behaviour
 
     private static US_Manager? Kitchen => US_Manager._instance;
 
+    protected override void OnAdded() => DragOverScript.On(Owner);
+
     protected override void OnCreated()
     {
         myLocalScale = Owner.LocalScale;
         myOriginalPos = Owner.Position;
         if (Owner.Area is { } area) colliderSize = area.Size;
         if (UIManager._instance is { } display) display.n_Hotdogs_served = SaveStore.GetInt("hotdogServed");
-        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver = DragOverScript.On(Owner);
         dragOver.SetAlowDragOver(false);
     }
 

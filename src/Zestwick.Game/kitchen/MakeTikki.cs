@@ -46,12 +46,14 @@ public sealed class MakeTikki : Behaviour
         _glideHome = new RoutineLoop(GlideHomeStep);
     }
 
+    protected override void OnAdded() => DragOverScript.On(Owner);
+
     protected override void OnCreated()
     {
         isUS = US_Manager._instance is not null;
         myRenderer ??= Owner;
         myOriginalPos = Owner.Position;
-        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver = DragOverScript.On(Owner);
         dragOver.SetAlowDragOver(false);
     }
 

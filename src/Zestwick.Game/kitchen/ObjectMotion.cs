@@ -57,6 +57,8 @@ public sealed partial class ObjectMotion : Behaviour
         _stopa = Stopa;
     }
 
+    protected override void OnAdded() => DragOverScript.On(Owner);
+
     protected override void OnCreated()
     {
         myOriginalPos = Owner.Position;
@@ -77,7 +79,7 @@ public sealed partial class ObjectMotion : Behaviour
 
     public void SetDragOver()
     {
-        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver = DragOverScript.On(Owner);
         dragOver.SetObjectMotion(this);
         dragOver.SetAlowDragOver(true);
     }

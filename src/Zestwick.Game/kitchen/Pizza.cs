@@ -53,10 +53,19 @@ public sealed partial class Pizza : Behaviour
 
     private Routine? _gliding;
     // Made once and reused: a glide home and a serve happen many times a day.
-    private RoutineLoop? _glideHome;
-    private Action? _stopa;
+    private readonly RoutineLoop _glideHome;
+    // Made with the pizza, so neither a serve that reaches an achievement nor the first glide home makes garbage mid-day.
+    private readonly Action _stopa;
+
+    public Pizza()
+    {
+        _stopa = Stopa;
+        _glideHome = new RoutineLoop(GlideHomeStep);
+    }
 
     private static Italy_Manager? Kitchen => Italy_Manager._instance;
+
+    protected override void OnAdded() => DragOverScript.On(Owner);
 
     protected override void OnCreated()
     {
@@ -65,7 +74,7 @@ public sealed partial class Pizza : Behaviour
         myLocalScale = Owner.LocalScale;
         myOriginalPos = Owner.Position;
         if (Owner.Area is { } area) colliderSize = area.Size;
-        dragOver = Owner.AddBehaviour<DragOverScript>();
+        dragOver = DragOverScript.On(Owner);
         dragOver.SetAlowDragOver(false);
     }
 
@@ -174,7 +183,7 @@ public sealed partial class Pizza : Behaviour
     }
 
     /// <summary>Glides home a fixed step per frame; the selection ring shows again if still selected.</summary>
-    public IEnumerator MoveToPosition() => (_glideHome ??= new RoutineLoop(GlideHomeStep)).Start();
+    public IEnumerator MoveToPosition() => _glideHome.Start();
 
     private bool GlideHomeStep(RoutineLoop glide)
     {

@@ -5,7 +5,11 @@ namespace Zestwick.Game;
 /// <summary>The lifetime counters, their three tiers each, and the counting routine the day calls.</summary>
 public static class Achievements
 {
-    public sealed record Tier(string CounterKey, int Threshold, string ReachedKey, string ClaimedKey, int RewardCoins, int RewardGold);
+    public sealed record Tier(string CounterKey, int Threshold, string ReachedKey, string ClaimedKey, int RewardCoins, int RewardGold)
+    {
+        /// <summary>What the banner says when the tier is reached, made with the table so that reaching one mid-day makes no garbage.</summary>
+        public string Banner { get; } = Threshold.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Noun(CounterKey) + "!";
+    }
 
     /// <summary>The 27 achievements in panel order.</summary>
     public static readonly Tier[] All = BuildTable();
@@ -76,14 +80,12 @@ public static class Achievements
         _ => "hot dogs served",
     };
 
-    public static string BannerText(Tier tier) => tier.Threshold.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Noun(tier.CounterKey) + "!";
-
     /// <summary>Marks a tier reached: the banner, the claim count, and the two tiers that pay at once.</summary>
     public static void Reach(string reachedKey)
     {
         SaveStore.SetInt(reachedKey, 1);
         int row = RowOf(reachedKey);
-        UIManager._instance?.ShowAchievementBanner(row >= 0 ? BannerText(All[row]) : null);
+        UIManager._instance?.ShowAchievementBanner(row >= 0 ? All[row].Banner : null);
         AchievementChild.check_claim = Saturating.Add(AchievementChild.check_claim, 1);
         SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
         // Stored at once: a day left through the pause panel reloads the balances from the store and would lose them.

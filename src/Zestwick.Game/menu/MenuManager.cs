@@ -84,6 +84,11 @@ public sealed partial class MenuManager : Behaviour
         totalscore = SaveStore.GetScrambled("TotalScore");
         cupcakeNo = SaveStore.GetScrambled("Cupcake");
         handcuffNo = SaveStore.GetScrambled("Handcuff");
+        // What a day stores as it goes: gold bars won, cupcakes and handcuffs used.
+        EncryptionHandler64.ForgetPrepared();
+        EncryptionHandler64.PrepareSteps(golds, 1, 8);
+        EncryptionHandler64.PrepareSteps(cupcakeNo, -1, 4);
+        EncryptionHandler64.PrepareSteps(handcuffNo, -1, 4);
     }
 
     protected override void OnCreated()

@@ -46,6 +46,12 @@ public abstract class Behaviour
     /// <summary>Once, when the object is first active with this behaviour on it.</summary>
     protected virtual void OnCreated() { }
 
+    /// <summary>
+    /// Once, when the behaviour is put on its object (after its created hook if the object is shown):
+    /// for what a hidden object should have ready before it is first shown, mid-game.
+    /// </summary>
+    protected virtual void OnAdded() { }
+
     /// <summary>Each time the behaviour becomes active and enabled.</summary>
     protected virtual void OnShown() { }
 
@@ -87,6 +93,7 @@ public abstract class Behaviour
 
     // The engine calls the hooks through these, so games override them as plain protected methods.
     internal void CallCreated() => OnCreated();
+    internal void CallAdded() => OnAdded();
     internal void CallShown() => OnShown();
     internal void CallStart() => OnStart();
     internal void CallUpdate() => OnUpdate();
@@ -125,6 +132,9 @@ public abstract class Behaviour
     public void CancelInvoke(string methodName) => Owner.Engine.Routines.CancelInvoke(this, methodName);
 
     public void CancelInvoke() => Owner.Engine.Routines.CancelInvoke(this, null);
+
+    /// <summary>Cancels the pending calls of <paramref name="method"/> without looking up names (nothing is made, so a kept delegate cancels for free).</summary>
+    public void CancelInvoke(Action method) => Owner.Engine.Routines.CancelMethod(this, method);
 
     public bool IsInvoking(string methodName) => Owner.Engine.Routines.IsInvoking(this, methodName);
 

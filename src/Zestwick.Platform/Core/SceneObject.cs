@@ -261,6 +261,8 @@ public sealed partial class SceneObject
         _behaviours.Add(behaviour);
         Engine.TreeChanged();
         Engine.Lifecycle.BehaviourAdded(behaviour);
+        try { behaviour.CallAdded(); }
+        catch (Exception ex) { Engine.ReportError(behaviour, "OnAdded", ex); }
         return behaviour;
     }
 

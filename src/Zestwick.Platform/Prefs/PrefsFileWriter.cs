@@ -6,16 +6,16 @@ namespace Zestwick.Platform.Prefs;
 /// </summary>
 internal sealed class PrefsFileWriter
 {
-    private readonly Action<Stream, byte[]> _writeContents;
+    private readonly Action<Stream, ReadOnlyMemory<byte>> _writeContents;
 
     /// <param name="writeContents">Puts the bytes into the open temp file; tests pass one that fails like a full disk.</param>
-    public PrefsFileWriter(string folder, Action<Stream, byte[]>? writeContents = null)
+    public PrefsFileWriter(string folder, Action<Stream, ReadOnlyMemory<byte>>? writeContents = null)
     {
         Folder = folder;
         MainPath = Path.Combine(folder, PrefsStore.FileName);
         BackupPath = MainPath + ".bak";
         TempPath = MainPath + ".tmp";
-        _writeContents = writeContents ?? ((stream, contents) => stream.Write(contents));
+        _writeContents = writeContents ?? ((stream, contents) => stream.Write(contents.Span));
     }
 
     public string Folder { get; }
@@ -23,7 +23,7 @@ internal sealed class PrefsFileWriter
     public string BackupPath { get; }
     public string TempPath { get; }
 
-    public void Write(byte[] contents)
+    public void Write(ReadOnlyMemory<byte> contents)
     {
         if (contents.Length > PrefsStore.MaxFileBytes)
             throw new IOException($"the save would be {contents.Length} bytes, more than the {PrefsStore.MaxFileBytes} a save may have");

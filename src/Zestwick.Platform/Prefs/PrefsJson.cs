@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -33,31 +34,60 @@ internal static class PrefsJson
 
     public static byte[] Serialize(IEnumerable<KeyValuePair<string, PrefsValue>> values)
     {
-        var sorted = values.OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList();
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        var entries = new List<KeyValuePair<string, PrefsValue>>(values);
+        return new Writer().Write(entries).ToArray();
+    }
+
+    /// <summary>
+    /// Writes saves again and again into the same buffers, so the background writer makes almost no
+    /// garbage per save (a save is written after every change). Not for use by two threads at once.
+    /// </summary>
+    internal sealed class Writer
+    {
+        private static readonly Comparison<KeyValuePair<string, PrefsValue>> ByKey =
+            static (a, b) => string.CompareOrdinal(a.Key, b.Key);
+
+        // A refused oversized save is not kept in memory for the rest of the run.
+        private const int KeptCapacity = 1024 * 1024;
+
+        private ArrayBufferWriter<byte> _buffer = new(16 * 1024);
+        private readonly Utf8JsonWriter _json;
+
+        public Writer() => _json = new Utf8JsonWriter(_buffer, WriterOptions);
+
+        /// <summary>The file's bytes for <paramref name="entries"/> (sorted in place by key); valid until the next call.</summary>
+        public ReadOnlyMemory<byte> Write(List<KeyValuePair<string, PrefsValue>> entries)
         {
-            writer.WriteStartObject();
-            writer.WriteNumber(FormatProperty, FormatVersion);
-
-            writer.WriteStartObject(IntsProperty);
-            foreach (var (key, value) in sorted.Where(pair => pair.Value.Kind == PrefsValueKind.Int))
-                writer.WriteNumber(key, value.IntValue);
-            writer.WriteEndObject();
-
-            writer.WriteStartObject(FloatsProperty);
-            foreach (var (key, value) in sorted.Where(pair => pair.Value.Kind == PrefsValueKind.Float))
-                WriteFloat(writer, key, value.FloatValue);
-            writer.WriteEndObject();
-
-            writer.WriteStartObject(StringsProperty);
-            foreach (var (key, value) in sorted.Where(pair => pair.Value.Kind == PrefsValueKind.String))
-                writer.WriteString(key, value.Text);
-            writer.WriteEndObject();
-
-            writer.WriteEndObject();
+            entries.Sort(ByKey);
+            if (_buffer.Capacity > KeptCapacity) _buffer = new ArrayBufferWriter<byte>(16 * 1024);
+            _buffer.ResetWrittenCount();
+            _json.Reset(_buffer);
+            _json.WriteStartObject();
+            _json.WriteNumber(FormatProperty, FormatVersion);
+            WriteSection(entries, IntsProperty, PrefsValueKind.Int);
+            WriteSection(entries, FloatsProperty, PrefsValueKind.Float);
+            WriteSection(entries, StringsProperty, PrefsValueKind.String);
+            _json.WriteEndObject();
+            _json.Flush();
+            return _buffer.WrittenMemory;
         }
-        return buffer.ToArray();
+
+        private void WriteSection(List<KeyValuePair<string, PrefsValue>> entries, string name, PrefsValueKind kind)
+        {
+            _json.WriteStartObject(name);
+            for (int i = 0; i < entries.Count; i++)
+            {
+                var (key, value) = entries[i];
+                if (value.Kind != kind) continue;
+                switch (kind)
+                {
+                    case PrefsValueKind.Int: _json.WriteNumber(key, value.IntValue); break;
+                    case PrefsValueKind.Float: WriteFloat(_json, key, value.FloatValue); break;
+                    default: _json.WriteString(key, value.Text); break;
+                }
+            }
+            _json.WriteEndObject();
+        }
     }
 
     /// <summary>Parses a whole file, never throwing; on failure <paramref name="problem"/> says briefly what is wrong.</summary>
@@ -186,6 +216,10 @@ internal static class PrefsJson
         else if (float.IsNegativeInfinity(value))
             writer.WriteStringValue(NegativeInfinityText);
         else
-            writer.WriteRawValue(value.ToString("R", CultureInfo.InvariantCulture), skipInputValidation: true);
+        {
+            Span<byte> digits = stackalloc byte[32];
+            value.TryFormat(digits, out int written, "R", CultureInfo.InvariantCulture);
+            writer.WriteRawValue(digits[..written], skipInputValidation: true);
+        }
     }
 }

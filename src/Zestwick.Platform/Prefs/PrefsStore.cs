@@ -19,6 +19,9 @@ public sealed class PrefsStore : IPrefs, IDisposable
     private readonly PrefsFolderLock? _folderLock;
     private readonly Action<string> _log;
     private readonly Thread? _writerThread;
+    // The writer thread's own: the values as they were at a save, and the buffers their file is written into.
+    private readonly List<KeyValuePair<string, PrefsValue>> _snapshot = new();
+    private readonly PrefsJson.Writer _json = new();
 
     private long _changeVersion;
     private long _durableVersion;
@@ -74,11 +77,11 @@ public sealed class PrefsStore : IPrefs, IDisposable
         Open(folder, log, _ => clock());
 
     /// <summary>As <see cref="Open(string, Action{string}, Func{DateTime})"/>, with the temp file's contents written by <paramref name="writeContents"/>.</summary>
-    internal static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock, Action<Stream, byte[]> writeContents) =>
+    internal static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock, Action<Stream, ReadOnlyMemory<byte>> writeContents) =>
         Open(folder, log, _ => clock(), writeContents);
 
     private static PrefsStore Open(string folder, Action<string> log, Func<string, DateTime> stampFor,
-        Action<Stream, byte[]>? writeContents = null)
+        Action<Stream, ReadOnlyMemory<byte>>? writeContents = null)
     {
         Directory.CreateDirectory(folder);
         var folderLock = PrefsFolderLock.Acquire(folder);
@@ -283,7 +286,6 @@ public sealed class PrefsStore : IPrefs, IDisposable
         while (true)
         {
             long version;
-            KeyValuePair<string, PrefsValue>[] snapshot;
             lock (_gate)
             {
                 while (!HasWorkLocked())
@@ -293,12 +295,14 @@ public sealed class PrefsStore : IPrefs, IDisposable
                     Monitor.Wait(_gate);
                 }
                 version = _changeVersion;
-                snapshot = _values.ToArray();
+                // Copied into the same list every time: the writer makes almost nothing per save.
+                _snapshot.Clear();
+                foreach (var entry in _values) _snapshot.Add(entry);
             }
 
             try
             {
-                files.Write(PrefsJson.Serialize(snapshot));
+                files.Write(_json.Write(_snapshot));
                 if (_saveProblem != null)
                     _log($"Prefs: saving to {files.MainPath} works again.");
                 lock (_gate)

@@ -72,6 +72,12 @@ internal sealed class RoutineRunner
         return new DelayedCallHandle(call);
     }
 
+    public void CancelMethod(Behaviour owner, Action method)
+    {
+        foreach (var call in _calls)
+            if (call.Owner == owner && call.Method == method) call.Cancelled = true;
+    }
+
     public void CancelInvoke(Behaviour owner, string? name)
     {
         foreach (var call in _calls)

@@ -8,8 +8,8 @@ namespace Zestwick.Platform;
 public static class TextPool
 {
     private const int Capacity = 8192;
-    // Room for a good many texts from the start, so that a busy day's new amounts do not grow it mid-frame.
-    private static readonly Dictionary<string, string> Texts = new(1024, StringComparer.Ordinal);
+    // Room for every text it will keep from the start (about 200 KB), so that new amounts never grow it mid-frame.
+    private static readonly Dictionary<string, string> Texts = new(Capacity, StringComparer.Ordinal);
     private static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> BySpan = Texts.GetAlternateLookup<ReadOnlySpan<char>>();
     private static readonly Lock Gate = new();
 

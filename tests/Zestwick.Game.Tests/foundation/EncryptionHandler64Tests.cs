@@ -16,6 +16,42 @@ public class EncryptionHandler64Tests
     }
 
     [Fact]
+    public void A_text_made_ahead_reads_back_right_makes_no_garbage_and_leaves_the_games_random_numbers_as_they_were()
+    {
+        var played = new Zestwick.Platform.GameRandom(7);
+        var reference = new Zestwick.Platform.GameRandom(7);
+        var before = EncryptionHandler64.Randomizer;
+        try
+        {
+            // Taking a text runs code for the first time once: warmed on a generator of its own.
+            EncryptionHandler64.Randomizer = new Zestwick.Platform.GameRandom(99);
+            EncryptionHandler64.PrepareSteps(1000, 1, 1);
+            EncryptionHandler64.Encrypt(1001L);
+            EncryptionHandler64.ForgetPrepared();
+            EncryptionHandler64.Randomizer = reference;
+            var built = EncryptionHandler64.Encrypt(41L);
+
+            EncryptionHandler64.Randomizer = played;
+            EncryptionHandler64.PrepareSteps(40, 1, 3);
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            var ready = EncryptionHandler64.Encrypt(41L);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+
+            Assert.Equal(41, EncryptionHandler64.Decrypt(ready));
+            Assert.Equal(built.Length, ready.Length);
+            Assert.Equal(reference.Int(0, 1_000_000), played.Int(0, 1_000_000));
+            // Each text is handed out once; the next write of the same value is built afresh.
+            Assert.NotSame(ready, EncryptionHandler64.Encrypt(41L));
+            Assert.Equal(43, EncryptionHandler64.Decrypt(EncryptionHandler64.Encrypt(43L)));
+        }
+        finally
+        {
+            EncryptionHandler64.Randomizer = before;
+            EncryptionHandler64.ForgetPrepared();
+        }
+    }
+
+    [Fact]
     public void The_text_has_four_parts_of_equal_length_in_lowercase_letters()
     {
         var parts = EncryptionHandler64.Encrypt("12345").Split('-');

@@ -49,6 +49,40 @@ public class LifecycleTests
             lines.Where(l => l.EndsWith(".update", StringComparison.Ordinal)));
     }
 
+    /// <summary>Puts a helper beside itself when added, and takes the one there when created, as kitchen items do.</summary>
+    private sealed class Holder : Behaviour
+    {
+        public List<string> Lines = new();
+        public Journal? Helper;
+        protected override void OnAdded() => Ensure();
+        protected override void OnCreated()
+        {
+            Lines.Add("holder.created");
+            Helper = Ensure();
+        }
+        protected override void OnUpdate() => Lines.Add("holder.update");
+        private Journal Ensure() => Owner.GetBehaviour<Journal>() ?? Owner.Add(new Journal { Lines = Lines, Label = "helper" });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_behaviour_added_shown_or_hidden_gets_one_helper_and_the_same_hook_order(bool hidden)
+    {
+        var world = new TestWorld();
+        var item = world.Engine.CreateObject("item");
+        if (hidden) item.Hide();
+        var holder = item.Add(new Holder());
+        Assert.Single(item.Behaviours.OfType<Journal>());
+        Assert.Equal(hidden ? 0 : 3, holder.Lines.Count);
+
+        item.Show();
+        world.Host.Frame();
+        Assert.Same(item.GetBehaviour<Journal>(), holder.Helper);
+        Assert.Equal(new[] { "holder.created", "helper.created", "helper.shown", "helper.started", "holder.update", "helper.update" },
+            holder.Lines);
+    }
+
     [Fact]
     public void Siblings_built_in_one_batch_can_find_each_other_when_created()
     {

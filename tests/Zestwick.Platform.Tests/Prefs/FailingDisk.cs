@@ -14,14 +14,14 @@ internal sealed class FailingDisk
 
     public static IOException Full() => new("No space left on device", NoSpaceLeft);
 
-    public void Write(Stream stream, byte[] contents)
+    public void Write(Stream stream, ReadOnlyMemory<byte> contents)
     {
         if (FailWith is null)
         {
-            stream.Write(contents);
+            stream.Write(contents.Span);
             return;
         }
-        stream.Write(contents, 0, contents.Length / 2);
+        stream.Write(contents.Span[..(contents.Length / 2)]);
         throw FailWith;
     }
 }

@@ -66,6 +66,30 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_writer_reuses_its_buffers_and_writes_what_one_fresh_serialization_writes()
+    {
+        var values = new Dictionary<string, PrefsValue>
+        {
+            ["zeta"] = PrefsValue.OfInt(int.MinValue),
+            ["alpha"] = PrefsValue.OfString(TrickyStrings[4]),
+        };
+        for (var i = 0; i < TrickyFloats.Length; i++) values[$"f{i}"] = PrefsValue.OfFloat(TrickyFloats[i]);
+        for (var i = 0; i < TrickyStrings.Length; i++) values[$"s{i}"] = PrefsValue.OfString(TrickyStrings[i]);
+        var expected = PrefsJson.Serialize(values);
+
+        var writer = new PrefsJson.Writer();
+        var entries = values.ToList();
+        writer.Write(entries);
+        entries.Reverse();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = writer.Write(entries);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(expected, again.ToArray());
+        Assert.True(PrefsJson.TryParse(again, out var read, out var problem), problem);
+        Assert.Equal(values.Count, read.Count);
+    }
+
+    [Fact]
     public void A_key_of_another_type_reads_as_the_default_and_a_new_type_replaces_it()
     {
         var store = PrefsStore.InMemory();

@@ -60,7 +60,9 @@ public class TimingTests
     private sealed class Caller : Behaviour
     {
         public int Calls;
+        public int Knocks;
         public void Ring() => Calls++;
+        public void Knock() => Knocks++;
     }
 
     [Theory]
@@ -91,6 +93,25 @@ public class TimingTests
         Assert.Equal(0, cancelled.Calls);
         Assert.Equal(1, hidden.Calls);
         Assert.False(cancelled.IsInvoking(nameof(Caller.Ring)));
+    }
+
+    [Fact]
+    public void Cancelling_by_method_stops_that_method_of_that_behaviour_only_and_allocates_nothing()
+    {
+        var world = new TestWorld();
+        var caller = world.Engine.CreateObject("m").AddBehaviour<Caller>();
+        var other = world.Engine.CreateObject("n").AddBehaviour<Caller>();
+        Action ring = caller.Ring;
+        caller.Invoke(ring, 1f);
+        caller.Invoke(caller.Ring, 1f);
+        caller.Invoke(caller.Knock, 1f);
+        other.Invoke(other.Ring, 1f);
+        caller.CancelInvoke(ring);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        caller.CancelInvoke(ring);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        world.Host.RunSeconds(2f);
+        Assert.Equal((0, 1, 1), (caller.Calls, caller.Knocks, other.Calls));
     }
 
     [Fact]
