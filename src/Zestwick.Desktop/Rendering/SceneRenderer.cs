@@ -173,7 +173,8 @@ internal sealed class SceneRenderer : IDisposable
                 var (w, h) = PixelSize(sprite.Size, scale);
                 if (w < 0.5f || h < 0.5f) return false;
                 var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
-                long texture = _textures.Get(sprite.Picture) is { } t ? t.Id : -1;
+                var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
+                long texture = PictureFor(obj, sprite, w, h, DrawnAsCopy(tint, obj, sprite.FlipX ^ (scale.X < 0f))) is { } t ? t.Id : -1;
                 key = new LookKey(LookKind.Sprite, sprite.Picture, texture, at, scale, rotation, alpha, sprite.Color, sprite.Size, sprite.Pivot, sprite.FlipX);
                 box = PixelBox.Turned(at, -origin, new Vector2(w, h) - origin, -rotation);
                 return true;
@@ -302,6 +303,17 @@ internal sealed class SceneRenderer : IDisposable
     private static void Widen(Dictionary<string, DrawnSizes> sizes, string picture, DrawnSizes drawn) =>
         sizes[picture] = sizes.TryGetValue(picture, out var had) ? had.With(drawn) : drawn;
 
+    /// <summary>
+    /// The sprite's picture for a draw at <paramref name="w"/> x <paramref name="h"/> pixels: loaded for its size
+    /// at rest, and loaded again whole when drawn at a size the stored levels do not cover.
+    /// </summary>
+    private Texture2D? PictureFor(SceneObject obj, SpriteVisual sprite, float w, float h, bool copyable) =>
+        _textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite));
+
+    /// <summary>A draw that may be a block copy: untinted, opaque tint, unturned, unflipped.</summary>
+    private static bool DrawnAsCopy(Color tint, SceneObject obj, bool flip) =>
+        tint.A == 255 && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && obj.WorldScale.Y > 0f;
+
     /// <summary>Untinted, unturned and unflipped: drawn at its own size, an opaque picture is copied as a block.</summary>
     private static bool Copyable(SceneObject obj, SpriteVisual sprite) =>
         sprite.Color == Color4.White && obj.Rotation == 0f && !sprite.FlipX && obj.WorldScale.X > 0f && obj.WorldScale.Y > 0f;
@@ -348,8 +360,8 @@ internal sealed class SceneRenderer : IDisposable
         var origin = new Vector2(sprite.Pivot.X * w, (1f - sprite.Pivot.Y) * h);
         var tint = ColorConvert.Premultiplied(sprite.Color, alpha);
         bool flip = sprite.FlipX ^ (scale.X < 0f);
-        bool copyable = tint.A == 255 && tint.R == 255 && tint.G == 255 && tint.B == 255 && obj.Rotation == 0f && !flip && scale.Y > 0f;
-        if (_textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite)) is not { } texture)
+        bool copyable = DrawnAsCopy(tint, obj, flip);
+        if (PictureFor(obj, sprite, w, h, copyable) is not { } texture)
         {
             Blend(true);
             _shapes.TurnedRectangle(at, new Vector2(w, h), origin, -obj.Rotation, ColorConvert.Premultiplied(new Color4(1f, 0f, 1f, 160f / 255f), alpha));
