@@ -13,7 +13,10 @@ internal sealed class DesktopHttp : IHttp, IDisposable
     public const int DefaultMaxResponseBytes = 256 * 1024;
 
     private readonly Func<Engine?> _engine;
-    private readonly HttpClient _client;
+    private readonly int _maxResponseBytes;
+    private readonly TimeSpan _timeout;
+    // Made at the first request: a run with no host to ask never loads the network code (about 4 MB resident).
+    private HttpClient? _client;
 
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
@@ -21,7 +24,8 @@ internal sealed class DesktopHttp : IHttp, IDisposable
     public DesktopHttp(Func<Engine?> engine, int maxResponseBytes = DefaultMaxResponseBytes, TimeSpan? timeout = null)
     {
         _engine = engine;
-        _client = new HttpClient { Timeout = timeout ?? DefaultTimeout, MaxResponseContentBufferSize = maxResponseBytes };
+        _maxResponseBytes = maxResponseBytes;
+        _timeout = timeout ?? DefaultTimeout;
     }
 
     public void Get(string url, Action<HttpResult> done)
@@ -31,13 +35,14 @@ internal sealed class DesktopHttp : IHttp, IDisposable
             Deliver(done, new HttpResult(false, "", $"only http and https addresses are fetched, not \"{url}\""));
             return;
         }
+        var client = _client ??= new HttpClient { Timeout = _timeout, MaxResponseContentBufferSize = _maxResponseBytes };
         _ = Task.Run(async () =>
         {
             HttpResult result;
             try
             {
                 // The whole answer is buffered against the cap, so an oversized one fails instead of filling memory.
-                using var response = await _client.GetAsync(address).ConfigureAwait(false);
+                using var response = await client.GetAsync(address).ConfigureAwait(false);
                 string body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
                 result = response.IsSuccessStatusCode ? new HttpResult(true, body, "") : new HttpResult(false, "", $"HTTP {(int)response.StatusCode}");
             }
@@ -53,5 +58,5 @@ internal sealed class DesktopHttp : IHttp, IDisposable
     // Until the program has handed over its engine, the running one takes the answer.
     private void Deliver(Action<HttpResult> done, HttpResult result) => (_engine() ?? Engine.Current)?.Post(() => done(result));
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose() => _client?.Dispose();
 }
