@@ -9,16 +9,19 @@ namespace Zestwick.Desktop.Rendering;
 /// </summary>
 internal static unsafe class MipChain
 {
+    /// <summary>Bytes per pixel of the 8-bit formats pictures and font atlases use; 0 for any other.</summary>
+    public static int Channels(PixelFormat format) => format switch
+    {
+        PixelFormat.UncompressedR8G8B8A8 => 4,
+        PixelFormat.UncompressedGrayAlpha => 2,
+        PixelFormat.UncompressedGrayscale => 1,
+        _ => 0,
+    };
+
     /// <summary>Replaces the image's pixels with the pixels followed by every smaller level; 8-bit channels, premultiplied.</summary>
     public static void Add(ref Image image)
     {
-        int channels = image.Format switch
-        {
-            PixelFormat.UncompressedR8G8B8A8 => 4,
-            PixelFormat.UncompressedGrayAlpha => 2,
-            PixelFormat.UncompressedGrayscale => 1,
-            _ => 0,
-        };
+        int channels = Channels(image.Format);
         if (channels == 0 || image.Mipmaps > 1 || image.Width < 1 || image.Height < 1) return;
         int levels = Levels(image.Width, image.Height, out long totalBytes, channels);
         var data = (byte*)Raylib.MemAlloc((uint)totalBytes);
@@ -92,7 +95,7 @@ internal static unsafe class MipChain
     /// <summary>Bytes of the image's pixels with all its levels.</summary>
     public static long Bytes(Image image)
     {
-        int channels = image.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
+        int channels = Channels(image.Format) is > 0 and var known ? known : 4;
         Levels(image.Width, image.Height, out long all, channels);
         return image.Mipmaps > 1 ? all : (long)image.Width * image.Height * channels;
     }

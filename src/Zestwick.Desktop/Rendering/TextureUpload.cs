@@ -27,13 +27,7 @@ internal static unsafe class TextureUpload
     /// </summary>
     public static Texture2D Load(Image image)
     {
-        int channels = image.Format switch
-        {
-            PixelFormat.UncompressedR8G8B8A8 => 4,
-            PixelFormat.UncompressedGrayAlpha => 2,
-            PixelFormat.UncompressedGrayscale => 1,
-            _ => 0,
-        };
+        int channels = MipChain.Channels(image.Format);
         if (GlCalls.Current is not { } gl || channels == 0) return Raylib.LoadTextureFromImage(image);
         int levels = Math.Max(1, image.Mipmaps);
         uint id;

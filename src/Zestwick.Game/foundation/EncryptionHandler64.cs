@@ -70,7 +70,7 @@ public static class EncryptionHandler64
     private static string Build(long value, GameRandom random)
     {
         Span<char> digits = stackalloc char[48];
-        ((Int128)value * M + A).TryFormat(digits, out int n, default, System.Globalization.CultureInfo.InvariantCulture);
+        int n = CodeDigits(value, digits);
         // r1-code-r2-r3, the letters drawn in that order.
         Span<char> text = stackalloc char[4 * n + 3];
         RandomLetters(random, text[..n]);
@@ -83,9 +83,11 @@ public static class EncryptionHandler64
         return new string(text);
     }
 
-    private static int CodeLength(long value)
+    private static int CodeLength(long value) => CodeDigits(value, stackalloc char[48]);
+
+    /// <summary>Writes the digits of v × M + A into <paramref name="digits"/> and says how many there are.</summary>
+    private static int CodeDigits(long value, Span<char> digits)
     {
-        Span<char> digits = stackalloc char[48];
         ((Int128)value * M + A).TryFormat(digits, out int n, default, System.Globalization.CultureInfo.InvariantCulture);
         return n;
     }

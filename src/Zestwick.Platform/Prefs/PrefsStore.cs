@@ -297,7 +297,7 @@ public sealed class PrefsStore : IPrefs, IDisposable
                 version = _changeVersion;
                 // Copied into the same list every time: the writer makes almost nothing per save.
                 _snapshot.Clear();
-                foreach (var entry in _values) _snapshot.Add(entry);
+                _snapshot.AddRange(_values);
             }
 
             try
