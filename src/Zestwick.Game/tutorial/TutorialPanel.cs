@@ -16,6 +16,13 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Tutorial taps handled since the application started; never reset within a run.</summary>
     public static int tutNo;
 
+    /// <summary>
+    /// A tutorial box is in front of the day and its step waits for the player: patience stands still,
+    /// and no hint or offer comes up over the box.
+    /// </summary>
+    public static bool StepWaiting =>
+        popupPanelActive && UIManager.IsPresent && !KitchenFlags.TutorialEndedFor(LevelManager.levelNo);
+
     public SceneObject? popupMessage;
     public SceneObject? childObject;
     public bool inCanvas;
