@@ -94,6 +94,8 @@ public sealed class AutoType : Behaviour
         var display = UIManager._instance;
         var bg = display?.tutorialPanelBg;
         int level = LevelManager.levelNo;
+        // A tutorial played earlier in the run does not use up this one's steps.
+        TutorialPanel.tutNo = 0;
         var step = FirstSteps.TryGetValue(level, out var s) ? s : default;
         if (step.Message is not null && bg is not null)
         {

@@ -13,7 +13,7 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>A pop-up or panel is in front: the early clock waits, presses go only to the tutorial's object.</summary>
     public static bool popupPanelActive;
 
-    /// <summary>Tutorial taps handled since the application started; never reset within a run.</summary>
+    /// <summary>Taps handled by the running tutorial: each tutorial counts its own, from 0 when it opens.</summary>
     public static int tutNo;
 
     /// <summary>

@@ -35,6 +35,31 @@ public class ChinaTutorialTests
         Assert.True(walk.K.Host.RunUntil(() => walk.K.Day.Waiting.Count() == 1 && !walk.K.Kitchen.firstCustomer!.orderPlaced, 10f), "no customer after the tutorial");
     }
 
+    /// <summary>Each tutorial counts its own taps: one played before in the same run, of level 13 or of level 11 itself, takes none of level 11's messages.</summary>
+    [Fact]
+    public void Level_eleven_shows_its_last_message_after_other_tutorials_of_the_same_run()
+    {
+        var walk = new ChinaTutorialWalk(13);
+        walk.FirstPopup(_ => { });
+        walk.Soup(_ => { });
+        walk.TapThrough(_ => { });
+        Assert.True(China_Manager.tutorialEnd);
+
+        for (int play = 1; play <= 2; play++)
+        {
+            LevelManager.levelNo = 11;
+            walk.K.Day.Engine.Scenes.Load(Country.SceneOf(11));
+            walk.K.Host.Frame();
+            var seen = new List<string>();
+            walk.FirstPopup(_ => { });
+            walk.NoodlesToReady(_ => { });
+            walk.NoodlesToCustomer(p => seen.Add(p.Message));
+            walk.TapThrough(p => seen.Add(p.Message));
+            Assert.Equal(new[] { "DRAG TO THE \n CUSTOMER.", "PUT BURNT NOODLES\nIN THE DUSTBIN!", "ONE PAN CAN FILL TWO NOODLE PLATES!" }, seen);
+            Assert.True(China_Manager.tutorialEnd);
+        }
+    }
+
     [Fact]
     public void Level_thirteen_is_played_to_its_end_by_taps_with_every_message_fitting_and_hiding_nothing()
     {
