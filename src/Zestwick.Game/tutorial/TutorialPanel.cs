@@ -194,6 +194,14 @@ public sealed partial class TutorialPanel : Behaviour
         KeepBoxOnScreen();
     }
 
+    /// <summary>Adds a one-line how-to under the message just opened: how a new item is used.</summary>
+    public void ShowHowTo(string howTo)
+    {
+        if (boxLayout is null) return;
+        boxLayout.Show(_message, clickToNext, howTo);
+        KeepBoxOnScreen();
+    }
+
     private void KeepBoxOnScreen()
     {
         if (messageBox is null) return;
@@ -286,6 +294,9 @@ public sealed partial class TutorialPanel : Behaviour
         }
     }
 
+    /// <summary>How a cupcake is given, under its explanation.</summary>
+    public const string CupcakeHowTo = "DRAG IT TO A WAITING CUSTOMER.";
+
     /// <summary>Shows the next pending booster explanation on this (world-space) panel.</summary>
     public void SpecialTutorials()
     {
@@ -293,12 +304,14 @@ public sealed partial class TutorialPanel : Behaviour
         Owner.Show();
         display?.tutorialPanelCanvas?.Owner.Hide();
         string message = "";
+        string howTo = "";
         int anchor = 0;
         if (SaveStore.GetInt("BellsTut") == 1) { SaveStore.SetInt("BellsTut", 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
         else if (SaveStore.GetInt("WhistlesTut") == 1) { SaveStore.SetInt("WhistlesTut", 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
-        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; }
+        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; howTo = CupcakeHowTo; }
         else if (SaveStore.GetInt("radioTut") == 1) { SaveStore.SetInt("radioTut", 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
         OpenForCurrentKitchen(message, false, false, anchor, true);
+        if (howTo.Length > 0) ShowHowTo(howTo);
         noOfExtraPopup -= 1;
     }
 }
