@@ -74,7 +74,9 @@ public sealed partial class Customer : Behaviour
 
         if (orderPlaced)
         {
-            myWaitingTime += (radioPurchased ? Time.DeltaTime * 0.5f : Time.DeltaTime) * PlayerSettings.PatienceDrain;
+            // A customer does not lose patience while the tutorial holds the player at its box.
+            if (!TutorialPanel.StepWaiting)
+                myWaitingTime += (radioPurchased ? Time.DeltaTime * 0.5f : Time.DeltaTime) * PlayerSettings.PatienceDrain;
             Expressions();
             if (myWaitingTime >= customerWaitingTime && KitchenFlags.TutorialEndedFor(LevelManager.levelNo))
             {

@@ -172,7 +172,15 @@ public sealed partial class UIManager : Behaviour
     protected override void OnUpdate()
     {
         ShowCupcakes();
+        if (TutorialPanel.StepWaiting)
+        {
+            // The tutorial's box and its "Tap to continue" stay in sight; the hints come back after it.
+            RadioText?.Owner.Hide();
+            UpgradeText?.Owner.Hide();
+            return;
+        }
         if (CustomerHandler._instance is { gamePause: true }) return;
+        OpenHeldOffer();
         UpdateHints();
     }
 
@@ -218,7 +226,7 @@ public sealed partial class UIManager : Behaviour
     {
         SwichText = true;
         RadioActive = true;
-        RadioText?.Owner.Show();
+        if (!TutorialPanel.StepWaiting) RadioText?.Owner.Show();
     }
 
     public void HideRadioHint()

@@ -146,9 +146,30 @@ public sealed partial class UIManager
     public void EarnCoin() => OpenPanel("EarnCoin");
     public void OpenGoldPanel() => OpenPanel("GoldPanel");
 
+    /// <summary>The offers that come up over the day by themselves or from a hint.</summary>
+    private static readonly string[] OfferTemplates = { "BellPopupPanel", "BellPopupPanel2", "Whistle", "Radio", "Handcuff" };
+
+    /// <summary>Offers that came while a tutorial box was up; each opens once the box has gone.</summary>
+    private readonly List<string> _offersHeld = new();
+
+    /// <summary>An offer held back by a tutorial box opens, one a frame, when the day is back in play.</summary>
+    private void OpenHeldOffer()
+    {
+        if (_offersHeld.Count == 0 || IsPaused) return;
+        string template = _offersHeld[0];
+        _offersHeld.RemoveAt(0);
+        OpenPanel(template);
+    }
+
     /// <summary>Creates a panel template over the day, then the fade-in. The day waits while it is open.</summary>
     public SceneObject? OpenPanel(string template)
     {
+        if (TutorialPanel.StepWaiting && Array.IndexOf(OfferTemplates, template) >= 0)
+        {
+            // No offer covers a tutorial box: it waits for the player to finish the step.
+            if (!_offersHeld.Contains(template)) _offersHeld.Add(template);
+            return null;
+        }
         if (!Engine.Templates.Has(template))
         {
             Log.Info($"Panel \"{template}\" is not built yet.");

@@ -101,7 +101,8 @@ public sealed partial class ChineseUtensils : Behaviour
     {
         if (CustomerHandler._instance is { gamePause: true }) return;
         if (!IsCooking) return;
-        heatingTimer += Time.DeltaTime;
+        // Ready noodles keep warm under a tutorial box, so the player has the whole ready time once it goes.
+        if (!(TutorialPanel.popupPanelActive && heatingTimer > perfectTimer)) heatingTimer += Time.DeltaTime;
         var china = Kitchen;
         if (heatingTimer > perfectTimer && heatingTimer <= burningTimer)
         {
@@ -120,7 +121,6 @@ public sealed partial class ChineseUtensils : Behaviour
                 Replay(myAlphaTween);
             }
         }
-        // A pop-up in front holds the burning back; the clock runs on, so it burns as soon as the pop-up goes.
         if (heatingTimer > burningTimer && !TutorialPanel.popupPanelActive)
         {
             isBurnt = true;

@@ -212,8 +212,9 @@ public sealed class MakeTikki : Behaviour
         }
         else
         {
+            // The bun is still empty: the step stays "patty onto the bun", now pointing at the bun.
             Australia_Manager._instance?.MarkFirstBurgerForTutorial();
-            bg?.OpenPopupAustralia("TAP OR DRAG BURGER TO \n THE CUSTOMER.", false, false, 3, false);
+            bg?.OpenPopupAustralia("TAP OR DRAG TIKKI TO \n THE BUN.", false, false, 3, false);
         }
         return false;
     }

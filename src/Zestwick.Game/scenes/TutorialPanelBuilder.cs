@@ -30,10 +30,12 @@ public static class TutorialPanelBuilder
         SceneObject hint = Make.Label(engine, "tapToContinue", TutorialMessageBox.TapToContinue, new Vector2(0.35f, -0.45f),
             TutorialMessageBox.HintFontSize, Palette.Tomato, box, 2);
         hint.Hide();
+        SceneObject howTo = Make.Label(engine, "howTo", "", new Vector2(0.35f, -0.3f), TutorialMessageBox.HowToFontSize, Palette.DeepSky, box, 2);
+        howTo.Hide();
         panel.popupMessage = message;
         if (inCanvas) panel.childObject = box;
         panel.messageBox = box;
-        panel.boxLayout = new TutorialMessageBox(box, box.FindChild("shadow")!, chef, message, hint);
+        panel.boxLayout = new TutorialMessageBox(box, box.FindChild("shadow")!, chef, message, hint, howTo);
         panel.myScale = box.Add(new TweenScale { From = new Vector2(0.5f, 0.5f), To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
 
         SceneObject up = Make.Sprite(engine, "upArrowObject", "ui/finger-up", new Vector2(0f, 1.35f), new Vector2(1f, 1f), root, 3);

@@ -5,8 +5,8 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The tutorial pop-up's box: the chef at its top left, the message in the column beside him,
-/// wrapped to that column, and on steps that wait for any tap a "Tap to continue" line under it.
-/// The box grows taller when the text needs more lines, never wider.
+/// wrapped to that column; under it, for a new item, a one-line how-to, and on steps that wait for
+/// any tap a "Tap to continue" line. The box grows taller when the text needs more lines, never wider.
 /// </summary>
 public sealed class TutorialMessageBox
 {
@@ -14,6 +14,7 @@ public sealed class TutorialMessageBox
     public const float MinHeight = 1.5f;
     public const float FontSize = 0.34f;
     public const float HintFontSize = 0.26f;
+    public const float HowToFontSize = 0.27f;
     public const string TapToContinue = "Tap to continue";
 
     /// <summary>The message column, in the box's units: right of the chef, clear of the rounded edge.</summary>
@@ -27,13 +28,14 @@ public sealed class TutorialMessageBox
     private const float Padding = 0.22f;
     private const float HintGap = 0.06f;
 
-    public TutorialMessageBox(SceneObject box, SceneObject shadow, SceneObject chef, SceneObject message, SceneObject hint)
+    public TutorialMessageBox(SceneObject box, SceneObject shadow, SceneObject chef, SceneObject message, SceneObject hint, SceneObject howTo)
     {
         Box = box;
         Shadow = shadow;
         Chef = chef;
         Message = message;
         Hint = hint;
+        HowTo = howTo;
     }
 
     public SceneObject Box { get; }
@@ -41,6 +43,7 @@ public sealed class TutorialMessageBox
     public SceneObject Chef { get; }
     public SceneObject Message { get; }
     public SceneObject Hint { get; }
+    public SceneObject HowTo { get; }
 
     public float Height { get; private set; } = MinHeight;
 
@@ -49,23 +52,35 @@ public sealed class TutorialMessageBox
 
     public bool HintShown => Hint.ActiveSelf;
 
+    /// <summary>The how-to line as drawn, or empty when the message has none.</summary>
+    public string HowToShown => HowTo.ActiveSelf ? HowTo.Text : "";
+
     /// <summary>The last message given, before any wrapping.</summary>
     public string RawMessage { get; private set; } = "";
 
-    public void Show(string message, bool tapToContinue)
+    /// <summary>The last how-to given.</summary>
+    public string RawHowTo { get; private set; } = "";
+
+    public void Show(string message, bool tapToContinue, string howTo = "")
     {
         RawMessage = message;
+        RawHowTo = howTo;
         string text = TextFit.Wrap(message, FontSize, TextWidth);
         Message.Text = text;
+        string howToText = howTo.Length > 0 ? TextFit.Wrap(howTo, HowToFontSize, TextWidth) : "";
+        HowTo.Text = howToText;
 
         float textHeight = TextFit.LineCount(text) * FontSize * TextFit.LineHeight;
+        float howToHeight = howTo.Length > 0 ? HintGap + TextFit.LineCount(howToText) * HowToFontSize * TextFit.LineHeight : 0f;
         float hintHeight = tapToContinue ? HintGap + HintFontSize * TextFit.LineHeight : 0f;
-        Height = Math.Max(MinHeight, textHeight + hintHeight + 2f * Padding);
+        Height = Math.Max(MinHeight, textHeight + howToHeight + hintHeight + 2f * Padding);
 
-        float top = (textHeight + hintHeight) / 2f;
+        float top = (textHeight + howToHeight + hintHeight) / 2f;
         float centreX = (TextLeft + TextRight) / 2f;
         Message.LocalPosition = new Vector2(centreX, top - textHeight / 2f);
-        Hint.LocalPosition = new Vector2(centreX, top - textHeight - hintHeight / 2f - HintGap / 2f);
+        HowTo.LocalPosition = new Vector2(centreX, top - textHeight - howToHeight / 2f - HintGap / 2f);
+        HowTo.SetActive(howTo.Length > 0);
+        Hint.LocalPosition = new Vector2(centreX, top - textHeight - howToHeight - hintHeight / 2f - HintGap / 2f);
         Hint.SetActive(tapToContinue);
 
         var size = new Vector2(Width, Height);
@@ -77,6 +92,6 @@ public sealed class TutorialMessageBox
     /// <summary>Shows whether a hint line is wanted now, leaving the message as it is.</summary>
     public void SetHint(bool tapToContinue)
     {
-        if (Hint.ActiveSelf != tapToContinue) Show(RawMessage, tapToContinue);
+        if (Hint.ActiveSelf != tapToContinue) Show(RawMessage, tapToContinue, RawHowTo);
     }
 }

@@ -13,8 +13,15 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>A pop-up or panel is in front: the early clock waits, presses go only to the tutorial's object.</summary>
     public static bool popupPanelActive;
 
-    /// <summary>Tutorial taps handled since the application started; never reset within a run.</summary>
+    /// <summary>Taps handled by the running tutorial: each tutorial counts its own, from 0 when it opens.</summary>
     public static int tutNo;
+
+    /// <summary>
+    /// A tutorial box is in front of the day and its step waits for the player: patience stands still,
+    /// and no hint or offer comes up over the box.
+    /// </summary>
+    public static bool StepWaiting =>
+        popupPanelActive && UIManager.IsPresent && !KitchenFlags.TutorialEndedFor(LevelManager.levelNo);
 
     public SceneObject? popupMessage;
     public SceneObject? childObject;
@@ -187,6 +194,14 @@ public sealed partial class TutorialPanel : Behaviour
         KeepBoxOnScreen();
     }
 
+    /// <summary>Adds a one-line how-to under the message just opened: how a new item is used.</summary>
+    public void ShowHowTo(string howTo)
+    {
+        if (boxLayout is null) return;
+        boxLayout.Show(_message, clickToNext, howTo);
+        KeepBoxOnScreen();
+    }
+
     private void KeepBoxOnScreen()
     {
         if (messageBox is null) return;
@@ -279,6 +294,9 @@ public sealed partial class TutorialPanel : Behaviour
         }
     }
 
+    /// <summary>How a cupcake is given, under its explanation.</summary>
+    public const string CupcakeHowTo = "DRAG IT TO A WAITING CUSTOMER.";
+
     /// <summary>Shows the next pending booster explanation on this (world-space) panel.</summary>
     public void SpecialTutorials()
     {
@@ -286,12 +304,14 @@ public sealed partial class TutorialPanel : Behaviour
         Owner.Show();
         display?.tutorialPanelCanvas?.Owner.Hide();
         string message = "";
+        string howTo = "";
         int anchor = 0;
         if (SaveStore.GetInt("BellsTut") == 1) { SaveStore.SetInt("BellsTut", 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
         else if (SaveStore.GetInt("WhistlesTut") == 1) { SaveStore.SetInt("WhistlesTut", 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
-        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; }
+        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; howTo = CupcakeHowTo; }
         else if (SaveStore.GetInt("radioTut") == 1) { SaveStore.SetInt("radioTut", 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
         OpenForCurrentKitchen(message, false, false, anchor, true);
+        if (howTo.Length > 0) ShowHowTo(howTo);
         noOfExtraPopup -= 1;
     }
 }

@@ -13,6 +13,8 @@ public static class Palette
     public static readonly Color4 Mustard = Color4.FromHex(0xF4B942);
     public static readonly Color4 Leaf = Color4.FromHex(0x4CAF50);
     public static readonly Color4 Sky = Color4.FromHex(0x3C8DDE);
+    /// <summary>Sky for small text on cream, dark enough to read.</summary>
+    public static readonly Color4 DeepSky = Color4.FromHex(0x1E5C9E);
     public static readonly Color4 Gold = Color4.FromHex(0xFFC83D);
     public static readonly Color4 Ink = Color4.FromHex(0x2B2D42);
     public static readonly Color4 Dim = Color4.Black.WithAlpha(0.55f);

@@ -73,6 +73,45 @@ public class AusTutorialTests
         Assert.Equal(1, k.Kitchen.platesFilledCount);
     }
 
+    /// <summary>
+    /// A ready patty tapped (or dragged off and let go) glides home still meant for the bun: the box
+    /// keeps saying so, pointing at the bun, for as long as the player takes, and speaks of the customer
+    /// only once the burger is made.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 20f)]
+    [InlineData(true, 20f)]
+    public void Until_the_patty_is_on_the_bun_the_box_says_to_put_it_there(bool dragAway, float readSeconds)
+    {
+        const string PattyToBun = "TAP OR DRAG TIKKI TO \n THE BUN.";
+        var k = new AusKitchenFixture(31, skipTutorial: false);
+        Assert.True(k.Host.RunUntil(() => Front() is { Message.Length: > 0 }, 10f), "no first pop-up");
+        k.Tap("bunStack");
+        k.Host.RunSeconds(0.5f);
+        k.Tap("pattyTray");
+        var patty = k.Patty(0);
+        Assert.True(k.Host.RunUntil(() => patty.tutorialPick, 10f), "the patty never cooked");
+        k.Host.RunSeconds(0.5f);
+        Assert.Equal(PattyToBun, Front()!.Message);
+
+        if (dragAway) k.Drag(patty.Owner, new Vector2(0f, 3.2f));
+        else k.Tap(patty.Owner);
+        k.Host.RunSeconds(0.5f + readSeconds);
+        var bun = k.Burger(0);
+        Assert.False(bun.tikki);
+        var panel = Front()!;
+        Assert.Equal(PattyToBun, panel.Message);
+        var finger = panel.downArrowObject!;
+        Assert.True(finger.ActiveInHierarchy, "no hand points the way");
+        Assert.InRange(finger.Position.X, bun.Owner.Position.X - 1f, bun.Owner.Position.X + 1f);
+
+        k.Tap(bun.Owner);
+        k.Host.RunSeconds(0.5f);
+        Assert.True(bun.tikki);
+        Assert.Equal("TAP OR DRAG BURGER TO \n THE CUSTOMER.", Front()!.Message);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -54,12 +54,12 @@ public class LevelOneTutorialTests
         }
     }
 
-    /// <summary>A replay in the same run skips the gold and dustbin messages, but not the earnings one.</summary>
+    /// <summary>Each play counts its own tutorial taps: a replay in the same run shows every closing message again.</summary>
     [Fact]
     public void The_coin_tap_is_not_also_the_tap_past_the_earnings_message_on_any_play()
     {
         var walk = new LevelOneWalk(new UsKitchenFixture(1, skipTutorial: false));
-        foreach (var afterCoins in new[] { new[] { Earnings, Gold, Burnt }, new[] { Earnings } })
+        foreach (var afterCoins in new[] { new[] { Earnings, Gold, Burnt }, new[] { Earnings, Gold, Burnt } })
         {
             var seen = new List<string>();
             walk.PlayToCoins(_ => { });

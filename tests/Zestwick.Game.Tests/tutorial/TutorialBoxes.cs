@@ -16,6 +16,15 @@ internal static class TutorialBoxes
             Assert.True(width <= TutorialMessageBox.TextWidth, $"\"{line}\" is {width:0.00} wide in a column of {TutorialMessageBox.TextWidth}");
         }
         float textHeight = TextFit.LineCount(shown) * TutorialMessageBox.FontSize * TextFit.LineHeight;
+        if (box.HowToShown is { Length: > 0 } howTo)
+        {
+            foreach (var line in howTo.Split('\n'))
+            {
+                float width = TextFit.Width(line, TutorialMessageBox.HowToFontSize);
+                Assert.True(width <= TutorialMessageBox.TextWidth, $"the how-to \"{line}\" is {width:0.00} wide in a column of {TutorialMessageBox.TextWidth}");
+            }
+            textHeight += TextFit.LineCount(howTo) * TutorialMessageBox.HowToFontSize * TextFit.LineHeight;
+        }
         Assert.True(textHeight < box.Height, $"{TextFit.LineCount(shown)} lines in a box {box.Height:0.00} high");
         // The words stay the quoted ones; only line breaks may be added.
         Assert.Equal(Words(panel.Message), Words(shown));
