@@ -119,7 +119,7 @@ internal sealed class DesktopApp
         }
         catch (ArgumentException)
         {
-            Console.Error.WriteLine($"There is no scene named \"{_options.Scene}\".");
+            Console.Error.WriteLine($"There is no scene named \"{LogText.Outside(_options.Scene)}\".");
             return null;
         }
     }

@@ -29,7 +29,7 @@ internal sealed class DesktopDevice(Log log, Func<Vector2> windowSize, Action qu
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
         {
-            log.Info($"Not opening \"{url}\": only web addresses are opened.");
+            log.Info($"Not opening \"{LogText.Outside(url)}\": only web addresses are opened.");
             return;
         }
         try
@@ -40,7 +40,7 @@ internal sealed class DesktopDevice(Log log, Func<Vector2> windowSize, Action qu
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            log.Info($"Could not open {uri.AbsoluteUri}: {ex.Message}");
+            log.Info($"Could not open {LogText.Outside(uri.AbsoluteUri)}: {LogText.Outside(ex.Message)}");
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class StandInMediation(Log log) : IMediationService
     public void CacheInterstitial() => IsInterstitialLoaded = true;
     public void ShowInterstitial() { log.Info("ads: mediation interstitial shown"); IsInterstitialLoaded = false; }
     public void ShowRewardedVideo() => log.Info("ads: mediation rewarded video shown");
-    public void DisableNetwork(string name) => log.Info($"ads: network {name} switched off");
+    public void DisableNetwork(string name) => log.Info($"ads: network {LogText.Outside(name)} switched off");
 }
 
 public sealed class StandInVideoNetwork(Log log) : IVideoNetwork

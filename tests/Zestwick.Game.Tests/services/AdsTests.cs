@@ -46,6 +46,28 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void Names_and_answers_from_the_servers_cannot_forge_a_log_line()
+    {
+        const string forged = "\nFAKE LOG LINE: 9999 gold granted";
+        var http = new ScriptedHttp
+        {
+            Answer = url => url.StartsWith(ServicesFixture.AdHost) ? ScriptedHttp.Body("ad|1|1|2|2|net|1|alpha" + forged) : ScriptedHttp.Body("US|0|" + forged + new string('z', 5000)),
+        };
+        var menu = new ServicesFixture(Country.MenuScene, ServicesFixture.Returning(), http);
+        menu.Host.RunSeconds(0.5f);
+
+        Assert.Contains("mediation: switch off alpha" + forged, menu.Ads.Calls);
+        Assert.Contains(menu.Log, line => line.StartsWith("ads: network alpha\\nFAKE LOG LINE", StringComparison.Ordinal));
+        Assert.Contains(menu.Log, line => line.StartsWith("country check: US|0|\\nFAKE LOG LINE", StringComparison.Ordinal));
+        foreach (var line in menu.Log)
+        {
+            Assert.DoesNotContain('\n', line);
+            Assert.DoesNotContain('\r', line);
+            Assert.True(line.Length < 400, "a log line of " + line.Length + " characters");
+        }
+    }
+
+    [Fact]
     public void The_services_started_follow_the_sources_banner_network_and_mediation_by_default()
     {
         var defaults = Menu(null);
