@@ -31,6 +31,36 @@ public class HubTests
     }
 
     [Fact]
+    public void The_days_gold_label_follows_the_balance_after_a_booster_bought_in_the_shop_and_the_hubs_free_gold()
+    {
+        var day = new DayFixture(4, before: p =>
+        {
+            MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
+            MenuFixture.Scrambled(p, "Golds", 30);
+            p.SetInt("Active", 1);
+            p.SetInt("Upgrade2", 2);
+        });
+        day.SkipTutorial();
+        Assert.Equal("30", UIManager.TextOf(day.Display.goldText));
+        day.Display.OpenPanel("UpgradePanel");
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(day.Panel("UpgradePanel")!.FindDeep("boosters")!);
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(day.Panel("SpecialPanel")!.FindDeep("radioCard")!.FindDeep("buy")!);
+        day.Host.Frame();
+        Assert.Equal(10, MenuManager.golds);
+        Assert.Equal("10", UIManager.TextOf(day.Display.goldText));
+
+        day.Host.PressBack();
+        day.Host.RunSeconds(0.4f);
+        ((Zestwick.Platform.Services.FakeDevice)day.Engine.Services.Device).InternetReachable = true;
+        day.Host.TapObject(day.Panel("UpgradePanel")!.FindDeep("freeCoins")!);
+        day.Host.RunSeconds(HouseAdCards.RewardAfterSeconds + 0.2f);
+        Assert.Equal(11, MenuManager.golds);
+        Assert.Equal("11", UIManager.TextOf(day.Display.goldText));
+    }
+
+    [Fact]
     public void The_welcome_comes_on_the_first_visit_and_again_on_the_first_visit_from_a_day()
     {
         var menu = new MenuFixture(returning: true);
