@@ -78,7 +78,6 @@ public static class GoldPanelTemplate
         bonus.anim = pulse;
         bonus.txtTimeDue = wait;
         bonus.countdownText = countdown;
-        button.Button.onClick.Add(bonus.OnClaimClick);
         gold.bonus = bonus;
     }
 
