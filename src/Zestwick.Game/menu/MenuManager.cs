@@ -204,10 +204,12 @@ public sealed partial class MenuManager : Behaviour
         EnableFadePanel();
     }
 
-    public void Insufficinetgold()
+    /// <summary>The insufficient-gold pop-up, returned so a caller can say what the gold was short for.</summary>
+    public SceneObject Insufficinetgold()
     {
-        Open("InsufficinetGold", popupParent ?? Owner);
+        var popup = Open("InsufficinetGold", popupParent ?? Owner);
         EnableFadePanel();
+        return popup;
     }
 
     public void Alreadypurchase()

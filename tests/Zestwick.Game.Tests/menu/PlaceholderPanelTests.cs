@@ -96,7 +96,6 @@ public class PlaceholderPanelTests
         menu.Tap("Play");
         var countries = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(countries, "ChinaCard"), "unlock"), 0.4f);
-        menu.Tap(menu.In(menu.Menu.popupPanel!.Owner, "yes"), 0.4f);
         var shortOfGold = menu.Shown("InsufficinetGold(Clone)")!;
         menu.Tap(menu.In(shortOfGold, "gold"), 0.4f);
         Assert.True(shortOfGold.IsDestroyed);

@@ -26,10 +26,22 @@ public class EquipmentShopTests
         Assert.Equal("250", ShopFixture.TextOf(Details.coinsText!));
         Assert.False(Details.goldObject!.ActiveSelf);
 
-        // A press on a closed kitchen's item lands on its lock and picks nothing.
+        // A closed kitchen's item keeps its name readable over the lock, and a press on it says why it is locked and sells nothing.
+        Assert.True(Details.China_3!.FindDeep("name")!.ActiveInHierarchy);
+        Assert.Equal("Pans", Details.China_3.FindDeep("name")!.Text);
         shop.Menu.Tap(Item(shop, panel, "ChinaPans"));
-        Assert.Equal("Grill", ShopFixture.TextOf(Details.itemTitleText!));
+        Assert.Equal("Pans", ShopFixture.TextOf(Details.itemTitleText!));
+        Assert.Equal("Locked", ShopFixture.TextOf(Details.upgradeValueText!));
+        Assert.True(Details.lockedNote!.ActiveInHierarchy);
+        Assert.Equal("Opens with the China stall:\nfinish the 10 days of the US\nor open it for 20 gold.", ShopFixture.TextOf(Details.lockedNote));
+        Assert.False(Details.purchaseButton!.Owner.ActiveInHierarchy);
+        Assert.False(Details.coinsObject!.ActiveInHierarchy);
+        Assert.False(Details.topLevelMark!.ActiveInHierarchy);
         Assert.True(Details.China_1!.ActiveSelf);
+        // Back to an open item, its price and purchase come back.
+        shop.Menu.Tap(Item(shop, panel, "Grills"));
+        Assert.False(Details.lockedNote.ActiveInHierarchy);
+        Assert.True(Details.purchaseButton.Owner.ActiveInHierarchy);
 
         shop.Menu.Back(0.4f);
         shop.Prefs.SetInt("ChinaOpen", 1);
