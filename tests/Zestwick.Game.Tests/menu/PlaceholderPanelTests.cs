@@ -67,6 +67,9 @@ public class PlaceholderPanelTests
         var menu = new MenuFixture();
         var popup = menu.Menu.GeneratePopupPanel();
         Assert.Equal("EqPopupPanel(Clone)", popup.Name);
+        // The equipment pop-up itself, with its five lines, not a placeholder that says it is being prepared.
+        Assert.NotNull(popup.GetBehaviour<PopupPanel2>());
+        Assert.Null(popup.GetBehaviour<PlaceholderPanel>());
         Assert.Same(menu.Menu.Owner.Parent, popup.Parent);
         Assert.False(menu.Get("fadePanel").ActiveSelf);
     }
