@@ -144,6 +144,16 @@ public class GoldPanelTests
     }
 
     [Fact]
+    public void Coins_come_before_gold_and_every_price_says_its_currency()
+    {
+        var run = new GoldRun(Ten);
+        Assert.True(run.Menu.In(run.Panel, "coinBalance").Position.X < run.Menu.In(run.Panel, "goldBalance").Position.X);
+        Assert.True(run.Menu.In(run.Panel, "coinReward").Position.Y > run.Menu.In(run.Panel, "goldReward").Position.Y);
+        foreach (var (product, _, _) in Zestwick.Game.Scenes.GoldPanelTemplate.Packs)
+            Assert.Matches(@"^\$\d+\.\d\d$", run.Menu.In(run.Menu.In(run.Menu.In(run.Panel, product), "buy"), "caption").Text);
+    }
+
+    [Fact]
     public void A_gold_pack_says_purchases_are_not_available_and_grants_nothing()
     {
         var run = new GoldRun(Ten);
