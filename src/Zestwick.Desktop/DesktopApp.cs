@@ -85,7 +85,7 @@ internal sealed class DesktopApp
 
     private void ShowHouseAdAsked(Engine engine)
     {
-        if (_options.HouseAd is "interstitial") HouseAdCards.For(engine).ShowInterstitial();
+        if (_options.HouseAd is "interstitial") HouseAdCards.For(engine).ShowInterstitialNow();
         else if (_options.HouseAd is "rewarded") HouseAdCards.For(engine).ShowRewarded(() => engine.Log.Info("ads: the reward would be granted now"));
     }
 
@@ -108,7 +108,7 @@ internal sealed class DesktopApp
             AudioOutput = audio,
             Clips = GameSounds.Library,
             Services = log => DesktopServices.Create(log,
-                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http, store, folder,
+                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true, () => _engine ?? Engine.Current), http, store, folder,
                 () => _engine ?? Engine.Current),
         };
         var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings };
@@ -119,7 +119,7 @@ internal sealed class DesktopApp
         }
         catch (ArgumentException)
         {
-            Console.Error.WriteLine($"There is no scene named \"{_options.Scene}\".");
+            Console.Error.WriteLine($"There is no scene named \"{LogText.Outside(_options.Scene)}\".");
             return null;
         }
     }

@@ -13,6 +13,12 @@ public sealed class Belltry : Behaviour
     public const int HandcuffPrice = 1000;
     public const float FreezeDelay = 0.9f;
 
+    /// <summary>
+    /// Level 5's trial holds every arrival until it is answered, so short of gold it stays open behind
+    /// the earn-gold notice instead of closing on a day that would get no more customers.
+    /// </summary>
+    public bool staysOpenWhenShort;
+
     /// <summary>Drawn in front of what it was opened over.</summary>
     protected override void OnCreated() => Owner.SetAsLastSibling();
 
@@ -39,6 +45,7 @@ public sealed class Belltry : Behaviour
         if (MenuManager.golds < BellPrice)
         {
             UIManager._instance?.EarnGold();
+            if (staysOpenWhenShort) return;
         }
         else
         {

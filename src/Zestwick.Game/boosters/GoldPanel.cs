@@ -3,8 +3,8 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The gold panel: the balances, a free reward of 1 gold and 500 coins for watching a video (the
-/// bonus button, ready again two hours after each claim) and gold packs sold through the store.
+/// The gold panel: the balances, a free reward of 1 gold and 500 coins for watching a video to its end
+/// (the bonus button, ready again two hours after each claim) and gold packs sold through the store.
 /// </summary>
 public sealed class GoldPanel : Behaviour
 {
@@ -51,7 +51,10 @@ public sealed class GoldPanel : Behaviour
         totalCoinsText?.Text = NumberText.Of(MenuManager.totalscore);
     }
 
-    /// <summary>The free reward: granted when the video is asked for, whatever becomes of it.</summary>
+    /// <summary>Told when no video can be shown at all: nothing is granted and the gift stays ready.</summary>
+    public const string NoVideoNotice = "There is no video to watch right now. Please try again later.";
+
+    /// <summary>The free reward: asked for with a video, granted once the video has been watched to its end.</summary>
     public void Getcoins()
     {
         if (!Engine.Services.Device.InternetReachable)
@@ -59,20 +62,23 @@ public sealed class GoldPanel : Behaviour
             NoInternetPanel?.Show();
             return;
         }
+        if (bonus is { Ready: false }) return;
         Video();
-        MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, RewardCoins);
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
-        totalCoinsText?.Text = NumberText.Of(MenuManager.totalscore);
-        MenuManager.RestartInterstitialCountdown();
     }
 
     public void Video()
     {
-        userData?.ads?.ShowVideo();
-        MenuManager.golds = Saturating.Add(MenuManager.golds, RewardGold);
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
-        totalGoldText?.Text = NumberText.Of(MenuManager.golds);
-        UIManager._instance?.ShowGold();
+        if (!FreeReward.Request(Engine, userData, bonus, Bonus.LastBonusTimeKey, RewardGold, RewardCoins, OnRewardGranted))
+        {
+            ShowStoreNotice(NoVideoNotice);
+            return;
+        }
+        MenuManager.RestartInterstitialCountdown();
+    }
+
+    private void OnRewardGranted()
+    {
+        if (IsAlive) ShowBalances();
     }
 
     /// <summary>A gold pack: the store answers, and the player is told what came of it.</summary>
@@ -88,12 +94,18 @@ public sealed class GoldPanel : Behaviour
                 UIManager._instance?.ShowGold();
                 ShowBalances();
             }
-            if (storeNotice is null) return;
-            storeNotice.Text = result.Message;
-            storeNotice.Show();
-            CancelInvoke(nameof(HideStoreNotice));
-            Invoke(HideStoreNotice, 3f);
+            ShowStoreNotice(result.Message);
         });
+    }
+
+    /// <summary>The notice line under the packs, for three seconds.</summary>
+    private void ShowStoreNotice(string message)
+    {
+        if (storeNotice is null) return;
+        storeNotice.Text = message;
+        storeNotice.Show();
+        CancelInvoke(nameof(HideStoreNotice));
+        Invoke(HideStoreNotice, 3f);
     }
 
     public void HideStoreNotice() => storeNotice?.Hide();

@@ -171,6 +171,8 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnUpdate()
     {
+        // The balances follow whatever changed them: the shops and the gold panel over the day as well as the offers.
+        ShowGold();
         ShowCupcakes();
         if (TutorialPanel.StepWaiting)
         {

@@ -176,7 +176,7 @@ public sealed partial class Italy_Manager : Behaviour
     public void RefreshBoosters()
     {
         Radio?.SetActive(SaveStore.HasKey("Radio"));
-        Whistle?.SetActive(SaveStore.HasKey("Whistle"));
+        Zestwick.Game.Scenes.BoosterColumn.ShowWhistle(Whistle);
         bell?.SetActive(SaveStore.HasKey("Bell"));
         handcuff?.SetActive(MenuManager.handcuffNo > 0);
     }

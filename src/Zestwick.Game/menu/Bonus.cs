@@ -5,18 +5,29 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The bonus timekeeper, one for the whole run: a clock taken from the device and advanced by the
-/// frames, the time of the last claim (stored with its time-zone offset) and the reward-day number.
+/// frames, the last claim of each free reward (the gold panel's gift and the shop's video, each
+/// stored with its time-zone offset) and the gift's reward-day number. Both rewards wait by the same rule.
 /// </summary>
 public sealed class Bonus : Behaviour
 {
     public const string LastBonusTimeKey = "LastBonusTime";
     public const string LastRewardKey = "LastReward";
+    /// <summary>The shop hub's free video: its last claim, in the same form as the gift's.</summary>
+    public const string LastVideoTimeKey = "LastVideoTime";
     public const string TimeFormat = "O";
 
     public static Bonus? _instance;
 
     public DateTimeOffset timer;
-    public DateTimeOffset lastRewardTime = DateTimeOffset.MinValue;
+    public readonly BonusClaim gift = new(LastBonusTimeKey);
+    public readonly BonusClaim video = new(LastVideoTimeKey);
+
+    /// <summary>The gift's last claim.</summary>
+    public DateTimeOffset lastRewardTime
+    {
+        get => gift.time;
+        set => gift.time = value;
+    }
     public int lastReward;
     public int availableReward;
     public float t;
@@ -78,9 +89,7 @@ public sealed class Bonus : Behaviour
     {
         if (!isInitialized) Initialize();
         lastReward = SaveStore.GetInt(LastRewardKey);
-        string stored = SaveStore.GetString(LastBonusTimeKey, "");
-        if (stored.Length > 0 && DateTimeOffset.TryParseExact(stored, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var claimed))
-            lastRewardTime = claimed;
+        gift.Read();
         KeepClaimInPast();
 
         TimeSpan span = timer - lastRewardTime;
@@ -106,8 +115,7 @@ public sealed class Bonus : Behaviour
     public void ClaimPrize(int day)
     {
         SaveStore.SetInt(LastRewardKey, availableReward);
-        SaveStore.SetString(LastBonusTimeKey, timer.ToString(TimeFormat, CultureInfo.InvariantCulture));
-        lastRewardTime = timer;
+        gift.Store(timer);
         CheckRewards();
         for (int i = 0; i < onClaimPrize.Count; i++) onClaimPrize[i](availableReward);
     }
@@ -118,17 +126,44 @@ public sealed class Bonus : Behaviour
         SaveStore.DeleteKey(LastBonusTimeKey);
     }
 
+    /// <summary>Records a claim of <paramref name="claim"/> now: the gift as <see cref="ClaimPrize"/> does, any other by its time alone.</summary>
+    public void Claim(BonusClaim claim)
+    {
+        if (claim == gift) ClaimPrize(0);
+        else claim.Store(timer);
+    }
+
+    /// <summary>Reads <paramref name="claim"/> from the store again: the gift with its reward days.</summary>
+    public void Refresh(BonusClaim claim)
+    {
+        if (claim == gift)
+        {
+            CheckRewards();
+            return;
+        }
+        if (!isInitialized) Initialize();
+        claim.Read();
+        KeepInPast(claim);
+    }
+
+    /// <summary>The claim stored under <paramref name="key"/>: the video's, else the gift's.</summary>
+    public BonusClaim ClaimFor(string key) => key == LastVideoTimeKey ? video : gift;
+
+    public void KeepClaimInPast() => KeepInPast(gift);
+
     /// <summary>
     /// A device clock put back before the last claim would make the wait longer than two hours and
     /// count days backwards: the claim is moved to now instead, so the wait is two hours from here.
     /// </summary>
-    public void KeepClaimInPast()
+    public void KeepInPast(BonusClaim claim)
     {
-        if (lastRewardTime <= timer) return;
-        lastRewardTime = timer;
-        SaveStore.SetString(LastBonusTimeKey, timer.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        if (claim.time <= timer) return;
+        claim.Store(timer);
     }
 
-    /// <summary>Time still to wait after the last claim; zero or less when the bonus is ready.</summary>
-    public TimeSpan Remaining(TimeSpan wait) => lastRewardTime == DateTimeOffset.MinValue ? TimeSpan.Zero : lastRewardTime - timer + wait;
+    /// <summary>Time still to wait after the gift's last claim; zero or less when it is ready.</summary>
+    public TimeSpan Remaining(TimeSpan wait) => Remaining(gift, wait);
+
+    /// <summary>Time still to wait after the last claim of <paramref name="claim"/>; zero or less when it is ready.</summary>
+    public TimeSpan Remaining(BonusClaim claim, TimeSpan wait) => claim.time == DateTimeOffset.MinValue ? TimeSpan.Zero : claim.time - timer + wait;
 }

@@ -4,7 +4,9 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The bonus button's side: ready (pulsing) or waiting two hours after a claim, with the time left
-/// shown as "02:00:00" counting down. The reward itself is the carrying panel's own action on the same button.
+/// shown as "02:00:00" counting down. The reward itself is the carrying panel's own action on the same
+/// button, which records the claim through <see cref="Claimed"/> once the reward has been granted.
+/// Which reward's claim it follows is set by <see cref="claimKey"/>: the gold panel's gift or the shop's video.
 /// </summary>
 public sealed class BonusInterface : Behaviour
 {
@@ -20,6 +22,9 @@ public sealed class BonusInterface : Behaviour
     public UserData? userData;
     public bool isRewardAvailableNow;
 
+    /// <summary>The stored claim this button waits on.</summary>
+    public string claimKey = Bonus.LastBonusTimeKey;
+
     private int _shownSeconds = -1;
     private bool? _animShown;
 
@@ -31,11 +36,18 @@ public sealed class BonusInterface : Behaviour
     protected override void OnStart()
     {
         var keeper = Bonus.Instance(Engine);
-        keeper.CheckRewards();
+        keeper.Refresh(Claim);
         keeper.onClaimPrize.Add(OnClaimPrize);
         keeper.onPrizeAlreadyClaimed.Add(OnPrizeAlreadyClaimed);
         UpdateUI();
+        // Decided at once, so a button that is ready never shows the wait for a frame on opening.
+        OnUpdate();
     }
+
+    private BonusClaim Claim => Bonus.Instance(Engine).ClaimFor(claimKey);
+
+    /// <summary>The button can be pressed: no wait is showing.</summary>
+    public bool Ready => txtTimeDue is not { ActiveSelf: true };
 
     protected override void OnDestroyed()
     {
@@ -63,11 +75,12 @@ public sealed class BonusInterface : Behaviour
         var keeper = Bonus.Instance(Engine);
         if (txtTimeDue is { ActiveSelf: true } label)
         {
-            keeper.KeepClaimInPast();
-            TimeSpan remaining = keeper.Remaining(Wait);
+            var claim = Claim;
+            keeper.KeepInPast(claim);
+            TimeSpan remaining = keeper.Remaining(claim, Wait);
             if (remaining <= TimeSpan.Zero)
             {
-                keeper.CheckRewards();
+                keeper.Refresh(claim);
                 UpdateUI();
                 label.Hide();
                 return;
@@ -121,7 +134,14 @@ public sealed class BonusInterface : Behaviour
             NoInternetPanel?.Show();
             return;
         }
-        Bonus.Instance(Engine).ClaimPrize(0);
+        Claimed();
+    }
+
+    /// <summary>The reward has been granted: the claim is stored and the two-hour wait starts.</summary>
+    public void Claimed()
+    {
+        Bonus.Instance(Engine).Claim(Claim);
+        if (!IsAlive) return;
         BonusButton?.SetInteractable(false);
         txtTimeDue?.Show();
         _shownSeconds = -1;

@@ -95,9 +95,17 @@ public sealed class EnvironmentPanel : Behaviour
         refused?.PlayForward();
     }
 
-    /// <summary>Shows the unlock offer for the country whose open flag is <paramref name="openKey"/>.</summary>
+    /// <summary>
+    /// Shows the unlock offer for the country whose open flag is <paramref name="openKey"/>; short of the
+    /// price, the player is told the shortfall at once instead of being asked a question only "no" can answer.
+    /// </summary>
     public void MenuPopup(string openKey)
     {
+        if (MenuManager.golds < UnlockPrice)
+        {
+            ShortOfGold(openKey);
+            return;
+        }
         var menu = Menu;
         var popup = menu is not null ? menu.popupPanel : _ownPopup;
         if (popup is { IsAlive: true }) popup.Owner.Show();
@@ -121,17 +129,7 @@ public sealed class EnvironmentPanel : Behaviour
         (menu is not null ? menu.popupPanel : _ownPopup)?.Owner.Hide();
         if (MenuManager.golds < UnlockPrice)
         {
-            if (menu is not null)
-            {
-                menu.lastPanel = Owner;
-                menu.lastPanelName = MenuManager.EnvPanelTemplate;
-                menu.Insufficinetgold();
-            }
-            else
-            {
-                Panels.CreateBeside(Owner, "InsufficinetGold");
-                MenuManager.FadeMenuOrDay();
-            }
+            ShortOfGold(toSetPlayerPref);
             return;
         }
         MenuManager.golds -= UnlockPrice;
@@ -142,6 +140,27 @@ public sealed class EnvironmentPanel : Behaviour
         HideOpenLocks();
         MenuManager.FadeMenuOrDay();
     }
+
+    /// <summary>The insufficient-gold pop-up, saying what opening the country costs and how much is missing.</summary>
+    private void ShortOfGold(string openKey)
+    {
+        SceneObject popup;
+        if (Menu is { } menu)
+        {
+            menu.lastPanel = Owner;
+            menu.lastPanelName = MenuManager.EnvPanelTemplate;
+            popup = menu.Insufficinetgold();
+        }
+        else
+        {
+            popup = Panels.CreateBeside(Owner, "InsufficinetGold");
+            MenuManager.FadeMenuOrDay();
+        }
+        popup.FindDeep("line")?.Text = ShortfallText(openKey, MenuManager.golds);
+    }
+
+    public static string ShortfallText(string openKey, int gold) =>
+        $"Opening the {CountryName(openKey)} stall costs {UnlockPrice} gold.\nYou have {Math.Max(0, gold).ToString(CultureInfo.InvariantCulture)}: {Math.Max(0, UnlockPrice - gold).ToString(CultureInfo.InvariantCulture)} more needed.";
 
     /// <summary>The shop, in place of this panel.</summary>
     public void OnUpgradePanel()
@@ -160,6 +179,14 @@ public sealed class EnvironmentPanel : Behaviour
         DayPanel.SetMenuPanelInFront(false);
         Destroy(Owner);
     }
+
+    /// <summary>The country whose ten days open <paramref name="country"/>, as a sentence names it.</summary>
+    public static string PreviousCountryName(string country) => country switch
+    {
+        Country.China => "the US",
+        Country.Italy => "China",
+        _ => "Italy",
+    };
 
     public static string CountryName(string keyOrOpenKey) => LevelProgress.CountryOfOpenKey(keyOrOpenKey) switch
     {

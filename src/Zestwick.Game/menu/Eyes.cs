@@ -16,6 +16,8 @@ public sealed class Eyes : Behaviour
     public bool isEyeOpen;
     public SceneObject? tutorial_panel;
     public bool isTutorialActive;
+    /// <summary>The how-to-play panel's privacy link, which says so when no browser can open the page.</summary>
+    public OutsideLink? privacyLink;
 
     protected override void OnUpdate()
     {
@@ -64,5 +66,9 @@ public sealed class Eyes : Behaviour
         menu.Interstital();
     }
 
-    public void PrivacyPolicy() => Engine.Services.Device.OpenUrl(PrivacyPolicyAddress);
+    public void PrivacyPolicy()
+    {
+        if (privacyLink is not null) privacyLink.Open(PrivacyPolicyAddress);
+        else Engine.Services.Device.OpenUrl(PrivacyPolicyAddress);
+    }
 }

@@ -48,5 +48,5 @@ public sealed class LevelAnimation : Behaviour
         }
     }
 
-    private static Tween? AppearanceOf(SceneObject? level) => level?.GetBehaviour<Tween>();
+    private static Tween? AppearanceOf(SceneObject? level) => level?.GetBehaviour<TweenScale>();
 }

@@ -204,10 +204,12 @@ public sealed partial class MenuManager : Behaviour
         EnableFadePanel();
     }
 
-    public void Insufficinetgold()
+    /// <summary>The insufficient-gold pop-up, returned so a caller can say what the gold was short for.</summary>
+    public SceneObject Insufficinetgold()
     {
-        Open("InsufficinetGold", popupParent ?? Owner);
+        var popup = Open("InsufficinetGold", popupParent ?? Owner);
         EnableFadePanel();
+        return popup;
     }
 
     public void Alreadypurchase()
@@ -245,10 +247,13 @@ public sealed partial class MenuManager : Behaviour
         Destroy(carrier);
     }
 
+    /// <summary>The equipment pop-up's template: five lines of help and a close button.</summary>
+    public const string EquipmentPopupTemplate = "EqPopupPanel";
+
     /// <summary>The equipment pop-up, beside the menu, without a fade.</summary>
     public SceneObject GeneratePopupPanel()
     {
-        var popup = Engine.Templates.Create("EqPopupPanel", Owner.Parent);
+        var popup = Engine.Templates.Create(EquipmentPopupTemplate, Owner.Parent);
         popup.LocalPosition = default;
         return popup;
     }

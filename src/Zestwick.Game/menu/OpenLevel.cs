@@ -20,6 +20,9 @@ public sealed class OpenLevel : Behaviour
     /// <summary>The face of the button, coloured by its state.</summary>
     public ShapeVisual? face;
 
+    /// <summary>The shake of a locked button that was tapped, so the refusal is seen.</summary>
+    public Tween? refused;
+
     public LevelButtonState State { get; private set; }
 
     public static readonly Color4 FinishedColor = Palette.Leaf;
@@ -53,6 +56,18 @@ public sealed class OpenLevel : Behaviour
             _ => LockedColor,
         };
         myStar?.SetActive(SaveStore.HasKey(LevelProgress.StarKey(MenuManager.envNo, myLevel)));
+    }
+
+    /// <summary>A tap on a locked day: it shakes, and the list says which day opens it.</summary>
+    public void Refused()
+    {
+        if (refused is not null && !PlayerSettings.reducedMotion)
+        {
+            refused.ResetToBeginning();
+            refused.PlayForward();
+        }
+        Engine.Audio.PlayOneShot("click");
+        Owner.GetBehaviourInParent<LevelPanel>()?.SayLocked(myLevel, LevelProgress.Done(MenuManager.envNo));
     }
 
     /// <summary>Plays this level through the loading screen: the menu's, or over a day the day's own.</summary>

@@ -20,7 +20,6 @@ public static class PlaceholderPanels
         new("AlreadyRadiol", "Already yours", "The radio is\nalready yours.", "ui/radio", PlaceholderClose.Remove),
         new("Alreadybell", "Already yours", "The bell is\nalready yours.", "ui/bell", PlaceholderClose.Remove),
         new("AlreadyWhistle", "Already yours", "The whistle is\nalready yours.", "ui/whistle", PlaceholderClose.Remove),
-        new("EqPopupPanel", "Upgrade", "This upgrade is\nbeing prepared.", "ui/settings", PlaceholderClose.Remove),
         new(MenuManager.NoticeTemplate, MenuManager.WelcomeTitle, Notification.Text, "ui/chef", PlaceholderClose.Remove),
     };
 

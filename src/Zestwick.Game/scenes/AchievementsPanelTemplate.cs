@@ -23,7 +23,7 @@ public static class AchievementsPanelTemplate
         ("Perfect serves", "ui/star"),
         ("Burgers served", "food/burger-complete"),
         ("Fries served", "food/fries"),
-        ("Colas served", "food/cola"),
+        ("Colas served", OrderPictures.Cola),
         ("Thieves caught", "ui/handcuffs"),
         ("Noodles served", "food/noodles"),
         ("Pizzas served", "food/pizza-meat"),

@@ -26,8 +26,9 @@ public static class ConsentPanelBuilder
         var backing = Make.Shape(engine, "refusedBacking", ShapeKind.RoundedRectangle, new Vector2(0, 1.15f), new Vector2(13.2f, 2.3f), Palette.Ink, panel, 1, 0.3f);
         consent.refusedBacking = backing.Object;
         backing.Object.Hide();
+        var link = OutsideLinkBuilder.Build(engine, panel);
         Make.Button(engine, "readPolicy", "Read the privacy policy", new Vector2(0, -0.75f), new Vector2(6.2f, 0.8f), Palette.Mustard, panel,
-            () => engine.Services.Device.OpenUrl(GameSettings.Current.PrivacyPolicyPage), fontSize: 0.38f, order: 2);
+            () => link.Open(GameSettings.Current.PrivacyPolicyPage), fontSize: 0.38f, order: 2);
         Make.Button(engine, "Agree", "I agree", new Vector2(-2.5f, -2.3f), new Vector2(4.2f, 1.05f), Palette.Leaf, panel, consent.Agree, fontSize: 0.5f, order: 2);
         Make.Button(engine, "DisAgree", "I don't agree", new Vector2(2.5f, -2.3f), new Vector2(4.2f, 1.05f), Palette.Tomato, panel, consent.DisAgree, fontSize: 0.46f, order: 2);
         consent.TermsOfServicePanel = root;

@@ -71,7 +71,7 @@ public static class CountryPanelTemplate
         SetRefused(env, card.Key, refused);
         var lockMark = Cover(engine, cardObject, "lock", "ui/lock");
         var band = Band(engine, lockMark, card);
-        MenuBuild.Text(engine, "needs", "Finish all 10 days\nof " + PreviousName(card.Key), Vector2.Zero, 0.3f, band, Color4.White, 1);
+        MenuBuild.Text(engine, "needs", "Finish all 10 days\nof " + EnvironmentPanel.PreviousCountryName(card.Key), Vector2.Zero, 0.3f, band, Color4.White, 1);
         var unlock = Make.Button(engine, "unlock", "", new Vector2(0, -2.3f), new Vector2(2.7f, 0.85f), Palette.Gold, lockMark,
             () => env.MenuPopup(LevelProgress.OpenKey(card.Key)), order: 2, outline: new Outline(Color4.White, 0.06f));
         Make.Sprite(engine, "gold", "ui/gold", new Vector2(-0.85f, 0f), new Vector2(0.7f, 0.7f), unlock, 2);
@@ -107,11 +107,4 @@ public static class CountryPanelTemplate
     private static SceneObject Band(Engine engine, SceneObject mark, Card card) =>
         Make.Shape(engine, "needsBand", ShapeKind.RoundedRectangle, new Vector2(0, -1.5f), new Vector2(3.1f, 0.85f), Color4.Lerp(card.Color, Palette.Ink, 0.55f), mark, 1,
             radius: 0.3f);
-
-    private static string PreviousName(string key) => key switch
-    {
-        Country.China => "the US",
-        Country.Italy => "China",
-        _ => "Italy",
-    };
 }

@@ -23,6 +23,7 @@ public static class GdprScene
         Make.Button(engine, "yes", "Yes, suit me", new Vector2(-2.4f, -1.75f), new Vector2(4.2f, 1.05f), Palette.Leaf, main, gdpr.onYesClick, fontSize: 0.48f, order: 2);
         Make.Button(engine, "no", "No, thanks", new Vector2(2.4f, -1.75f), new Vector2(4.2f, 1.05f), Palette.Sky, main, gdpr.onNoClick, fontSize: 0.48f, order: 2);
         Make.Button(engine, "privacyPolicy", "Our partners' privacy policy", new Vector2(0, -3.0f), new Vector2(6.4f, 0.75f), Palette.Mustard, main, gdpr.onPLClick, fontSize: 0.36f, order: 2);
+        gdpr.privacyLink = OutsideLinkBuilder.Build(engine, main);
 
         gdpr.yesPanel = Thanks(engine, canvas, gdpr, "yesPanel", "Thank you!", "Our partners will show you ads that suit how you play.");
         gdpr.noPanel = Thanks(engine, canvas, gdpr, "noPanel", "Thank you!", "You will see ads that know nothing about you.");

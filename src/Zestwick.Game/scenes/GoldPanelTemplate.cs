@@ -11,10 +11,10 @@ public static class GoldPanelTemplate
 {
     public const string Name = "GoldPanel";
 
-    /// <summary>The packs on sale: the store's product name, the gold it brings, and the price shown.</summary>
+    /// <summary>The packs on sale: the store's product name, the gold it brings, and the price shown, with its currency.</summary>
     public static readonly (string Product, int Gold, string Price)[] Packs =
     {
-        ("gold_small", 20, "0.99"), ("gold_medium", 60, "2.49"), ("gold_large", 150, "4.99"),
+        ("gold_small", 20, "$0.99"), ("gold_medium", 60, "$2.49"), ("gold_large", 150, "$4.99"),
     };
 
     public static void Register(Engine engine) => engine.Templates.Register(Name, Build);
@@ -27,8 +27,9 @@ public static class GoldPanelTemplate
         var panel = MenuBuild.Frame(engine, root, "Gold shop", size, new Vector2(0f, -0.15f), ribbon: Palette.Orange);
         MenuBuild.CloseButton(engine, panel, size, gold.Cross);
 
-        gold.totalGoldText = Pill(engine, panel, "goldBalance", "ui/gold", new Vector2(-1.7f, 2.75f));
-        gold.totalCoinsText = Pill(engine, panel, "coinBalance", "ui/coin", new Vector2(1.7f, 2.75f));
+        // Coins first, then gold, as on every other panel.
+        gold.totalCoinsText = Pill(engine, panel, "coinBalance", "ui/coin", new Vector2(-1.7f, 2.75f));
+        gold.totalGoldText = Pill(engine, panel, "goldBalance", "ui/gold", new Vector2(1.7f, 2.75f));
 
         BuildGift(engine, panel, gold);
         for (int i = 0; i < Packs.Length; i++) BuildPack(engine, panel, gold, i);
@@ -56,10 +57,10 @@ public static class GoldPanelTemplate
             new Outline(Palette.PanelEdge, 0.06f));
         MenuBuild.Text(engine, "heading", "Free gift", new Vector2(0f, 1.95f), 0.52f, card, Palette.Tomato);
         Make.Sprite(engine, "picture", "ui/gift", new Vector2(-1.3f, 0.6f), new Vector2(1.7f, 1.7f), card, 2);
-        Make.Sprite(engine, "gold", "ui/gold", new Vector2(0.55f, 1.0f), new Vector2(0.7f, 0.7f), card, 2);
-        MenuBuild.Text(engine, "goldReward", "+" + GoldPanel.RewardGold, new Vector2(1.5f, 1.0f), 0.46f, card);
-        Make.Sprite(engine, "coin", "ui/coin", new Vector2(0.55f, 0.2f), new Vector2(0.7f, 0.7f), card, 2);
-        MenuBuild.Text(engine, "coinReward", "+" + GoldPanel.RewardCoins, new Vector2(1.5f, 0.2f), 0.46f, card);
+        Make.Sprite(engine, "coin", "ui/coin", new Vector2(0.55f, 1.0f), new Vector2(0.7f, 0.7f), card, 2);
+        MenuBuild.Text(engine, "coinReward", "+" + GoldPanel.RewardCoins, new Vector2(1.5f, 1.0f), 0.46f, card);
+        Make.Sprite(engine, "gold", "ui/gold", new Vector2(0.55f, 0.2f), new Vector2(0.7f, 0.7f), card, 2);
+        MenuBuild.Text(engine, "goldReward", "+" + GoldPanel.RewardGold, new Vector2(1.5f, 0.2f), 0.46f, card);
         MenuBuild.Text(engine, "how", "Watch a short video", new Vector2(0f, -0.75f), 0.36f, card);
 
         var button = Make.Button(engine, "BonusButton", "Get it!", new Vector2(0f, -1.65f), new Vector2(3.8f, 1.0f), Palette.Leaf, card, gold.Getcoins,
@@ -78,7 +79,6 @@ public static class GoldPanelTemplate
         bonus.anim = pulse;
         bonus.txtTimeDue = wait;
         bonus.countdownText = countdown;
-        button.Button.onClick.Add(bonus.OnClaimClick);
         gold.bonus = bonus;
     }
 

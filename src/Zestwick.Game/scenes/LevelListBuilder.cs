@@ -44,8 +44,9 @@ public static class LevelListBuilder
         list.totalCoinsText = MenuBuild.BalancePill(engine, "coins", false, new Vector2(4.55f, 4.4f), root, order: 3);
         list.totalGoldText = MenuBuild.BalancePill(engine, "golds", true, new Vector2(7.45f, 4.4f), root, order: 3);
 
-        var hint = MenuBuild.Text(engine, "hint", "Finish a day to open the next one. Earn 1.5× the goal for a star!", new Vector2(0, -3.3f), 0.38f, panel);
+        var hint = MenuBuild.Text(engine, "hint", LevelPanel.HintText, new Vector2(0, -3.3f), 0.38f, panel);
         hint.Visual.Bold = false;
+        list.hint = hint.Visual;
 
         var levels = new SceneObject[10];
         for (int n = 1; n <= 10; n++) levels[n - 1] = LevelButton(engine, panel, n);
@@ -67,6 +68,9 @@ public static class LevelListBuilder
         level.myLevel = n;
         level.face = button.Face;
         button.Button.onClick.Add(level.SelectLevel);
+        button.Button.onRefused = level.Refused;
+        level.refused = Make.Tween(button, new TweenPosition { From = SlotOf(n) + new Vector2(0.18f, 0f), To = SlotOf(n), Duration = 0.35f, Ease = Ease.Bounce, IgnoreTimeScale = true });
+        level.refused.Enabled = false;
 
         Make.Label(engine, "number", n.ToString(CultureInfo.InvariantCulture), new Vector2(0, -0.18f), 1f, Color4.White, button, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.06f));
         Make.Label(engine, "day", "DAY", new Vector2(0, 0.62f), 0.3f, Color4.White.WithAlpha(0.9f), button, 2);

@@ -18,7 +18,8 @@ public static class MemoryGameScene
     /// <summary>The pictures and the coins each wins, cheapest first.</summary>
     public static readonly (string Picture, int Value)[] Pictures =
     {
-        ("food/cola", 10),
+        // The cola of the kitchens' fridges and order bubbles.
+        (OrderPictures.Cola, 10),
         ("food/hotdog-red", 20),
         ("food/fries", 30),
         ("food/soup", 40),
@@ -110,7 +111,7 @@ public static class MemoryGameScene
         var (front, face) = Make.Panel(engine, "front", Vector2.Zero, CardSize, Palette.Cream, obj, 1, 0.22f, new Outline(Palette.PanelEdge, 0.06f));
         card.front = front;
         card.frontFace = face;
-        card.frontPicture = Make.Sprite(engine, "picture", "food/cola", new Vector2(0f, 0.2f), new Vector2(1.15f, 1.15f), front, 1).Visual;
+        card.frontPicture = Make.Sprite(engine, "picture", Pictures[0].Picture, new Vector2(0f, 0.2f), new Vector2(1.15f, 1.15f), front, 1).Visual;
         var chip = Make.Panel(engine, "value", new Vector2(0f, -0.64f), new Vector2(1.1f, 0.46f), Palette.Ink.WithAlpha(0.85f), front, 2, 0.22f);
         Make.Sprite(engine, "coin", "ui/coin", new Vector2(-0.33f, 0f), new Vector2(0.38f, 0.38f), chip, 1);
         card.valueText = Make.Label(engine, "amount", "0", new Vector2(0.14f, -0.02f), 0.3f, Color4.White, chip, 1).Visual;

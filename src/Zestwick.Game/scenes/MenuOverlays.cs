@@ -106,6 +106,7 @@ public static class MenuOverlays
         MenuBuild.Text(engine, "tip", "Five perfect serves in a row earn a gold bar. Spend coins and gold on upgrades.", new Vector2(0, -2.05f), 0.36f, panel, Palette.Tomato);
         Make.Button(engine, "privacy", "Privacy policy", new Vector2(-2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Sky, panel, eyes.PrivacyPolicy, fontSize: 0.42f, order: 2);
         Make.Button(engine, "gotIt", "Got it!", new Vector2(2.3f, -3.1f), new Vector2(3.6f, 0.9f), Palette.Leaf, panel, eyes.Closetutorialpanel, fontSize: 0.48f, order: 2);
+        eyes.privacyLink = OutsideLinkBuilder.Build(engine, panel);
         root.Hide();
         return root;
     }

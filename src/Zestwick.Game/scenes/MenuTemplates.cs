@@ -11,6 +11,7 @@ public static class MenuTemplates
     {
         engine.Templates.Register(MenuManager.EnvPanelTemplate, CountryPanelTemplate.Build);
         engine.Templates.Register(PopupPanel.TemplateName, MessagePopups.BuildPopupPanel);
+        engine.Templates.Register(MenuManager.EquipmentPopupTemplate, MessagePopups.BuildEquipmentPopup);
         engine.Templates.Register(ExitPanel, MenuOverlays.BuildExitConfirmation);
         PlaceholderPanels.RegisterAll(engine);
         ShopTemplates.RegisterAll(engine);

@@ -26,6 +26,7 @@ public static class OfferPanelTemplates
     private static void BellTrial(SceneObject root)
     {
         var offer = root.AddBehaviour<Belltry>();
+        offer.staysOpenWhenShort = true;
         var panel = Frame(root, "A bell for you!", offer.ActiveBell);
         Picture(panel, "ui/bell", Palette.Mustard);
         Line(panel, "Ring the bell and the next\ncustomer comes at once.\nTry it free for today!");

@@ -8,6 +8,8 @@ public static class ResultPanelBuilder
 {
     public const float BarWidth = 7.4f;
 
+    public static string StarsCaption(string country) => "Expert stars of the " + EnvironmentPanel.CountryName(country) + " stall";
+
     public static void Build(Engine engine, SceneObject canvas, UIManager ui)
     {
         var root = Make.Empty(engine, "gameOverPanel", Vector2.Zero, canvas, 32);
@@ -57,7 +59,10 @@ public static class ResultPanelBuilder
         for (int i = 0; i < 10; i++)
             ui.stars[i] = Make.Sprite(engine, "star" + (i + 1), "ui/star-grey", new Vector2(-3.15f + i * 0.7f, 0f), new Vector2(0.6f, 0.6f), row);
 
-        ui.totalScore = Make.Label(engine, "totalScore", "", new Vector2(0f, -1.8f), 0.42f, Palette.Brown, panel, 2);
+        // The row counts the expert stars of the whole stall, not of this day: it says so.
+        Make.Label(engine, "starsCaption", StarsCaption(Country.KeyOf(LevelManager.levelNo)), new Vector2(0f, -1.45f), 0.28f, Palette.Brown, panel, 2);
+
+        ui.totalScore = Make.Label(engine, "totalScore", "", new Vector2(0f, -1.95f), 0.42f, Palette.Brown, panel, 2);
 
         float y = -3.15f;
         Make.IconButton(engine, "menuButton", "ui/home", new Vector2(-3.9f, y), 1.05f, panel, ui.MainMenu, Palette.Sky, order: 3);

@@ -9,6 +9,7 @@ public static class SharedObjects
     {
         var holder = engine.CreateObject("LevelManager");
         var manager = holder.AddBehaviour<LevelManager>();
+        holder.AddBehaviour<PlayClock>();
         manager.targetScore.AddRange(LevelTargets.Values);
         return manager;
     }

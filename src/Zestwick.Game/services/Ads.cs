@@ -96,7 +96,7 @@ public sealed class Ads : Behaviour
         if (!answer.Value.Ok)
         {
             state = State.ERROR;
-            Log.Info($"ads: the ad settings could not be fetched ({answer.Value.Error}); the stored sources are used.");
+            Log.Info($"ads: the ad settings could not be fetched ({LogText.Outside(answer.Value.Error)}); the stored sources are used.");
             yield break;
         }
         state = State.OK;
@@ -121,7 +121,7 @@ public sealed class Ads : Behaviour
         foreach (var name in names)
         {
             Services.Mediation.DisableNetwork(name);
-            Log.Info($"ads: network {name} switched off");
+            Log.Info($"ads: network {LogText.Outside(name)} switched off");
         }
     }
 

@@ -77,7 +77,7 @@ public sealed class Consent : Behaviour
                 Engine.Services.Http.Get(URL, result => answer = result);
             }
             while (answer is null) yield return null;
-            Log.Info(answer.Value.Ok ? $"country check: {answer.Value.Body}" : $"country check failed: {answer.Value.Error}");
+            Log.Info(answer.Value.Ok ? $"country check: {LogText.Outside(answer.Value.Body)}" : $"country check failed: {LogText.Outside(answer.Value.Error)}");
             if (!answer.Value.Ok) state = State.ERROR;
             else
             {

@@ -17,6 +17,8 @@ public sealed class GDPR : Behaviour
     public SceneObject? yesPanel;
     public SceneObject? noPanel;
     public LabelVisual? mainText;
+    /// <summary>The partners' privacy link, which says so when no browser can open the page.</summary>
+    public OutsideLink? privacyLink;
 
     protected override void OnStart()
     {
@@ -36,7 +38,11 @@ public sealed class GDPR : Behaviour
         thanks?.Show();
     }
 
-    public void onPLClick() => Engine.Services.Device.OpenUrl(GameSettings.Current.AdPrivacyPage);
+    public void onPLClick()
+    {
+        if (privacyLink is not null) privacyLink.Open(GameSettings.Current.AdPrivacyPage);
+        else Engine.Services.Device.OpenUrl(GameSettings.Current.AdPrivacyPage);
+    }
 
     public void onCloseClick() => Scenes.Load(Game.Scenes.AdsStartSceneBuilder.Name);
 }

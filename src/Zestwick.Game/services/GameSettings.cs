@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
@@ -134,7 +135,7 @@ public sealed record GameSettings
         }
         catch (JsonException ex)
         {
-            log($"{FileName} cannot be read ({ex.Message}); the built-in settings are used and the file is left as it is.");
+            log($"{FileName} cannot be read ({LogText.Outside(ex.Message)}); the built-in settings are used and the file is left as it is.");
             return settings;
         }
         using (document)
@@ -154,7 +155,7 @@ public sealed record GameSettings
                     JsonValueKind.False => "false",
                     _ => null,
                 };
-                if (value is null) log($"{FileName}: \"{property.Name}\" needs a text, a number or true/false; left as it was.");
+                if (value is null) log($"{FileName}: \"{LogText.Outside(property.Name)}\" needs a text, a number or true/false; left as it was.");
                 else settings = Set(settings, property.Name, value, FileName, log);
             }
         }
@@ -167,10 +168,10 @@ public sealed record GameSettings
         {
             if (!string.Equals(key.Name, name, StringComparison.OrdinalIgnoreCase)) continue;
             if (key.Apply(settings, value.Trim()) is { } changed) return changed;
-            log($"{source}: \"{value}\" is not a value for {key.Name}; left as it was.");
+            log($"{source}: \"{LogText.Outside(value)}\" is not a value for {key.Name}; left as it was.");
             return settings;
         }
-        log($"{source}: there is no setting \"{name}\" (settings: {string.Join(", ", Names)}).");
+        log($"{source}: there is no setting \"{LogText.Outside(name)}\" (settings: {string.Join(", ", Names)}).");
         return settings;
     }
 

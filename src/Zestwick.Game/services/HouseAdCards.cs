@@ -4,13 +4,19 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The game's own ads, for machines no ad network serves: a slim banner in the strip below the picture, an
-/// interstitial card that can be closed after a few seconds, and a rewarded card that counts down and then
-/// grants its reward. Kept for the whole run, above every scene.
+/// interstitial card that can be closed after a second, and a rewarded card that counts down and then
+/// grants its reward. Kept for the whole run, above every scene. The house sells nothing, so the game's
+/// moments for an interstitial bring a card at most once in five minutes of play, and never to a
+/// player still on the first three days.
 /// </summary>
 public sealed class HouseAdCards : Behaviour
 {
     public const string Name = "houseAds";
-    public const float CloseAfterSeconds = 3f;
+    public const float CloseAfterSeconds = 1f;
+    /// <summary>Play time from the start of the run, or from the last interstitial card, before the next may show.</summary>
+    public const double PlaySecondsBetweenCards = 5 * 60;
+    /// <summary>Days 1 to this one (and a player who has not yet finished them) see no interstitial card.</summary>
+    public const int QuietLevels = 3;
     public const float RewardAfterSeconds = 5f;
 
     public static HouseAdCards? _instance;
@@ -41,6 +47,8 @@ public sealed class HouseAdCards : Behaviour
     private float _bannerShownFor;
     private int _shownCloseWait = -1, _shownCountdown = -1;
     private float _timeScaleBefore = -1f;
+    // The run's play time when the last interstitial card showed; the run's start counts as one.
+    private double _lastCardAt;
 
     internal static void ResetStatics() => _instance = null;
 
@@ -65,7 +73,25 @@ public sealed class HouseAdCards : Behaviour
 
     public void HideBanner() => banner?.Hide();
 
+    /// <summary>An interstitial card when the pacing allows one; otherwise only a log line.</summary>
     public void ShowInterstitial()
+    {
+        if (!InterstitialAllowed)
+        {
+            Log.Info(OnQuietLevels ? "ads: no house card on the first days" : "ads: house card held back; the last one was less than five minutes of play ago");
+            return;
+        }
+        _lastCardAt = PlayClock.Seconds;
+        ShowInterstitialNow();
+    }
+
+    /// <summary>True when an interstitial card may show now.</summary>
+    public bool InterstitialAllowed => !OnQuietLevels && PlayClock.Seconds - _lastCardAt >= PlaySecondsBetweenCards;
+
+    private static bool OnQuietLevels => LevelManager.levelNo <= QuietLevels || LevelProgress.Done(Country.US) < QuietLevels;
+
+    /// <summary>The card at once, whatever the pacing (to look at it).</summary>
+    public void ShowInterstitialNow()
     {
         _interstitialShownFor = 0f;
         _shownCloseWait = -1;

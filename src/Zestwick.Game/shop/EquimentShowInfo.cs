@@ -2,7 +2,7 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-/// <summary>The equipment shop's help: five lines about the item in the detail area, in the menu's five-line pop-up.</summary>
+/// <summary>The equipment shop's help: five lines about the item in the detail area, in the menu's five-line pop-up or, over a day, the equipment pop-up.</summary>
 public sealed class EquimentShowInfo : Behaviour
 {
     public static EquimentShowInfo? _instance;
@@ -39,24 +39,23 @@ public sealed class EquimentShowInfo : Behaviour
         else GamePopup();
     }
 
-    /// <summary>The day has no five-line pop-up: its message pop-up shows the lines together, so the button still answers.</summary>
+    /// <summary>The day has no menu and so no five-line pop-up of its own: the equipment pop-up is made over the panel instead.</summary>
     private void GamePopup()
     {
         if (_dayPopup is not { IsAlive: true })
         {
-            var created = Engine.Templates.Create(PopupPanel.TemplateName, Owner.Parent);
+            var created = Engine.Templates.Create(MenuManager.EquipmentPopupTemplate, Owner.Parent);
             created.Order = Owner.Order + 1;
             DayPanel.Mark(created);
-            _dayPopup = created.GetBehaviour<PopupPanel>();
+            _dayPopup = created.GetBehaviour<PopupPanel2>();
         }
         if (_dayPopup is null) return;
         _dayPopup.Owner.Show();
         _dayPopup.Owner.SetAsLastSibling();
-        string text = string.Join("\n", Line(itemUsage2), Line(itemUsage3), Line(itemUsage4), Line(itemUsage5)).Trim('\n');
-        _dayPopup.EnablePopup(text, false);
+        _dayPopup.EnablePopup(itemUsage[itemNo], Line(itemUsage2), Line(itemUsage3), Line(itemUsage4), Line(itemUsage5), false);
     }
 
-    private PopupPanel? _dayPopup;
+    private PopupPanel2? _dayPopup;
 
     private string Line(string[] lines) => itemNo < lines.Length ? lines[itemNo] : "";
 

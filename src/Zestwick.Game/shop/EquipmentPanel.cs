@@ -20,6 +20,8 @@ public sealed class EquipmentPanel : ShopPanel
     public UiButton? purchaseButton;
     /// <summary>Shown instead of the purchase button once an item is at its top level.</summary>
     public SceneObject? topLevelMark;
+    /// <summary>Shown instead of the price and the purchase button for an item of a country not yet open: why it is locked.</summary>
+    public SceneObject? lockedNote;
     public SceneObject? help_bttn;
     public Tween? helpAttention;
     public SceneObject? China_1, China_2, China_3, China_4, Italy_1, Italy_2, Italy_3, Italy_4, Aus_1, Aus_2, Aus_3, Aus_4;
@@ -76,5 +78,16 @@ public sealed class EquipmentPanel : ShopPanel
         coinsObject?.SetActive(offered);
         if (!offered) goldObject?.Hide();
         topLevelMark?.SetActive(!offered);
+        lockedNote?.Hide();
+    }
+
+    /// <summary>No price and no purchase: the line that says why the item is locked.</summary>
+    public void ShowLocked(string why)
+    {
+        ShowPurchase(false);
+        topLevelMark?.Hide();
+        if (lockedNote is null) return;
+        lockedNote.Text = why;
+        lockedNote.Show();
     }
 }

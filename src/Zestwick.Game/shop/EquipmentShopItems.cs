@@ -27,6 +27,9 @@ public sealed class EquipmentShopItems : Behaviour
     public string title = "";
     public SceneObject? highlight;
 
+    /// <summary>The country whose kitchen has this item; until it is open the item is covered.</summary>
+    public string country = Country.US;
+
     public string Key => myName + "Upgrade";
 
     protected override void OnShown()
@@ -77,6 +80,23 @@ public sealed class EquipmentShopItems : Behaviour
         panel.BindPurchase(this);
         if (EquimentShowInfo._instance is { } info) info.itemNo = equ_number;
     }
+
+    /// <summary>The covered item of a closed country: shown in the detail area with why it cannot be bought yet.</summary>
+    public void OnClickLocked()
+    {
+        var panel = equipmentPanel;
+        if (panel is null) return;
+        panel.itemTitleText?.Text = title;
+        if (upgradeImages.Length > 0) panel.upgradeImage?.Picture = upgradeImages[0];
+        panel.upgradeValueText?.Text = "Locked";
+        panel.ShowLocked(LockedText(country));
+        panel.BindPurchase(this);
+        if (panel.purchaseButton is { } buy) buy.onClick.Clear();
+        if (EquimentShowInfo._instance is { } info) info.itemNo = equ_number;
+    }
+
+    public static string LockedText(string country) =>
+        $"Opens with the {EnvironmentPanel.CountryName(country)} stall:\nfinish the 10 days of {EnvironmentPanel.PreviousCountryName(country)}\nor open it for {EnvironmentPanel.UnlockPrice} gold.";
 
     /// <summary>Buys the next step when both balances can pay it; otherwise the pop-up that says what is short.</summary>
     public void OnPurchase()

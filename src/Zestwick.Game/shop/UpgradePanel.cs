@@ -4,7 +4,8 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The shop hub: the way to the equipment, the boosters, the decorations and the gold panel, and
-/// free coins for a video. Every sub-panel takes its place and gives it back to a fresh hub.
+/// free coins for a video, granted once the video has been watched to its end and then ready again
+/// two hours later, as the gold panel's gift. Every sub-panel takes its place and gives it back to a fresh hub.
 /// </summary>
 public sealed class UpgradePanel : ShopPanel
 {
@@ -13,11 +14,15 @@ public sealed class UpgradePanel : ShopPanel
     public const string DecorationTemplate = "DecorationPanel";
     public const string GoldTemplate = "GoldPanel";
 
-    /// <summary>Free coins for a video: what one request grants, whatever the video does.</summary>
+    /// <summary>Free coins for a video: what one video watched to its end grants.</summary>
     public const int FreeCoins = 500;
     public const int FreeGold = 1;
 
     public SceneObject? NoInternetPanel;
+    /// <summary>Said when no video can be shown at all.</summary>
+    public SceneObject? NoVideoPanel;
+    /// <summary>The free video's button side: ready, or counting down to the next video.</summary>
+    public BonusInterface? freeVideo;
     public SceneObject? popup_panel;
     public UserData? userData;
 
@@ -68,6 +73,7 @@ public sealed class UpgradePanel : ShopPanel
             NoInternetPanel.Hide();
             if (MenuManager._instance is { } menu) menu.exitpanel = false;
         }
+        else if (NoVideoPanel is { ActiveSelf: true }) NoVideoPanel.Hide();
         else if (popup_panel is { ActiveSelf: true }) popup_panel.Hide();
         else Close();
     }
@@ -105,7 +111,7 @@ public sealed class UpgradePanel : ShopPanel
         Destroy(Owner);
     }
 
-    /// <summary>Free coins and a gold for a rewarded video; without a connection, nothing but the notice.</summary>
+    /// <summary>Free coins and a gold for a rewarded video; without a connection, nothing but the notice; during the wait, nothing.</summary>
     public void Getcoins()
     {
         if (!Engine.Services.Device.InternetReachable)
@@ -113,20 +119,23 @@ public sealed class UpgradePanel : ShopPanel
             NoInternetPanel?.Show();
             return;
         }
+        if (freeVideo is { Ready: false }) return;
         Video();
-        MenuManager.totalscore += FreeCoins;
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
-        totalCoinsText?.Text = NumberText.Of(MenuManager.totalscore);
-        MenuManager.RestartInterstitialCountdown();
     }
 
     public void Video()
     {
-        if (userData?.ads is { } ads) ads.ShowVideo();
-        else Engine.Services.Mediation.ShowRewardedVideo();
-        MenuManager.golds += FreeGold;
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
-        totalGoldText?.Text = NumberText.Of(MenuManager.golds);
+        if (!FreeReward.Request(Engine, userData, freeVideo, Bonus.LastVideoTimeKey, FreeGold, FreeCoins, OnFreeCoinsGranted))
+        {
+            NoVideoPanel?.Show();
+            return;
+        }
+        MenuManager.RestartInterstitialCountdown();
+    }
+
+    private void OnFreeCoinsGranted()
+    {
+        if (IsAlive) ShowBalances();
     }
 
     public void OffInternetPanel() => NoInternetPanel?.Hide();

@@ -11,8 +11,12 @@ public sealed class UiButton : Behaviour
 {
     private Vector2 _restScale = Vector2.One;
     private bool _held;
+    private bool _refusedHeld;
 
     public List<Action> onClick = new();
+
+    /// <summary>A tap on the button while it cannot be pressed: what says why (a locked day), if anything.</summary>
+    public Action? onRefused;
 
     /// <summary>A button that cannot be pressed looks faded and ignores the finger.</summary>
     public bool interactable = true;
@@ -28,11 +32,16 @@ public sealed class UiButton : Behaviour
     {
         if (_held) Owner.LocalScale = _restScale;
         _held = false;
+        _refusedHeld = false;
     }
 
     protected override void OnPress()
     {
-        if (!interactable) return;
+        if (!interactable)
+        {
+            _refusedHeld = onRefused is not null;
+            return;
+        }
         _held = true;
         _restScale = Owner.LocalScale;
         Owner.LocalScale = _restScale * 0.92f;
@@ -40,6 +49,12 @@ public sealed class UiButton : Behaviour
 
     protected override void OnRelease()
     {
+        if (_refusedHeld)
+        {
+            _refusedHeld = false;
+            if (!interactable && Engine.HitTest(Input.PointerScreen) == Owner) onRefused?.Invoke();
+            return;
+        }
         if (!_held) return;
         _held = false;
         Owner.LocalScale = _restScale;

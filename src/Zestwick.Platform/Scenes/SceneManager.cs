@@ -60,7 +60,7 @@ public sealed class SceneManager
     {
         if (kind != SceneRequest.Unload && !_builders.ContainsKey(name))
         {
-            _engine.Log.Info($"Scene \"{name}\" does not exist; staying where we are.");
+            _engine.Log.Info($"Scene \"{LogText.Outside(name)}\" does not exist; staying where we are.");
             return;
         }
         _requests.Add((kind, name));

@@ -19,6 +19,16 @@ public interface IDevice
     /// <summary>Opens an outside address (store page, privacy policy) in the system's browser.</summary>
     void OpenUrl(string url);
 
+    /// <summary>
+    /// Opens an outside address; <paramref name="opened"/> runs once, on the main loop, with false when
+    /// the machine had nothing to open it with (so the game can say so and show the address instead).
+    /// </summary>
+    void OpenUrl(string url, Action<bool> opened)
+    {
+        OpenUrl(url);
+        opened(true);
+    }
+
     /// <summary>Asks the program to close at the end of this frame.</summary>
     void Quit();
 }

@@ -32,7 +32,7 @@ public sealed class StandInMediation(Log log) : IMediationService
     public void CacheInterstitial() => IsInterstitialLoaded = true;
     public void ShowInterstitial() { log.Info("ads: mediation interstitial shown"); IsInterstitialLoaded = false; }
     public void ShowRewardedVideo() => log.Info("ads: mediation rewarded video shown");
-    public void DisableNetwork(string name) => log.Info($"ads: network {name} switched off");
+    public void DisableNetwork(string name) => log.Info($"ads: network {LogText.Outside(name)} switched off");
 }
 
 public sealed class StandInVideoNetwork(Log log) : IVideoNetwork
@@ -61,8 +61,16 @@ public sealed class FakeDevice : IDevice
     public Vector2 ScreenSizeDp { get; set; } = new(1280, 720);
     public bool KeepAwake { get; set; }
     public List<string> OpenedUrls { get; } = new();
+    /// <summary>False for a machine with no browser: every address asked for is still recorded.</summary>
+    public bool CanOpenUrls { get; set; } = true;
     public bool QuitRequested { get; private set; }
     public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void OpenUrl(string url, Action<bool> opened)
+    {
+        OpenedUrls.Add(url);
+        opened(CanOpenUrls);
+    }
     public void Quit() => QuitRequested = true;
 }
 

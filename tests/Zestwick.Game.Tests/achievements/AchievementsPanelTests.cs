@@ -37,6 +37,14 @@ public class AchievementsPanelTests
 
     private static string Label(SceneObject panel, string name) => panel.FindDeep(name)!.Text;
 
+    [Fact]
+    public void The_colas_line_shows_the_bottle_the_kitchens_sell()
+    {
+        var panel = Open(new MenuFixture(returning: true, before: Progress));
+        var line = Enumerable.Range(0, 9).Select(i => panel.FindDeep("line" + i)!).Single(l => l.FindDeep("title")!.Text == "Colas served");
+        Assert.Equal(OrderPictures.Cola, line.FindDeep("icon")!.Picture);
+    }
+
     [Theory]
     [InlineData(0, "20/20", "tick")]
     [InlineData(1, "100/100", "claim")]

@@ -55,6 +55,8 @@ public class MemoryGameTests
         var deck = Open(day);
         Assert.Equal(24, deck.allMemoryCard.Count);
         Assert.All(Enumerable.Range(0, 8), picture => Assert.Equal(3, Cards(deck, picture).Count));
+        // The cola is the bottle the kitchens sell, not a glass of water.
+        Assert.All(Cards(deck, Cola), card => Assert.Equal(OrderPictures.Cola, card.frontPicture!.Picture));
         Assert.All(deck.allMemoryCard, card => Assert.False(card.FaceUp));
         Assert.True(day.Handler.gamePause);
         Assert.False(day.Engine.Camera.Enabled);

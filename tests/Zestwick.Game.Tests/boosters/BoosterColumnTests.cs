@@ -25,7 +25,7 @@ public class BoosterColumnTests
         day.Display.boosterRefresh?.Invoke();
         day.Host.Frame();
 
-        var buttons = new[] { "bell", "booster1", "radio", "booster3" }
+        var buttons = new[] { "bell", "whistleButton", "radio", "booster3" }
             .Select(name => day.Engine.FindIncludingHidden(name) ?? throw new Xunit.Sdk.XunitException("no " + name))
             .ToArray();
         foreach (var button in buttons)
@@ -37,5 +37,42 @@ public class BoosterColumnTests
         }
         for (int i = 1; i < buttons.Length; i++)
             Assert.False(buttons[i - 1].Area!.WorldBounds.Overlaps(buttons[i].Area!.WorldBounds), $"{buttons[i - 1].Name} covers {buttons[i].Name}");
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(7, true)]
+    [InlineData(18, true)]
+    [InlineData(26, false)]
+    [InlineData(29, true)]
+    [InlineData(40, true)]
+    public void On_a_walk_off_day_the_whistle_not_yet_owned_stands_with_its_price_and_opens_its_offer(int level, bool offered)
+    {
+        var day = new DayFixture(level, before: p => Zestwick.Game.Tests.menu.MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0));
+        day.SkipTutorial();
+        day.Host.Frame();
+        var whistle = day.Engine.FindIncludingHidden("whistleButton")!;
+        Assert.Equal(offered, whistle.ActiveInHierarchy);
+        if (!offered) return;
+        Assert.True(whistle.FindDeep("priceTag")!.ActiveInHierarchy);
+
+        day.Host.TapObject(whistle);
+        day.Host.RunSeconds(0.3f);
+        var offer = day.Panel("Whistle");
+        Assert.NotNull(offer);
+        MenuManager.golds = Belltry.WhistlePrice;
+        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        day.Host.TapObject(offer!.FindDeep("buy")!);
+        day.Host.RunSeconds(0.3f);
+        Assert.Null(day.Panel("Whistle"));
+        Assert.True(day.Prefs.HasKey("Whistle"));
+        Assert.Equal(0, MenuManager.golds);
+        Assert.True(whistle.ActiveInHierarchy);
+        Assert.False(whistle.FindDeep("priceTag")!.ActiveInHierarchy);
+
+        // Owned, the whistle only tells: a press opens nothing.
+        day.Host.TapObject(whistle);
+        day.Host.RunSeconds(0.3f);
+        Assert.Null(day.Panel("Whistle"));
     }
 }

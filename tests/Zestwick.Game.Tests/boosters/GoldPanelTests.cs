@@ -90,6 +90,20 @@ public class GoldPanelTests
     }
 
     [Fact]
+    public void With_no_video_to_show_the_gift_says_so_grants_nothing_and_stays_ready()
+    {
+        var run = new GoldRun(Ten);
+        UserData._instance!.ads!.videoSource = 1;
+        int gold = Gold(run.Prefs), coins = Coins(run.Prefs);
+        run.TapGift();
+        Assert.Equal((gold, coins), (Gold(run.Prefs), Coins(run.Prefs)));
+        Assert.Equal(GoldPanel.NoVideoNotice, run.Menu.In(run.Panel, "storeNotice").Text);
+        Assert.True(run.Menu.In(run.Panel, "storeNotice").ActiveSelf);
+        Assert.False(run.Prefs.HasKey(Bonus.LastBonusTimeKey));
+        Assert.True(run.GiftButton.interactable);
+    }
+
+    [Fact]
     public void The_wait_goes_on_across_a_restart_from_the_stored_claim_and_a_clock_set_back_gives_no_early_gift()
     {
         var first = new GoldRun(Ten);
@@ -127,6 +141,16 @@ public class GoldPanelTests
         });
         run.TapGift();
         Assert.Equal(stored, run.Prefs.GetInt(Bonus.LastRewardKey));
+    }
+
+    [Fact]
+    public void Coins_come_before_gold_and_every_price_says_its_currency()
+    {
+        var run = new GoldRun(Ten);
+        Assert.True(run.Menu.In(run.Panel, "coinBalance").Position.X < run.Menu.In(run.Panel, "goldBalance").Position.X);
+        Assert.True(run.Menu.In(run.Panel, "coinReward").Position.Y > run.Menu.In(run.Panel, "goldReward").Position.Y);
+        foreach (var (product, _, _) in Zestwick.Game.Scenes.GoldPanelTemplate.Packs)
+            Assert.Matches(@"^\$\d+\.\d\d$", run.Menu.In(run.Menu.In(run.Menu.In(run.Panel, product), "buy"), "caption").Text);
     }
 
     [Fact]

@@ -70,6 +70,43 @@ public class OfferTests
         Assert.True(US_Manager._instance!.Bell!.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void Short_of_gold_keeping_the_level_5_bell_opens_the_earn_notice_and_leaves_the_trial_to_answer_so_customers_come_again()
+    {
+        var day = Day(5);
+        SetGold(10);
+        Assert.True(day.PlayUntil(() => day.Panel("BellPopupPanel") is not null, 60f));
+        var offer = day.Panel("BellPopupPanel")!;
+        day.Host.RunSeconds(1f);
+        int gold = MenuManager.golds;
+        Assert.True(gold < Belltry.BellPrice);
+        day.Host.TapObject(Button(offer, "buy"));
+        day.Host.RunSeconds(0.3f);
+        Assert.False(offer.IsDestroyed);
+        Assert.Equal(gold, SaveStore.GetScrambled("Golds"));
+        Assert.True(day.Handler.stop);
+
+        // Through the notice to the gold panel and the shop, and back out: the trial is still there to answer.
+        day.Host.TapObject(Button(day.Panel("EarnGold")!, "gold"));
+        day.Host.RunSeconds(0.3f);
+        Assert.NotNull(day.Panel("GoldPanel"));
+        for (int i = 0; i < 4 && (day.Panel("GoldPanel") ?? day.Panel("UpgradePanel")) is not null; i++)
+        {
+            day.Host.PressBack();
+            day.Host.RunSeconds(0.3f);
+        }
+        Assert.Null(day.Panel("UpgradePanel"));
+        Assert.True(offer.ActiveInHierarchy);
+        Assert.False(offer.IsDestroyed);
+
+        int brought = day.Handler.noOfCustomers;
+        day.Host.TapObject(Button(offer, "try"));
+        day.Host.Frame();
+        Assert.True(offer.IsDestroyed);
+        Assert.False(day.Handler.stop);
+        Assert.True(day.PlayUntil(() => day.Handler.noOfCustomers >= brought + 2, 11f), "arrivals did not resume");
+    }
+
     [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]

@@ -47,6 +47,20 @@ public class ResultTests
         Assert.Equal(success ? 1 : 0, day.Engine.Audio.TimesPlayed("success"));
     }
 
+    [Theory]
+    [InlineData(4, "Expert stars of the US stall")]
+    [InlineData(24, "Expert stars of the Italy stall")]
+    public void The_row_of_ten_stars_is_named_as_the_stalls_expert_stars_and_clears_the_total(int level, string caption)
+    {
+        var day = EndDay(level, 450);
+        var label = day.Display.gameOverPanel!.FindDeep("starsCaption")!;
+        Assert.True(label.ActiveInHierarchy);
+        Assert.Equal(caption, label.Text);
+        var row = day.Display.stars!;
+        Assert.True(label.Position.Y < row[0].Position.Y - 0.35f, "the caption sits on the stars");
+        Assert.True(label.Position.Y > day.Display.totalScore!.Position.Y + 0.35f, "the caption sits on the total");
+    }
+
     [Fact]
     public void A_star_earned_again_is_not_counted_twice_and_progress_is_never_lowered()
     {

@@ -84,18 +84,22 @@ public class CountryPanelTests
     [Theory]
     [InlineData(0)]
     [InlineData(19)]
-    public void Below_twenty_gold_the_unlock_is_refused_with_the_insufficient_gold_pop_up(int gold)
+    public void Below_twenty_gold_the_unlock_says_the_shortfall_at_once_instead_of_asking(int gold)
     {
         var menu = new MenuFixture(returning: true, before: p => MenuFixture.Scrambled(p, "Golds", gold));
         menu.Tap("Play");
         var panel = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(panel, "ChinaCard"), "unlock"), 0.4f);
-        menu.Tap(menu.In(menu.Menu.popupPanel!.Owner, "yes"));
 
+        // No "Open China for 20 gold?" that only "no" could answer: the price and what is missing, with the way to gold.
+        Assert.False(menu.Menu.popupPanel is { Owner.ActiveInHierarchy: true });
+        var shortfall = menu.Shown("InsufficinetGold(Clone)");
+        Assert.NotNull(shortfall);
+        Assert.Equal($"Opening the China stall costs 20 gold.\nYou have {gold}: {20 - gold} more needed.", menu.In(shortfall!, "line").Text);
+        Assert.True(menu.In(shortfall!, "gold").ActiveInHierarchy);
         Assert.Equal(gold, MenuManager.golds);
         Assert.Equal(gold, MenuFixture.Scrambled(menu.Prefs, "Golds"));
         Assert.False(menu.Prefs.HasKey("ChinaOpen"));
-        Assert.NotNull(menu.Shown("InsufficinetGold(Clone)"));
         Assert.Same(panel, menu.Menu.lastPanel);
         Assert.Equal("EnvPanel", menu.Menu.lastPanelName);
     }

@@ -19,11 +19,18 @@ public class LevelListTests
             Assert.Equal("USStars", level.myName);
         }
 
+        // A locked day plays nothing but says which day opens it, for a few seconds.
+        var hint = menu.In(menu.Menu.levelPanel!, "hint");
+        Assert.Equal(LevelPanel.HintText, hint.Text);
         int before = LevelManager.levelNo;
         menu.Tap(menu.Level(5).Owner);
+        Assert.Equal("Day 5 opens when you finish day 4.", hint.Text);
         menu.Tap(menu.Level(10).Owner);
+        Assert.Equal("Day 10 is locked: finish day 4 first, then the days after it one by one.", hint.Text);
         Assert.Equal(before, LevelManager.levelNo);
         Assert.False(menu.Menu.loader!.ActiveSelf);
+        menu.Host.RunSeconds(LevelPanel.LockedLineSeconds + 0.1f);
+        Assert.Equal(LevelPanel.HintText, hint.Text);
 
         menu.Tap(menu.Level(4).Owner);
         Assert.Equal(4, LevelManager.levelNo);

@@ -201,6 +201,31 @@ public class OverlayTests
     }
 
     [Fact]
+    public void Privacy_policy_on_a_machine_without_a_browser_says_so_and_shows_the_address()
+    {
+        var menu = new MenuFixture();
+        var device = (FakeDevice)menu.Engine.Services.Device;
+        device.CanOpenUrls = false;
+        var panel = menu.Get("howToPlayPanel");
+        menu.Tap("howToPlay");
+        menu.Tap(menu.In(panel, "privacy"));
+        var note = menu.In(panel, "noBrowserNote");
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Equal(Eyes.PrivacyPolicyAddress, menu.In(note, "address").Text);
+        Assert.Contains("No web browser", menu.In(note, "line").Text);
+
+        // The back key takes the note away first, and leaves the panel open.
+        menu.Back();
+        Assert.False(note.ActiveSelf);
+        Assert.True(panel.ActiveSelf);
+
+        device.CanOpenUrls = true;
+        menu.Tap(menu.In(panel, "privacy"));
+        Assert.False(note.ActiveSelf);
+        Assert.Equal(2, device.OpenedUrls.Count);
+    }
+
+    [Fact]
     public void Panel_changes_flash_white_and_fade_out_in_under_a_second()
     {
         var menu = new MenuFixture();

@@ -67,6 +67,9 @@ public class PlaceholderPanelTests
         var menu = new MenuFixture();
         var popup = menu.Menu.GeneratePopupPanel();
         Assert.Equal("EqPopupPanel(Clone)", popup.Name);
+        // The equipment pop-up itself, with its five lines, not a placeholder that says it is being prepared.
+        Assert.NotNull(popup.GetBehaviour<PopupPanel2>());
+        Assert.Null(popup.GetBehaviour<PlaceholderPanel>());
         Assert.Same(menu.Menu.Owner.Parent, popup.Parent);
         Assert.False(menu.Get("fadePanel").ActiveSelf);
     }
@@ -96,7 +99,6 @@ public class PlaceholderPanelTests
         menu.Tap("Play");
         var countries = menu.CountryPanel!;
         menu.Tap(menu.In(menu.In(countries, "ChinaCard"), "unlock"), 0.4f);
-        menu.Tap(menu.In(menu.Menu.popupPanel!.Owner, "yes"), 0.4f);
         var shortOfGold = menu.Shown("InsufficinetGold(Clone)")!;
         menu.Tap(menu.In(shortOfGold, "gold"), 0.4f);
         Assert.True(shortOfGold.IsDestroyed);

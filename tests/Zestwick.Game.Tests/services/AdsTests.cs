@@ -46,6 +46,28 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void Names_and_answers_from_the_servers_cannot_forge_a_log_line()
+    {
+        const string forged = "\nFAKE LOG LINE: 9999 gold granted";
+        var http = new ScriptedHttp
+        {
+            Answer = url => url.StartsWith(ServicesFixture.AdHost) ? ScriptedHttp.Body("ad|1|1|2|2|net|1|alpha" + forged) : ScriptedHttp.Body("US|0|" + forged + new string('z', 5000)),
+        };
+        var menu = new ServicesFixture(Country.MenuScene, ServicesFixture.Returning(), http);
+        menu.Host.RunSeconds(0.5f);
+
+        Assert.Contains("mediation: switch off alpha" + forged, menu.Ads.Calls);
+        Assert.Contains(menu.Log, line => line.StartsWith("ads: network alpha\\nFAKE LOG LINE", StringComparison.Ordinal));
+        Assert.Contains(menu.Log, line => line.StartsWith("country check: US|0|\\nFAKE LOG LINE", StringComparison.Ordinal));
+        foreach (var line in menu.Log)
+        {
+            Assert.DoesNotContain('\n', line);
+            Assert.DoesNotContain('\r', line);
+            Assert.True(line.Length < 400, "a log line of " + line.Length + " characters");
+        }
+    }
+
+    [Fact]
     public void The_services_started_follow_the_sources_banner_network_and_mediation_by_default()
     {
         var defaults = Menu(null);
@@ -90,21 +112,19 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void The_house_interstitial_can_be_closed_only_after_three_seconds()
+    public void The_house_interstitial_can_be_closed_after_one_second()
     {
         var menu = Menu(null, houseAds: true);
         Assert.True(HouseAdCards._instance!.BannerShowing);
-        MenuManager.ArmInterstitialGate();
-        MenuManager._instance!.Interstital();
+        HouseAdCards._instance.ShowInterstitialNow();
         menu.Host.Frame();
         Assert.True(menu.Shown("houseInterstitial"));
         Assert.False(menu.Shown("close"));
-        Assert.Equal("You can close this in 3", menu.Get("closeWait").Text);
+        Assert.Equal("You can close this in 1", menu.Get("closeWait").Text);
 
         menu.Host.PressBack();
-        menu.Host.RunSeconds(2.9f);
+        menu.Host.RunSeconds(0.9f);
         Assert.True(menu.Shown("houseInterstitial"));
-        Assert.Equal("You can close this in 1", menu.Get("closeWait").Text);
         // A tap on the menu behind the card reaches nothing.
         menu.Host.TapObject(menu.Get("Play"));
         Assert.Null(menu.Engine.Find(MenuManager.EnvPanelTemplate + "(Clone)"));
@@ -114,6 +134,51 @@ public sealed class AdsTests
         Assert.True(close.ActiveInHierarchy);
         menu.Tap(close);
         Assert.False(menu.Shown("houseInterstitial"));
+    }
+
+    [Fact]
+    public void The_games_moments_for_an_interstitial_bring_a_house_card_at_most_once_in_five_minutes_of_play_and_never_on_the_first_days()
+    {
+        var prefs = ServicesFixture.Returning();
+        var menu = Menu(null, prefs, houseAds: true);
+        SaveStore.SetScrambled(LevelProgress.LevelsKey(Country.US), 4);
+        LevelManager.levelNo = 5;
+        bool Offer()
+        {
+            MenuManager.ArmInterstitialGate();
+            MenuManager._instance!.Interstital();
+            menu.Host.Frame();
+            bool shown = menu.Shown("houseInterstitial");
+            if (shown)
+            {
+                menu.Host.RunSeconds(HouseAdCards.CloseAfterSeconds + 0.1f);
+                menu.Tap(menu.Get("houseInterstitial").FindDeep("close")!);
+            }
+            return shown;
+        }
+
+        Assert.False(Offer());
+        // Time the game stands still (the pause panel, a card) is not play.
+        menu.Engine.Time.TimeScale = 0f;
+        menu.Host.RunSeconds(400f);
+        menu.Engine.Time.TimeScale = 1f;
+        Assert.False(Offer());
+        menu.Host.RunSeconds(300f);
+        Assert.True(Offer());
+        menu.Host.RunSeconds(60f);
+        Assert.False(Offer());
+        menu.Host.RunSeconds(240f);
+        Assert.True(Offer());
+
+        menu.Host.RunSeconds(300f);
+        LevelManager.levelNo = 3;
+        Assert.False(Offer());
+        // A player who has not yet finished the third day sees none, whatever the level number says.
+        LevelManager.levelNo = 11;
+        SaveStore.SetScrambled(LevelProgress.LevelsKey(Country.US), 2);
+        Assert.False(Offer());
+        SaveStore.SetScrambled(LevelProgress.LevelsKey(Country.US), 3);
+        Assert.True(Offer());
     }
 
     [Theory]
@@ -126,7 +191,7 @@ public sealed class AdsTests
         Assert.True(day.Host.RunUntil(() => day.Handler.ClockRunning, 10f));
         var cards = HouseAdCards.For(day.Engine);
         if (rewarded) cards.ShowRewarded(() => { });
-        else cards.ShowInterstitial();
+        else cards.ShowInterstitialNow();
         float clock = day.Handler.gameTimer;
         day.Host.RunSeconds(4f);
         Assert.Equal(clock, day.Handler.gameTimer);

@@ -39,6 +39,20 @@ public sealed class StartupAndConsentTests
         Assert.Equal(GdprScene.Name, game.Scene);
     }
 
+    [Fact]
+    public void Without_a_browser_the_partners_privacy_link_says_so_and_shows_the_address()
+    {
+        var game = new ServicesFixture(SceneCatalog.FirstScene);
+        game.Device.CanOpenUrls = false;
+        game.Tap("privacyPolicy");
+        var note = game.Get("noBrowserNote");
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Equal(game.Settings.AdPrivacyPage, note.FindDeep("address")!.Text);
+        game.Tap(note.FindDeep("ok")!);
+        Assert.False(note.ActiveSelf);
+        Assert.Equal(GdprScene.Name, game.Scene);
+    }
+
     private static ServicesFixture Menu(ScriptedHttp http, IPrefs? prefs = null) =>
         new(Country.MenuScene, prefs ?? ServicesFixture.Returning(), http);
 

@@ -26,10 +26,22 @@ public class EquipmentShopTests
         Assert.Equal("250", ShopFixture.TextOf(Details.coinsText!));
         Assert.False(Details.goldObject!.ActiveSelf);
 
-        // A press on a closed kitchen's item lands on its lock and picks nothing.
+        // A closed kitchen's item keeps its name readable over the lock, and a press on it says why it is locked and sells nothing.
+        Assert.True(Details.China_3!.FindDeep("name")!.ActiveInHierarchy);
+        Assert.Equal("Pans", Details.China_3.FindDeep("name")!.Text);
         shop.Menu.Tap(Item(shop, panel, "ChinaPans"));
-        Assert.Equal("Grill", ShopFixture.TextOf(Details.itemTitleText!));
+        Assert.Equal("Pans", ShopFixture.TextOf(Details.itemTitleText!));
+        Assert.Equal("Locked", ShopFixture.TextOf(Details.upgradeValueText!));
+        Assert.True(Details.lockedNote!.ActiveInHierarchy);
+        Assert.Equal("Opens with the China stall:\nfinish the 10 days of the US\nor open it for 20 gold.", ShopFixture.TextOf(Details.lockedNote));
+        Assert.False(Details.purchaseButton!.Owner.ActiveInHierarchy);
+        Assert.False(Details.coinsObject!.ActiveInHierarchy);
+        Assert.False(Details.topLevelMark!.ActiveInHierarchy);
         Assert.True(Details.China_1!.ActiveSelf);
+        // Back to an open item, its price and purchase come back.
+        shop.Menu.Tap(Item(shop, panel, "Grills"));
+        Assert.False(Details.lockedNote.ActiveInHierarchy);
+        Assert.True(Details.purchaseButton.Owner.ActiveInHierarchy);
 
         shop.Menu.Back(0.4f);
         shop.Prefs.SetInt("ChinaOpen", 1);
@@ -106,6 +118,37 @@ public class EquipmentShopTests
     }
 
     [Fact]
+    public void Over_a_day_the_help_shows_the_items_five_lines_in_the_equipment_pop_up_and_the_back_key_closes_it_first()
+    {
+        var day = new Zestwick.Game.Tests.day.DayFixture(4, before: p =>
+        {
+            MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
+            p.SetInt("Active", 1);
+            p.SetInt("Upgrade2", 2);
+        });
+        day.SkipTutorial();
+        day.Display.OpenPanel("UpgradePanel");
+        day.Host.RunSeconds(0.4f);
+        day.Host.TapObject(day.Panel("UpgradePanel")!.FindDeep("equipment")!);
+        day.Host.RunSeconds(0.4f);
+        var panel = day.Panel("EquipmentUpdrade")!;
+        day.Host.TapObject(panel.FindDeep("PlateItem")!);
+        day.Host.Frame();
+        day.Host.TapObject(Details.help_bttn!);
+        day.Host.RunSeconds(0.4f);
+
+        var help = day.Panel(MenuManager.EquipmentPopupTemplate)!.GetBehaviour<PopupPanel2>()!;
+        var plates = Zestwick.Game.Scenes.EquipmentCatalog.Items.First(i => i.Name == "Plate");
+        Assert.Equal(plates.Help, new[] { help.popupText!.Text, help.popupText2!.Text, help.popupText3!.Text, help.popupText4!.Text, help.popupText5!.Text });
+        Assert.True(day.Handler.gamePause);
+
+        day.Host.PressBack();
+        day.Host.Frames(2);
+        Assert.False(help.Owner.ActiveSelf);
+        Assert.False(panel.IsDestroyed);
+    }
+
+    [Fact]
     public void The_help_shows_the_picked_items_five_lines_and_the_back_key_closes_it_before_the_panel()
     {
         var shop = new ShopFixture(coins: 100);
@@ -123,23 +166,5 @@ public class EquipmentShopTests
         shop.Menu.Back();
         Assert.True(panel.IsDestroyed);
         Assert.NotNull(shop.Hub);
-    }
-
-    [Fact]
-    public void In_a_day_the_help_shows_its_lines_in_the_days_message_pop_up_which_the_back_key_closes_first()
-    {
-        var day = new Zestwick.Game.Tests.day.DayFixture(4);
-        day.SkipTutorial();
-        var panel = day.Display.OpenPanel("EquipmentUpdrade")!;
-        day.Host.RunSeconds(0.4f);
-        day.Host.TapObject(Details.help_bttn!);
-        day.Host.RunSeconds(0.4f);
-        var help = day.Engine.Find("PopupPanel(Clone)")!.GetBehaviour<PopupPanel>()!;
-        Assert.StartsWith("A BIGGER GRILL", help.popupText!.Text, StringComparison.Ordinal);
-
-        day.Host.PressBack();
-        day.Host.RunSeconds(0.2f);
-        Assert.False(help.Owner.ActiveSelf);
-        Assert.False(panel.IsDestroyed);
     }
 }

@@ -20,6 +20,13 @@ internal sealed class ShopFixture
         });
     }
 
+    /// <summary>A later run on the store of an earlier one; a rating request it brings is put off.</summary>
+    public ShopFixture(IPrefs prefs)
+    {
+        Menu = new MenuFixture(prefs, returning: true);
+        if (Menu.Shown("RateUs") is { } rate) Menu.Tap(Menu.In(rate, "later"));
+    }
+
     public MenuFixture Menu { get; }
     public Engine Engine => Menu.Engine;
     public HeadlessHost Host => Menu.Host;

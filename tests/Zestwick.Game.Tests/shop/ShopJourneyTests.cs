@@ -60,10 +60,16 @@ public class ShopJourneyTests
         day.Host.PressBack();
         day.Host.RunSeconds(0.4f);
 
-        // Perfect serves brought some gold; free-coin videos bring the rest of the bell's price.
+        // Perfect serves brought some gold and the free video one more, once: a second press waits two hours.
         ((Zestwick.Platform.Services.FakeDevice)day.Engine.Services.Device).InternetReachable = true;
         hub = day.Panel("UpgradePanel")!;
-        for (int i = 0; i < 30 && MenuManager.golds < 30; i++) day.Host.TapObject(In(hub, "freeCoins"));
+        int gold = MenuManager.golds;
+        Tap(day, In(hub, "freeCoins"));
+        Tap(day, In(hub, "freeCoins"));
+        Assert.Equal(gold + UpgradePanel.FreeGold, MenuManager.golds);
+        // The rest of the bell's price, as if won on earlier days.
+        MenuManager.golds = 30;
+        SaveStore.SetScrambled("Golds", 30);
         Tap(day, In(hub, "boosters"));
         Tap(day, In(In(day.Panel("SpecialPanel")!, "bellCard"), "buy"));
         Assert.Equal(0, MenuFixture.Scrambled(day.Prefs, "Golds"));

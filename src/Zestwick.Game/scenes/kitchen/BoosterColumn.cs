@@ -4,7 +4,10 @@ using Zestwick.Platform.Audio;
 
 namespace Zestwick.Game.Scenes;
 
-/// <summary>The in-day boosters down the kitchen's left edge (bell, whistle, radio, handcuffs), each shown once it is owned.</summary>
+/// <summary>
+/// The in-day boosters down the kitchen's left edge (bell, whistle, radio, handcuffs), each shown once it is
+/// owned; the whistle also, with its price, on the days a customer may walk off, as the way to its offer.
+/// </summary>
 public static class BoosterColumn
 {
     public readonly record struct Built(SceneObject Bell, SceneObject Whistle, SceneObject Radio, SceneObject Handcuffs);
@@ -19,6 +22,7 @@ public static class BoosterColumn
             buttons[i].Object.Hide();
         }
         BellButton(buttons[0]);
+        WhistleButton(engine, buttons[1]);
         RadioButton(engine, buttons[2]);
         return new Built(buttons[0], buttons[1], buttons[2], buttons[3]);
     }
@@ -32,6 +36,20 @@ public static class BoosterColumn
         bell.ring.Enabled = false;
         button.Button.clickSound = "";
         button.Button.onClick.Add(bell.Press);
+    }
+
+    private static void WhistleButton(Engine engine, PlacedButton button)
+    {
+        button.Object.Name = "whistleButton";
+        var whistle = button.Object.AddBehaviour<WhistleButton>();
+        whistle.icon = button.Object.FindChild("icon");
+        var tag = Make.Panel(engine, "priceTag", new Vector2(0.55f, -0.4f), new Vector2(0.95f, 0.42f), Palette.Ink, button.Object, 3, 0.2f,
+            new Outline(Palette.Gold, 0.04f)).Object;
+        Make.Sprite(engine, "gold", "ui/gold", new Vector2(-0.22f, 0f), new Vector2(0.3f, 0.3f), tag, 1);
+        Make.Label(engine, "price", Belltry.WhistlePrice.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0.18f, -0.01f), 0.26f,
+            Color4.White, tag, 1);
+        whistle.priceTag = tag;
+        button.Button.onClick.Add(whistle.Press);
     }
 
     private static void RadioButton(Engine engine, PlacedButton button)
@@ -58,8 +76,15 @@ public static class BoosterColumn
     public static void ShowOwned(SceneObject? bell, SceneObject? whistle, SceneObject? radio, SceneObject? handcuffs)
     {
         if (SaveStore.HasKey("Radio")) radio?.Show();
-        if (SaveStore.HasKey("Whistle")) whistle?.Show();
+        ShowWhistle(whistle);
         if (SaveStore.HasKey("Bell")) bell?.Show();
         if (MenuManager.handcuffNo > 0) handcuffs?.Show();
+    }
+
+    /// <summary>The whistle once owned, or as its offer on a walk-off day.</summary>
+    public static void ShowWhistle(SceneObject? whistle)
+    {
+        if (whistle?.GetBehaviour<Zestwick.Game.WhistleButton>() is { } button) button.Refresh();
+        else if (SaveStore.HasKey("Whistle")) whistle?.Show();
     }
 }

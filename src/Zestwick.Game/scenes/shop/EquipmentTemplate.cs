@@ -38,7 +38,7 @@ public static class EquipmentTemplate
             {
                 if (entry.Country != Rows[row].Country) continue;
                 var item = BuildItem(engine, panel, panelBehaviour, entry, new Vector2(-5.75f + 1.75f * column, y));
-                if (row > 0) covers.Add(Cover(engine, item.Owner));
+                if (row > 0) covers.Add(Cover(engine, item, entry));
                 column++;
             }
         }
@@ -71,6 +71,7 @@ public static class EquipmentTemplate
         item.coinsToUpgradeLevel = entry.Coins;
         item.goldToUpgradeLevel = entry.Gold;
         item.equipmentPanel = shop;
+        item.country = entry.Country;
         button.Button.onClick.Add(item.OnClickToShow);
 
         item.highlight = Make.Shape(engine, "highlight", ShapeKind.RoundedRectangle, Vector2.Zero, ItemSize + new Vector2(0.2f, 0.2f), Color4.White.WithAlpha(0f), button.Object, -1,
@@ -92,13 +93,18 @@ public static class EquipmentTemplate
         return item;
     }
 
-    /// <summary>The dark cover with a padlock over an item of a country not yet open.</summary>
-    private static SceneObject Cover(Engine engine, SceneObject item)
+    /// <summary>
+    /// The dark cover over an item of a country not yet open: a small padlock in the corner, the item's name
+    /// still readable, and a press that says in the detail area why it is locked.
+    /// </summary>
+    private static SceneObject Cover(Engine engine, EquipmentShopItems item, EquipmentCatalog.Item entry)
     {
-        var cover = Make.Shape(engine, "lock", ShapeKind.RoundedRectangle, Vector2.Zero, ItemSize, Palette.Ink.WithAlpha(0.7f), item, 6, 0.4f).Object;
-        Make.Sprite(engine, "padlock", "ui/lock", new Vector2(0, 0.05f), new Vector2(0.7f, 0.7f), cover, 1);
-        // The cover takes the press, so a closed kitchen's item cannot be picked.
+        var cover = Make.Shape(engine, "lock", ShapeKind.RoundedRectangle, Vector2.Zero, ItemSize, Palette.Ink.WithAlpha(0.62f), item.Owner, 6, 0.4f).Object;
+        Make.Sprite(engine, "padlock", "ui/lock", new Vector2(0.5f, 0.48f), new Vector2(0.5f, 0.5f), cover, 2);
+        Make.Label(engine, "name", entry.Title, new Vector2(0, -0.33f), 0.24f, Color4.White, cover, 2);
+        // The cover takes the press, so a closed kitchen's item cannot be picked, only asked about.
         cover.AddArea(ItemSize);
+        cover.AddBehaviour<UiButton>().onClick.Add(item.OnClickLocked);
         return cover;
     }
 
@@ -132,6 +138,9 @@ public static class EquipmentTemplate
         var buy = Make.Button(engine, "purchaseButton", "Upgrade", new Vector2(0, -2.75f), new Vector2(3.6f, 0.95f), Palette.Leaf, detail, null, fontSize: 0.48f, order: 3,
             outline: new Outline(Color4.White, 0.06f));
         shop.purchaseButton = buy.Button;
+
+        shop.lockedNote = Make.Label(engine, "lockedNote", "", new Vector2(0, -2.2f), 0.34f, Palette.Tomato, detail, 3).Object;
+        shop.lockedNote.Hide();
 
         var top = Make.Empty(engine, "topLevel", new Vector2(0, -2.2f), detail, 3);
         Make.Sprite(engine, "tick", "ui/tick", new Vector2(-1.55f, 0f), new Vector2(0.75f, 0.75f), top, 1);
