@@ -14,17 +14,22 @@ public sealed partial class Customer
         bool tutorialsRunning = !US_Manager.tutorialEnd && !China_Manager.tutorialEnd && !Italy_Manager.tutorialEnd && !Australia_Manager.tutorialEnd;
         if (TutorialPanel.popupPanelActive && tutorialsRunning && !tutorialOn && !allowClick) return;
 
-        HandOver?.Invoke(this);
+        // One press does one thing: a runaway is caught, anyone else is handed the selected item. The
+        // hand-over may send this customer off unpaid, and that walk is for the next press to catch.
+        if (leavingWithoutPaying) CatchRunaway();
+        else HandOver?.Invoke(this);
+    }
 
+    /// <summary>The tap that stops a customer slipping away unpaid: the whole bill goes to the day at once.</summary>
+    private void CatchRunaway()
+    {
         var h = CustomerHandler._instance;
-        if (leavingWithoutPaying && h is not null && h.gameTimer > 0f && UIManager._instance is { } display)
-        {
-            LevelSoundManager.Play("caught");
-            display.totalCoins += coinsWithoutPaying;
-            DayLedger.Caught(coinsWithoutPaying);
-            display.CallIncrementCoint();
-            leavingWithoutPaying = false;
-        }
+        if (h is null || h.gameTimer <= 0f || UIManager._instance is not { } display) return;
+        LevelSoundManager.Play("caught");
+        display.totalCoins += coinsWithoutPaying;
+        DayLedger.Caught(coinsWithoutPaying);
+        display.CallIncrementCoint();
+        leavingWithoutPaying = false;
     }
 
     /// <summary>True when the customer waits at its place and one of its open kinds is <paramref name="kind"/>; walking in or out it wants nothing.</summary>
