@@ -2,7 +2,7 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-/// <summary>The tap on a customer: the hand-over of the selected kitchen item, and catching an unpaid exit.</summary>
+/// <summary>The tap on a customer: the hand-over of the selected kitchen item or cupcake, and catching an unpaid exit.</summary>
 public sealed partial class Customer
 {
     /// <summary>A kitchen's part of the tap: hands its selected item to this customer (set by the kitchen when its day starts).</summary>
@@ -17,7 +17,20 @@ public sealed partial class Customer
         // One press does one thing: a runaway is caught, anyone else is handed the selected item. The
         // hand-over may send this customer off unpaid, and that walk is for the next press to catch.
         if (leavingWithoutPaying) CatchRunaway();
-        else HandOver?.Invoke(this);
+        else if (!GiveSelectedCupcake()) HandOver?.Invoke(this);
+    }
+
+    /// <summary>A cupcake selected by a tap goes to the customer tapped next, when it waits at its place; either way the selection ends.</summary>
+    private bool GiveSelectedCupcake()
+    {
+        if (UIManager._instance?.cupcake?.GetBehaviour<ObjectMotion>() is not { iAmSelected: true } cake) return false;
+        if (IsWaiting)
+        {
+            cake.customer = this;
+            cake.CupCakeReachedDestination();
+        }
+        KitchenReset.Deselect(cake);
+        return true;
     }
 
     /// <summary>The tap that stops a customer slipping away unpaid: the whole bill goes to the day at once.</summary>
