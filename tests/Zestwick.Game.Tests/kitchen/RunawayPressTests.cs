@@ -37,4 +37,28 @@ public class RunawayPressTests
         Assert.Equal(bill, k.Display.totalCoins);
         Assert.Equal((1, bill), (DayLedger.caught, DayLedger.caughtCoins));
     }
+
+    /// <summary>Level 28's case: a wrong pizza tapped over to a customer who then slips away puts nothing into the count.</summary>
+    [Fact]
+    public void A_wrong_pizza_served_by_tap_to_a_runaway_adds_no_coins_until_he_is_caught()
+    {
+        var k = new ItalyKitchenFixture(level: 28, before: p => p.SetInt("Bell", 1));
+        var customer = k.CustomerWanting(Orders.NON_VEG_PIZZA);
+        var pizza = k.Bake(Orders.VEG_PIZZA);
+        var h = k.Day.Handler;
+        h.canBeAnUnPayingCustomer = true;
+        h.maxNoOfUnpayableCustomers = 5;
+        h.noOfCustomers = 15;
+
+        k.Tap(pizza.Owner);
+        k.Tap(customer.Owner);
+        k.Host.Frames(2);
+
+        Assert.True(customer.leavingWithoutPaying);
+        Assert.Equal(0, k.Display.totalCoins);
+        Assert.Empty(k.Day.ShownStacks);
+        k.Tap(customer.Owner);
+        Assert.Equal(customer.coinsWithoutPaying, k.Display.totalCoins);
+        Assert.True(k.Display.totalCoins > 0);
+    }
 }
