@@ -188,6 +188,9 @@ public sealed class Thief : Behaviour
         if (exitPosition is not null) Owner.Position = exitPosition.Position;
         isCaught = true;
         speed = 35f;
+        // What he took comes back, so the "-amount" of his last snatch would say what is no longer true, over the mark.
+        CancelInvoke(nameof(HideSnatch));
+        HideSnatch();
         ShowCaught(caughtAt);
 
         if (display is not null)
@@ -202,10 +205,15 @@ public sealed class Thief : Behaviour
         if (MenuManager.handcuffNo <= 0) KitchenHandcuffButton()?.Hide();
     }
 
+    /// <summary>Half the width of the caught mark's widest part, "Caught!": kept that far inside the screen's side edges.</summary>
+    public const float CaughtMarkHalfWidth = 1.25f;
+
     private void ShowCaught(Vector2 at)
     {
         if (caughtMark is null) return;
-        caughtMark.Position = at;
+        // Caught near place 4 or still at his start, off the right edge, the mark comes in far enough to read.
+        float inside = ScreenSpace.Width / 2f - CaughtMarkHalfWidth;
+        caughtMark.Position = new Vector2(Math.Clamp(at.X, -inside, inside), at.Y);
         caughtMark.Show();
         CancelInvoke(nameof(HideCaught));
         Invoke(HideCaught, 1.6f);

@@ -4,6 +4,8 @@ namespace Zestwick.Game;
 /// The day's coins, line by line, as they happen: bills taken at the counter, the cut for slow
 /// service, money caught from runaways, bonuses, and food thrown away. The lines that move the
 /// day's coins add up to them; what no line explains shows as "Other" so the sum always holds.
+/// Each coin and each customer is on one line only: a runaway caught is no longer one who got away,
+/// stacks taken back from the thief are no longer lost, and a visit is perfect only once it is served.
 /// </summary>
 public static class DayLedger
 {
@@ -24,6 +26,10 @@ public static class DayLedger
     // What each place's waiting stack was billed at, and what slow service took off it, until it is collected or stolen.
     private static readonly int[] PendingBill = new int[Places];
     private static readonly int[] PendingCut = new int[Places];
+    private static readonly bool[] PendingPerfect = new bool[Places];
+
+    // The stacks the thief holds that have not been taken back from him yet.
+    private static int _heldStacks, _heldCoins;
 
     internal static void ResetStatics() => DayStarted();
 
@@ -34,15 +40,17 @@ public static class DayLedger
         thiefCaught = thiefCaughtCoins = bonusGameCoins = 0;
         Array.Clear(PendingBill);
         Array.Clear(PendingCut);
+        Array.Clear(PendingPerfect);
+        _heldStacks = _heldCoins = 0;
     }
 
     /// <summary>A customer's bill became a stack at its place; <paramref name="cut"/> is what slow service took off.</summary>
     public static void Billed(int place, int bill, int cut, bool wasPerfect)
     {
-        if (wasPerfect) perfect++;
         if ((uint)place >= Places) return;
         PendingBill[place] = bill;
         PendingCut[place] = cut;
+        PendingPerfect[place] = wasPerfect;
     }
 
     /// <summary>The player took the stack at <paramref name="place"/>: the bill, less the cut, plus its bonuses.</summary>
@@ -51,6 +59,7 @@ public static class DayLedger
         bonusCoins += bonus;
         if ((uint)place >= Places) return;
         served++;
+        if (PendingPerfect[place]) perfect++;
         servedCoins += PendingBill[place] + PendingCut[place];
         if (PendingCut[place] > 0)
         {
@@ -58,6 +67,7 @@ public static class DayLedger
             lateCoins += PendingCut[place];
         }
         PendingBill[place] = PendingCut[place] = 0;
+        PendingPerfect[place] = false;
     }
 
     /// <summary>A stack was taken by the thief before the player reached it.</summary>
@@ -65,14 +75,21 @@ public static class DayLedger
     {
         stolen++;
         stolenCoins += amount;
-        if ((uint)place < Places) PendingBill[place] = PendingCut[place] = 0;
+        _heldStacks++;
+        _heldCoins += amount;
+        if ((uint)place >= Places) return;
+        PendingBill[place] = PendingCut[place] = 0;
+        PendingPerfect[place] = false;
     }
 
-    /// <summary>The thief was caught: all he had taken comes back.</summary>
+    /// <summary>The thief was caught: what he held comes back, and those stacks are lost no more.</summary>
     public static void TakenBackFromThief(int amount)
     {
         thiefCaught++;
         thiefCaughtCoins += amount;
+        stolen -= _heldStacks;
+        stolenCoins -= _heldCoins;
+        _heldStacks = _heldCoins = 0;
     }
 
     public static void WonInBonusGame(int coins) => bonusGameCoins += coins;
@@ -85,10 +102,13 @@ public static class DayLedger
         walkedOffCoins += bill;
     }
 
+    /// <summary>A runaway was caught: the bill is taken, and he is no longer one who walked off.</summary>
     public static void Caught(int bill)
     {
         caught++;
         caughtCoins += bill;
+        walkedOff = Math.Max(0, walkedOff - 1);
+        walkedOffCoins = Math.Max(0, walkedOffCoins - bill);
     }
 
     /// <summary>Food in the bin: only the coins actually lost count, as the day's coins never go below 0.</summary>

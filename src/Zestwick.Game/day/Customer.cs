@@ -15,6 +15,7 @@ public sealed partial class Customer : Behaviour
 
     public float customerWaitingTime = 45f;
     public float myWaitingTime;
+    private SecondsSum _waited;
     public bool orderPlaced;
     public int positionTaken = -1;
     public int coinsSpent;
@@ -26,6 +27,7 @@ public sealed partial class Customer : Behaviour
     public bool allowClick;
     public int br;
     public float eyesTimer;
+    private SecondsSum _eyesSum;
     public bool eyesFull;
 
     /// <summary>The patience bar: its vertical scale is the patience left, its colour green, amber or red.</summary>
@@ -76,7 +78,7 @@ public sealed partial class Customer : Behaviour
         {
             // A customer does not lose patience while the tutorial holds the player at its box.
             if (!TutorialPanel.StepWaiting)
-                myWaitingTime += (radioPurchased ? Time.DeltaTime * 0.5f : Time.DeltaTime) * PlayerSettings.PatienceDrain;
+                myWaitingTime = _waited.Add(myWaitingTime, Time, (radioPurchased ? 0.5f : 1f) * PlayerSettings.PatienceDrain);
             Expressions();
             if (myWaitingTime >= customerWaitingTime && KitchenFlags.TutorialEndedFor(LevelManager.levelNo))
             {

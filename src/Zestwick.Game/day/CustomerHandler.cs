@@ -32,6 +32,8 @@ public sealed class CustomerHandler : Behaviour
     public bool a;
     public int br;
     public float timerSinceLastChar;
+    private SecondsSum _clock;
+    private SecondsSum _sinceArrival;
     public bool wait = true;
     public bool gamePause;
     public int noOfCustomers;
@@ -104,9 +106,10 @@ public sealed class CustomerHandler : Behaviour
         if (gameTimer < 100f || !TutorialPanel.popupPanelActive)
         {
             TimerValue();
-            gameTimer -= Time.DeltaTime;
-            timerSinceLastChar += Time.DeltaTime;
-            if (timerSinceLastChar > ArrivalInterval && wait) ArrivalTick();
+            gameTimer = _clock.Add(gameTimer, Time, -1f);
+            timerSinceLastChar = _sinceArrival.Add(timerSinceLastChar, Time);
+            // Every 5 s is every 600th frame: a tick on the frame the 5 s are reached, not the one after.
+            if (timerSinceLastChar >= ArrivalInterval && wait) ArrivalTick();
         }
         if (gameTimer <= 0f)
         {

@@ -147,7 +147,7 @@ public sealed partial class Customer
             if (myEyesExpressions.Length > 0) myEyes.Picture = myEyesExpressions[0];
             return;
         }
-        eyesTimer += Time.DeltaTime;
+        eyesTimer = _eyesSum.Add(eyesTimer, Time);
         if (eyesFull && eyesTimer > 2f)
         {
             if (myEyesExpressions.Length > 1)

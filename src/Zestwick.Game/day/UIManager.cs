@@ -81,6 +81,7 @@ public sealed partial class UIManager : Behaviour
     public bool SwichText;
     public bool UpgradeActive;
     public float timer = 30f;
+    private SecondsSum _hintSum;
 
     /// <summary>The opening banner grows to this many reference pixels wide, 50 per frame.</summary>
     public const float BannerWidth = 1100f;
@@ -198,7 +199,7 @@ public sealed partial class UIManager : Behaviour
         if (!SwichText) return;
         if (UpgradeActive)
         {
-            timer -= Time.DeltaTime;
+            timer = _hintSum.Add(timer, Time, -1f);
             RadioActive = false;
             RadioText?.Owner.Hide();
             if (timer <= 0f)
@@ -210,7 +211,7 @@ public sealed partial class UIManager : Behaviour
         }
         if (RadioActive)
         {
-            timer -= Time.DeltaTime;
+            timer = _hintSum.Add(timer, Time, -1f);
             UpgradeActive = false;
             UpgradeText?.Owner.Hide();
             RadioText?.Owner.Show();

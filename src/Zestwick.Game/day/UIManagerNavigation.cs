@@ -25,10 +25,13 @@ public sealed partial class UIManager
     private bool _pauseBeforePanels;
     private string _countryBeforePanels = Country.US;
 
+    /// <summary>"Next day" leads on after a day at the target, and after any day whose next level is open on the map.</summary>
+    public bool NextDayOpen =>
+        totalCoins >= (LevelManager._instance?.CurrentTarget ?? 0) || LevelProgress.IsNextOpen(LevelManager.levelNo);
+
     public void NextLevel()
     {
-        int target = LevelManager._instance?.CurrentTarget ?? 0;
-        if (totalCoins < target) return;
+        if (!NextDayOpen) return;
         int level = LevelManager.levelNo + 1;
         LevelManager.levelNo = level;
         if (level <= 40) MenuManager.envNo = Country.KeyOf(level);

@@ -42,13 +42,11 @@ public sealed partial class UIManager
         else assistMark?.Hide();
         if (totalCoins < target && DayAssist.PracticeToday)
         {
-            // Nothing to fail on a practice day; the next day still opens only at the target.
-            nextButton?.SetInteractable(false);
+            // Nothing to fail on a practice day; it opens no next day of its own.
             gameoverHeading?.Text = DayAssist.PracticeHeading;
         }
         else if (totalCoins < target)
         {
-            nextButton?.SetInteractable(false);
             LevelSoundManager.Play("unsuccessful_level");
             gameoverHeading?.Text = "unsuccessful day!";
             if (level == 4 && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
@@ -60,7 +58,6 @@ public sealed partial class UIManager
         }
         else
         {
-            nextButton?.SetInteractable(true);
             gameover_effect?.Show();
             gameover_effect?.Particles?.Play();
             LevelSoundManager.Play("successful_level");
@@ -68,6 +65,9 @@ public sealed partial class UIManager
             gameoverHeading?.Text = "successful day!";
             LevelProgress.RecordSuccess(env, levelNoOfEnv);
         }
+
+        // A failed replay of a day won before still leads on: the next day is open on the map.
+        nextButton?.SetInteractable(NextDayOpen);
 
         dayEarningsHeading?.Text = "Day " + levelNoOfEnv + " Earnings";
         dayEarningsLabel?.Text = totalCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -19,6 +19,7 @@ public sealed class LevelManager : Behaviour
     public List<int> targetScore = new();
 
     public float interstitialTimer = InterstitialDelay;
+    private SecondsSum _gateSum;
 
     internal static void ResetStatics()
     {
@@ -42,7 +43,7 @@ public sealed class LevelManager : Behaviour
     protected override void OnUpdate()
     {
         if (interstitialTimer <= 0f) return;
-        interstitialTimer -= Time.DeltaTime;
+        interstitialTimer = _gateSum.Add(interstitialTimer, Time, -1f);
         if (interstitialTimer <= 0f) MenuManager.ArmInterstitialGate();
     }
 

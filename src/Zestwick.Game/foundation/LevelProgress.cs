@@ -45,6 +45,17 @@ public static class LevelProgress
         _ => false,
     };
 
+    /// <summary>
+    /// True when the level after overall level <paramref name="levelNo"/> can be played from the map:
+    /// within a country once this level is finished, past a country's tenth once the next country is open.
+    /// </summary>
+    public static bool IsNextOpen(int levelNo)
+    {
+        if (levelNo < 1 || levelNo >= 40) return false;
+        int n = Country.LevelWithinCountry(levelNo);
+        return n < 10 ? Done(Country.KeyOf(levelNo)) >= n : IsOpen(Country.KeyOf(levelNo + 1));
+    }
+
     /// <summary>How a level button looks for level <paramref name="n"/> when <paramref name="done"/> are finished.</summary>
     public static LevelButtonState ButtonState(int done, int n) =>
         n <= done ? LevelButtonState.Finished : n == done + 1 ? LevelButtonState.Next : LevelButtonState.Locked;

@@ -48,6 +48,7 @@ public sealed partial class ChineseUtensils : Behaviour
     public SceneObject? scaledImage;
     public TweenScale? scaledImageTween;
     public float heatingTimer;
+    private SecondsSum _heating;
     public float perfectTimer = 6f;
     public float burningTimer = 18f;
     public SceneObject? Pan_error, soup_error;
@@ -102,7 +103,7 @@ public sealed partial class ChineseUtensils : Behaviour
         if (CustomerHandler._instance is { gamePause: true }) return;
         if (!IsCooking) return;
         // Ready noodles keep warm under a tutorial box, so the player has the whole ready time once it goes.
-        if (!(TutorialPanel.popupPanelActive && heatingTimer > perfectTimer)) heatingTimer += Time.DeltaTime;
+        if (!(TutorialPanel.popupPanelActive && heatingTimer > perfectTimer)) heatingTimer = _heating.Add(heatingTimer, Time);
         var china = Kitchen;
         if (heatingTimer > perfectTimer && heatingTimer <= burningTimer)
         {

@@ -18,6 +18,7 @@ public sealed class MakeTikki : Behaviour
     public Vector2 myOriginalPos;
     public Vector2 myTouchPos;
     public float heatingTimer;
+    private SecondsSum _heatingSum;
     public float perfectTimer = 6f;
     public float burningTimer = 12f;
 
@@ -115,7 +116,7 @@ public sealed class MakeTikki : Behaviour
     {
         if (CustomerHandler._instance is { gamePause: true }) return;
         if (!readyToPick || isBurnt || isPicked) return;
-        heatingTimer += Time.DeltaTime;
+        heatingTimer = _heatingSum.Add(heatingTimer, Time);
         if (heatingTimer > perfectTimer && heatingTimer <= burningTimer)
         {
             if (tutorialOn)

@@ -229,6 +229,15 @@ public sealed partial class ObjectMotion : Behaviour
             else italy.clickedCheese = true;
             iAmSelected = true;
         }
+        else if (isCupCake)
+        {
+            // Tapped, the cupcake is the selected thing like any other item: the customer tapped next gets it.
+            us?.AllClickedBoolsReset();
+            china?.AllClickedBoolsReset();
+            italy?.AllClickedBoolsReset();
+            aus?.AllClickedBoolsReset();
+            iAmSelected = true;
+        }
         else if ((isTomato || isOnion || isCabbage || isFries) && aus is not null)
         {
             aus.AllClickedBoolsReset();

@@ -20,6 +20,7 @@ public sealed partial class Pizza : Behaviour
     public bool tutorialPick;
     public bool isPicked;
     public float heatingTimer;
+    private SecondsSum _heating;
     public float perfectTimer = 6f;
     public float burningTimer = 12f;
     public Customer? customer;

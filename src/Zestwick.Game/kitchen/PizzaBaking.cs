@@ -11,7 +11,7 @@ public sealed partial class Pizza
         if (CustomerHandler._instance is { gamePause: true }) return;
         var italy = Kitchen;
         if (italy is null) return;
-        heatingTimer += Time.DeltaTime;
+        heatingTimer = _heating.Add(heatingTimer, Time);
 
         if (heatingTimer > perfectTimer && heatingTimer <= burningTimer)
         {

@@ -10,6 +10,15 @@ public static class DayDisplayBuilder
     public const float BarY = 4.45f;
     public const float HintY = -0.55f;
 
+    /// <summary>
+    /// The achievement and the five-perfect-serves banners share the counter front with the hints, side by
+    /// side so that both can show at once: up above the counter they would hide the bubbles and the
+    /// "Perfect!" and bonus marks of the very payment they announce.
+    /// </summary>
+    public const float BannerWidth = 7.0f;
+    public static readonly Vector2 AchievementBannerAt = new(2.7f, HintY);
+    public static readonly Vector2 GoldBannerAt = new(-4.7f, HintY);
+
     /// <summary>The level list of "Choose level" sits in front of the pause panel and the panels over the day.</summary>
     public const int LevelListOrder = UIManager.PanelOrder + 1;
 
@@ -56,8 +65,8 @@ public static class DayDisplayBuilder
         ui.RadioText = Hint(engine, panel, "RadioText", "Radio!", "ui/radio", new Vector2(7.55f, HintY), ui.Radio);
         ui.UpgradeText = Hint(engine, panel, "UpgradeText", "Upgrade!", "ui/shop", new Vector2(7.55f, HintY), ui.UpgradePanel);
 
-        ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement reached!", "ui/trophy", new Vector2(0f, -0.55f));
-        ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", new Vector2(0f, 2.5f));
+        ui.achievment_text = Banner(engine, canvas, "achievment_text", "Achievement reached!", "ui/trophy", AchievementBannerAt);
+        ui.gold_Collected = Banner(engine, canvas, "gold_Collected", "+1 gold for 5 perfect serves!", "ui/gold", GoldBannerAt);
 
         var dustbin = Make.Empty(engine, "dustbin_textparent", new Vector2(-7.6f, -2.3f), canvas, 8);
         ui.dustbin_text = Make.Label(engine, "dustbin_text", "-5", Vector2.Zero, 0.5f, Palette.PatienceRed, dustbin, outline: new Outline(Color4.White, 0.05f));
@@ -134,8 +143,8 @@ public static class DayDisplayBuilder
 
     private static SceneObject Banner(Engine engine, SceneObject parent, string name, string text, string icon, Vector2 at)
     {
-        SceneObject banner = Make.Panel(engine, name, at, new Vector2(7.2f, 0.95f), Palette.Tomato, parent, 20, 0.45f, new Outline(Palette.Gold, 0.06f));
-        Make.Sprite(engine, "icon", icon, new Vector2(-3.05f, 0f), new Vector2(0.8f, 0.8f), banner, 1);
+        SceneObject banner = Make.Panel(engine, name, at, new Vector2(BannerWidth, 0.95f), Palette.Tomato, parent, 20, 0.45f, new Outline(Palette.Gold, 0.06f));
+        Make.Sprite(engine, "icon", icon, new Vector2(-BannerWidth / 2f + 0.55f, 0f), new Vector2(0.8f, 0.8f), banner, 1);
         Make.Label(engine, "text", text, new Vector2(0.35f, -0.02f), 0.4f, Color4.White, banner, 1);
         banner.Add(new TweenScale { From = new Vector2(0.6f, 0.6f), To = Vector2.One, Duration = 0.3f, Ease = Ease.BackOut });
         banner.AddBehaviour<PopOnShow>();

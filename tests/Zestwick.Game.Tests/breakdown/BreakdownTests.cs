@@ -112,7 +112,7 @@ public class BreakdownTests
     }
 
     [Fact]
-    public void Stacks_the_thief_takes_are_missed_and_catching_him_brings_them_back_into_the_sum()
+    public void Stacks_the_thief_takes_and_gives_back_on_his_catch_show_only_as_taken_back()
     {
         var day = new DayFixture(9);
         day.SkipTutorial();
@@ -148,11 +148,82 @@ public class BreakdownTests
         day.Host.RunSeconds(2f);
 
         var page = OpenPage(day);
-        Assert.Equal(DayLedger.stolen.ToString(CultureInfo.InvariantCulture), Count(page, "thief"));
-        Assert.Equal("(-" + taken + ")", page.FindDeep("row_thief")!.FindDeep("coins")!.Text);
+        // What came back is no longer lost: the stacks are on one line only.
+        Assert.Equal("0", Count(page, "thief"));
+        Assert.Equal("(0)", page.FindDeep("row_thief")!.FindDeep("coins")!.Text);
+        Assert.Equal("1", Count(page, "thiefCaught"));
         Assert.Equal(taken, Coins(page, "thiefCaught"));
         Assert.Equal(day.Display.totalCoins, DayLedger.Explained);
         Assert.Equal(day.Display.totalCoins.ToString(CultureInfo.InvariantCulture), page.FindDeep("totalCoins")!.Text);
         Assert.False(page.FindDeep("row_other")!.ActiveInHierarchy);
+    }
+
+    private static void EndDay(DayFixture day)
+    {
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(2f);
+    }
+
+    /// <summary>A customer served in full who then slips away unpaid.</summary>
+    private static Customer Runaway(DayFixture day, int price)
+    {
+        var h = day.Handler;
+        h.canBeAnUnPayingCustomer = true;
+        h.maxNoOfUnpayableCustomers = 9;
+        var customer = day.NextWaiting();
+        h.noOfCustomers = 15;
+        DayFixture.ServeAll(customer, price);
+        day.Host.Frame();
+        Assert.True(customer.leavingWithoutPaying);
+        return customer;
+    }
+
+    [Fact]
+    public void A_runaway_who_was_caught_is_counted_as_caught_and_not_as_walked_off()
+    {
+        var day = new DayFixture(10, before: p => p.SetInt("Bell", 1));
+        day.SkipTutorial();
+        foreach (var c in day.Customers) c.customerWaitingTime = 500f;
+        var caught = Runaway(day, 20);
+        int caughtBill = caught.coinsWithoutPaying;
+        day.Host.TapObject(caught.Owner);
+        Assert.False(caught.leavingWithoutPaying);
+        int gone = Runaway(day, 15).coinsWithoutPaying;
+        day.Host.RunSeconds(3f);
+        EndDay(day);
+
+        var page = OpenPage(day);
+        Assert.Equal("1", Count(page, "walkedOff"));
+        Assert.Equal("(-" + gone + ")", page.FindDeep("row_walkedOff")!.FindDeep("coins")!.Text);
+        Assert.Equal("1", Count(page, "caught"));
+        Assert.Equal(caughtBill, Coins(page, "caught"));
+        Assert.Equal(day.Display.totalCoins, DayLedger.Explained);
+    }
+
+    [Fact]
+    public void Perfect_serves_the_thief_took_are_not_counted_perfect_so_perfect_never_exceeds_served()
+    {
+        // The bell is owned, so no offer stops the day.
+        var day = new DayFixture(9, before: p => p.SetInt("Bell", 1));
+        day.SkipTutorial();
+        foreach (var c in day.Customers) c.customerWaitingTime = 500f;
+        day.Handler.canBeAnUnPayingCustomer = false;
+        var thief = Thief._instance!;
+        // Perfect serves left lying on the counter until he has been along it.
+        Assert.True(day.Host.RunUntil(() =>
+        {
+            foreach (var c in day.Waiting.Where(c => c.myOrder.Count > 0).ToList()) DayFixture.ServeAll(c);
+            return thief.coinsStolen > 0 && !thief.Walking;
+        }, 90f), "the thief never came");
+        // Then a quick player to the end of the day.
+        Assert.True(day.PlayUntil(() => day.Handler.timerStopped, 150f));
+        EndDay(day);
+
+        var page = OpenPage(day);
+        int served = int.Parse(Count(page, "served"), CultureInfo.InvariantCulture);
+        int perfect = int.Parse(Count(page, "perfect"), CultureInfo.InvariantCulture);
+        Assert.True(DayLedger.stolen > 0);
+        Assert.True(served > 0);
+        Assert.Equal(served, perfect);
     }
 }

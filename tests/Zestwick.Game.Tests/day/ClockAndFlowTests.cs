@@ -30,6 +30,45 @@ public class ClockAndFlowTests
         Assert.Equal("01:05", day.Handler.ClockShown);
     }
 
+    /// <summary>Counted in whole frames, two minutes are 14,400 frames to the frame; a float sum of 1/120 s drifts off it.</summary>
+    [Fact]
+    public void The_clock_runs_out_on_the_14400th_frame_of_the_day()
+    {
+        var day = new DayFixture(4);
+        day.SkipTutorial();
+        Assert.True(day.Host.RunUntil(() => day.Handler.ClockRunning, 10f));
+        int counted = (int)Math.Round((CustomerHandler.DayLength - day.Handler.gameTimer) * 120f);
+        while (day.Handler.gameTimer > 0f && counted < 20_000)
+        {
+            Assert.False(day.Handler.gamePause);
+            day.Host.Frame();
+            counted++;
+        }
+        Assert.Equal(14_400, counted);
+        Assert.Equal(0f, day.Handler.gameTimer);
+    }
+
+    [Fact]
+    public void While_places_are_free_a_customer_comes_every_600th_frame()
+    {
+        var day = new DayFixture(4);
+        day.SkipTutorial();
+        Assert.True(day.Host.RunUntil(() => day.Handler.ClockRunning, 10f));
+        var gaps = new List<int>();
+        int customers = day.Handler.noOfCustomers, since = 0;
+        // The first gap starts a frame into the clock; the three after it are whole.
+        while (gaps.Count < 4)
+        {
+            day.Host.Frame();
+            since++;
+            if (day.Handler.noOfCustomers == customers) continue;
+            customers = day.Handler.noOfCustomers;
+            gaps.Add(since);
+            since = 0;
+        }
+        Assert.Equal(new[] { 600, 600, 600 }, gaps.Skip(1));
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 0)]

@@ -43,6 +43,34 @@ public class NavigationTests
         Assert.True(day.Display.IsGameOver);
     }
 
+    /// <summary>A failed replay of a day won before leads on to the next day whenever the map has it open.</summary>
+    [Theory]
+    [InlineData(4, 6, false, true)]
+    [InlineData(4, 4, false, true)]
+    [InlineData(4, 3, false, false)]
+    [InlineData(10, 10, false, true)]
+    [InlineData(10, 9, true, true)]
+    [InlineData(10, 9, false, false)]
+    public void After_a_failed_replay_the_next_day_leads_on_when_the_map_has_it_open(int level, int usDone, bool chinaOpened, bool leadsOn)
+    {
+        var day = new DayFixture(level);
+        day.Host.Frame();
+        SaveStore.SetScrambled("USLevels", usDone);
+        if (chinaOpened) SaveStore.SetInt(LevelProgress.OpenKey(Country.China), 1);
+        day.Display.totalCoins = 0;
+        day.Display.OnGameOver();
+        day.Host.RunSeconds(2f);
+        Assert.Equal("unsuccessful day!", UIManager.TextOf(day.Display.gameoverHeading));
+        Assert.Equal(leadsOn, day.Display.nextButton!.interactable);
+
+        day.Host.TapObject(day.Display.nextButton.Owner);
+        if (!leadsOn) day.Display.NextLevel();
+        day.Host.Frames(2);
+        Assert.Equal(leadsOn ? level + 1 : level, LevelManager.levelNo);
+        // The failure recorded nothing: the map's progress is as it was.
+        Assert.Equal(usDone, MenuFixture.Scrambled(day.Prefs, "USLevels"));
+    }
+
     [Fact]
     public void The_menu_is_reached_through_the_loading_screen_and_a_replay_is_not()
     {

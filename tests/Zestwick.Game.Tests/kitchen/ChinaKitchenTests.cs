@@ -33,6 +33,23 @@ public class ChinaKitchenTests
         Assert.Equal(price, stack.myAmount - stack.bonusVal);
     }
 
+    /// <summary>Six seconds are 720 frames: noodles poured on the 720th frame of cooking are perfect, on the 719th under-done.</summary>
+    [Fact]
+    public void A_pan_is_ready_on_its_720th_frame_of_cooking()
+    {
+        var k = new ChinaKitchenFixture();
+        var pan = k.FillPan();
+        var cooking = pan.heatingTimer;
+        int frames = (int)Math.Round(cooking * 120f);
+        while (!pan.IsReady && frames < 1000)
+        {
+            k.Host.Frame();
+            frames++;
+        }
+        Assert.Equal(720, frames);
+        Assert.Equal(6f, pan.heatingTimer);
+    }
+
     [Fact]
     public void A_pan_held_by_the_finger_does_not_cook_and_goes_on_from_its_time_when_let_go()
     {

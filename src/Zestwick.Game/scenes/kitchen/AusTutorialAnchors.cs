@@ -18,7 +18,7 @@ public static class AusTutorialAnchors
             a["posVeg"] = new Vector2((L.Trays[0].X + L.Trays[1].X) / 2f, L.Trays[0].Y + 1.95f);
             a["posCabbage"] = new Vector2(L.Trays[2].X, L.Trays[2].Y + 1.95f);
             a["posCoke"] = new Vector2(L.CokeSupply.X, L.CokeSupply.Y + 1.95f);
-            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + 1.9f);
+            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + Dustbin.PointerRise);
             a["posArrowDustbin"] = Vector2.Zero;
             a["posFryer"] = new Vector2(L.Fryer.X, L.Fryer.Y + 1.85f);
             a["posFirstFries"] = new Vector2(L.FriesX[0], L.FriesY[0] + 1.7f);

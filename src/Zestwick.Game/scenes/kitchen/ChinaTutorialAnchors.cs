@@ -23,7 +23,7 @@ public static class ChinaTutorialAnchors
             a["posSoupBowl"] = Over(new Vector2(L.BowlX[0], L.BowlY[0]));
             a["posSoupVeg"] = Over(L.SoupVegTray);
             a["posSoupContainer"] = Over(new Vector2(L.PotX[0], L.PotY));
-            a["posDustBin"] = Over(L.Dustbin);
+            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + Dustbin.PointerRise);
             a["posCake"] = Over(L.Cupcake);
             // The finger points at the thing itself; these arrow places are relative to the anchor.
             a["posArrowSoupContainer"] = Vector2.Zero;

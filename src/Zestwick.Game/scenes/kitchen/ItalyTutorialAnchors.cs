@@ -21,7 +21,7 @@ public static class ItalyTutorialAnchors
             a["posOven"] = new Vector2(L.ColumnX(0), L.OvenY + 1.65f);
             a["posCoke"] = new Vector2(4.4f, -0.2f);
             a["posArrowOnCoke"] = new Vector2(L.CokeSupply.X - 4.4f, -0.05f);
-            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + 1.65f);
+            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + Dustbin.PointerRise);
             a["posCake"] = new Vector2(L.Cupcake.X, L.Cupcake.Y + 1.85f);
             a["posBell"] = new Vector2(-5.9f, L.BoosterY[0] + 1.8f);
             a["posBellArrow"] = new Vector2(L.BoosterX + 5.9f, 0f);

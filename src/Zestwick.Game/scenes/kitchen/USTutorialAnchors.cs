@@ -22,7 +22,7 @@ public static class USTutorialAnchors
             a["posSauce"] = new Vector2((L.RedSauce.X + L.YellowSauce.X) / 2f, L.RedSauce.Y + 1.95f);
             a["posCoke"] = new Vector2(4.4f, -0.2f);
             a["posArrowOnCoke"] = new Vector2(L.CokeSupply.X - 4.4f, -0.05f);
-            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + 1.9f);
+            a["posDustBin"] = new Vector2(L.Dustbin.X, L.Dustbin.Y + Dustbin.PointerRise);
             a["posCake"] = new Vector2(L.Cupcake.X, L.Cupcake.Y + 1.85f);
             a["posCustomer"] = new Vector2(DayLayout.PlaceX[1], DayLayout.CustomerY - 1.6f);
             a["posBell"] = new Vector2(-5.9f, L.BoosterY[0] + 1.8f);
