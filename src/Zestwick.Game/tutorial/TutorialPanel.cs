@@ -295,7 +295,7 @@ public sealed partial class TutorialPanel : Behaviour
     }
 
     /// <summary>How a cupcake is given, under its explanation.</summary>
-    public const string CupcakeHowTo = "DRAG IT TO A WAITING CUSTOMER.";
+    public const string CupcakeHowTo = "TAP OR DRAG IT TO A CUSTOMER.";
 
     /// <summary>Shows the next pending booster explanation on this (world-space) panel.</summary>
     public void SpecialTutorials()

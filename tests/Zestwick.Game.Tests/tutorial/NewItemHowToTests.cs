@@ -60,7 +60,8 @@ public class NewItemHowToTests
             case Item.Cupcake:
                 var customer = k.Day.NextWaiting();
                 customer.myWaitingTime = 30f;
-                k.Drag(k.Named("cupcake"), customer.Owner);
+                k.Tap("cupcake");
+                k.Tap(customer.Owner);
                 Assert.InRange(customer.myWaitingTime, 0f, 0.1f);
                 break;
         }
