@@ -31,7 +31,8 @@ public static class DayRunner
     /// Starts a fresh run on a day of <paramref name="level"/> and has the built-in player play it with
     /// keys alone, one key every <paramref name="keyFrames"/> frames.
     /// </summary>
-    public static (DayReport Report, KeyboardPlayer Player) PlayByKeys(int level, ulong seed, IPrefs prefs, int keyFrames = KeyboardPlayer.HumanKeyFrames)
+    public static (DayReport Report, KeyboardPlayer Player) PlayByKeys(int level, ulong seed, IPrefs prefs, int keyFrames = KeyboardPlayer.HumanKeyFrames,
+        bool arrowsOnly = false)
     {
         var engine = GameRun.Start(new GameStartOptions
         {
@@ -40,7 +41,7 @@ public static class DayRunner
             Level = level,
         });
         var host = new HeadlessHost(engine);
-        var player = new KeyboardPlayer(engine, seed) { KeyFrames = keyFrames };
+        var player = new KeyboardPlayer(engine, seed) { KeyFrames = keyFrames, StationKeys = !arrowsOnly };
         int frames = (int)(MaxSeconds / HeadlessHost.FrameSeconds);
         for (int i = 0; i < frames && UIManager._instance is not { IsGameOver: true }; i++)
         {

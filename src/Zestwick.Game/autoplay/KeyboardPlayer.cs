@@ -38,6 +38,9 @@ public sealed class KeyboardPlayer
     /// <summary>Frames between two keys.</summary>
     public int KeyFrames { get; set; } = HumanKeyFrames;
 
+    /// <summary>False: the stations' letter keys are left alone, and the ring is walked to every kitchen thing (to compare).</summary>
+    public bool StationKeys { get; set; } = true;
+
     public int KeysPressed { get; private set; }
     public int TapsDone { get; private set; }
 
@@ -153,7 +156,7 @@ public sealed class KeyboardPlayer
         if (target.IsDestroyed || !target.ActiveInHierarchy) return GameKey.None;
         if (play.TargetOf(GameKey.Enter) == target) return GameKey.Enter;
         foreach (var key in TappingKeys)
-            if (play.TargetOf(key) == target) return key;
+            if ((StationKeys || key is >= GameKey.Place1 and <= GameKey.Place5) && play.TargetOf(key) == target) return key;
         if (play.KitchenInFront && KitchenRows.Current?.SpotOf(target) is { Ordinal: >= 0 } spot) return ArrowTowards(play, spot.Ordinal);
         if (target.GetBehaviour<UiButton>() is not null) return TabTowards(play, target);
         return GameKey.None;
