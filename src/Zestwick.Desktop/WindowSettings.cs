@@ -26,10 +26,10 @@ internal sealed class WindowSettings
     /// <summary>F11: the same switch as the settings panel's, so both agree and it is stored.</summary>
     public static void ToggleFullscreen() => PlayerSettings.SetFullscreen(!PlayerSettings.fullscreen);
 
-    /// <summary>The largest of the setting's steps whose window fits on a screen of that size (the smallest step when none does).</summary>
+    /// <summary>The largest of the setting's steps whose window fits on a screen of that size (the smallest step when none does; 0 for a screen of no known size).</summary>
     public static int LargestScaleFor(int screenWidth, int screenHeight, int baseWidth, int baseHeight)
     {
-        if (screenWidth <= 0 || screenHeight <= 0) return int.MaxValue;
+        if (screenWidth <= 0 || screenHeight <= 0) return 0;
         int largest = PlayerSettings.WindowScales[0];
         foreach (int scale in PlayerSettings.WindowScales)
             if (baseWidth * scale / 100 <= screenWidth && baseHeight * scale / 100 <= screenHeight) largest = scale;

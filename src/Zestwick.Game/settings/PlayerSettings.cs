@@ -40,8 +40,8 @@ public static class PlayerSettings
     /// <summary>Raised when a setting of the window changes, so the program can apply it.</summary>
     public static int windowVersion;
 
-    /// <summary>The largest window step the screen takes whole; the program sets it from the screen's size (no limit where none is known).</summary>
-    public static int largestWindowScale = int.MaxValue;
+    /// <summary>The largest window step the screen takes whole; the program sets it from the screen's size (0: not known, no limit).</summary>
+    public static int largestWindowScale;
 
     /// <summary>How large the picture really is in the window, in percent of the normal window, as the program last saw it; 0 when unknown.</summary>
     public static int actualWindowScale;
@@ -63,7 +63,7 @@ public static class PlayerSettings
         slowPatience = false;
         practiceDay = false;
         windowVersion = 0;
-        largestWindowScale = int.MaxValue;
+        largestWindowScale = 0;
         actualWindowScale = 0;
     }
 
@@ -153,10 +153,10 @@ public static class PlayerSettings
         if (value) DayAssist.Mark();
     }
 
-    /// <summary>The program's word on the screen: no step larger than <paramref name="largest"/> fits on it.</summary>
+    /// <summary>The program's word on the screen: no step larger than <paramref name="largest"/> fits on it (0: the screen is not known).</summary>
     public static void ScreenAllows(int largest)
     {
-        int allowed = Math.Max(largest, WindowScales[0]);
+        int allowed = largest <= 0 ? 0 : Math.Max(largest, WindowScales[0]);
         if (allowed == largestWindowScale) return;
         largestWindowScale = allowed;
         windowVersion++;
@@ -172,7 +172,7 @@ public static class PlayerSettings
         {
             int applied = WindowScales[0];
             foreach (int scale in WindowScales)
-                if (scale <= windowScale && scale <= largestWindowScale) applied = scale;
+                if (scale <= windowScale && ScreenTakes(scale)) applied = scale;
             return applied;
         }
     }
@@ -186,7 +186,7 @@ public static class PlayerSettings
         int next = direction < 0 ? WindowScales[0] : LargestAllowedScale;
         foreach (int scale in WindowScales)
         {
-            if (scale > largestWindowScale) continue;
+            if (!ScreenTakes(scale)) continue;
             if (direction < 0 && scale < percent) next = scale;
             if (direction > 0 && scale > percent)
             {
@@ -203,13 +203,15 @@ public static class PlayerSettings
     /// <summary>True when a step smaller than <paramref name="percent"/> is left.</summary>
     public static bool CanShrink(int percent) => WindowScales[0] < percent;
 
+    private static bool ScreenTakes(int scale) => largestWindowScale <= 0 || scale <= largestWindowScale;
+
     private static int LargestAllowedScale
     {
         get
         {
             int largest = WindowScales[0];
             foreach (int scale in WindowScales)
-                if (scale <= largestWindowScale) largest = scale;
+                if (ScreenTakes(scale)) largest = scale;
             return largest;
         }
     }

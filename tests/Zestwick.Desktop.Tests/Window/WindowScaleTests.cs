@@ -11,7 +11,7 @@ public class WindowScaleTests
     [InlineData(3840, 2160, 150)]
     [InlineData(1024, 768, 75)]
     [InlineData(800, 600, 50)]
-    [InlineData(0, 0, int.MaxValue)]
+    [InlineData(0, 0, 0)]
     public void A_screen_takes_the_steps_whose_window_fits_whole(int width, int height, int largest) =>
         Assert.Equal(largest, WindowSettings.LargestScaleFor(width, height, 1280, 720));
 
