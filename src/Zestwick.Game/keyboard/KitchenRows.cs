@@ -14,8 +14,10 @@ public sealed class KitchenRows : Behaviour
     public static KitchenRows? Current;
 
     private readonly List<KitchenStation> _stations = new();
-    private readonly List<SceneObject> _caps = new();
+    private readonly List<(SceneObject Cap, KitchenStation? Station)> _caps = new();
+
     private bool _keysShown;
+    private long _capsAt = -1;
 
     public IReadOnlyList<KitchenStation> Stations => _stations;
 
@@ -60,11 +62,15 @@ public sealed class KitchenRows : Behaviour
         }
     }
 
-    /// <summary>The key caps drawn beside the stations, shown while the keyboard is in use.</summary>
-    public void AddCap(SceneObject cap)
+    /// <summary>
+    /// A key cap drawn beside a station (or, with no station, one that always applies, as a place's
+    /// number), shown while the keyboard is in use and, for a station, while it has something to tap.
+    /// </summary>
+    public void AddCap(SceneObject cap, KitchenStation? station)
     {
-        _caps.Add(cap);
-        cap.SetActive(_keysShown);
+        _caps.Add((cap, station));
+        cap.SetActive(false);
+        _capsAt = -1;
     }
 
     public bool KeysShown => _keysShown;
@@ -73,7 +79,31 @@ public sealed class KitchenRows : Behaviour
     {
         if (show == _keysShown) return;
         _keysShown = show;
-        for (int i = 0; i < _caps.Count; i++) _caps[i].SetActive(show);
+        _capsAt = -1;
+    }
+
+    // Things come and go only when the tree changes, so the caps are looked at again only then.
+    protected override void OnUpdate()
+    {
+        if (_capsAt == Engine.TreeVersion) return;
+        foreach (var (cap, station) in _caps)
+        {
+            bool shown = _keysShown && (station is null || (station.CapAnchor.ActiveInHierarchy && HasSomething(station)));
+            if (cap.ActiveSelf != shown) cap.SetActive(shown);
+        }
+        _capsAt = Engine.TreeVersion;
+    }
+
+    /// <summary>A thing of the station is out (whether or not something covers it just now).</summary>
+    private static bool HasSomething(KitchenStation station)
+    {
+        for (int place = 0; place < station.Places.Length; place++)
+        {
+            if (!station.InUse(place)) continue;
+            foreach (var thing in station.Places[place])
+                if (thing.ActiveInHierarchy && thing.Area is { Enabled: true }) return true;
+        }
+        return false;
     }
 
     public KitchenStation? StationFor(GameKey key)

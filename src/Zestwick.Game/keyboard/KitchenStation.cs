@@ -35,6 +35,9 @@ public sealed class KitchenStation
     /// </summary>
     public Func<SceneObject, int>? Rank { get; init; }
 
+    /// <summary>Where the key cap stands from the anchor's middle; null puts it in the anchor's top left corner.</summary>
+    public Vector2? CapOffset { get; init; }
+
     /// <summary>Places the kitchen's equipment does not open yet are left out; null opens all.</summary>
     public Func<int, bool>? PlaceInUse { get; init; }
 

@@ -157,21 +157,36 @@ public class KeyboardRingTests
         var k = StockedKitchen();
         var keys = new KeyboardDriver(k.Host);
         var rows = KitchenRows.Current!;
-        var bunCap = k.Named("bunStack").FindChild("keyCap")!;
+        var bunCap = CapOf(k, "Q");
         Assert.False(bunCap.ActiveInHierarchy);
         keys.Key(GameKey.Right);
         Assert.True(rows.KeysShown);
         Assert.True(bunCap.ActiveInHierarchy);
-        Assert.Equal("Q", bunCap.FindChild("letter")!.Text);
-        // A station not there shows no key: the radio's cap hides with the radio.
-        var radioCap = k.Named("radio").FindChild("keyCap")!;
+        // The places show their numbers.
+        Assert.Equal(new[] { "1", "2", "3", "4", "5" }, PlaceNumbers(k));
+        // A station with nothing to tap shows no key: the radio's cap hides with the radio, the bottles' with the last bottle.
+        var radioCap = CapOf(k, "X");
         k.Named("radio").Hide();
+        k.Host.Frame();
         Assert.False(radioCap.ActiveInHierarchy);
+        var bottlesCap = CapOf(k, "Y");
+        Assert.True(bottlesCap.ActiveInHierarchy);
+        foreach (var bottle in k.Kitchen.cokeBottles) bottle.Hide();
+        k.Host.Frame();
+        Assert.False(bottlesCap.ActiveInHierarchy);
         // The keys' own taps keep them; a press of the mouse puts them away.
         keys.Key(GameKey.Q);
         Assert.True(rows.KeysShown);
         k.Tap("sausagePack");
+        k.Host.Frame();
         Assert.False(rows.KeysShown);
         Assert.False(bunCap.ActiveInHierarchy);
     }
+
+    private static IEnumerable<SceneObject> Caps(UsKitchenFixture k) => k.Named("USKitchen").Children.Where(c => c.Name == "keyCap");
+
+    private static SceneObject CapOf(UsKitchenFixture k, string letter) => Caps(k).Single(c => c.FindChild("letter")!.Text == letter);
+
+    private static List<string> PlaceNumbers(UsKitchenFixture k) =>
+        Caps(k).Where(c => c.ActiveInHierarchy).Select(c => c.FindChild("letter")!.Text).Where(t => char.IsDigit(t[0])).ToList();
 }

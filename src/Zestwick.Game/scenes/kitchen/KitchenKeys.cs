@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zestwick.Platform;
 
@@ -56,7 +57,7 @@ public static class KitchenKeys
 
     public static KitchenRows China(Engine engine, SceneObject kitchen, China_Manager china, DaySceneBuilder.Day day, SceneObject plateStack)
     {
-        var plates = new KitchenStation("noodle plates", GameKey.E, KitchenStation.Single(china.noodlePlates), plateStack)
+        var plates = new KitchenStation("noodle plates", GameKey.E, KitchenStation.Single(china.noodlePlates), china.noodlePlaces[0].Owner)
         {
             PlaceInUse = i => i < china.totalPlatesAvailable,
             Rank = thing => Dish(thing, china.clickedPan, Orders.NOODLES),
@@ -68,8 +69,10 @@ public static class KitchenKeys
         };
         var panThings = new SceneObject[china.panUtensil.Count];
         for (int i = 0; i < panThings.Length; i++) panThings[i] = china.panUtensil[i].Owner;
-        var pans = new KitchenStation("pans", GameKey.S, KitchenStation.Single(panThings), china.pans[0])
+        // The pans' key stands at the stove's top left, over the first ring.
+        var pans = new KitchenStation("pans", GameKey.S, KitchenStation.Single(panThings), kitchen.FindChild("gasRing0")!)
         {
+            CapOffset = new Vector2(-0.75f, 0.55f),
             PlaceInUse = i => i < china.pansUpgrade,
             Rank = thing => Pan(china, thing.GetBehaviour<ChineseUtensils>()!),
         };
@@ -137,9 +140,9 @@ public static class KitchenKeys
             Booster("bell", GameKey.Z, italy.bell!),
             One("pizza bases", GameKey.Q, baseStack),
             plates,
-            One("vegetables", GameKey.E, italy.vegetables!.Owner, italy.vegetables.Owner.Parent),
-            One("salami", GameKey.R, italy.nonVeg!.Owner, italy.nonVegAdd),
-            One("cheese", GameKey.T, italy.cheese!.Owner, italy.cheese.Owner.Parent),
+            One("vegetables", GameKey.E, italy.vegetables!.Owner),
+            One("salami", GameKey.R, italy.nonVeg!.Owner),
+            One("cheese", GameKey.T, italy.cheese!.Owner),
             One("cola", GameKey.Y, italy.cokeAdd!),
             Bottles(GameKey.U, italy.cokeBottles, italy.cokePlaces),
         };
@@ -230,8 +233,9 @@ public static class KitchenKeys
 
     private static KitchenStation Cupcake(ObjectMotion cupcake) => One("cupcake", GameKey.C, cupcake.Owner);
 
+    /// <summary>The bottles' cap stands over the first bottle, which would hide one in its corner.</summary>
     private static KitchenStation Bottles(GameKey key, SceneObject[] bottles, List<Availability> places) =>
-        new("bottles", key, KitchenStation.Single(bottles), places[0].Owner);
+        new("bottles", key, KitchenStation.Single(bottles), places[0].Owner) { CapOffset = new Vector2(0f, 0.72f) };
 
     private static KitchenRows Lay(Engine engine, SceneObject kitchen, DaySceneBuilder.Day day, SceneObject handcuffs, KitchenStation[] top, KitchenStation[] bottom)
     {
@@ -240,14 +244,26 @@ public static class KitchenKeys
         // The thief is caught by his own key; its cap sits on the handcuffs, which show while there are some.
         if (day.Thief is { } thief) offRing.Add(new KitchenStation("thief", GameKey.V, new[] { new[] { thief.Owner } }, handcuffs));
         rows.Set(new[] { top, bottom }, offRing.ToArray());
-        foreach (var station in rows.Stations) rows.AddCap(Cap(engine, station));
+        foreach (var station in rows.Stations) rows.AddCap(Cap(engine, kitchen, station), station);
+        // The places' numbers on the counter front, under each customer's left side.
+        for (int place = 0; place < DayLayout.PlaceX.Length; place++)
+        {
+            var at = new Vector2(DayLayout.PlaceX[place] - PlaceCapOffset, DayLayout.CounterFrontY);
+            rows.AddCap(Cap(engine, kitchen, at, (place + 1).ToString(CultureInfo.InvariantCulture)), null);
+        }
         return rows;
     }
 
+    /// <summary>How far left of a place's middle its number stands, clear of the hints that come up at the counter's right end.</summary>
+    private const float PlaceCapOffset = 0.9f;
+
     public const float CapSize = 0.42f;
 
-    /// <summary>A dark key cap with the station's letter, in the top left corner of the station's still thing.</summary>
-    private static SceneObject Cap(Engine engine, KitchenStation station)
+    /// <summary>Over everything else of the kitchen, so nothing put on a station covers its key.</summary>
+    private const int CapOrder = 90;
+
+    /// <summary>A dark key cap with the station's letter, by the top left corner of the station's still thing.</summary>
+    private static SceneObject Cap(Engine engine, SceneObject kitchen, KitchenStation station)
     {
         var anchor = station.CapAnchor;
         var size = anchor.Area?.Size ?? anchor.Visual switch
@@ -256,12 +272,15 @@ public static class KitchenKeys
             ShapeVisual shape => shape.Size,
             _ => new Vector2(0.8f, 0.8f),
         };
-        var scale = anchor.WorldScale;
-        var corner = new Vector2(-size.X / 2f + CapSize * 0.35f, size.Y / 2f - CapSize * 0.35f) + (anchor.Area?.Center ?? Vector2.Zero);
-        var (cap, _) = Make.Panel(engine, "keyCap", corner, new Vector2(CapSize, CapSize), Palette.Ink.WithAlpha(0.88f), anchor, 40, 0.1f,
+        var corner = station.CapOffset ?? new Vector2(-size.X / 2f + CapSize * 0.35f, size.Y / 2f - CapSize * 0.35f) + (anchor.Area?.Center ?? Vector2.Zero);
+        return Cap(engine, kitchen, anchor.Position + corner * anchor.WorldScale, station.Key.ToString());
+    }
+
+    private static SceneObject Cap(Engine engine, SceneObject kitchen, Vector2 at, string letter)
+    {
+        var (cap, _) = Make.Panel(engine, "keyCap", at, new Vector2(CapSize, CapSize), Palette.Ink.WithAlpha(0.88f), kitchen, CapOrder, 0.1f,
             new Outline(Color4.White, 0.04f));
-        cap.LocalScale = new Vector2(1f / MathF.Max(scale.X, 0.01f), 1f / MathF.Max(scale.Y, 0.01f));
-        Make.Label(engine, "letter", station.Key.ToString(), new Vector2(0f, -0.01f), 0.3f, Color4.White, cap, 1);
+        Make.Label(engine, "letter", letter, new Vector2(0f, -0.01f), 0.3f, Color4.White, cap, 1);
         return cap;
     }
 }
