@@ -30,7 +30,8 @@ public sealed class KeyboardPlay : Behaviour
     private long _resolvedAt = -1;
     private object? _front;
     private bool _frontKnown;
-    private readonly List<Remembered> _remembered = new();
+    // Room for every layer a day stacks up, so remembering one never allocates in a running day.
+    private readonly List<Remembered> _remembered = new(16);
     private readonly List<FocusSpot> _spots = new();
     private readonly List<FocusSpot> _stationSpots = new();
     private long _tapExpectedUntil = -1;
@@ -209,10 +210,11 @@ public sealed class KeyboardPlay : Behaviour
     public static SceneObject? WaitingMessage()
     {
         if (UIManager._instance is not { } display) return null;
-        foreach (var panel in new[] { display.tutorialPanelCanvas, display.tutorialPanelBg })
-            if (panel is { clickToNext: true, messageBox: { } box } && panel.Owner.ActiveInHierarchy && box.ActiveInHierarchy) return box;
-        return null;
+        return Waiting(display.tutorialPanelCanvas) ?? Waiting(display.tutorialPanelBg);
     }
+
+    private static SceneObject? Waiting(TutorialPanel? panel) =>
+        panel is { clickToNext: true, messageBox: { ActiveInHierarchy: true } box } && panel.Owner.ActiveInHierarchy ? box : null;
 
     private void Tap(SceneObject target)
     {

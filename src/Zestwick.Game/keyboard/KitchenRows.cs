@@ -75,11 +75,19 @@ public sealed class KitchenRows : Behaviour
 
     public bool KeysShown => _keysShown;
 
+    /// <summary>Makes the key caps; run the first time the keys are used, so a day played with the mouse never builds them.</summary>
+    public Action<KitchenRows>? buildCaps;
+
     public void ShowKeys(bool show)
     {
         if (show == _keysShown) return;
         _keysShown = show;
         _capsAt = -1;
+        if (show && buildCaps is { } build)
+        {
+            buildCaps = null;
+            build(this);
+        }
     }
 
     // Things come and go only when the tree changes, so the caps are looked at again only then.
@@ -192,6 +200,8 @@ public sealed class KitchenRows : Behaviour
 
     private static Vector2[] Homes(KitchenStation station)
     {
+        station.AnchorHome = station.CapAnchor.Position;
+        station.AnchorScale = station.CapAnchor.WorldScale;
         var homes = new Vector2[station.Places.Length];
         for (int i = 0; i < homes.Length; i++)
             if (station.Places[i].Length > 0) homes[i] = FocusTargets.ScreenCentre(station.Places[i][0]);

@@ -50,6 +50,10 @@ public sealed class KitchenStation
     /// <summary>Where each place stands on screen when nothing is moved, kept from when the kitchen was laid down.</summary>
     public Vector2[] PlaceHomes { get; internal set; } = Array.Empty<Vector2>();
 
+    /// <summary>Where the cap's anchor stood, and its scale, when the kitchen was laid down (the caps are made later, when the keys are first used).</summary>
+    public Vector2 AnchorHome { get; internal set; }
+    public Vector2 AnchorScale { get; internal set; } = Vector2.One;
+
     /// <summary>The number of the station's first place in the ring's order.</summary>
     public int FirstOrdinal { get; internal set; }
 

@@ -157,10 +157,11 @@ public class KeyboardRingTests
         var k = StockedKitchen();
         var keys = new KeyboardDriver(k.Host);
         var rows = KitchenRows.Current!;
-        var bunCap = CapOf(k, "Q");
-        Assert.False(bunCap.ActiveInHierarchy);
+        // A day played with the mouse never makes them.
+        Assert.Empty(Caps(k));
         keys.Key(GameKey.Right);
         Assert.True(rows.KeysShown);
+        var bunCap = CapOf(k, "Q");
         Assert.True(bunCap.ActiveInHierarchy);
         // The places show their numbers.
         Assert.Equal(new[] { "1", "2", "3", "4", "5" }, PlaceNumbers(k));

@@ -244,6 +244,12 @@ public static class KitchenKeys
         // The thief is caught by his own key; its cap sits on the handcuffs, which show while there are some.
         if (day.Thief is { } thief) offRing.Add(new KitchenStation("thief", GameKey.V, new[] { new[] { thief.Owner } }, handcuffs));
         rows.Set(new[] { top, bottom }, offRing.ToArray());
+        rows.buildCaps = built => Caps(engine, kitchen, built);
+        return rows;
+    }
+
+    private static void Caps(Engine engine, SceneObject kitchen, KitchenRows rows)
+    {
         foreach (var station in rows.Stations) rows.AddCap(Cap(engine, kitchen, station), station);
         // The places' numbers on the counter front, under each customer's left side.
         for (int place = 0; place < DayLayout.PlaceX.Length; place++)
@@ -251,7 +257,6 @@ public static class KitchenKeys
             var at = new Vector2(DayLayout.PlaceX[place] - PlaceCapOffset, DayLayout.CounterFrontY);
             rows.AddCap(Cap(engine, kitchen, at, (place + 1).ToString(CultureInfo.InvariantCulture)), null);
         }
-        return rows;
     }
 
     /// <summary>How far left of a place's middle its number stands, clear of the hints that come up at the counter's right end.</summary>
@@ -273,7 +278,7 @@ public static class KitchenKeys
             _ => new Vector2(0.8f, 0.8f),
         };
         var corner = station.CapOffset ?? new Vector2(-size.X / 2f + CapSize * 0.35f, size.Y / 2f - CapSize * 0.35f) + (anchor.Area?.Center ?? Vector2.Zero);
-        return Cap(engine, kitchen, anchor.Position + corner * anchor.WorldScale, station.Key.ToString());
+        return Cap(engine, kitchen, station.AnchorHome + corner * station.AnchorScale, station.Key.ToString());
     }
 
     private static SceneObject Cap(Engine engine, SceneObject kitchen, Vector2 at, string letter)
