@@ -73,7 +73,7 @@ public sealed class KeyboardPlayer
             }
             Press(key);
             _keysForTarget++;
-            if (Taps(play, key, _target!))
+            if (Taps(key))
             {
                 TapsDone++;
                 _target = null;
@@ -162,7 +162,8 @@ public sealed class KeyboardPlayer
         return GameKey.None;
     }
 
-    private bool Taps(KeyboardPlay play, GameKey key, SceneObject target) =>
+    /// <summary>The keys that tap (the others only move the ring).</summary>
+    private static bool Taps(GameKey key) =>
         key is GameKey.Enter || (key is >= GameKey.Place1 and <= GameKey.Place5) || (key is >= GameKey.Q and <= GameKey.M);
 
     private static readonly GameKey[] Arrows = { GameKey.Right, GameKey.Left, GameKey.Down, GameKey.Up };
