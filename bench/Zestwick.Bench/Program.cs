@@ -36,6 +36,31 @@ switch (scenario)
         // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.
         foreach (var played in args.Skip(2)) Console.WriteLine(BotDays.Row(int.Parse(played), int.Parse(args[1])));
         return 0;
+    case "key-days":
+    {
+        // key-days [FIRST [LAST [SEEDS]]] [--key-seconds S] [--arrows-only]
+        var numbers = new List<int>();
+        float keySeconds = 0.25f;
+        bool arrowsOnly = false;
+        for (int i = 1; i < args.Length; i++)
+        {
+            if (args[i] == "--key-seconds" && i + 1 < args.Length && float.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out keySeconds) && keySeconds > 0) i++;
+            else if (args[i] == "--arrows-only") arrowsOnly = true;
+            else if (int.TryParse(args[i], out int n) && numbers.Count < 3) numbers.Add(n);
+            else
+            {
+                Console.Error.WriteLine("usage: key-days [FIRST [LAST [SEEDS]]] [--key-seconds S] [--arrows-only] (for example: key-days 1 40 3)");
+                return 2;
+            }
+        }
+        int first = numbers.Count > 0 ? numbers[0] : 1, last = numbers.Count > 1 ? numbers[1] : 40, seeds = numbers.Count > 2 ? numbers[2] : 1;
+        if (first < 1 || last > 40 || first > last || seeds < 1)
+        {
+            Console.Error.WriteLine("key-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
+            return 2;
+        }
+        return KeyDays.Run(first, last, seeds, keySeconds, arrowsOnly);
+    }
     case "campaign":
         return CampaignRun.Start(args[1..]);
     case "campaign-worker":
@@ -56,6 +81,6 @@ switch (scenario)
         BusyDay.WriteSave(args[1], args.Length > 2 ? int.Parse(args[2]) : BusyDay.Level);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render, busy-save");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, key-days, campaign, render, busy-save");
         return 2;
 }

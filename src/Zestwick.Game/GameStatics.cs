@@ -44,5 +44,6 @@ public static class GameStatics
         GoldPanel.ResetStatics();
         GoldStore.ResetStatics();
         Bonus.ResetStatics();
+        KitchenRows.ResetStatics();
     }
 }

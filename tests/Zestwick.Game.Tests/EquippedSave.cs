@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests;
@@ -9,22 +8,5 @@ namespace Zestwick.Game.Tests;
 /// </summary>
 internal static class EquippedSave
 {
-    public static IPrefs For(int level)
-    {
-        var prefs = new MemoryPrefs();
-        SaveStore.Prefs = prefs;
-        FirstRunDefaults.Write();
-        string country = Country.KeyOf(level);
-        foreach (var (kitchen, key) in StoreShopping.Equipment)
-            if (kitchen == country) SaveStore.SetScrambled(key, 2);
-        foreach (var (kitchen, slot, stem) in StoreShopping.Decorations)
-        {
-            if (kitchen != country) continue;
-            string best = stem + 4.ToString(CultureInfo.InvariantCulture);
-            SaveStore.SetInt(best, 1);
-            SaveStore.SetString(slot, best);
-        }
-        if (level >= 7) SaveStore.SetInt("Bell", 1);
-        return prefs;
-    }
+    public static IPrefs For(int level) => EquippedPrefs.For(level);
 }

@@ -52,6 +52,12 @@ public sealed class AutoPlayer
 
     private int _thinking;
 
+    /// <summary>Every move is a tap (tap-to-send), never a drag: a player at the keyboard cannot drag.</summary>
+    public bool TapsOnly { get; set; }
+
+    /// <summary>True while a move decided earlier still has pointer states to give.</summary>
+    public bool Busy => _moves.Count > 0;
+
     /// <summary>The finger for the next frame.</summary>
     public PointerState NextPointer()
     {
@@ -171,7 +177,7 @@ public sealed class AutoPlayer
     {
         var from = ScreenPoint(item);
         var to = ScreenPoint(target);
-        if (_random.Value() < dragShare)
+        if (!TapsOnly && _random.Value() < dragShare)
         {
             Drag(from, to, 12 + _random.Int(0, 6));
             return true;

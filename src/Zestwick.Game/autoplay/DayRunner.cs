@@ -27,6 +27,38 @@ public static class DayRunner
         return PlayLoaded(engine, new HeadlessHost(engine), seed, everyFrame, plan);
     }
 
+    /// <summary>
+    /// Starts a fresh run on a day of <paramref name="level"/> and has the built-in player play it with
+    /// keys alone, one key every <paramref name="keyFrames"/> frames.
+    /// </summary>
+    public static (DayReport Report, KeyboardPlayer Player) PlayByKeys(int level, ulong seed, IPrefs prefs, int keyFrames = KeyboardPlayer.HumanKeyFrames,
+        bool arrowsOnly = false)
+    {
+        var engine = GameRun.Start(new GameStartOptions
+        {
+            Engine = new EngineOptions { Prefs = prefs, Seed = seed, RethrowErrors = true },
+            FirstScene = Country.SceneOf(level),
+            Level = level,
+        });
+        var host = new HeadlessHost(engine);
+        var player = new KeyboardPlayer(engine, seed) { KeyFrames = keyFrames, StationKeys = !arrowsOnly };
+        int frames = (int)(MaxSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames && UIManager._instance is not { IsGameOver: true }; i++)
+        {
+            player.Step();
+            host.Frame();
+        }
+        return (Report(engine, level, seed), player);
+    }
+
+    private static DayReport Report(Engine engine, int level, ulong seed)
+    {
+        var display = UIManager._instance;
+        var handler = CustomerHandler._instance;
+        return new DayReport(level, seed, display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0,
+            display?.IsGameOver ?? false, display?.n_Customer_served ?? 0, handler?.noOfCustomers ?? 0, (float)engine.Time.Time);
+    }
+
     /// <summary>Plays the day scene that is loaded now until its result shows.</summary>
     public static DayReport PlayLoaded(Engine engine, HeadlessHost host, ulong seed, Action<Engine, HeadlessHost>? everyFrame = null, IServingPlan? plan = null)
     {
@@ -47,9 +79,6 @@ public static class DayRunner
         // The finger comes off the screen, so whoever plays on starts from a clean touch.
         host.PointerUp();
         host.Frame();
-        var display = UIManager._instance;
-        var handler = CustomerHandler._instance;
-        return new DayReport(level, seed, display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0,
-            display?.IsGameOver ?? false, display?.n_Customer_served ?? 0, handler?.noOfCustomers ?? 0, (float)engine.Time.Time);
+        return Report(engine, level, seed);
     }
 }

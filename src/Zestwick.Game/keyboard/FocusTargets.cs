@@ -1,17 +1,17 @@
 using System.Numerics;
-using System.Reflection;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
 /// <summary>
-/// What the keyboard can point at: a thing counts when a tap at its centre would reach it, so buttons
-/// behind a panel's blocker and items under other items are left out, and any button a panel builds
-/// with the common builder is in without a line of its own. Gathered only when a key is pressed.
+/// The buttons the keyboard can point at: a button counts when a tap at its centre would reach it, so
+/// buttons behind a panel's blocker are left out, and any button a panel builds with the common
+/// builder is in without a line of its own. Gathered only when a key is pressed. (The kitchen's
+/// stations are walked in the order of <see cref="KitchenRows"/>.)
 /// </summary>
 public static class FocusTargets
 {
-    /// <summary>Things whose centres are closer than this in height share a row of the order.</summary>
+    /// <summary>Buttons whose centres are closer than half this in height share a row of the reading order.</summary>
     public const float RowHeight = 0.6f;
 
     /// <summary>The buttons in front, in reading order: rows top to bottom, each left to right.</summary>
@@ -23,23 +23,31 @@ public static class FocusTargets
             if (!button.interactable || !button.IsActiveAndEnabled) continue;
             if (Reachable(engine, button.Owner)) found.Add(button.Owner);
         }
-        found.Sort(ReadingOrder);
-        return found;
+        return InReadingOrder(found);
     }
 
-    /// <summary>The kitchen's stations and items a tap would reach, in reading order; customers and coins have their own keys.</summary>
-    public static List<SceneObject> KitchenItems(Engine engine)
+    /// <summary>
+    /// Rows are gathered top down: a button joins the row of the highest one not yet placed when it is
+    /// within half a row of it, so two buttons side by side never fall into different rows.
+    /// </summary>
+    public static List<SceneObject> InReadingOrder(List<SceneObject> found)
     {
-        var found = new List<SceneObject>();
-        foreach (var obj in engine.AllObjects())
+        found.Sort((a, b) => ScreenCentre(b).Y.CompareTo(ScreenCentre(a).Y));
+        var ordered = new List<SceneObject>(found.Count);
+        var row = new List<SceneObject>();
+        for (int i = 0; i < found.Count;)
         {
-            if (obj.RootLayer != DrawLayer.World || obj.Area is not { Enabled: true } || !obj.ActiveInHierarchy) continue;
-            if (obj.GetBehaviour<Customer>() is not null || obj.GetBehaviour<Coins>() is not null) continue;
-            if (!AnswersTaps(obj) || !Reachable(engine, obj)) continue;
-            found.Add(obj);
+            float top = ScreenCentre(found[i]).Y;
+            row.Clear();
+            while (i < found.Count && top - ScreenCentre(found[i]).Y < RowHeight / 2f) row.Add(found[i++]);
+            row.Sort((a, b) =>
+            {
+                int byX = ScreenCentre(a).X.CompareTo(ScreenCentre(b).X);
+                return byX != 0 ? byX : string.CompareOrdinal(a.Name, b.Name);
+            });
+            ordered.AddRange(row);
         }
-        found.Sort(ReadingOrder);
-        return found;
+        return ordered;
     }
 
     /// <summary>Where a player would aim at the object, in screen units.</summary>
@@ -54,29 +62,4 @@ public static class FocusTargets
 
     public static bool Reachable(Engine engine, SceneObject obj) =>
         !obj.IsDestroyed && obj.ActiveInHierarchy && engine.HitTest(ScreenCentre(obj)) == obj;
-
-    private static bool AnswersTaps(SceneObject obj)
-    {
-        foreach (var behaviour in obj.Behaviours)
-        {
-            if (!behaviour.IsActiveAndEnabled) continue;
-            // Asked only when a key is pressed, so the look-up needs no cache.
-            var type = behaviour.GetType();
-            if (Overrides(type, "OnPress") || Overrides(type, "OnRelease")) return true;
-        }
-        return false;
-    }
-
-    private static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
-
-    private static int ReadingOrder(SceneObject a, SceneObject b)
-    {
-        var pa = ScreenCentre(a);
-        var pb = ScreenCentre(b);
-        int rowA = (int)MathF.Floor(-pa.Y / RowHeight), rowB = (int)MathF.Floor(-pb.Y / RowHeight);
-        if (rowA != rowB) return rowA.CompareTo(rowB);
-        int byX = pa.X.CompareTo(pb.X);
-        return byX != 0 ? byX : string.CompareOrdinal(a.Name, b.Name);
-    }
 }

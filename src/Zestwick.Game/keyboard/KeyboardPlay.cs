@@ -4,10 +4,14 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// Play by keys: Tab and Shift+Tab walk the buttons in front, the arrow keys the kitchen's stations and
-/// items (the buttons, where no day is running), Enter taps what the ring shows, 1–5 tap the customer
-/// or the coins at that place, Space the bell, R the radio, the second mouse button puts down what is carried or selected.
-/// Every key acts through a tap at the thing's centre, so it does exactly what the mouse would.
+/// Play by keys. Tab and Shift+Tab walk the buttons in front; in a running day the arrows walk the
+/// kitchen's stations in their fixed order (<see cref="KitchenRows"/>) and the letter keys tap a
+/// station at once: the kitchen's top row of stations lies on Q W E R T…, its bottom row on
+/// A S D F G…, and Z (or Space) is the bell, X the radio, C the cupcake, V catches the thief. 1–5 tap
+/// the customer or the coins at that place, Enter taps what the ring shows (or a message waiting for
+/// a tap), Backspace and the second mouse button put down what is carried or selected.
+/// Every key acts through a tap at the thing's middle, so it does exactly what the mouse would. The
+/// ring stays where it was while a panel is in front and comes back when the panel goes.
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
 {
@@ -15,15 +19,46 @@ public sealed class KeyboardPlay : Behaviour
     public ShapeVisual? ringShape;
     public ShapeVisual? ringEdge;
 
-    private SceneObject? _focused;
-    private object? _front;
+    /// <summary>What the ring shows now.</summary>
+    private SceneObject? _shown;
 
-    public SceneObject? Focused => _focused is { IsDestroyed: false, ActiveInHierarchy: true } ? _focused : null;
+    /// <summary>The ring is on a kitchen place (<see cref="_kitchenOrdinal"/>) rather than on a button.</summary>
+    private bool _onKitchen;
+
+    private int _kitchenOrdinal = -1;
+    private KitchenRows? _rowsFor;
+    private long _resolvedAt = -1;
+    private object? _front;
+    private bool _frontKnown;
+    // Room for every layer a day stacks up, so remembering one never allocates in a running day.
+    private readonly List<Remembered> _remembered = new(16);
+    private readonly List<FocusSpot> _spots = new();
+    private readonly List<FocusSpot> _stationSpots = new();
+    private long _tapExpectedUntil = -1;
+    private bool _clearAfterHold;
+
+    private readonly record struct Remembered(object? Front, SceneObject? Focus, bool OnKitchen);
+
+    public SceneObject? Focused => _shown is { IsDestroyed: false, ActiveInHierarchy: true } ? _shown : null;
+
+    /// <summary>The kitchen place the ring is on (or was last on, if it is empty now), in the kitchen's order; -1 for none.</summary>
+    public int KitchenOrdinal => _kitchenOrdinal;
+
+    /// <summary>The keys were used since the mouse last was: the kitchen shows its key caps.</summary>
+    public bool KeysInUse { get; private set; }
 
     protected override void OnUpdate()
     {
+        FollowFront();
+        FollowKitchen();
         var key = Input.Key;
         if (key != GameKey.None) Answer(key);
+        // A press the keys did not make is the mouse: the key caps make way for it.
+        if (Input.WentDown)
+        {
+            if (Time.FrameCount <= _tapExpectedUntil) _tapExpectedUntil = -1;
+            else SetKeysInUse(false);
+        }
         // The put-down is a release at the press point, which may select the item as a tap would.
         if (_clearAfterHold && !Input.IsDown)
         {
@@ -35,20 +70,155 @@ public sealed class KeyboardPlay : Behaviour
 
     private void Answer(GameKey key)
     {
+        if (key != GameKey.Drop) SetKeysInUse(true);
         switch (key)
         {
-            case GameKey.Tab: Move(FocusTargets.Buttons(Engine), +1); break;
-            case GameKey.BackTab: Move(FocusTargets.Buttons(Engine), -1); break;
-            case GameKey.Left: Move(ArrowTargets(), -1); break;
-            case GameKey.Right: Move(ArrowTargets(), +1); break;
-            case GameKey.Up: MoveVertically(ArrowTargets(), +1); break;
-            case GameKey.Down: MoveVertically(ArrowTargets(), -1); break;
+            case GameKey.Tab: ShowButton(FocusRing.Step(FocusTargets.Buttons(Engine), ButtonFocus, +1)); break;
+            case GameKey.BackTab: ShowButton(FocusRing.Step(FocusTargets.Buttons(Engine), ButtonFocus, -1)); break;
+            case GameKey.Left: Arrow(-1, vertical: false); break;
+            case GameKey.Right: Arrow(+1, vertical: false); break;
+            case GameKey.Up: Arrow(+1, vertical: true); break;
+            case GameKey.Down: Arrow(-1, vertical: true); break;
             case GameKey.Enter: PressFocused(); break;
-            case GameKey.Space: TapBooster<PressBell>(); break;
-            case GameKey.Radio: TapBooster<Radio>(); break;
+            case GameKey.Space: StationKey(GameKey.Z); break;
             case GameKey.Drop: Drop(); break;
             case >= GameKey.Place1 and <= GameKey.Place5: TapPlace(key - GameKey.Place1); break;
+            case >= GameKey.Q and <= GameKey.M: StationKey(key); break;
         }
+    }
+
+    // ----- what the keys would do (asked by players that plan their keys, and by other inputs) -----
+
+    /// <summary>In a running day with nothing in front, the arrows and letters work the kitchen; anywhere else the arrows walk the buttons.</summary>
+    public bool KitchenInFront => UIManager.IsPresent && BackKey.Front is null && CustomerHandler._instance is not null && KitchenRows.Current is not null;
+
+    /// <summary>What the key would tap if pressed now; null when it taps nothing (an arrow, or nothing there to tap).</summary>
+    public SceneObject? TargetOf(GameKey key)
+    {
+        if (key == GameKey.Enter)
+        {
+            if (WaitingMessage() is { } message) return message;
+            return Focused is { } focused && StillThere(focused) ? focused : null;
+        }
+        if (key is >= GameKey.Place1 and <= GameKey.Place5) return PlaceTarget(key - GameKey.Place1);
+        if (key == GameKey.Space) key = GameKey.Z;
+        return StationPick(key)?.Thing;
+    }
+
+    /// <summary>Where an arrow key would put the ring in the kitchen from the place of <paramref name="fromOrdinal"/>.</summary>
+    public FocusSpot? KitchenAfter(GameKey arrow, int fromOrdinal)
+    {
+        if (KitchenRows.Current is not { } rows) return null;
+        rows.Usable(_spots);
+        var (home, row) = rows.HomeOfOrdinal(fromOrdinal);
+        return arrow switch
+        {
+            GameKey.Right => FocusRing.Step(_spots, fromOrdinal, +1),
+            GameKey.Left => FocusRing.Step(_spots, fromOrdinal, -1),
+            GameKey.Up => fromOrdinal < 0 ? FocusRing.Step(_spots, -1, +1) : FocusRing.StepRow(_spots, row, home, +1),
+            GameKey.Down => fromOrdinal < 0 ? FocusRing.Step(_spots, -1, +1) : FocusRing.StepRow(_spots, row, home, -1),
+            _ => null,
+        };
+    }
+
+    // ----- moving the ring -----
+
+    private SceneObject? ButtonFocus => _onKitchen ? null : Focused;
+
+    private void ShowButton(SceneObject? button)
+    {
+        if (button is null) return;
+        _shown = button;
+        _onKitchen = false;
+    }
+
+    private void ShowSpot(FocusSpot? spot)
+    {
+        if (spot is not { } s || s.Ordinal < 0) return;
+        _shown = s.Thing;
+        _onKitchen = true;
+        _kitchenOrdinal = s.Ordinal;
+        _resolvedAt = Engine.TreeVersion;
+    }
+
+    private void Arrow(int direction, bool vertical)
+    {
+        if (!KitchenInFront)
+        {
+            var buttons = FocusTargets.Buttons(Engine);
+            ShowButton(vertical ? FocusRing.StepVertically(buttons, ButtonFocus, direction) : FocusRing.Step(buttons, ButtonFocus, direction));
+            return;
+        }
+        // From a button of the day (Tab put the ring there) the arrows go back to the kitchen where the ring was.
+        int from = _kitchenOrdinal;
+        var key = vertical ? (direction > 0 ? GameKey.Up : GameKey.Down) : (direction > 0 ? GameKey.Right : GameKey.Left);
+        ShowSpot(KitchenAfter(key, from));
+    }
+
+    private void PressFocused()
+    {
+        if (TargetOf(GameKey.Enter) is { } target)
+        {
+            Tap(target);
+            return;
+        }
+        if (KitchenInFront) ShowSpot(KitchenAfter(GameKey.Right, _kitchenOrdinal));
+        else ShowButton(FocusRing.Step(FocusTargets.Buttons(Engine), ButtonFocus, +1));
+    }
+
+    private bool StillThere(SceneObject thing) =>
+        _onKitchen && KitchenRows.Current is { } rows ? rows.IsUsable(thing) : FocusTargets.Reachable(Engine, thing);
+
+    // ----- the keys that tap -----
+
+    private FocusSpot? StationPick(GameKey key)
+    {
+        if (!KitchenInFront || KitchenRows.Current is not { } rows || rows.StationFor(key) is not { } station) return null;
+        rows.Usable(station, _stationSpots);
+        return FocusRing.Pick(_stationSpots, station, _onKitchen ? Focused : null);
+    }
+
+    private void StationKey(GameKey key)
+    {
+        if (StationPick(key) is not { } spot) return;
+        Tap(spot.Thing);
+        // The ring goes where the key tapped, so the next press of it can move on from there.
+        ShowSpot(spot);
+    }
+
+    /// <summary>The coins lying at the place if there are any, else the customer standing there.</summary>
+    private SceneObject? PlaceTarget(int place)
+    {
+        if (!KitchenInFront || CustomerHandler._instance is not { } handler) return null;
+        if (place < handler.coinImages.Length && handler.coinImages[place] is { IsCollected: false } coins && coins.Owner.ActiveInHierarchy)
+            return coins.Owner;
+        foreach (var customer in Engine.FindBehaviours<Customer>())
+        {
+            if (customer.positionTaken != place || !customer.Owner.ActiveInHierarchy) continue;
+            if (!customer.IsWaiting && !customer.leavingWithoutPaying) continue;
+            return customer.Owner;
+        }
+        return null;
+    }
+
+    private void TapPlace(int place)
+    {
+        if (PlaceTarget(place) is { } target) Tap(target);
+    }
+
+    /// <summary>A tutorial message that goes on at a tap anywhere: Enter taps it.</summary>
+    public static SceneObject? WaitingMessage()
+    {
+        if (UIManager._instance is not { } display) return null;
+        return Waiting(display.tutorialPanelCanvas) ?? Waiting(display.tutorialPanelBg);
+    }
+
+    private static SceneObject? Waiting(TutorialPanel? panel) =>
+        panel is { clickToNext: true, messageBox: { ActiveInHierarchy: true } box } && panel.Owner.ActiveInHierarchy ? box : null;
+
+    private void Tap(SceneObject target)
+    {
+        if (Engine.QueueTap(FocusTargets.ScreenCentre(target))) _tapExpectedUntil = Time.FrameCount + 3;
     }
 
     /// <summary>A carried item goes back where it was picked up; then, as for a selected one, the selection ends.</summary>
@@ -61,91 +231,73 @@ public sealed class KeyboardPlay : Behaviour
         else KitchenSelection.Clear();
     }
 
-    private bool _clearAfterHold;
+    // ----- keeping the ring where it was -----
 
-    /// <summary>In a running day with nothing in front, the arrows walk the kitchen; anywhere else, the buttons.</summary>
-    private bool KitchenInFront => UIManager.IsPresent && BackKey.Front is null && CustomerHandler._instance is not null;
-
-    private List<SceneObject> ArrowTargets() => KitchenInFront ? FocusTargets.KitchenItems(Engine) : FocusTargets.Buttons(Engine);
-
-    private void Move(List<SceneObject> targets, int direction)
+    /// <summary>A panel came or went: the ring of the layer left is kept, the one of the layer now in front comes back.</summary>
+    private void FollowFront()
     {
-        if (targets.Count == 0) return;
-        int at = Focused is { } current ? targets.IndexOf(current) : -1;
-        int next = at < 0 ? (direction > 0 ? 0 : targets.Count - 1) : (at + direction + targets.Count) % targets.Count;
-        _focused = targets[next];
+        var front = BackKey.Front;
+        if (_frontKnown && ReferenceEquals(front, _front)) return;
+        if (_frontKnown) Remember(_front);
+        _front = front;
+        _frontKnown = true;
+        Recall(front);
     }
 
-    /// <summary>Up and down go to the nearest thing above or below, the sideways distance counting double.</summary>
-    private void MoveVertically(List<SceneObject> targets, int direction)
+    private void Remember(object? front)
     {
-        if (Focused is not { } current || !targets.Contains(current))
+        for (int i = _remembered.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(_remembered[i].Front, front) || _remembered[i].Focus is { IsDestroyed: true }) _remembered.RemoveAt(i);
+        _remembered.Add(new Remembered(front, _onKitchen ? null : Focused, _onKitchen));
+    }
+
+    private void Recall(object? front)
+    {
+        _shown = null;
+        _onKitchen = false;
+        foreach (var entry in _remembered)
         {
-            Move(targets, +1);
-            return;
-        }
-        var from = FocusTargets.ScreenCentre(current);
-        SceneObject? best = null;
-        float bestCost = float.MaxValue;
-        foreach (var target in targets)
-        {
-            var p = FocusTargets.ScreenCentre(target);
-            float dy = (p.Y - from.Y) * direction;
-            if (dy < FocusTargets.RowHeight / 2f) continue;
-            float cost = dy + 2f * MathF.Abs(p.X - from.X);
-            if (cost < bestCost)
+            if (!ReferenceEquals(entry.Front, front)) continue;
+            if (entry.OnKitchen)
             {
-                bestCost = cost;
-                best = target;
+                _onKitchen = true;
+                _resolvedAt = -1;
             }
-        }
-        if (best is not null) _focused = best;
-    }
-
-    private void PressFocused()
-    {
-        if (Focused is { } target && FocusTargets.Reachable(Engine, target)) Engine.QueueTap(FocusTargets.ScreenCentre(target));
-        else Move(ArrowTargets(), +1);
-    }
-
-    /// <summary>The kitchen's booster button of that kind, when it is owned and shown.</summary>
-    private void TapBooster<T>() where T : Behaviour
-    {
-        if (!KitchenInFront) return;
-        foreach (var booster in Engine.FindBehaviours<T>())
-        {
-            if (!FocusTargets.Reachable(Engine, booster.Owner)) continue;
-            Engine.QueueTap(FocusTargets.ScreenCentre(booster.Owner));
+            else if (entry.Focus is { } button && FocusTargets.Reachable(Engine, button))
+            {
+                _shown = button;
+            }
             return;
         }
     }
 
-    /// <summary>The coins lying at the place if there are any, else the customer standing there.</summary>
-    private void TapPlace(int place)
+    /// <summary>A new day's kitchen starts with the ring nowhere; on a kitchen place, the ring shows whatever stands there now.</summary>
+    private void FollowKitchen()
     {
-        if (!KitchenInFront || CustomerHandler._instance is not { } handler) return;
-        if (place < handler.coinImages.Length && handler.coinImages[place] is { IsCollected: false } coins && coins.Owner.ActiveInHierarchy)
+        var rows = KitchenRows.Current;
+        if (!ReferenceEquals(rows, _rowsFor))
         {
-            Engine.QueueTap(FocusTargets.ScreenCentre(coins.Owner));
-            return;
+            _rowsFor = rows;
+            _kitchenOrdinal = -1;
+            if (_onKitchen) _shown = null;
+            _onKitchen = false;
+            _remembered.Clear();
+            rows?.ShowKeys(KeysInUse);
         }
-        foreach (var customer in Engine.FindBehaviours<Customer>())
-        {
-            if (customer.positionTaken != place || !customer.Owner.ActiveInHierarchy) continue;
-            if (!customer.IsWaiting && !customer.leavingWithoutPaying) continue;
-            Engine.QueueTap(FocusTargets.ScreenCentre(customer.Owner));
-            return;
-        }
+        if (!_onKitchen || rows is null || !KitchenInFront || _resolvedAt == Engine.TreeVersion) return;
+        _resolvedAt = Engine.TreeVersion;
+        _shown = rows.ThingAt(_kitchenOrdinal);
+    }
+
+    private void SetKeysInUse(bool value)
+    {
+        if (KeysInUse == value) return;
+        KeysInUse = value;
+        KitchenRows.Current?.ShowKeys(value);
     }
 
     private void FollowFocus()
     {
-        // A panel opened or closed: a focused thing it now covers loses the ring.
-        if (!ReferenceEquals(_front, BackKey.Front))
-        {
-            _front = BackKey.Front;
-            if (Focused is { } covered && !FocusTargets.Reachable(Engine, covered)) _focused = null;
-        }
         if (ring is null) return;
         if (Focused is not { } target)
         {

@@ -1,6 +1,8 @@
+using Zestwick.Platform;
+
 namespace Zestwick.Game;
 
-/// <summary>Ends whatever the running kitchen has selected, as the second mouse button asks.</summary>
+/// <summary>The running kitchen's selection: ended as the second mouse button asks, and asked after by the keys.</summary>
 public static class KitchenSelection
 {
     public static void Clear()
@@ -9,5 +11,25 @@ public static class KitchenSelection
         China_Manager._instance?.AllClickedBoolsReset();
         Italy_Manager._instance?.AllClickedBoolsReset();
         Australia_Manager._instance?.AllClickedBoolsReset();
+    }
+
+    /// <summary>True when the thing is the kitchen's selected one (it shows its selection ring).</summary>
+    public static bool IsSelected(SceneObject thing)
+    {
+        foreach (var behaviour in thing.Behaviours)
+        {
+            bool selected = behaviour switch
+            {
+                ObjectMotion item => item.iAmSelected,
+                HotDog hotDog => hotDog.iAmSelected,
+                MakeTikki grilled => grilled.iAmSelected,
+                ChineseUtensils utensil => utensil.iAmSelected,
+                Pizza pizza => pizza.iAmSelected,
+                Burger burger => burger.iAmSelected,
+                _ => false,
+            };
+            if (selected) return true;
+        }
+        return false;
     }
 }

@@ -9,12 +9,18 @@ namespace Zestwick.Game.Scenes;
 /// </summary>
 public static class AchievementsPanelTemplate
 {
-    private static readonly Vector2 FrameSize = new(16.9f, 9.05f);
-    private static readonly Vector2 FrameCenter = new(0f, -0.4f);
-    private const float FirstLineY = 3.3f;
-    private const float LineStep = 0.9f;
+    // The frame's top stays under the menu's top bar, so its close button clears the round buttons there.
+    private static readonly Vector2 FrameSize = new(16.9f, 8.3f);
+    private static readonly Vector2 FrameCenter = new(0f, -0.7f);
+    private const float FirstLineY = 2.42f;
+    private const float LineStep = 0.84f;
+    private const float LineHeight = 0.74f;
     private const float CellWidth = 3.75f;
+    private const float CellHeight = 0.6f;
     private static readonly float[] CellX = { -1.45f, 2.42f, 6.29f };
+    /// <summary>A cell's parts left to right: the count, the reward (picture and amount), the claim button or tick.</summary>
+    private const float ProgressX = -1.05f, RewardX = 0.12f, ClaimX = 1.3f;
+    private static readonly Vector2 ClaimSize = new(0.95f, 0.48f);
 
     /// <summary>The title and picture of each counter's line, in panel order.</summary>
     private static readonly (string Title, string Picture)[] Lines =
@@ -40,9 +46,9 @@ public static class AchievementsPanelTemplate
         var panel = MenuBuild.Frame(engine, root, "", FrameSize, FrameCenter);
         MenuBuild.CloseButton(engine, panel, FrameSize, frame.Close);
 
-        // The ribbon sits right of centre so the balances keep the places they have on the menu's top bar.
+        // Centred, and narrow enough to leave the balances on the left their places from the menu's top bar.
         float top = FrameSize.Y / 2f;
-        var ribbon = Make.Panel(engine, "ribbon", new Vector2(1.3f, top), new Vector2(5.8f, 1.05f), Palette.Tomato, panel, 3, 0.4f, new Outline(Color4.White, 0.06f));
+        var ribbon = Make.Panel(engine, "ribbon", new Vector2(0f, top), new Vector2(5.2f, 1.05f), Palette.Tomato, panel, 3, 0.4f, new Outline(Color4.White, 0.06f));
         Make.Label(engine, "title", "Achievements", new Vector2(0, -0.02f), 0.6f, Color4.White, ribbon, 2, new Outline(Color4.Black.WithAlpha(0.3f), 0.04f));
         var coins = Balance(engine, root, "coins", "ui/coin", new Vector2(-7.25f, 4.4f));
         var gold = Balance(engine, root, "gold", "ui/gold", new Vector2(-4.35f, 4.4f));
@@ -52,7 +58,7 @@ public static class AchievementsPanelTemplate
         for (int line = 0; line < Lines.Length; line++)
         {
             float y = FirstLineY - line * LineStep - FrameCenter.Y;
-            var band = Make.Panel(engine, "line" + line, new Vector2(0f, y), new Vector2(FrameSize.X - 0.7f, 0.8f),
+            var band = Make.Panel(engine, "line" + line, new Vector2(0f, y), new Vector2(FrameSize.X - 0.7f, LineHeight),
                 line % 2 == 0 ? Palette.Mustard.WithAlpha(0.18f) : Palette.PanelEdge.WithAlpha(0.12f), panel, 2, 0.3f).Object;
             Make.Sprite(engine, "icon", Lines[line].Picture, new Vector2(-7.55f, 0f), new Vector2(0.66f, 0.66f), band, 1);
             var title = MenuBuild.Text(engine, "title", Lines[line].Title, new Vector2(-7.05f, -0.02f), 0.36f, band).Visual;
@@ -68,7 +74,7 @@ public static class AchievementsPanelTemplate
     private static AchievementChild Cell(Engine engine, SceneObject band, int row, Vector2 at, AchievementUpgrade logic)
     {
         var tier = Achievements.All[row];
-        var (cell, face) = Make.Panel(engine, "tier" + row, at, new Vector2(CellWidth, 0.66f), Color4.White.WithAlpha(0.85f), band, 1, 0.28f,
+        var (cell, face) = Make.Panel(engine, "tier" + row, at, new Vector2(CellWidth, CellHeight), Color4.White.WithAlpha(0.85f), band, 1, 0.28f,
             new Outline(Palette.PanelEdge.WithAlpha(0.7f), 0.03f));
         var child = cell.AddBehaviour<AchievementChild>();
         child.face = face;
@@ -76,21 +82,21 @@ public static class AchievementsPanelTemplate
         child.myMaxValue = tier.Threshold;
         child.myPlayerPrefVariableAchReached = tier.ReachedKey;
         child.myClaimPlayerPref = tier.ClaimedKey;
-        child.myAch = MenuBuild.Text(engine, "progress", "0/" + tier.Threshold, new Vector2(-0.95f, -0.02f), 0.32f, cell).Visual;
+        child.myAch = MenuBuild.Text(engine, "progress", "0/" + tier.Threshold, new Vector2(ProgressX, -0.02f), 0.3f, cell).Visual;
 
-        var reward = Make.Empty(engine, "reward", new Vector2(0.3f, 0f), cell, 1);
+        var reward = Make.Empty(engine, "reward", new Vector2(RewardX, 0f), cell, 1);
         bool coins = tier.RewardCoins > 0;
         Make.Sprite(engine, "icon", coins ? "ui/coin" : "ui/gold", new Vector2(-0.22f, 0f), new Vector2(0.42f, 0.42f), reward, 1);
         MenuBuild.Text(engine, "amount", (coins ? tier.RewardCoins : tier.RewardGold).ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(0.25f, -0.02f), 0.3f, reward);
         child.reward = reward;
 
-        var claim = Make.Button(engine, "claim", "Claim", new Vector2(1.27f, 0f), new Vector2(1.05f, 0.52f), Palette.Leaf, cell,
-            () => logic.Claim(row), fontSize: 0.27f, order: 3);
+        var claim = Make.Button(engine, "claim", "Claim", new Vector2(ClaimX, 0f), ClaimSize, Palette.Leaf, cell,
+            () => logic.Claim(row), fontSize: 0.26f, order: 3);
         claim.Object.Add(new TweenScale { From = Vector2.One, To = new Vector2(1.08f, 1.08f), Duration = 0.5f, Style = TweenStyle.PingPong, Ease = Ease.EaseInOut });
         claim.Object.Hide();
         child.myClaimButton = claim;
-        var tick = Make.Sprite(engine, "tick", "ui/tick", new Vector2(1.27f, 0f), new Vector2(0.5f, 0.5f), cell, 3).Object;
+        var tick = Make.Sprite(engine, "tick", "ui/tick", new Vector2(ClaimX, 0f), new Vector2(0.5f, 0.5f), cell, 3).Object;
         tick.Hide();
         child.myTick = tick;
         return child;

@@ -25,8 +25,8 @@ public static class AustraliaKitchenBuilder
         aus.tableCover = day.Counter.Cover;
         aus.tableTop = day.Counter.Top;
 
-        Supply.Build(engine, root, "bunStack", "kitchen/burger-bun-top", L.BunStack, aus.AddBurgerBuns);
-        Supply.Build(engine, root, "pattyTray", "kitchen/patty-raw", L.PattyTray, aus.AddMoreTikki);
+        var bunStack = Supply.Build(engine, root, "bunStack", "kitchen/burger-bun-top", L.BunStack, aus.AddBurgerBuns);
+        var pattyTray = Supply.Build(engine, root, "pattyTray", "kitchen/patty-raw", L.PattyTray, aus.AddMoreTikki);
         BurgerPlateRow.Build(engine, root, aus);
         PattyGrill.Build(engine, root, aus);
 
@@ -39,7 +39,7 @@ public static class AustraliaKitchenBuilder
 
         aus.friesAdd = Fryer.Build(engine, root, aus);
 
-        ColaFridge.Build(engine, root, L.CokeSupply, aus.AddCokeBottles);
+        var colaCrate = ColaFridge.Build(engine, root, L.CokeSupply, aus.AddCokeBottles);
         aus.cokeBottles = BottleRow.Build(engine, root, aus.cokePlaces, L.BottleX, L.BottleY, Orders.AUS_COKE);
         aus.dustbin = Dustbin.Build(engine, root, L.Dustbin, aus.OnClickDustbn, day.Display);
 
@@ -55,6 +55,7 @@ public static class AustraliaKitchenBuilder
         aus.firstTikki = aus.grillTikkis[0].GetBehaviour<MakeTikki>();
         aus.firstFries = aus.friesPack[0].GetBehaviour<ObjectMotion>();
         AusTutorialAnchors.Set(day.Display);
+        KitchenKeys.Australia(engine, root, aus, day, bunStack, pattyTray, colaCrate);
         return aus;
     }
 }

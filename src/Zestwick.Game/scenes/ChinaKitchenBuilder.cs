@@ -30,7 +30,7 @@ public static class ChinaKitchenBuilder
         china.noodlesVeg = IngredientTray.Tray(engine, root, "noodleVegTray", "kitchen/veg-tray-noodles", L.NoodleVegTray, item => item.isNoodlesVeg = true);
         Stove.Build(engine, root, china);
 
-        Supply.Build(engine, root, "plateStack", "kitchen/plate", L.PlateStack, china.AddMorePlates);
+        var plateStack = Supply.Build(engine, root, "plateStack", "kitchen/plate", L.PlateStack, china.AddMorePlates);
         NoodlePlateRow.Build(engine, root, china);
 
         china.soupVeg = IngredientTray.Tray(engine, root, "soupVegTray", "kitchen/veg-tray-soup", L.SoupVegTray, item => item.isSoupVeg = true);
@@ -48,6 +48,7 @@ public static class ChinaKitchenBuilder
 
         china.starting_text = WelcomeSign.Build(engine, root, "Your noodle stall is open!");
         ChinaTutorialAnchors.Set(day.Display);
+        KitchenKeys.China(engine, root, china, day, plateStack);
         return china;
     }
 }

@@ -23,7 +23,7 @@ public static class ItalyKitchenBuilder
         italy.tableCover = day.Counter.Cover;
         italy.tableTop = day.Counter.Top;
 
-        Supply.Build(engine, root, "baseStack", "kitchen/pizza-dough", L.BaseStack, italy.AddMoreBases);
+        var baseStack = Supply.Build(engine, root, "baseStack", "kitchen/pizza-dough", L.BaseStack, italy.AddMoreBases);
         PizzaPlateRow.Build(engine, root, italy);
         OvenRow.Build(engine, root, italy);
 
@@ -53,6 +53,7 @@ public static class ItalyKitchenBuilder
         italy.firstOvenAvailabe = italy.ovenPlaces[0];
         italy.firstOvenPizza = italy.ovenPizzas[0];
         ItalyTutorialAnchors.Set(day.Display);
+        KitchenKeys.Italy(engine, root, italy, day, baseStack);
         return italy;
     }
 }

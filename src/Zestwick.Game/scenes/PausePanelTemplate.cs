@@ -6,15 +6,17 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The pause panel: resume, replay the day, or go to the country panel.</summary>
 public static class PausePanelTemplate
 {
-    public const string KeyLegendLine1 = "Tab / Shift+Tab: buttons    Enter: tap    Arrows: kitchen    Esc: back";
-    public const string KeyLegendLine2 = "1-5: the customer or coins at that place    Space: bell    R: radio    Right button: put down";
+    public const string KeyLegendLine1 = "A letter key taps the station that shows it    1-5: the customer or the coins at that place";
+    public const string KeyLegendLine2 = "Arrows: move the ring    Enter: tap what the ring shows    Tab / Shift+Tab: buttons    Esc: back";
+    public const string KeyLegendLine3 = "Space or Z: bell    X: radio    C: cupcake    V: catch the thief    Backspace or right button: put down";
 
     /// <summary>A strip under the panel with the keys, for players at a keyboard.</summary>
     private static void KeyLegend(Engine engine, SceneObject root)
     {
-        SceneObject strip = Make.Panel(engine, "keyLegend", new Vector2(0f, -4.05f), new Vector2(14.6f, 1.35f), Palette.Ink.WithAlpha(0.92f), root, 1, 0.35f);
-        Make.Label(engine, "keysLine1", KeyLegendLine1, new Vector2(0f, 0.25f), 0.3f, Palette.Cream, strip, 1);
-        Make.Label(engine, "keysLine2", KeyLegendLine2, new Vector2(0f, -0.25f), 0.3f, Palette.Cream, strip, 1);
+        SceneObject strip = Make.Panel(engine, "keyLegend", new Vector2(0f, -4.1f), new Vector2(15.6f, 1.55f), Palette.Ink.WithAlpha(0.92f), root, 1, 0.35f);
+        Make.Label(engine, "keysLine1", KeyLegendLine1, new Vector2(0f, 0.42f), 0.28f, Palette.Cream, strip, 1);
+        Make.Label(engine, "keysLine2", KeyLegendLine2, new Vector2(0f, 0f), 0.28f, Palette.Cream, strip, 1);
+        Make.Label(engine, "keysLine3", KeyLegendLine3, new Vector2(0f, -0.42f), 0.28f, Palette.Cream, strip, 1);
     }
 
     public static void Build(SceneObject root)

@@ -27,6 +27,8 @@ public static class SettingsPanelTemplate
         Toggle(engine, panel, row++, settings, SettingToggle.Mute, "Mute all sound");
         Toggle(engine, panel, row++, settings, SettingToggle.Fullscreen, "Fullscreen (F11)");
         settings.scaleValue = Stepper(engine, panel, row++, "scale", "Window size", settings.ScaleDown, settings.ScaleUp);
+        settings.scaleDown = panel.FindChild("scaleDown")!.GetBehaviour<UiButton>();
+        settings.scaleUp = panel.FindChild("scaleUp")!.GetBehaviour<UiButton>();
         Toggle(engine, panel, row++, settings, SettingToggle.AntiAliasing, "Smoother edges (after a restart)");
         Toggle(engine, panel, row++, settings, SettingToggle.ReducedMotion, "Less motion (no shaking, fewer sparkles)");
         Toggle(engine, panel, row++, settings, SettingToggle.SlowPatience, "Assist: patient customers (x1.5)");

@@ -23,8 +23,8 @@ public static class USKitchenBuilder
         us.tableCover = day.Counter.Cover;
         us.tableTop = day.Counter.Top;
 
-        Supply.Build(engine, root, "bunStack", "kitchen/bun-open", L.BunStack, us.AddHotDogBuns);
-        Supply.Build(engine, root, "sausagePack", "kitchen/sausage-raw", L.SausagePack, us.AddMoreTikki);
+        var bunStack = Supply.Build(engine, root, "bunStack", "kitchen/bun-open", L.BunStack, us.AddHotDogBuns);
+        var sausagePack = Supply.Build(engine, root, "sausagePack", "kitchen/sausage-raw", L.SausagePack, us.AddMoreTikki);
         PlateRow.Build(engine, root, us);
         GrillRow.Build(engine, root, us);
 
@@ -49,6 +49,7 @@ public static class USKitchenBuilder
         us.firstTikki = us.grillTikkis[0].GetBehaviour<MakeTikki>();
         us.firstCoins = day.Handler.coinImages[1];
         USTutorialAnchors.Set(day.Display);
+        KitchenKeys.US(engine, root, us, day, bunStack, sausagePack);
         return us;
     }
 }

@@ -40,6 +40,12 @@ public static class PlayerSettings
     /// <summary>Raised when a setting of the window changes, so the program can apply it.</summary>
     public static int windowVersion;
 
+    /// <summary>The largest window step the screen takes whole; the program sets it from the screen's size (0: not known, no limit).</summary>
+    public static int largestWindowScale;
+
+    /// <summary>How large the picture really is in the window, in percent of the normal window, as the program last saw it; 0 when unknown.</summary>
+    public static int actualWindowScale;
+
     public static bool AnyAssist => slowPatience || practiceDay;
 
     /// <summary>How fast patience drains compared with the usual pace.</summary>
@@ -57,6 +63,8 @@ public static class PlayerSettings
         slowPatience = false;
         practiceDay = false;
         windowVersion = 0;
+        largestWindowScale = 0;
+        actualWindowScale = 0;
     }
 
     /// <summary>Reads every setting from the store and applies the ones the engine owns.</summary>
@@ -145,11 +153,67 @@ public static class PlayerSettings
         if (value) DayAssist.Mark();
     }
 
-    /// <summary>The next window scale up or down the list, stopping at its ends.</summary>
+    /// <summary>The program's word on the screen: no step larger than <paramref name="largest"/> fits on it (0: the screen is not known).</summary>
+    public static void ScreenAllows(int largest)
+    {
+        int allowed = largest <= 0 ? 0 : Math.Max(largest, WindowScales[0]);
+        if (allowed == largestWindowScale) return;
+        largestWindowScale = allowed;
+        windowVersion++;
+    }
+
+    /// <summary>The program's word on the window: the picture is <paramref name="percent"/> of its normal size (0: not known).</summary>
+    public static void WindowIs(int percent) => actualWindowScale = Math.Max(0, percent);
+
+    /// <summary>The step the window is given: the chosen one, or the largest below it that the screen takes.</summary>
+    public static int AppliedWindowScale
+    {
+        get
+        {
+            int applied = WindowScales[0];
+            foreach (int scale in WindowScales)
+                if (scale <= windowScale && ScreenTakes(scale)) applied = scale;
+            return applied;
+        }
+    }
+
+    /// <summary>The size the settings show: the window's own, when the program has told it, else the step it was given.</summary>
+    public static int ShownWindowScale => !fullscreen && actualWindowScale > 0 ? actualWindowScale : AppliedWindowScale;
+
+    /// <summary>The next step smaller or larger than <paramref name="percent"/> that the screen takes; at either end, the end.</summary>
     public static int StepScale(int percent, int direction)
     {
-        int at = Array.IndexOf(WindowScales, NearestScale(percent));
-        return WindowScales[Math.Clamp(at + direction, 0, WindowScales.Length - 1)];
+        int next = direction < 0 ? WindowScales[0] : LargestAllowedScale;
+        foreach (int scale in WindowScales)
+        {
+            if (!ScreenTakes(scale)) continue;
+            if (direction < 0 && scale < percent) next = scale;
+            if (direction > 0 && scale > percent)
+            {
+                next = scale;
+                break;
+            }
+        }
+        return next;
+    }
+
+    /// <summary>True when a step larger than <paramref name="percent"/> fits on the screen.</summary>
+    public static bool CanGrow(int percent) => LargestAllowedScale > percent;
+
+    /// <summary>True when a step smaller than <paramref name="percent"/> is left.</summary>
+    public static bool CanShrink(int percent) => WindowScales[0] < percent;
+
+    private static bool ScreenTakes(int scale) => largestWindowScale <= 0 || scale <= largestWindowScale;
+
+    private static int LargestAllowedScale
+    {
+        get
+        {
+            int largest = WindowScales[0];
+            foreach (int scale in WindowScales)
+                if (ScreenTakes(scale)) largest = scale;
+            return largest;
+        }
     }
 
     private static int Percent(int value) => Math.Clamp(value, 0, 100) / VolumeStep * VolumeStep;

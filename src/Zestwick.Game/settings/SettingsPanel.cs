@@ -16,6 +16,7 @@ public sealed class SettingsPanel : Behaviour
     public LabelVisual? musicValue;
     public LabelVisual? effectsValue;
     public LabelVisual? scaleValue;
+    public UiButton? scaleDown, scaleUp;
     public readonly Dictionary<string, SettingToggle> toggles = new();
 
     public static SceneObject Open(SceneObject parent)
@@ -28,13 +29,14 @@ public sealed class SettingsPanel : Behaviour
     protected override void OnCreated() => BackKeyLayer.Answer(Owner, Close);
 
     private int _windowVersion;
+    private int _shownScale;
 
     protected override void OnShown() => Refresh();
 
-    // F11 switches fullscreen while the panel is open; its switch shows that too.
+    // F11 switches fullscreen while the panel is open, and the window may be resized by hand or land on another screen: the panel shows that too.
     protected override void OnUpdate()
     {
-        if (_windowVersion != PlayerSettings.windowVersion) Refresh();
+        if (_windowVersion != PlayerSettings.windowVersion || _shownScale != PlayerSettings.ShownWindowScale) Refresh();
     }
 
     public void Close() => Destroy(Owner);
@@ -65,13 +67,13 @@ public sealed class SettingsPanel : Behaviour
 
     public void ScaleDown()
     {
-        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.windowScale, -1));
+        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.ShownWindowScale, -1));
         Refresh();
     }
 
     public void ScaleUp()
     {
-        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.windowScale, +1));
+        PlayerSettings.SetWindowScale(PlayerSettings.StepScale(PlayerSettings.ShownWindowScale, +1));
         Refresh();
     }
 
@@ -96,7 +98,11 @@ public sealed class SettingsPanel : Behaviour
         _windowVersion = PlayerSettings.windowVersion;
         musicValue?.Text = PlayerSettings.musicVolume + " %";
         effectsValue?.Text = PlayerSettings.effectsVolume + " %";
-        scaleValue?.Text = PlayerSettings.windowScale + " %";
+        _shownScale = PlayerSettings.ShownWindowScale;
+        scaleValue?.Text = _shownScale + " %";
+        // A step the screen cannot take is not offered.
+        scaleUp?.SetInteractable(PlayerSettings.CanGrow(_shownScale));
+        scaleDown?.SetInteractable(PlayerSettings.CanShrink(_shownScale));
         foreach (var toggle in toggles.Values) toggle.Show(IsOn(toggle.setting));
     }
 

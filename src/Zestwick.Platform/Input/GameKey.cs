@@ -1,6 +1,10 @@
 namespace Zestwick.Platform;
 
-/// <summary>The keys the game answers besides the back key; the host maps its keyboard onto them.</summary>
+/// <summary>
+/// The keys the game answers besides the back key; the host maps its keyboard onto them. The letters
+/// are places on the keyboard (the keys of a US layout's letter rows), so the kitchen's rows of
+/// stations lie on the keyboard's rows whatever the letters printed on them.
+/// </summary>
 public enum GameKey
 {
     None,
@@ -17,7 +21,12 @@ public enum GameKey
     Place3,
     Place4,
     Place5,
-    Radio,
-    /// <summary>The mouse's second button: put down what is held or selected.</summary>
+    /// <summary>The mouse's second button (or Backspace): put down what is held or selected.</summary>
     Drop,
+    // The top letter row, left to right.
+    Q, W, E, R, T, Y, U, I, O, P,
+    // The middle letter row.
+    A, S, D, F, G, H, J, K, L,
+    // The bottom letter row.
+    Z, X, C, V, B, N, M,
 }

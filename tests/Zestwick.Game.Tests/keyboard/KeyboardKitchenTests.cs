@@ -36,6 +36,12 @@ public class KeyboardKitchenTests
             case "stack lying":
                 DayFixtureServe(k);
                 break;
+            case "sausage selected":
+                k.Tap("bunStack");
+                k.Tap("sausagePack");
+                k.Host.RunSeconds(7f);
+                k.Tap(k.Sausage(0).Owner);
+                break;
             case "bell owned":
                 k.Day.NextWaiting();
                 k.Host.RunSeconds(6f);
@@ -60,6 +66,10 @@ public class KeyboardKitchenTests
         "serve the first customer" => (k.Day.Waiting.First().Owner, KeyboardDriver.Place(k.Day.Waiting.First().positionTaken)),
         "take the coins" => (k.Day.ShownStacks.First().Owner, KeyboardDriver.Place(Array.IndexOf(k.Day.Handler.coinImages, k.Day.ShownStacks.First()))),
         "ring the bell" => (k.Day.Engine.FindBehaviours<PressBell>().Single().Owner, GameKey.Space),
+        "bun stack by its key" => (k.Named("bunStack"), GameKey.Q),
+        "cola crate by its key" => (k.Kitchen.cokeAdd!, GameKey.T),
+        "the bun by the plates' key" => (k.HotDog(0).Owner, GameKey.W),
+        "the bell by its key" => (k.Day.Engine.FindBehaviours<PressBell>().Single().Owner, GameKey.Z),
         _ => throw new ArgumentException(action),
     };
 
@@ -70,6 +80,10 @@ public class KeyboardKitchenTests
     [InlineData("cola selected", "serve the first customer")]
     [InlineData("stack lying", "take the coins")]
     [InlineData("bell owned", "ring the bell")]
+    [InlineData("", "bun stack by its key")]
+    [InlineData("", "cola crate by its key")]
+    [InlineData("sausage selected", "the bun by the plates' key")]
+    [InlineData("bell owned", "the bell by its key")]
     public void Each_key_leaves_the_kitchen_as_the_same_tap_does(string setup, string action)
     {
         (string Before, string After) Play(bool byKeys)

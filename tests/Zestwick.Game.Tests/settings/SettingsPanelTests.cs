@@ -83,6 +83,46 @@ public class SettingsPanelTests
         Assert.Equal(150, prefs.GetInt(PlayerSettings.WindowScaleKey));
     }
 
+    /// <summary>A screen of 1280x720, as the program reports it: no step above 100 % fits, and the window is the screen.</summary>
+    private static void ScreenOfTheNormalSize(int windowPercent)
+    {
+        PlayerSettings.ScreenAllows(100);
+        PlayerSettings.WindowIs(windowPercent);
+    }
+
+    [Fact]
+    public void The_window_size_shows_the_window_as_it_is_and_offers_only_steps_the_screen_takes()
+    {
+        var prefs = new MemoryPrefs();
+        prefs.SetInt(PlayerSettings.WindowScaleKey, 150);
+        var menu = new MenuFixture(prefs);
+        ScreenOfTheNormalSize(100);
+        var panel = Open(menu);
+        menu.Host.Frame();
+        // 150 % was asked for, but the window is as large as the screen.
+        Assert.Equal("100 %", menu.In(panel, "scaleValue").Text);
+        Assert.False(menu.In(panel, "scaleUp").GetBehaviour<UiButton>()!.interactable, "a larger window than the screen is offered");
+        Assert.Equal(100, PlayerSettings.AppliedWindowScale);
+
+        // One press down is one step smaller at once.
+        menu.Tap(menu.In(panel, "scaleDown"));
+        Assert.Equal(75, prefs.GetInt(PlayerSettings.WindowScaleKey));
+        Assert.Equal(75, PlayerSettings.AppliedWindowScale);
+        PlayerSettings.WindowIs(75);
+        menu.Host.Frame();
+        Assert.Equal("75 %", menu.In(panel, "scaleValue").Text);
+        menu.Tap(menu.In(panel, "scaleUp"));
+        Assert.Equal(100, prefs.GetInt(PlayerSettings.WindowScaleKey));
+
+        // A window resized by hand shows its own size, and the steps go on from there.
+        PlayerSettings.WindowIs(83);
+        menu.Host.Frame();
+        Assert.Equal("83 %", menu.In(panel, "scaleValue").Text);
+        Assert.True(menu.In(panel, "scaleUp").GetBehaviour<UiButton>()!.interactable);
+        menu.Tap(menu.In(panel, "scaleDown"));
+        Assert.Equal(75, prefs.GetInt(PlayerSettings.WindowScaleKey));
+    }
+
     [Fact]
     public void The_back_key_and_the_cross_close_the_panel_and_leave_the_menu_usable()
     {

@@ -1,0 +1,30 @@
+using System.Globalization;
+using Zestwick.Platform.Prefs;
+
+namespace Zestwick.Game;
+
+/// <summary>
+/// A save as a player has it on reaching a level in the campaign: the level's kitchen fully
+/// equipped and decorated, and from level 7 the bell. The targets are set for such a player.
+/// </summary>
+public static class EquippedPrefs
+{
+    public static IPrefs For(int level)
+    {
+        var prefs = new MemoryPrefs();
+        SaveStore.Prefs = prefs;
+        FirstRunDefaults.Write();
+        string country = Country.KeyOf(level);
+        foreach (var (kitchen, key) in StoreShopping.Equipment)
+            if (kitchen == country) SaveStore.SetScrambled(key, 2);
+        foreach (var (kitchen, slot, stem) in StoreShopping.Decorations)
+        {
+            if (kitchen != country) continue;
+            string best = stem + 4.ToString(CultureInfo.InvariantCulture);
+            SaveStore.SetInt(best, 1);
+            SaveStore.SetString(slot, best);
+        }
+        if (level >= 7) SaveStore.SetInt("Bell", 1);
+        return prefs;
+    }
+}
