@@ -7,9 +7,10 @@ namespace Zestwick.Game;
 /// Play by keys. Tab and Shift+Tab walk the buttons in front; in a running day the arrows walk the
 /// kitchen's stations in their fixed order (<see cref="KitchenRows"/>) and the letter keys tap a
 /// station at once: the kitchen's top row of stations lies on Q W E R T…, its bottom row on
-/// A S D F G…, and Z (or Space) is the bell, X the radio, C the cupcake, V catches the thief. 1–5 tap
-/// the customer or the coins at that place, Enter taps what the ring shows (or a message waiting for
-/// a tap), Backspace and the second mouse button put down what is carried or selected.
+/// A S D F G…, and Z (or Space) is the bell, X the radio, C the cupcake, V catches a customer walking
+/// off unpaid or the thief. 1–5 tap the customer or the coins at that place, Enter taps what the ring
+/// shows (or a message waiting for a tap), Backspace and the second mouse button put down what is
+/// carried or selected.
 /// Every key acts through a tap at the thing's middle, so it does exactly what the mouse would. The
 /// ring stays where it was while a panel is in front and comes back when the panel goes.
 /// </summary>

@@ -8,7 +8,7 @@ public static class PausePanelTemplate
 {
     public const string KeyLegendLine1 = "A letter key taps the station that shows it    1-5: the customer or the coins at that place";
     public const string KeyLegendLine2 = "Arrows: move the ring    Enter: tap what the ring shows    Tab / Shift+Tab: buttons    Esc: back";
-    public const string KeyLegendLine3 = "Space or Z: bell    X: radio    C: cupcake    V: catch the thief    Backspace or right button: put down";
+    public const string KeyLegendLine3 = "Space or Z: bell    X: radio    C: cupcake    V: catch a runaway or the thief    Backspace or right button: put down";
 
     /// <summary>A strip under the panel with the keys, for players at a keyboard.</summary>
     private static void KeyLegend(Engine engine, SceneObject root)

@@ -8,10 +8,12 @@ public class RunawayPressTests
 {
     public enum Serve { Tap, NumberKey }
 
+    /// <summary>The keyboard player catches him with the catch key, as the mouse player with a tap.</summary>
     [Theory]
-    [InlineData(Serve.Tap)]
-    [InlineData(Serve.NumberKey)]
-    public void Serving_the_last_item_lets_a_runaway_go_uncaught_until_the_player_taps_him(Serve serve)
+    [InlineData(Serve.Tap, false)]
+    [InlineData(Serve.NumberKey, false)]
+    [InlineData(Serve.NumberKey, true)]
+    public void Serving_the_last_item_lets_a_runaway_go_uncaught_until_the_player_taps_him(Serve serve, bool catchByKey)
     {
         var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
         var h = k.Day.Handler;
@@ -32,7 +34,9 @@ public class RunawayPressTests
         Assert.Equal(0, k.Display.totalCoins);
         Assert.Equal((1, 0), (DayLedger.walkedOff, DayLedger.caught));
 
-        k.Tap(customer.Owner);
+        k.Host.RunSeconds(0.5f);
+        if (catchByKey) new KeyboardDriver(k.Host).Key(Platform.GameKey.V);
+        else k.Tap(customer.Owner);
         Assert.False(customer.leavingWithoutPaying);
         Assert.Equal(bill, k.Display.totalCoins);
         Assert.Equal((1, bill), (DayLedger.caught, DayLedger.caughtCoins));

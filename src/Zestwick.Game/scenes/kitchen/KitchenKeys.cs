@@ -241,11 +241,24 @@ public static class KitchenKeys
     {
         var rows = kitchen.AddBehaviour<KitchenRows>();
         var offRing = new List<KitchenStation>();
-        // The thief is caught by his own key; its cap sits on the handcuffs, which show while there are some.
-        if (day.Thief is { } thief) offRing.Add(new KitchenStation("thief", GameKey.V, new[] { new[] { thief.Owner } }, handcuffs));
+        // The catch key takes a customer walking off unpaid, else the thief (whom only a handcuff lets a tap reach);
+        // its cap sits on the handcuffs, which show while there are some.
+        offRing.Add(Catch(day, handcuffs));
         rows.Set(new[] { top, bottom }, offRing.ToArray());
         rows.buildCaps = built => Caps(engine, kitchen, built);
         return rows;
+    }
+
+    /// <summary>Place 0 is the thief, the rest the customers; a customer is a place of the key only while he slips away unpaid.</summary>
+    private static KitchenStation Catch(DaySceneBuilder.Day day, SceneObject handcuffs)
+    {
+        var places = new SceneObject[day.Customers.Count + 1][];
+        places[0] = day.Thief is { } thief ? new[] { thief.Owner } : Array.Empty<SceneObject>();
+        for (int i = 0; i < day.Customers.Count; i++) places[i + 1] = new[] { day.Customers[i].Owner };
+        return new KitchenStation("catch", GameKey.V, places, handcuffs)
+        {
+            PlaceInUse = place => place == 0 || day.Customers[place - 1].leavingWithoutPaying,
+        };
     }
 
     private static void Caps(Engine engine, SceneObject kitchen, KitchenRows rows)
