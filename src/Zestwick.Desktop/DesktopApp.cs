@@ -35,7 +35,7 @@ internal sealed class DesktopApp
         PrefsStore store;
         try
         {
-            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now);
+            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now, SaveProgress.Lost);
         }
         catch (PrefsLockedException ex)
         {
