@@ -23,9 +23,6 @@ internal sealed class PrefsFolderLock : IDisposable
         _path = Path.Combine(folder, LockFileName);
     }
 
-    /// <summary>False when nothing could be held: the folder is missing or refuses even a read of the lock file.</summary>
-    public bool Held => _file != null || _folderDescriptor >= 0;
-
     /// <summary>True when the start found a folder that refuses to make or open the lock file for writing.</summary>
     public bool FolderRefusedWrites { get; private set; }
 

@@ -39,13 +39,18 @@ public sealed class PrefsStore : IPrefs, IDisposable
     private int _writeCount;
 
     private PrefsStore(Dictionary<string, PrefsValue> values, PrefsFileWriter? files, PrefsFolderLock? folderLock,
-        Action<string> log, PrefsProgressLost? progressLost = null)
+        Action<string> log, PrefsProgressLost? progressLost = null, PrefsLoadResult? loaded = null)
     {
         _values = values;
         _files = files;
         _folderLock = folderLock;
         _log = log;
         _progressLost = progressLost;
+        if (progressLost != null && loaded != null)
+        {
+            _mainOnDisk = loaded.MainOnDisk == null ? null : new PrefsSnapshot(loaded.MainOnDisk);
+            _backupOnDisk = loaded.BackupOnDisk == null ? null : new PrefsSnapshot(loaded.BackupOnDisk);
+        }
         if (files != null)
         {
             _writerThread = new Thread(WriterLoop) { IsBackground = true, Name = "Prefs writer" };
@@ -105,8 +110,7 @@ public sealed class PrefsStore : IPrefs, IDisposable
             var setAside = new PrefsSetAside(folder, stampFor);
             var files = new PrefsFileWriter(folder, setAside, log, folderLock, writeContents);
             var loaded = new PrefsLoader(files, setAside, log, progressLost).Load();
-            var store = new PrefsStore(loaded.Values, files, folderLock, log, progressLost);
-            store.TrackOnDisk(loaded.MainOnDisk, loaded.BackupOnDisk);
+            var store = new PrefsStore(loaded.Values, files, folderLock, log, progressLost, loaded);
             // After a fallback the main file is gone: write it again soon rather than falling back every start.
             // A folder that refuses writes is tried at once, so the player is told before any progress is made.
             if (loaded.NeedsWrite || !folderMade || folderLock.FolderRefusedWrites)
@@ -362,15 +366,6 @@ public sealed class PrefsStore : IPrefs, IDisposable
                 }
             }
         }
-    }
-
-    /// <summary>Set before the writer thread starts, which alone touches them afterwards.</summary>
-    private void TrackOnDisk(Dictionary<string, PrefsValue>? main, Dictionary<string, PrefsValue>? backup)
-    {
-        if (_progressLost == null)
-            return;
-        _mainOnDisk = main == null ? null : new PrefsSnapshot(main);
-        _backupOnDisk = backup == null ? null : new PrefsSnapshot(backup);
     }
 
     /// <summary>The main file becomes the backup at a save, unless it lost progress the backup has.</summary>
