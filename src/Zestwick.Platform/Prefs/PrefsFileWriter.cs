@@ -97,6 +97,23 @@ internal sealed class PrefsFileWriter
         return rotate;
     }
 
+    /// <summary>Whether the folder takes a new file now, tried with the temp file's name and removed again; the save is not touched.</summary>
+    public bool FolderTakesWrites()
+    {
+        try
+        {
+            using (new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+            }
+            File.Delete(TempPath);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>A temp file left by a killed writer was never acknowledged as saved; one the folder will not let go of is overwritten by the next save.</summary>
     public void DeleteStaleTemp()
     {

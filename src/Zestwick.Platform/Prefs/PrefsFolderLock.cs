@@ -23,16 +23,12 @@ internal sealed class PrefsFolderLock : IDisposable
         _path = Path.Combine(folder, LockFileName);
     }
 
-    /// <summary>True when the start found a folder that refuses to make or open the lock file for writing.</summary>
-    public bool FolderRefusedWrites { get; private set; }
-
     /// <summary>Throws <see cref="PrefsLockedException"/> when another copy holds the folder; any other failure only leaves it less held.</summary>
     public static PrefsFolderLock Acquire(string folder)
     {
         var folderLock = new PrefsFolderLock(folder);
         if (folderLock.TryHoldFile(FileAccess.ReadWrite))
             return folderLock;
-        folderLock.FolderRefusedWrites = true;
         if (!folderLock.TryHoldFile(FileAccess.Read))
             folderLock.TryHoldFolder();
         return folderLock;

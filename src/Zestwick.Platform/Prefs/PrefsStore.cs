@@ -103,7 +103,7 @@ public sealed class PrefsStore : IPrefs, IDisposable
     private static PrefsStore Open(string folder, Action<string> log, Func<string, DateTime> stampFor,
         Action<Stream, ReadOnlyMemory<byte>>? writeContents = null, PrefsProgressLost? progressLost = null)
     {
-        var folderMade = TryMakeFolder(folder, log);
+        TryMakeFolder(folder, log);
         var folderLock = PrefsFolderLock.Acquire(folder);
         try
         {
@@ -113,7 +113,7 @@ public sealed class PrefsStore : IPrefs, IDisposable
             var store = new PrefsStore(loaded.Values, files, folderLock, log, progressLost, loaded);
             // After a fallback the main file is gone: write it again soon rather than falling back every start.
             // A folder that refuses writes is tried at once, so the player is told before any progress is made.
-            if (loaded.NeedsWrite || !folderMade || folderLock.FolderRefusedWrites)
+            if (loaded.NeedsWrite || !files.FolderTakesWrites())
                 store.MarkChanged();
             return store;
         }
@@ -124,17 +124,15 @@ public sealed class PrefsStore : IPrefs, IDisposable
         }
     }
 
-    private static bool TryMakeFolder(string folder, Action<string> log)
+    private static void TryMakeFolder(string folder, Action<string> log)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log($"Prefs: the save folder {folder} cannot be made ({error.Message}); playing on, and every change tries again.");
-            return false;
         }
     }
 
