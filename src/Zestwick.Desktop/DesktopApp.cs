@@ -31,21 +31,22 @@ internal sealed class DesktopApp
 
     public int Run()
     {
-        string folder = _options.DataDir ?? SaveFolder.Default(Environment.GetEnvironmentVariable);
+        string folder = "";
         PrefsStore store;
         try
         {
-            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now);
+            folder = _options.DataDir ?? SaveFolder.Default(Environment.GetEnvironmentVariable);
+            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now, SaveProgress.Lost);
         }
         catch (PrefsLockedException ex)
         {
-            Console.Error.WriteLine(ex.Message);
-            return 3;
+            return RefuseStart(ex.Message, "Zestwick Grill is already running",
+                $"Another copy of the game is using the save folder {ex.Folder}. Switch to that window, or close it and start the game again.");
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Console.Error.WriteLine($"The save folder {folder} cannot be used: {ex.Message}");
-            return 3;
+            string reason = folder.Length == 0 ? ex.Message : $"The save folder {folder} cannot be used: {ex.Message}";
+            return RefuseStart(reason, "Zestwick Grill can't start", reason);
         }
 
         using (store)
@@ -81,6 +82,14 @@ internal sealed class DesktopApp
                 Raylib.CloseWindow();
             }
         }
+    }
+
+    /// <summary>Exit code 3: the message on stderr for scripts, and in a small window for a player who started the game from a menu.</summary>
+    private int RefuseStart(string errorLine, string heading, string body)
+    {
+        Console.Error.WriteLine(errorLine);
+        if (!RefusedStartWindow.Show(heading, body, _options)) Console.Error.WriteLine("(No window could be opened to say so.)");
+        return 3;
     }
 
     private void ShowHouseAdAsked(Engine engine)

@@ -1,6 +1,9 @@
 namespace Zestwick.Game;
 
-/// <summary>The values a new player starts with, written once (the key "PlateUpgrade" marks that it was done).</summary>
+/// <summary>
+/// The values a new player starts with, written once (the key "PlateUpgrade" marks that it was done). Only absent
+/// keys are written: a save that holds progress but lost its marker keeps all it holds and gains the marker.
+/// </summary>
 public static class FirstRunDefaults
 {
     public const string MarkerKey = "PlateUpgrade";
@@ -38,7 +41,7 @@ public static class FirstRunDefaults
     public static void Write() => Write(fromDayScene: false);
 
     /// <summary>
-    /// Writes the first-run values in their fixed order. A day scene that runs first writes them with
+    /// Writes the absent first-run values in their fixed order. A day scene that runs first writes them with
     /// no starting coins, without "Upgrade2" and without the China soup containers' level.
     /// </summary>
     public static void Write(bool fromDayScene)
@@ -46,6 +49,7 @@ public static class FirstRunDefaults
         foreach (var entry in Table)
         {
             if (fromDayScene && entry.MenuOnly) continue;
+            if (SaveStore.HasKey(entry.Key)) continue;
             int number = fromDayScene ? entry.FromDay ?? entry.Number : entry.Number;
             switch (entry.How)
             {

@@ -42,6 +42,8 @@ public static class MenuOverlays
     public static SceneObject RatePanel(Engine engine, SceneObject canvas, MenuManager menu, int order)
     {
         var root = Make.Empty(engine, "RateUs", Vector2.Zero, canvas, order);
+        // The back key answers as "Later" does: the request closes and comes back in a later run.
+        BackKeyLayer.Answer(root, menu.rateusoff);
         var size = new Vector2(11f, 6.2f);
         var panel = MenuBuild.Frame(engine, root, "Enjoying the grill?", size, new Vector2(0, -0.2f));
         for (int i = 0; i < 5; i++)

@@ -14,7 +14,7 @@ internal static class DirectoryFlusher
         if (!OperatingSystem.IsLinux())
             return;
 
-        var descriptor = open(folder, ReadOnly | DirectoryFlag() | CloseOnExec);
+        var descriptor = OpenFolder(folder);
         if (descriptor < 0)
             throw new IOException($"Could not open the folder '{folder}' to flush it (errno {Marshal.GetLastPInvokeError()}).");
         try
@@ -32,6 +32,11 @@ internal static class DirectoryFlusher
             _ = close(descriptor);
         }
     }
+
+    /// <summary>A read-only descriptor of the folder itself, or -1 with the reason in the last error; Linux only.</summary>
+    internal static int OpenFolder(string folder) => open(folder, ReadOnly | DirectoryFlag() | CloseOnExec);
+
+    internal static void CloseFolder(int descriptor) => _ = close(descriptor);
 
     // O_DIRECTORY differs by CPU: the ARM ports use the older value.
     private static int DirectoryFlag() => RuntimeInformation.ProcessArchitecture switch

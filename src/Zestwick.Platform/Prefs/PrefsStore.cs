@@ -18,10 +18,15 @@ public sealed class PrefsStore : IPrefs, IDisposable
     private readonly PrefsFileWriter? _files;
     private readonly PrefsFolderLock? _folderLock;
     private readonly Action<string> _log;
+    private readonly PrefsProgressLost? _progressLost;
     private readonly Thread? _writerThread;
     // The writer thread's own: the values as they were at a save, and the buffers their file is written into.
     private readonly List<KeyValuePair<string, PrefsValue>> _snapshot = new();
     private readonly PrefsJson.Writer _json = new();
+    // The writer thread's own too, kept only with a progress rule: what the main file and the backup hold now.
+    private PrefsSnapshot? _mainOnDisk;
+    private PrefsSnapshot? _backupOnDisk;
+    private bool _keepingBackup;
 
     private long _changeVersion;
     private long _durableVersion;
@@ -34,12 +39,18 @@ public sealed class PrefsStore : IPrefs, IDisposable
     private int _writeCount;
 
     private PrefsStore(Dictionary<string, PrefsValue> values, PrefsFileWriter? files, PrefsFolderLock? folderLock,
-        Action<string> log)
+        Action<string> log, PrefsProgressLost? progressLost = null, PrefsLoadResult? loaded = null)
     {
         _values = values;
         _files = files;
         _folderLock = folderLock;
         _log = log;
+        _progressLost = progressLost;
+        if (progressLost != null && loaded != null)
+        {
+            _mainOnDisk = loaded.MainOnDisk == null ? null : new PrefsSnapshot(loaded.MainOnDisk);
+            _backupOnDisk = loaded.BackupOnDisk == null ? null : new PrefsSnapshot(loaded.BackupOnDisk);
+        }
         if (files != null)
         {
             _writerThread = new Thread(WriterLoop) { IsBackground = true, Name = "Prefs writer" };
@@ -76,23 +87,33 @@ public sealed class PrefsStore : IPrefs, IDisposable
     public static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock) =>
         Open(folder, log, _ => clock());
 
-    /// <summary>As <see cref="Open(string, Action{string}, Func{DateTime})"/>, with the temp file's contents written by <paramref name="writeContents"/>.</summary>
-    internal static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock, Action<Stream, ReadOnlyMemory<byte>> writeContents) =>
-        Open(folder, log, _ => clock(), writeContents);
+    /// <summary>As <see cref="Open(string, Action{string}, Func{DateTime})"/>; the backup is kept while the main file has lost what <paramref name="progressLost"/> calls progress.</summary>
+    public static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock, PrefsProgressLost? progressLost) =>
+        Open(folder, log, _ => clock(), progressLost: progressLost);
 
+    /// <summary>As <see cref="Open(string, Action{string}, Func{DateTime})"/>, with the temp file's contents written by <paramref name="writeContents"/>.</summary>
+    internal static PrefsStore Open(string folder, Action<string> log, Func<DateTime> clock, Action<Stream, ReadOnlyMemory<byte>> writeContents,
+        PrefsProgressLost? progressLost = null) =>
+        Open(folder, log, _ => clock(), writeContents, progressLost);
+
+    /// <summary>
+    /// Only another running copy holding the folder stops a start (<see cref="PrefsLockedException"/>). A folder that
+    /// cannot be made or written to opens all the same: play goes on in memory, and every change tries to save again.
+    /// </summary>
     private static PrefsStore Open(string folder, Action<string> log, Func<string, DateTime> stampFor,
-        Action<Stream, ReadOnlyMemory<byte>>? writeContents = null)
+        Action<Stream, ReadOnlyMemory<byte>>? writeContents = null, PrefsProgressLost? progressLost = null)
     {
-        Directory.CreateDirectory(folder);
+        TryMakeFolder(folder, log);
         var folderLock = PrefsFolderLock.Acquire(folder);
         try
         {
-            var files = new PrefsFileWriter(folder, writeContents);
-            files.DeleteStaleTemp();
-            var loaded = new PrefsLoader(files, log, stampFor).Load();
-            var store = new PrefsStore(loaded.Values, files, folderLock, log);
+            var setAside = new PrefsSetAside(folder, stampFor);
+            var files = new PrefsFileWriter(folder, setAside, log, folderLock, writeContents);
+            var loaded = new PrefsLoader(files, setAside, log, progressLost).Load();
+            var store = new PrefsStore(loaded.Values, files, folderLock, log, progressLost, loaded);
             // After a fallback the main file is gone: write it again soon rather than falling back every start.
-            if (loaded.FromBackup)
+            // A folder that refuses writes is tried at once, so the player is told before any progress is made.
+            if (loaded.NeedsWrite || !files.FolderTakesWrites())
                 store.MarkChanged();
             return store;
         }
@@ -100,6 +121,18 @@ public sealed class PrefsStore : IPrefs, IDisposable
         {
             folderLock.Dispose();
             throw;
+        }
+    }
+
+    private static void TryMakeFolder(string folder, Action<string> log)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"Prefs: the save folder {folder} cannot be made ({error.Message}); playing on, and every change tries again.");
         }
     }
 
@@ -302,7 +335,8 @@ public sealed class PrefsStore : IPrefs, IDisposable
 
             try
             {
-                files.Write(_json.Write(_snapshot));
+                var rotated = files.Write(_json.Write(_snapshot), KeepBackup(files));
+                TrackWritten(rotated, files);
                 if (_saveProblem != null)
                     _log($"Prefs: saving to {files.MainPath} works again.");
                 lock (_gate)
@@ -330,6 +364,28 @@ public sealed class PrefsStore : IPrefs, IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>The main file becomes the backup at a save, unless it lost progress the backup has.</summary>
+    private bool KeepBackup(PrefsFileWriter files)
+    {
+        var keep = _progressLost != null && _mainOnDisk != null && _backupOnDisk != null && _progressLost(_backupOnDisk, _mainOnDisk);
+        if (keep && !_keepingBackup)
+            _log($"Prefs: {files.MainPath} has lost progress that {files.BackupPath} holds; the backup is kept as it is.");
+        _keepingBackup = keep;
+        return keep;
+    }
+
+    private void TrackWritten(bool rotated, PrefsFileWriter files)
+    {
+        if (_progressLost == null)
+            return;
+        if (rotated)
+            (_backupOnDisk, _mainOnDisk) = (_mainOnDisk, _backupOnDisk);
+        (_mainOnDisk ??= new PrefsSnapshot()).CopyFrom(_snapshot);
+        // A folder deleted and made again, or a backup that stays in the way, holds no backup to keep.
+        if (!File.Exists(files.BackupPath))
+            _backupOnDisk = null;
     }
 
     private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);

@@ -106,6 +106,19 @@ internal sealed class PngPicture
         return seen.Count;
     }
 
+    /// <summary>Pixels in a region within <paramref name="tolerance"/> of a colour on every channel.</summary>
+    public int CountNear(int rgb, int x0, int y0, int x1, int y1, int tolerance = 24)
+    {
+        int count = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+            {
+                var (r, g, b) = Pixel(x, y);
+                if (Math.Abs(r - (rgb >> 16 & 0xFF)) <= tolerance && Math.Abs(g - (rgb >> 8 & 0xFF)) <= tolerance && Math.Abs(b - (rgb & 0xFF)) <= tolerance) count++;
+            }
+        return count;
+    }
+
     /// <summary>The share of the picture taken by its most common (5-bit) colour.</summary>
     public double LargestColourShare()
     {

@@ -47,16 +47,18 @@ internal sealed class VirtualDisplay : IDisposable
         throw new InvalidOperationException($"Xvfb did not start: {said}");
     }
 
-    /// <summary>Runs xdotool on this display, e.g. "mousemove 10 20 click 1".</summary>
-    public void Xdotool(params string[] args)
+    /// <summary>Runs xdotool on this display, e.g. "mousemove 10 20 click 1"; returns what it printed.</summary>
+    public string Xdotool(params string[] args)
     {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false };
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         foreach (var arg in args) start.ArgumentList.Add(arg);
         try
         {
             using var tool = Process.Start(start)!;
+            string said = tool.StandardOutput.ReadToEnd();
             tool.WaitForExit();
+            return said;
         }
         catch (System.ComponentModel.Win32Exception)
         {
@@ -119,6 +121,9 @@ internal sealed class RunningProgram : IDisposable
         }
         return Output.Contains(fragment, StringComparison.Ordinal);
     }
+
+    /// <summary>The exit code once the program has ended by itself within <paramref name="timeout"/>, else null.</summary>
+    public int? ExitCodeWithin(TimeSpan timeout) => _process.WaitForExit(timeout) ? _process.ExitCode : null;
 
     /// <summary>SIGTERM, as a desktop's logout sends it; the program saves and closes. True if it did in time.</summary>
     public bool Stop(TimeSpan timeout)

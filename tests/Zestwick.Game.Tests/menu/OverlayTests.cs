@@ -160,6 +160,29 @@ public class OverlayTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_rating_request_as_later_does_and_only_the_next_press_asks_to_leave()
+    {
+        var prefs = new MemoryPrefs();
+        _ = new MenuFixture(prefs);
+        _ = new MenuFixture(prefs);
+        var third = new MenuFixture(prefs);
+        var rate = third.Menu.RateUs!;
+        var exit = third.Get("exitPanel");
+        Assert.True(rate.ActiveInHierarchy);
+
+        third.Back();
+        Assert.False(rate.ActiveSelf);
+        Assert.False(exit.ActiveSelf);
+        third.Back();
+        Assert.True(exit.ActiveSelf);
+        third.Back();
+        Assert.False(exit.ActiveSelf);
+        Assert.False(rate.ActiveSelf);
+        Assert.Empty(((FakeDevice)third.Engine.Services.Device).OpenedUrls);
+        for (int run = 4; run <= 8; run++) Assert.Equal(run == 8, new MenuFixture(prefs).Menu.RateUs!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_play_overlay_flashes_for_a_fifth_of_a_second_every_1_4_seconds()
     {
         var menu = new MenuFixture();

@@ -107,25 +107,33 @@ public sealed class PrefsDamagedFileTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_backup_that_cannot_be_moved_aside_does_not_keep_a_good_save_from_opening()
+    public void A_damaged_backup_that_cannot_be_moved_aside_does_not_keep_a_good_save_from_opening_and_is_kept_at_the_next_save()
     {
         File.WriteAllBytes(MainPath, GoodFile(42));
         File.WriteAllBytes(BackupPath, Garbage);
-        // A folder squatting on the set-aside name makes the move fail, as a folder that refuses renames would.
-        Directory.CreateDirectory(BackupPath + ".damaged-" + Stamp);
 
-        using (var store = Open())
+        using (var store = WithFolderReadOnly(Open))
         {
             Assert.Equal(42, store.GetInt("coins"));
+            Assert.Contains(_log, line => line.Contains("could not be moved aside", StringComparison.Ordinal));
             store.SetInt("coins", 43);
-            store.Save();
+            Assert.True(store.Save());
         }
 
-        Assert.Contains("could not be moved aside", Assert.Single(_log), StringComparison.Ordinal);
+        Assert.Equal(Garbage, File.ReadAllBytes(BackupPath + ".damaged-" + Stamp));
+        Assert.True(PrefsJson.TryParse(File.ReadAllBytes(BackupPath), out var backup, out _));
+        Assert.Equal(42, backup["coins"].IntValue);
         _log.Clear();
         using var again = Open();
         Assert.Equal(43, again.GetInt("coins"));
         Assert.Empty(_log);
+    }
+
+    /// <summary>Opens the store while the folder refuses every write, then lets writes through again.</summary>
+    private PrefsStore WithFolderReadOnly(Func<PrefsStore> open)
+    {
+        using var readOnly = new ReadOnlyFolder(_folder.Path);
+        return open();
     }
 
     [Fact]

@@ -180,7 +180,7 @@ public sealed class PrefsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_vanished_folder_makes_save_report_failure_and_a_later_save_retries()
+    public void A_save_folder_deleted_while_running_is_made_again_at_the_next_save_and_held_again()
     {
         using var store = Open();
         store.SetInt("coins", 1);
@@ -188,16 +188,18 @@ public sealed class PrefsStoreTests : IDisposable
 
         Directory.Delete(_folder.Path, recursive: true);
         store.SetInt("coins", 2);
-        Assert.False(store.Save());
-        Assert.Contains(_log, line => line.Contains("could not save", StringComparison.Ordinal));
-        Assert.Equal(PrefsSaveProblemKind.FolderNotWritable, store.SaveProblem?.Kind);
-        Assert.True(store.DurableVersion < store.ChangeVersion);
-
-        Directory.CreateDirectory(_folder.Path);
         Assert.True(store.Save());
         Assert.Null(store.SaveProblem);
+        Assert.Contains(_log, line => line.Contains("made it again", StringComparison.Ordinal));
         Assert.True(PrefsJson.TryParse(File.ReadAllBytes(_folder.File(PrefsStore.FileName)), out var onDisk, out _));
         Assert.Equal(2, onDisk["coins"].IntValue);
+        // The new folder is this copy's too: a second copy is still turned away.
+        Assert.Throws<PrefsLockedException>(() => PrefsStore.Open(_folder.Path, _ => { }));
+
+        store.SetInt("coins", 3);
+        Assert.True(store.Save());
+        Assert.True(PrefsJson.TryParse(File.ReadAllBytes(_folder.File(PrefsStore.BackupFileName)), out var backup, out _));
+        Assert.Equal(2, backup["coins"].IntValue);
     }
 
     [Fact]
