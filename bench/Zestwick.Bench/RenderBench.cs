@@ -21,7 +21,7 @@ internal static class RenderBench
         {
             using (var store = PrefsStore.Open(Path.Combine(folder, "data"), _ => { }))
             {
-                BusyDay.Equip(store);
+                BusyDay.Equip(store, level);
                 store.Save();
             }
             string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Trim() : "unknown";
@@ -75,7 +75,7 @@ internal static class RenderBench
     }
 
     /// <summary>The program built beside this bench, in the same configuration.</summary>
-    private static string ProgramDll()
+    internal static string ProgramDll()
     {
         var here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
         string configuration = Path.GetFileName(Path.GetDirectoryName(here)!);

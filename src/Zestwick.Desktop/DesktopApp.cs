@@ -19,6 +19,8 @@ internal sealed class DesktopApp
 {
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
+    /// <summary>Steps at the end of a screenshot run drawn as the window draws them.</summary>
+    private const int ScreenshotTailSteps = 120;
 
     private readonly LaunchOptions _options;
     private readonly Log _bootLog = new(Console.WriteLine);
@@ -127,21 +129,19 @@ internal sealed class DesktopApp
     private int RunInteractive(Engine engine, SceneRenderer renderer, IAudioOutput audio)
     {
         var pacer = new FramePacer();
+        var clock = new FrameClock(Raylib.WaitTime);
+        // With --redraw-all every frame is drawn in full, to compare with.
+        var gate = _options.RedrawAll ? null : new DrawGate();
+        long loopStart = Stopwatch.GetTimestamp();
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         using var buttons = OpenButtonSource(engine.Log);
         var feed = new InputFeed();
         bool? focused = null;
-        int requestedFps = -1;
         var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
         long firstShownAt = -1;
         var window = new WindowSettings(WindowWidth, WindowHeight);
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
-            if (requestedFps != engine.Time.TargetFrameRate)
-            {
-                requestedFps = engine.Time.TargetFrameRate;
-                Raylib.SetTargetFPS(requestedFps);
-            }
             ReadKeys(feed);
             window.Update();
             bool nowFocused = Raylib.IsWindowFocused();
@@ -154,17 +154,29 @@ internal sealed class DesktopApp
             var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
             for (int drops = buttons.TakeSecondaryPresses(); drops > 0; drops--) feed.AddKey(GameKey.Drop);
-            int steps = pacer.StepsFor(Raylib.GetFrameTime());
+            int steps = pacer.StepsFor(clock.Tick());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
             else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
 
-            Raylib.BeginDrawing();
-            renderer.Draw(viewport);
-            Raylib.EndDrawing();
-            long shownAt = Stopwatch.GetTimestamp();
-            if (firstShownAt < 0) firstShownAt = shownAt;
-            stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
-            if (_options.QuitAfter is float quitAfter && Stopwatch.GetElapsedTime(firstShownAt, shownAt).TotalSeconds >= quitAfter) _quit = true;
+            // A frame the same as the one on screen is not drawn: the window keeps showing it.
+            var change = renderer.Prepare(viewport);
+            double now = Stopwatch.GetElapsedTime(loopStart).TotalSeconds;
+            bool draw = gate?.ShouldDraw(change, renderer.Lag, nowFocused, now) ?? true;
+            if (draw)
+            {
+                Raylib.BeginDrawing();
+                renderer.Draw(viewport);
+                // The library's end of frame, less its wait and its poll: the clock waits, and the poll follows the wait.
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SwapScreenBuffer();
+                gate?.Drawn(now);
+                long shownAt = Stopwatch.GetTimestamp();
+                if (firstShownAt < 0) firstShownAt = shownAt;
+                stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
+            }
+            if (_options.QuitAfter is float quitAfter && firstShownAt >= 0 && Stopwatch.GetElapsedTime(firstShownAt).TotalSeconds >= quitAfter) _quit = true;
+            clock.WaitForNext(engine.Time.TargetFrameRate, draw);
+            Raylib.PollInputEvents();
             (audio as RaylibAudioOutput)?.Update();
         }
         engine.ApplicationQuit();
@@ -208,11 +220,15 @@ internal sealed class DesktopApp
     private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)
     {
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
+        // The last second is drawn as the window draws it, frames left undrawn when unchanged, so the shot shows what the
+        // window would; with --redraw-all the shot is drawn afresh from the last step.
+        int tail = _options.RedrawAll ? 0 : Math.Min(totalSteps, ScreenshotTailSteps);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
-        for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
+        int done = 0;
+        while (done < totalSteps - tail && !Raylib.WindowShouldClose())
         {
-            for (int i = 0; i < 12 && done < totalSteps; i++, done++)
+            for (int i = 0; i < 12 && done < totalSteps - tail; i++, done++)
                 engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
             Raylib.BeginDrawing();
             renderer.Draw(CurrentViewport());
@@ -220,7 +236,19 @@ internal sealed class DesktopApp
         }
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
-        renderer.Draw(Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing), target);
+        var fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
+        var gate = new DrawGate();
+        for (; done < totalSteps; done++)
+        {
+            engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
+            fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
+            double now = (done + 1) * (double)FramePacer.Step;
+            if (!gate.ShouldDraw(renderer.Prepare(fit, target), renderer.Lag, focused: true, now)) continue;
+            renderer.Draw(fit, target);
+            gate.Drawn(now);
+        }
+        // A shot is taken at once: a slow change still waiting for its turn is drawn now; an unchanged frame is not.
+        if (tail == 0 || renderer.Prepare(fit, target) != ScreenChange.None) renderer.Draw(fit, target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);

@@ -22,10 +22,18 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<SceneObject> _passOrder = new();
     private readonly StillPlanner _planner = new();
     private readonly StillPicture _still = new();
+    private readonly ScreenChanges _changes = new();
+    private readonly List<Looked> _looks = new(512);
     private readonly bool _keepStill;
     private int _bannerStart;
     private long _frame;
+    private long _looked;
+    private bool _prepared;
+    private int _frameWidth;
     private int _frameHeight;
+    private Rectangle _screen;
+    private Color _background;
+    private StillFrame _frameKey;
     private Viewport _viewport;
     private bool _blending = true;
 
@@ -41,6 +49,9 @@ internal sealed class SceneRenderer : IDisposable
         _textures.Replacing = _blitter.Forget;
     }
 
+    /// <summary>How far, in pixels, the farthest moved object of the last <see cref="Prepare"/> has gone since the frame last drawn.</summary>
+    public float Lag => _changes.Lag;
+
     /// <summary>Draw calls sent by the last <see cref="Draw"/>.</summary>
     public int DrawCalls => _batches.Count;
 
@@ -51,26 +62,53 @@ internal sealed class SceneRenderer : IDisposable
     public double PictureLoadMs => _textures.LoadMs;
     public int LabelTextures => _labels.LiveTextures;
 
-    /// <summary>Draws a frame into the window, or into <paramref name="target"/> when given.</summary>
-    public void Draw(Viewport viewport, RenderTexture2D? target = null)
+    /// <summary>What one object draws this frame, as told to the still-picture planner and the change check.</summary>
+    private readonly record struct Looked(bool Draws, LookKey Key, PixelBox Box);
+
+    /// <summary>
+    /// Readies the frame for <see cref="Draw"/> (a new scene's pictures, changed labels, what each object draws)
+    /// and tells how it differs from the frame last drawn; an unchanged frame need not be drawn at all.
+    /// </summary>
+    public ScreenChange Prepare(Viewport viewport, RenderTexture2D? target = null)
     {
         _viewport = viewport;
-        _frame++;
-        _batches.StartFrame();
+        _looked++;
         _labels.StartFrame();
+        // Labels are drawn into their pictures with the blending the frame uses.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         LoadPicturesOfNewScenes();
         _engine.CollectDrawOrder(_drawOrder);
         PrepareLabels();
         SplitPasses();
+        Raylib.EndBlendMode();
 
-        int frameWidth = target is { } sized ? sized.Texture.Width : Raylib.GetRenderWidth();
+        _frameWidth = target is { } sized ? sized.Texture.Width : Raylib.GetRenderWidth();
         _frameHeight = target is { } frame ? frame.Texture.Height : Raylib.GetRenderHeight();
-        var screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
+        _screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
         // The background as it lands on black, so that clearing to it looks like drawing it.
         var tinted = ColorConvert.Premultiplied(_engine.Camera.Background);
-        var background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
-        var use = _keepStill ? PlanStill(viewport, screen, frameWidth, background) : StillUse.None;
+        _background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
+        uint packed = (uint)(_background.R << 16 | _background.G << 8 | _background.B);
+        _frameKey = new StillFrame(_frameWidth, _frameHeight, viewport.X, viewport.Y, viewport.Width, viewport.Height, viewport.HasBanner, packed);
+        LookAll(viewport);
+        _labels.EndFrame();
+        _prepared = true;
+        return _changes.Result;
+    }
+
+    /// <summary>Draws a frame into the window, or into <paramref name="target"/> when given; readied first unless <see cref="Prepare"/> just did.</summary>
+    public void Draw(Viewport viewport, RenderTexture2D? target = null)
+    {
+        if (!_prepared) Prepare(viewport, target);
+        _prepared = false;
+        _viewport = viewport;
+        _frame++;
+        _batches.StartFrame();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        int frameWidth = _frameWidth;
+        var screen = _screen;
+        var background = _background;
+        var use = _keepStill ? PlanStill() : StillUse.None;
         if (use is StillUse.Redraw or StillUse.Add)
         {
             _still.BeginDrawing(frameWidth, _frameHeight);
@@ -92,7 +130,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (target is not null) Raylib.EndTextureMode();
         Raylib.EndBlendMode();
-        _labels.EndFrame();
+        _changes.MarkShown();
     }
 
     /// <summary>Which of the frame's objects a drawing takes: all, those in the still picture, those joining it now, or the others.</summary>
@@ -135,11 +173,12 @@ internal sealed class SceneRenderer : IDisposable
             if (obj.RootLayer == DrawLayer.Banner) _passOrder.Add(obj);
     }
 
-    /// <summary>Tells the planner what each object draws and where, then lets it decide the frame.</summary>
-    private StillUse PlanStill(Viewport viewport, Rectangle screen, int frameWidth, Color background)
+    /// <summary>Works out what each object draws and where, for the planner and the change check.</summary>
+    private void LookAll(Viewport viewport)
     {
-        uint packed = (uint)(background.R << 16 | background.G << 8 | background.B);
-        _planner.Begin(new StillFrame(frameWidth, _frameHeight, viewport.X, viewport.Y, viewport.Width, viewport.Height, viewport.HasBanner, packed));
+        _looks.Clear();
+        _changes.Begin(_frameKey);
+        var screen = _screen;
         var clip = new PixelBox((int)screen.X, (int)screen.Y, (int)screen.X + (int)screen.Width, (int)screen.Y + (int)screen.Height);
         for (int i = 0; i < _passOrder.Count; i++)
         {
@@ -151,9 +190,23 @@ internal sealed class SceneRenderer : IDisposable
             }
             var obj = _passOrder[i];
             bool draws = Look(obj, out var key, out var box);
-            _planner.Add(obj, draws, key, box.Grown(1f).ClippedTo(clip));
+            box = box.Grown(1f).ClippedTo(clip);
+            _looks.Add(new Looked(draws, key, box));
+            if (draws && !box.IsEmpty) _changes.Add(obj, key, box, key.Resource is LabelPicture picture ? picture.Version : key.Generation);
         }
+        _changes.End(_textures.Changes);
         _viewport = viewport;
+    }
+
+    /// <summary>Tells the planner what each object draws and where, then lets it decide the frame.</summary>
+    private StillUse PlanStill()
+    {
+        _planner.Begin(_frameKey);
+        for (int i = 0; i < _passOrder.Count; i++)
+        {
+            var look = _looks[i];
+            _planner.Add(_passOrder[i], look.Draws, look.Key, look.Box);
+        }
         return _planner.Decide();
     }
 
@@ -213,7 +266,7 @@ internal sealed class SceneRenderer : IDisposable
                     box = box.Union(new PixelBox(centre.X - size, centre.Y - size, centre.X + size, centre.Y + size));
                 }
                 // Particles move on every frame: never kept.
-                key = new LookKey(LookKind.Particles, emitter, _frame, at, scale, rotation, alpha, default, default, default, false);
+                key = new LookKey(LookKind.Particles, emitter, _looked, at, scale, rotation, alpha, default, default, default, false);
                 return true;
             }
             default:

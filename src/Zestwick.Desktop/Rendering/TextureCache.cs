@@ -38,6 +38,9 @@ internal sealed class TextureCache : IDisposable
     public int Shrunk => _shrunk.Count;
     public int Reloaded { get; private set; }
 
+    /// <summary>Pictures loaded and given back so far: a texture id freed and given out again is told apart by this.</summary>
+    public long Changes { get; private set; }
+
     /// <summary>Time spent reading, converting and uploading pictures, in ms.</summary>
     public double LoadMs { get; private set; }
 
@@ -116,6 +119,7 @@ internal sealed class TextureCache : IDisposable
         if (_bytes.Remove(texture.Id, out long bytes)) Bytes -= bytes;
         _opaque.Remove(texture.Id);
         Raylib.UnloadTexture(texture);
+        Changes++;
     }
 
     /// <summary>True when the name is safe to look up under the pictures folder.</summary>
@@ -186,6 +190,7 @@ internal sealed class TextureCache : IDisposable
             }
         }
         _textures[path] = result;
+        Changes++;
         return result;
     }
 
