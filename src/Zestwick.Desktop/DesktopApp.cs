@@ -220,9 +220,10 @@ internal sealed class DesktopApp
     private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)
     {
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
-        // The last second is drawn as the window draws it, frames left undrawn when unchanged, so the shot shows what the
-        // window would; with --redraw-all the shot is drawn afresh from the last step.
-        int tail = _options.RedrawAll ? 0 : Math.Min(totalSteps, ScreenshotTailSteps);
+        // The last second is readied and drawn frame by frame as the window does it (a label's picture depends on the sizes
+        // it was drawn at before), frames left undrawn when unchanged, so the shot shows what the window would;
+        // with --redraw-all every one of those frames is drawn.
+        int tail = Math.Min(totalSteps, ScreenshotTailSteps);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         int done = 0;
@@ -237,18 +238,19 @@ internal sealed class DesktopApp
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
         var fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
-        var gate = new DrawGate();
+        var gate = _options.RedrawAll ? null : new DrawGate();
         for (; done < totalSteps; done++)
         {
             engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
             fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
             double now = (done + 1) * (double)FramePacer.Step;
-            if (!gate.ShouldDraw(renderer.Prepare(fit, target), renderer.Lag, focused: true, now)) continue;
+            var change = renderer.Prepare(fit, target);
+            if (gate is not null && !gate.ShouldDraw(change, renderer.Lag, focused: true, now)) continue;
             renderer.Draw(fit, target);
-            gate.Drawn(now);
+            gate?.Drawn(now);
         }
         // A shot is taken at once: a slow change still waiting for its turn is drawn now; an unchanged frame is not.
-        if (tail == 0 || renderer.Prepare(fit, target) != ScreenChange.None) renderer.Draw(fit, target);
+        if (tail == 0 || (gate is not null && renderer.Prepare(fit, target) != ScreenChange.None)) renderer.Draw(fit, target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);
