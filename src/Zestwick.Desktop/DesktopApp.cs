@@ -174,6 +174,10 @@ internal sealed class DesktopApp
                 if (firstShownAt < 0) firstShownAt = shownAt;
                 stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
             }
+            else
+            {
+                stats?.FrameUndrawn();
+            }
             if (_options.QuitAfter is float quitAfter && firstShownAt >= 0 && Stopwatch.GetElapsedTime(firstShownAt).TotalSeconds >= quitAfter) _quit = true;
             clock.WaitForNext(engine.Time.TargetFrameRate, draw);
             Raylib.PollInputEvents();
