@@ -55,6 +55,7 @@ internal sealed class DesktopApp
             // Ctrl+C or a polite kill ends the game like closing the window, so the save is flushed.
             using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
             using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
+            FreedMemory.KeepLittle();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             // Multisampling is chosen when the window opens, so the stored setting is read before the game starts.
             bool msaa = _options.Msaa || store.GetInt(PlayerSettings.AntiAliasingKey) == 1;

@@ -322,9 +322,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Loads every picture the objects of a newly loaded scene name (hidden ones too), so the scene's
-    /// first frames do not stall on a file, and gives back those of scenes gone. Pictures chosen later
-    /// still load on first use.
+    /// Loads every picture the shown objects of a newly loaded scene name, so the scene's first frames do
+    /// not stall on a file, and gives back those of scenes gone. A hidden object's picture, and one chosen
+    /// later, loads the first time it is drawn, at the size it is drawn at.
     /// </summary>
     private void LoadPicturesOfNewScenes()
     {
@@ -341,9 +341,9 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (obj.Visual is SpriteVisual sprite)
             {
-                // A hidden screen-sized picture (the loading screen's backdrop) only shows with a change of
-                // screen, where loading it then is not seen; kept ready it would hold several megabytes all day.
-                if (!obj.ActiveInHierarchy && CoversScreen(obj, sprite)) continue;
+                // Kept ready, the pictures of hidden things (the next customers' faces, panels, the thief) held
+                // 3 to 5 MB all day; one loads in a few milliseconds when its object first shows.
+                if (!obj.ActiveInHierarchy) continue;
                 Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite));
             }
             else if (obj.Visual is ParticleEmitter { Picture: { } picture } emitter)
@@ -370,12 +370,6 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Untinted, unturned and unflipped: drawn at its own size, an opaque picture is copied as a block.</summary>
     private static bool Copyable(SceneObject obj, SpriteVisual sprite) =>
         sprite.Color == Color4.White && obj.Rotation == 0f && !sprite.FlipX && obj.WorldScale.X > 0f && obj.WorldScale.Y > 0f;
-
-    private bool CoversScreen(SceneObject obj, SpriteVisual sprite)
-    {
-        var (w, h) = PixelSize(sprite.Size, obj.WorldScale);
-        return w >= 0.9f * _viewport.Width && h >= 0.9f * _viewport.Height;
-    }
 
     /// <summary>The sprite's size in pixels, or any size while it is shrunk almost to nothing (popping in or out).</summary>
     private DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite)
