@@ -71,6 +71,14 @@ switch (scenario)
         }
         return IdleBench.Run(idle);
     }
+    case "start":
+        // start PROGRAM [RUNS]: the published build's first frame beside the empty window's.
+        if (args.Length < 2)
+        {
+            Console.Error.WriteLine("usage: start PROGRAM [RUNS] (for example: start publish/linux-x64/Zestwick.Desktop 3)");
+            return 2;
+        }
+        return StartBench.Run(Path.GetFullPath(args[1]), args.Length > 2 ? int.Parse(args[2]) : 3);
     case "empty-window":
         return EmptyWindow.Run(args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0);
     case "busy-save":
@@ -82,6 +90,6 @@ switch (scenario)
         BusyDay.WriteSave(args[1], args.Length > 2 ? int.Parse(args[2]) : BusyDay.Level);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render, idle, empty-window, busy-save");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, campaign, render, idle, start, empty-window, busy-save");
         return 2;
 }

@@ -55,7 +55,7 @@ internal static class RenderBench
     }
 
     /// <summary>The "name: value" lines after the program's summary heading.</summary>
-    private static Dictionary<string, string> Summary(string output)
+    internal static Dictionary<string, string> Summary(string output)
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         bool inSummary = false;
@@ -68,10 +68,12 @@ internal static class RenderBench
         return values;
     }
 
-    private static (int ExitCode, string Output, string Errors) RunProgram(double seconds, string program, params string[] args)
+    /// <summary>Runs a .NET program (a .dll, started by dotnet) or a published one under its own virtual display.</summary>
+    internal static (int ExitCode, string Output, string Errors) RunProgram(double seconds, string program, params string[] args)
     {
         var start = new ProcessStartInfo("xvfb-run") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", program }.Concat(args)) start.ArgumentList.Add(arg);
+        var head = program.EndsWith(".dll", StringComparison.Ordinal) ? new[] { "dotnet", program } : new[] { program };
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24" }.Concat(head).Concat(args)) start.ArgumentList.Add(arg);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start (Debian: apt-get install xvfb xauth)");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
