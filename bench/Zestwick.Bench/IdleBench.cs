@@ -14,19 +14,21 @@ internal static class IdleBench
 {
     private const double WarmUpSeconds = 3;
 
-    public sealed record Options(string Scene, double Seconds, int Level = 8, int Runs = 3, bool Pause = false, bool Unfocus = false);
+    /// <param name="Program">Another build of the game to measure (its Zestwick.Desktop.dll), for a before and after.</param>
+    public sealed record Options(string Scene, double Seconds, int Level = 8, int Runs = 3, bool Pause = false, bool Unfocus = false, string? Program = null);
 
     private readonly record struct Use(double Percent, double ServerPercent, double ResidentMb);
 
     public static int Run(Options options)
     {
-        string game = RenderBench.ProgramDll();
+        string game = options.Program ?? RenderBench.ProgramDll();
         string folder = Directory.CreateTempSubdirectory("zestwick-idle-bench-").FullName;
         var ratios = new List<double>();
         var games = new List<double>();
         var empties = new List<double>();
         try
         {
+            if (options.Program is not null) Console.WriteLine($"program: {game}");
             Console.WriteLine(Invariant($"scenario: idle ({options.Scene}, level {options.Level}{(options.Pause ? ", paused" : "")}{(options.Unfocus ? ", window not focused" : "")}, {options.Seconds:0} s each after {WarmUpSeconds:0} s, nobody playing; the game and the empty window alternate)"));
             for (int run = 1; run <= options.Runs; run++)
             {

@@ -49,10 +49,10 @@ switch (scenario)
         return RenderBench.Run(args[1], level, seconds);
     case "idle":
     {
-        // idle SCENE SECONDS [--level N] [--runs N] [--pause] [--unfocus]
+        // idle SCENE SECONDS [--level N] [--runs N] [--pause] [--unfocus] [--program DLL]
         if (args.Length < 3 || !double.TryParse(args[2], System.Globalization.CultureInfo.InvariantCulture, out double idleSeconds) || idleSeconds <= 0)
         {
-            Console.Error.WriteLine("usage: idle SCENE SECONDS [--level N] [--runs N] [--pause] [--unfocus] (for example: idle MenuScene 30, idle US_Scene 30 --pause)");
+            Console.Error.WriteLine("usage: idle SCENE SECONDS [--level N] [--runs N] [--pause] [--unfocus] [--program DLL] (for example: idle MenuScene 30, idle US_Scene 30 --pause)");
             return 2;
         }
         var idle = new IdleBench.Options(args[1], idleSeconds);
@@ -62,12 +62,13 @@ switch (scenario)
             else if (args[i] == "--unfocus") idle = idle with { Unfocus = true };
             else if (args[i] == "--level" && i + 1 < args.Length && int.TryParse(args[i + 1], out int idleLevel) && idleLevel is >= 1 and <= 40) idle = idle with { Level = idleLevel };
             else if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[i + 1], out int runs) && runs >= 1) idle = idle with { Runs = runs };
+            else if (args[i] == "--program" && i + 1 < args.Length && File.Exists(args[i + 1])) idle = idle with { Program = Path.GetFullPath(args[i + 1]) };
             else
             {
                 Console.Error.WriteLine($"idle: unknown option \"{args[i]}\"");
                 return 2;
             }
-            if (args[i] is "--level" or "--runs") i++;
+            if (args[i] is "--level" or "--runs" or "--program") i++;
         }
         return IdleBench.Run(idle);
     }
