@@ -26,6 +26,10 @@ internal sealed class DesktopApp
     private readonly Log _bootLog = new(Console.WriteLine);
     private Engine? _engine;
     private volatile bool _quit;
+    private volatile bool _windowOpen;
+
+    /// <summary>The window's size; while it is still opening (the game is built meanwhile), the size it opens at.</summary>
+    private Vector2 WindowSize() => _windowOpen ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) : new Vector2(WindowWidth, WindowHeight);
 
     public DesktopApp(LaunchOptions options) => _options = options;
 
@@ -60,21 +64,23 @@ internal sealed class DesktopApp
             // Multisampling is chosen when the window opens, so the stored setting is read before the game starts.
             bool msaa = _options.Msaa || store.GetInt(PlayerSettings.AntiAliasingKey) == 1;
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
-            Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
-            Milestone("window open");
-            Raylib.SetExitKey(KeyboardKey.Null);
-            var audio = CreateAudio();
             var settings = DesktopSettings.Load(folder, _options, Environment.GetEnvironmentVariable, Console.WriteLine);
             using var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
+            // The sound, the game and its first scene's pictures need no window: they are made while it opens.
+            var starting = Task.Run(() => StartUp(store, http, settings, folder));
+            Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
+            _windowOpen = true;
+            Milestone("window open");
+            Raylib.SetExitKey(KeyboardKey.Null);
+            IAudioOutput? audio = null;
             try
             {
-                var engine = StartGame(store, audio, http, settings, folder);
+                (audio, var engine, var ahead) = starting.GetAwaiter().GetResult();
                 if (engine is null) return 2;
                 _engine = engine;
                 ShowHouseAdAsked(engine);
-                Milestone("game started");
                 // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
-                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll);
+                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead);
                 Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
@@ -101,6 +107,19 @@ internal sealed class DesktopApp
 
     private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine, GameSounds.Library);
 
+    /// <summary>The sound output, the game, and the pictures of its first scene read from their files, for the window's size.</summary>
+    private (IAudioOutput Audio, Engine? Engine, TextureCache.PicturesReadAhead? Pictures) StartUp(PrefsStore store, DesktopHttp http, GameSettings settings, string folder)
+    {
+        var audio = CreateAudio();
+        var engine = StartGame(store, audio, http, settings, folder);
+        if (engine is null) return (audio, null, null);
+        Milestone("game started");
+        var sizes = SceneRenderer.PictureSizes(engine, Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing).PixelsPerUnit);
+        var pictures = TextureCache.PicturesReadAhead.Read(AssetsRoot, sizes);
+        Milestone($"first pictures read in {pictures.Ms:0} ms");
+        return (audio, engine, pictures);
+    }
+
     private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http, GameSettings settings, string folder)
     {
         var engineOptions = new EngineOptions
@@ -111,7 +130,7 @@ internal sealed class DesktopApp
             AudioOutput = audio,
             Clips = GameSounds.Library,
             Services = log => DesktopServices.Create(log,
-                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true), http, store, folder,
+                new DesktopDevice(log, WindowSize, () => _quit = true), http, store, folder,
                 () => _engine ?? Engine.Current),
         };
         var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings };

@@ -38,11 +38,12 @@ internal sealed class SceneRenderer : IDisposable
     private bool _blending = true;
 
     /// <param name="keepStill">Keep the still part of the screen in a picture of its own between frames (not with multisampling, which the picture lacks).</param>
-    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true)
+    /// <param name="ahead">The first scene's pictures, read from their files while the window opened.</param>
+    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true, TextureCache.PicturesReadAhead? ahead = null)
     {
         _engine = engine;
         _keepStill = keepStill;
-        _textures = new TextureCache(assetsRoot, engine.Log);
+        _textures = new TextureCache(assetsRoot, engine.Log, ahead);
         _fonts = new FontSet(assetsRoot);
         _shapes = new SmoothShapes(_batches);
         _labels = new LabelPainter(_fonts, _batches);
@@ -334,23 +335,32 @@ internal sealed class SceneRenderer : IDisposable
         if (same) return;
         _scenesLoaded.Clear();
         _scenesLoaded.AddRange(loaded);
-        // The sizes each picture is drawn at now: one only shown small needs no full-size copy, one never shown small no smaller copies.
+        var sizes = PictureSizes(_engine, _viewport.PixelsPerUnit);
+        _textures.LoadAll(sizes);
+        _textures.KeepOnly(sizes);
+    }
+
+    /// <summary>
+    /// The pictures the shown objects name and the sizes each is drawn at now, at <paramref name="ppu"/> pixels a unit: one only
+    /// shown small needs no full-size copy, one never shown small no smaller copies. Reads the objects only, so it may run before
+    /// the window opens.
+    /// </summary>
+    internal static Dictionary<string, DrawnSizes> PictureSizes(Engine engine, float ppu)
+    {
         var sizes = new Dictionary<string, DrawnSizes>(StringComparer.Ordinal);
-        float ppu = _viewport.PixelsPerUnit;
-        foreach (var obj in _engine.AllObjects())
+        foreach (var obj in engine.AllObjects())
         {
             if (obj.Visual is SpriteVisual sprite)
             {
                 // Kept ready, the pictures of hidden things (the next customers' faces, panels, the thief) held
                 // 3 to 5 MB all day; one loads in a few milliseconds when its object first shows.
                 if (!obj.ActiveInHierarchy) continue;
-                Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite));
+                Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite, ppu));
             }
             else if (obj.Visual is ParticleEmitter { Picture: { } picture } emitter)
                 Widen(sizes, picture, new DrawnSizes(Vector2.Zero, new Vector2(MathF.Max(emitter.StartSize, emitter.EndSize) * ppu)));
         }
-        _textures.LoadAll(sizes);
-        _textures.KeepOnly(sizes);
+        return sizes;
     }
 
     private static void Widen(Dictionary<string, DrawnSizes> sizes, string picture, DrawnSizes drawn) =>
@@ -361,7 +371,7 @@ internal sealed class SceneRenderer : IDisposable
     /// at rest, and loaded again whole when drawn at a size the stored levels do not cover.
     /// </summary>
     private Texture2D? PictureFor(SceneObject obj, SpriteVisual sprite, float w, float h, bool copyable) =>
-        _textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite));
+        _textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite, _viewport.PixelsPerUnit));
 
     /// <summary>A draw that may be a block copy: untinted, opaque tint, unturned, unflipped.</summary>
     private static bool DrawnAsCopy(Color tint, SceneObject obj, bool flip) =>
@@ -372,11 +382,11 @@ internal sealed class SceneRenderer : IDisposable
         sprite.Color == Color4.White && obj.Rotation == 0f && !sprite.FlipX && obj.WorldScale.X > 0f && obj.WorldScale.Y > 0f;
 
     /// <summary>The sprite's size in pixels, or any size while it is shrunk almost to nothing (popping in or out).</summary>
-    private DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite)
+    private static DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite, float ppu)
     {
         var scale = obj.WorldScale;
         if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) return DrawnSizes.Any;
-        var (w, h) = PixelSize(sprite.Size, scale);
+        float w = MathF.Abs(sprite.Size.X * scale.X) * ppu, h = MathF.Abs(sprite.Size.Y * scale.Y) * ppu;
         return DrawnSizes.Exactly(new Vector2(w, h), Copyable(obj, sprite));
     }
 
