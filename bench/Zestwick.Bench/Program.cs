@@ -72,6 +72,41 @@ switch (scenario)
             return 2;
         }
         return RenderBench.Run(args[1], level, seconds);
+    case "idle":
+    {
+        // idle SCENE SECONDS [--level N] [--runs N] [--pause] [--unfocus] [--program DLL]
+        if (args.Length < 3 || !double.TryParse(args[2], System.Globalization.CultureInfo.InvariantCulture, out double idleSeconds) || idleSeconds <= 0)
+        {
+            Console.Error.WriteLine("usage: idle SCENE SECONDS [--level N] [--runs N] [--pause] [--unfocus] [--program DLL] (for example: idle MenuScene 30, idle US_Scene 30 --pause)");
+            return 2;
+        }
+        var idle = new IdleBench.Options(args[1], idleSeconds);
+        for (int i = 3; i < args.Length; i++)
+        {
+            if (args[i] == "--pause") idle = idle with { Pause = true };
+            else if (args[i] == "--unfocus") idle = idle with { Unfocus = true };
+            else if (args[i] == "--level" && i + 1 < args.Length && int.TryParse(args[i + 1], out int idleLevel) && idleLevel is >= 1 and <= 40) idle = idle with { Level = idleLevel };
+            else if (args[i] == "--runs" && i + 1 < args.Length && int.TryParse(args[i + 1], out int runs) && runs >= 1) idle = idle with { Runs = runs };
+            else if (args[i] == "--program" && i + 1 < args.Length && File.Exists(args[i + 1])) idle = idle with { Program = Path.GetFullPath(args[i + 1]) };
+            else
+            {
+                Console.Error.WriteLine($"idle: unknown option \"{args[i]}\"");
+                return 2;
+            }
+            if (args[i] is "--level" or "--runs" or "--program") i++;
+        }
+        return IdleBench.Run(idle);
+    }
+    case "start":
+        // start PROGRAM [RUNS]: the published build's first frame beside the empty window's.
+        if (args.Length < 2)
+        {
+            Console.Error.WriteLine("usage: start PROGRAM [RUNS] (for example: start publish/linux-x64/Zestwick.Desktop 3)");
+            return 2;
+        }
+        return StartBench.Run(Path.GetFullPath(args[1]), args.Length > 2 ? int.Parse(args[2]) : 3);
+    case "empty-window":
+        return EmptyWindow.Run(args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0);
     case "busy-save":
         if (args.Length < 2)
         {
@@ -81,6 +116,6 @@ switch (scenario)
         BusyDay.WriteSave(args[1], args.Length > 2 ? int.Parse(args[2]) : BusyDay.Level);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, key-days, campaign, render, busy-save");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, key-days, campaign, render, idle, start, empty-window, busy-save");
         return 2;
 }

@@ -11,7 +11,9 @@ namespace Zestwick.Bench;
 internal static class RenderBench
 {
     private static readonly string[] Figures = { "fps", "frame_ms_p50", "frame_ms_p99", "first_frame_ms", "rss_mb" };
-    private static readonly string[] Extra = { "frame_ms_max", "cpu_ms_per_frame", "draw_calls", "rss_peak_mb", "frames" };
+    private static readonly string[] Extra = { "frame_ms_max", "cpu_ms_per_frame", "draw_calls", "rss_peak_mb", "frames", "frames_undrawn" };
+    /// <summary>The empty window's figures, printed beside the game's with an "empty_" in front.</summary>
+    private static readonly string[] Reference = { "fps", "frame_ms_p50", "frame_ms_p99", "frame_ms_max", "cpu_ms_per_frame", "first_frame_ms", "rss_mb" };
 
     public static int Run(string scene, int level, double seconds)
     {
@@ -21,11 +23,11 @@ internal static class RenderBench
         {
             using (var store = PrefsStore.Open(Path.Combine(folder, "data"), _ => { }))
             {
-                BusyDay.Equip(store);
+                BusyDay.Equip(store, level);
                 store.Save();
             }
             string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Trim() : "unknown";
-            var result = RunProgram(program, seconds, "--data-dir", Path.Combine(folder, "data"), "--scene", scene,
+            var result = RunProgram(seconds, program, "--data-dir", Path.Combine(folder, "data"), "--scene", scene,
                 "--level", level.ToString(CultureInfo.InvariantCulture), "--seed", "1", "--autoplay", "--frame-stats",
                 "--quit-after", seconds.ToString(CultureInfo.InvariantCulture));
             var values = Summary(result.Output);
@@ -34,9 +36,16 @@ internal static class RenderBench
                 Console.Error.WriteLine($"the program ended with code {result.ExitCode} and no frame-stats summary:\n{result.Output}\n{result.Errors}");
                 return 1;
             }
-            Console.WriteLine($"scenario: render ({scene}, level {level}, {seconds:0} s under Xvfb, built-in player, bell and top US equipment; load average at start {load})");
+            Console.WriteLine($"scenario: render ({scene}, level {level}, {seconds:0} s under Xvfb, built-in player, bell and the kitchen's top equipment; load average at start {load})");
             foreach (var name in Figures.Concat(Extra))
                 if (values.TryGetValue(name, out string? value)) Console.WriteLine($"{name}: {value}");
+            // Right after, the same seconds of an empty window that only clears, on the same machine.
+            var empty = RunProgram(seconds, typeof(RenderBench).Assembly.Location, "empty-window", seconds.ToString(CultureInfo.InvariantCulture));
+            var reference = Summary(empty.Output);
+            foreach (var name in Reference)
+                if (reference.TryGetValue(name, out string? value)) Console.WriteLine($"empty_{name}: {value}");
+            if (reference.TryGetValue("frame_ms_p99", out string? emptyP99) && values.TryGetValue("frame_ms_p99", out string? gameP99))
+                Console.WriteLine($"frame_ms_p99_over_empty: {double.Parse(gameP99, CultureInfo.InvariantCulture) - double.Parse(emptyP99, CultureInfo.InvariantCulture):0.00}");
             return 0;
         }
         finally
@@ -46,7 +55,7 @@ internal static class RenderBench
     }
 
     /// <summary>The "name: value" lines after the program's summary heading.</summary>
-    private static Dictionary<string, string> Summary(string output)
+    internal static Dictionary<string, string> Summary(string output)
     {
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         bool inSummary = false;
@@ -59,10 +68,12 @@ internal static class RenderBench
         return values;
     }
 
-    private static (int ExitCode, string Output, string Errors) RunProgram(string program, double seconds, params string[] args)
+    /// <summary>Runs a .NET program (a .dll, started by dotnet) or a published one under its own virtual display.</summary>
+    internal static (int ExitCode, string Output, string Errors) RunProgram(double seconds, string program, params string[] args)
     {
         var start = new ProcessStartInfo("xvfb-run") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", program }.Concat(args)) start.ArgumentList.Add(arg);
+        var head = program.EndsWith(".dll", StringComparison.Ordinal) ? new[] { "dotnet", program } : new[] { program };
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24" }.Concat(head).Concat(args)) start.ArgumentList.Add(arg);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("xvfb-run did not start (Debian: apt-get install xvfb xauth)");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
@@ -75,7 +86,7 @@ internal static class RenderBench
     }
 
     /// <summary>The program built beside this bench, in the same configuration.</summary>
-    private static string ProgramDll()
+    internal static string ProgramDll()
     {
         var here = AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar);
         string configuration = Path.GetFileName(Path.GetDirectoryName(here)!);

@@ -30,7 +30,8 @@ public static class CommandLine
           --msaa               smooth edges by 4x multisampling (costly without a graphics card;
                                shapes have smooth edges without it)
           --redraw-all         draw every object on every frame instead of keeping the still part
-                               of the screen in a picture (to compare the two)
+                               of the screen in a picture and leaving unchanged frames undrawn
+                               (to compare the two)
           --no-ads             no banner and no interstitials (rewarded cards stay available)
           --setting NAME=VALUE set one of the game's settings for this run; may repeat (they are
                                read from settings.json beside the save, then from the variables

@@ -19,11 +19,17 @@ internal sealed class DesktopApp
 {
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
+    /// <summary>Steps at the end of a screenshot run drawn as the window draws them.</summary>
+    private const int ScreenshotTailSteps = 120;
 
     private readonly LaunchOptions _options;
     private readonly Log _bootLog = new(Console.WriteLine);
     private Engine? _engine;
     private volatile bool _quit;
+    private volatile bool _windowOpen;
+
+    /// <summary>The window's size; while it is still opening (the game is built meanwhile), the size it opens at.</summary>
+    private Vector2 WindowSize() => _windowOpen ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) : new Vector2(WindowWidth, WindowHeight);
 
     public DesktopApp(LaunchOptions options) => _options = options;
 
@@ -54,25 +60,28 @@ internal sealed class DesktopApp
             // Ctrl+C or a polite kill ends the game like closing the window, so the save is flushed.
             using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
             using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
+            FreedMemory.KeepLittle();
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             // Multisampling is chosen when the window opens, so the stored setting is read before the game starts.
             bool msaa = _options.Msaa || store.GetInt(PlayerSettings.AntiAliasingKey) == 1;
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
-            Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
-            Milestone("window open");
-            Raylib.SetExitKey(KeyboardKey.Null);
-            var audio = CreateAudio();
             var settings = DesktopSettings.Load(folder, _options, Environment.GetEnvironmentVariable, Console.WriteLine);
             using var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
+            // The sound, the game and its first scene's pictures need no window: they are made while it opens.
+            var starting = Task.Run(() => StartUp(store, http, settings, folder));
+            Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
+            _windowOpen = true;
+            Milestone("window open");
+            Raylib.SetExitKey(KeyboardKey.Null);
+            IAudioOutput? audio = null;
             try
             {
-                var engine = StartGame(store, audio, http, settings, folder);
+                (audio, var engine, var ahead) = starting.GetAwaiter().GetResult();
                 if (engine is null) return 2;
                 _engine = engine;
                 ShowHouseAdAsked(engine);
-                Milestone("game started");
                 // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
-                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll);
+                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead);
                 Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
@@ -107,6 +116,19 @@ internal sealed class DesktopApp
 
     private static IAudioOutput CreateAudio() => RaylibAudioOutput.Create(Console.WriteLine, GameSounds.Library);
 
+    /// <summary>The sound output, the game, and the pictures of its first scene read from their files, for the window's size.</summary>
+    private (IAudioOutput Audio, Engine? Engine, TextureCache.PicturesReadAhead? Pictures) StartUp(PrefsStore store, DesktopHttp http, GameSettings settings, string folder)
+    {
+        var audio = CreateAudio();
+        var engine = StartGame(store, audio, http, settings, folder);
+        if (engine is null) return (audio, null, null);
+        Milestone("game started");
+        var sizes = SceneRenderer.PictureSizes(engine, Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing).PixelsPerUnit);
+        var pictures = TextureCache.PicturesReadAhead.Read(AssetsRoot, sizes);
+        Milestone($"first pictures read in {pictures.Ms:0} ms");
+        return (audio, engine, pictures);
+    }
+
     private Engine? StartGame(PrefsStore store, IAudioOutput audio, DesktopHttp http, GameSettings settings, string folder)
     {
         var engineOptions = new EngineOptions
@@ -117,7 +139,7 @@ internal sealed class DesktopApp
             AudioOutput = audio,
             Clips = GameSounds.Library,
             Services = log => DesktopServices.Create(log,
-                new DesktopDevice(log, () => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), () => _quit = true, () => _engine ?? Engine.Current), http, store, folder,
+                new DesktopDevice(log, WindowSize, () => _quit = true, () => _engine ?? Engine.Current), http, store, folder,
                 () => _engine ?? Engine.Current),
         };
         var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings };
@@ -136,21 +158,19 @@ internal sealed class DesktopApp
     private int RunInteractive(Engine engine, SceneRenderer renderer, IAudioOutput audio)
     {
         var pacer = new FramePacer();
+        var clock = new FrameClock(Raylib.WaitTime);
+        // With --redraw-all every frame is drawn in full, to compare with.
+        var gate = _options.RedrawAll ? null : new DrawGate();
+        long loopStart = Stopwatch.GetTimestamp();
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         using var buttons = OpenButtonSource(engine.Log);
         var feed = new InputFeed();
         bool? focused = null;
-        int requestedFps = -1;
         var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
         long firstShownAt = -1;
         var window = new WindowSettings(WindowWidth, WindowHeight);
         while (!Raylib.WindowShouldClose() && !_quit && !engine.QuitRequested)
         {
-            if (requestedFps != engine.Time.TargetFrameRate)
-            {
-                requestedFps = engine.Time.TargetFrameRate;
-                Raylib.SetTargetFPS(requestedFps);
-            }
             ReadKeys(feed);
             window.Update();
             bool nowFocused = Raylib.IsWindowFocused();
@@ -163,17 +183,33 @@ internal sealed class DesktopApp
             var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
             for (int drops = buttons.TakeSecondaryPresses(); drops > 0; drops--) feed.AddKey(GameKey.Drop);
-            int steps = pacer.StepsFor(Raylib.GetFrameTime());
+            int steps = pacer.StepsFor(clock.Tick());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
             else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
 
-            Raylib.BeginDrawing();
-            renderer.Draw(viewport);
-            Raylib.EndDrawing();
-            long shownAt = Stopwatch.GetTimestamp();
-            if (firstShownAt < 0) firstShownAt = shownAt;
-            stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
-            if (_options.QuitAfter is float quitAfter && Stopwatch.GetElapsedTime(firstShownAt, shownAt).TotalSeconds >= quitAfter) _quit = true;
+            // A frame the same as the one on screen is not drawn: the window keeps showing it.
+            var change = renderer.Prepare(viewport);
+            double now = Stopwatch.GetElapsedTime(loopStart).TotalSeconds;
+            bool draw = gate?.ShouldDraw(change, renderer.Lag, nowFocused, now) ?? true;
+            if (draw)
+            {
+                Raylib.BeginDrawing();
+                renderer.Draw(viewport);
+                // The library's end of frame, less its wait and its poll: the clock waits, and the poll follows the wait.
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SwapScreenBuffer();
+                gate?.Drawn(now);
+                long shownAt = Stopwatch.GetTimestamp();
+                if (firstShownAt < 0) firstShownAt = shownAt;
+                stats?.FrameShown(shownAt, renderer.DrawCalls, shownAt == firstShownAt ? MillisecondsSinceProcessStart() : 0);
+            }
+            else
+            {
+                stats?.FrameUndrawn();
+            }
+            if (_options.QuitAfter is float quitAfter && firstShownAt >= 0 && Stopwatch.GetElapsedTime(firstShownAt).TotalSeconds >= quitAfter) _quit = true;
+            clock.WaitForNext(engine.Time.TargetFrameRate, draw);
+            Raylib.PollInputEvents();
             (audio as RaylibAudioOutput)?.Update();
         }
         engine.ApplicationQuit();
@@ -217,11 +253,16 @@ internal sealed class DesktopApp
     private int RunScreenshot(Engine engine, SceneRenderer renderer, string file)
     {
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
+        // The last second is readied and drawn frame by frame as the window does it (a label's picture depends on the sizes
+        // it was drawn at before), frames left undrawn when unchanged, so the shot shows what the window would;
+        // with --redraw-all every one of those frames is drawn.
+        int tail = Math.Min(totalSteps, ScreenshotTailSteps);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
-        for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
+        int done = 0;
+        while (done < totalSteps - tail && !Raylib.WindowShouldClose())
         {
-            for (int i = 0; i < 12 && done < totalSteps; i++, done++)
+            for (int i = 0; i < 12 && done < totalSteps - tail; i++, done++)
                 engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
             Raylib.BeginDrawing();
             renderer.Draw(CurrentViewport());
@@ -229,7 +270,20 @@ internal sealed class DesktopApp
         }
 
         var target = Raylib.LoadRenderTexture(WindowWidth, WindowHeight);
-        renderer.Draw(Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing), target);
+        var fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
+        var gate = _options.RedrawAll ? null : new DrawGate();
+        for (; done < totalSteps; done++)
+        {
+            engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
+            fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
+            double now = (done + 1) * (double)FramePacer.Step;
+            var change = renderer.Prepare(fit, target);
+            if (gate is not null && !gate.ShouldDraw(change, renderer.Lag, focused: true, now)) continue;
+            renderer.Draw(fit, target);
+            gate?.Drawn(now);
+        }
+        // A shot is taken at once: a slow change still waiting for its turn is drawn now; an unchanged frame is not.
+        if (tail == 0 || (gate is not null && renderer.Prepare(fit, target) != ScreenChange.None)) renderer.Draw(fit, target);
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         string full = Path.GetFullPath(file);

@@ -14,7 +14,7 @@ public sealed record LaunchOptions
     public bool FrameStats { get; init; }
     /// <summary>4x multisampling; off by default, since software GL pays for every sample and shapes smooth their own edges.</summary>
     public bool Msaa { get; init; }
-    /// <summary>Every object drawn on every frame, without the kept picture of the screen's still part.</summary>
+    /// <summary>Every object drawn on every frame, without the kept picture of the screen's still part, and no frame left undrawn.</summary>
     public bool RedrawAll { get; init; }
     /// <summary>Real seconds after the first frame when the game closes itself; null runs until closed.</summary>
     public float? QuitAfter { get; init; }

@@ -27,6 +27,7 @@ public sealed class FrameStatsLog
     private long _windowDrawCalls;
     private long _steadyDrawCalls;
     private double _firstFrameMs;
+    private long _steadyUndrawn;
 
     /// <param name="cpuMs">The process's processor time so far, all threads (the software rasterizer's too), in ms.</param>
     public FrameStatsLog(Action<string> write, Func<ResidentMemory> memory, Func<double>? cpuMs = null)
@@ -64,6 +65,12 @@ public sealed class FrameStatsLog
         if (windowSeconds >= ReportSeconds) ReportWindow(timestamp, windowSeconds);
     }
 
+    /// <summary>Call for a frame the game stepped but left undrawn, the window showing the frame before (nothing on it had changed).</summary>
+    public void FrameUndrawn()
+    {
+        if (_steadyStart >= 0) _steadyUndrawn++;
+    }
+
     public double SecondsSinceFirstFrame(long timestamp) => _firstFrameAt < 0 ? 0 : Stopwatch.GetElapsedTime(_firstFrameAt, timestamp).TotalSeconds;
 
     private void ReportWindow(long timestamp, double windowSeconds)
@@ -87,6 +94,7 @@ public sealed class FrameStatsLog
         _write(Invariant($"frame_ms_p50: {_steady.Percentile(0.5):0.00}"));
         _write(Invariant($"frame_ms_p99: {_steady.Percentile(0.99):0.00}"));
         _write(Invariant($"frame_ms_max: {_steady.MaxMs:0.00}"));
+        _write(Invariant($"frames_undrawn: {_steadyUndrawn}"));
         _write(Invariant($"cpu_ms_per_frame: {(_steady.Count > 0 ? cpu / _steady.Count : 0):0.00}"));
         _write(Invariant($"draw_calls: {(_steady.Count > 0 ? (double)_steadyDrawCalls / _steady.Count : 0):0.0}"));
         _write(Invariant($"first_frame_ms: {_firstFrameMs:0}"));

@@ -21,6 +21,30 @@ internal static partial class FreedMemory
         }
     }
 
+    /// <summary>
+    /// Asks the C allocator to keep less in hand: two arenas for the rasterizer's many threads, and free pages
+    /// at the top of the heap handed back past 128 KB instead of the adaptive threshold, which grows to megabytes
+    /// once pictures have been decoded and freed. Call before the window opens.
+    /// </summary>
+    public static void KeepLittle()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            MallOpt(ArenaMax, 2);
+            MallOpt(TrimThreshold, 128 * 1024);
+            MallOpt(TopPad, 0);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    private const int TrimThreshold = -1, TopPad = -2, ArenaMax = -8;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 }

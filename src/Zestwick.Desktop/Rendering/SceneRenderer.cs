@@ -22,24 +22,36 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<SceneObject> _passOrder = new();
     private readonly StillPlanner _planner = new();
     private readonly StillPicture _still = new();
+    private readonly ScreenChanges _changes = new();
+    private readonly List<Looked> _looks = new(512);
     private readonly bool _keepStill;
     private int _bannerStart;
     private long _frame;
+    private long _looked;
+    private bool _prepared;
+    private int _frameWidth;
     private int _frameHeight;
+    private Rectangle _screen;
+    private Color _background;
+    private StillFrame _frameKey;
     private Viewport _viewport;
     private bool _blending = true;
 
     /// <param name="keepStill">Keep the still part of the screen in a picture of its own between frames (not with multisampling, which the picture lacks).</param>
-    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true)
+    /// <param name="ahead">The first scene's pictures, read from their files while the window opened.</param>
+    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true, TextureCache.PicturesReadAhead? ahead = null)
     {
         _engine = engine;
         _keepStill = keepStill;
-        _textures = new TextureCache(assetsRoot, engine.Log);
+        _textures = new TextureCache(assetsRoot, engine.Log, ahead);
         _fonts = new FontSet(assetsRoot);
         _shapes = new SmoothShapes(_batches);
         _labels = new LabelPainter(_fonts, _batches);
         _textures.Replacing = _blitter.Forget;
     }
+
+    /// <summary>How far, in pixels, the farthest moved object of the last <see cref="Prepare"/> has gone since the frame last drawn.</summary>
+    public float Lag => _changes.Lag;
 
     /// <summary>Draw calls sent by the last <see cref="Draw"/>.</summary>
     public int DrawCalls => _batches.Count;
@@ -51,26 +63,53 @@ internal sealed class SceneRenderer : IDisposable
     public double PictureLoadMs => _textures.LoadMs;
     public int LabelTextures => _labels.LiveTextures;
 
-    /// <summary>Draws a frame into the window, or into <paramref name="target"/> when given.</summary>
-    public void Draw(Viewport viewport, RenderTexture2D? target = null)
+    /// <summary>What one object draws this frame, as told to the still-picture planner and the change check.</summary>
+    private readonly record struct Looked(bool Draws, LookKey Key, PixelBox Box);
+
+    /// <summary>
+    /// Readies the frame for <see cref="Draw"/> (a new scene's pictures, changed labels, what each object draws)
+    /// and tells how it differs from the frame last drawn; an unchanged frame need not be drawn at all.
+    /// </summary>
+    public ScreenChange Prepare(Viewport viewport, RenderTexture2D? target = null)
     {
         _viewport = viewport;
-        _frame++;
-        _batches.StartFrame();
+        _looked++;
         _labels.StartFrame();
+        // Labels are drawn into their pictures with the blending the frame uses.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         LoadPicturesOfNewScenes();
         _engine.CollectDrawOrder(_drawOrder);
         PrepareLabels();
         SplitPasses();
+        Raylib.EndBlendMode();
 
-        int frameWidth = target is { } sized ? sized.Texture.Width : Raylib.GetRenderWidth();
+        _frameWidth = target is { } sized ? sized.Texture.Width : Raylib.GetRenderWidth();
         _frameHeight = target is { } frame ? frame.Texture.Height : Raylib.GetRenderHeight();
-        var screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
+        _screen = new Rectangle(viewport.X, viewport.Y, MathF.Ceiling(viewport.Width), MathF.Ceiling(viewport.Height));
         // The background as it lands on black, so that clearing to it looks like drawing it.
         var tinted = ColorConvert.Premultiplied(_engine.Camera.Background);
-        var background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
-        var use = _keepStill ? PlanStill(viewport, screen, frameWidth, background) : StillUse.None;
+        _background = new Color(tinted.R, tinted.G, tinted.B, (byte)255);
+        uint packed = (uint)(_background.R << 16 | _background.G << 8 | _background.B);
+        _frameKey = new StillFrame(_frameWidth, _frameHeight, viewport.X, viewport.Y, viewport.Width, viewport.Height, viewport.HasBanner, packed);
+        LookAll(viewport);
+        _labels.EndFrame();
+        _prepared = true;
+        return _changes.Result;
+    }
+
+    /// <summary>Draws a frame into the window, or into <paramref name="target"/> when given; readied first unless <see cref="Prepare"/> just did.</summary>
+    public void Draw(Viewport viewport, RenderTexture2D? target = null)
+    {
+        if (!_prepared) Prepare(viewport, target);
+        _prepared = false;
+        _viewport = viewport;
+        _frame++;
+        _batches.StartFrame();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        int frameWidth = _frameWidth;
+        var screen = _screen;
+        var background = _background;
+        var use = _keepStill ? PlanStill() : StillUse.None;
         if (use is StillUse.Redraw or StillUse.Add)
         {
             _still.BeginDrawing(frameWidth, _frameHeight);
@@ -92,7 +131,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         if (target is not null) Raylib.EndTextureMode();
         Raylib.EndBlendMode();
-        _labels.EndFrame();
+        _changes.MarkShown();
     }
 
     /// <summary>Which of the frame's objects a drawing takes: all, those in the still picture, those joining it now, or the others.</summary>
@@ -135,11 +174,12 @@ internal sealed class SceneRenderer : IDisposable
             if (obj.RootLayer == DrawLayer.Banner) _passOrder.Add(obj);
     }
 
-    /// <summary>Tells the planner what each object draws and where, then lets it decide the frame.</summary>
-    private StillUse PlanStill(Viewport viewport, Rectangle screen, int frameWidth, Color background)
+    /// <summary>Works out what each object draws and where, for the planner and the change check.</summary>
+    private void LookAll(Viewport viewport)
     {
-        uint packed = (uint)(background.R << 16 | background.G << 8 | background.B);
-        _planner.Begin(new StillFrame(frameWidth, _frameHeight, viewport.X, viewport.Y, viewport.Width, viewport.Height, viewport.HasBanner, packed));
+        _looks.Clear();
+        _changes.Begin(_frameKey);
+        var screen = _screen;
         var clip = new PixelBox((int)screen.X, (int)screen.Y, (int)screen.X + (int)screen.Width, (int)screen.Y + (int)screen.Height);
         for (int i = 0; i < _passOrder.Count; i++)
         {
@@ -151,9 +191,23 @@ internal sealed class SceneRenderer : IDisposable
             }
             var obj = _passOrder[i];
             bool draws = Look(obj, out var key, out var box);
-            _planner.Add(obj, draws, key, box.Grown(1f).ClippedTo(clip));
+            box = box.Grown(1f).ClippedTo(clip);
+            _looks.Add(new Looked(draws, key, box));
+            if (draws && !box.IsEmpty) _changes.Add(obj, key, box, key.Resource is LabelPicture picture ? picture.Version : key.Generation);
         }
+        _changes.End(_textures.Changes);
         _viewport = viewport;
+    }
+
+    /// <summary>Tells the planner what each object draws and where, then lets it decide the frame.</summary>
+    private StillUse PlanStill()
+    {
+        _planner.Begin(_frameKey);
+        for (int i = 0; i < _passOrder.Count; i++)
+        {
+            var look = _looks[i];
+            _planner.Add(_passOrder[i], look.Draws, look.Key, look.Box);
+        }
         return _planner.Decide();
     }
 
@@ -213,7 +267,7 @@ internal sealed class SceneRenderer : IDisposable
                     box = box.Union(new PixelBox(centre.X - size, centre.Y - size, centre.X + size, centre.Y + size));
                 }
                 // Particles move on every frame: never kept.
-                key = new LookKey(LookKind.Particles, emitter, _frame, at, scale, rotation, alpha, default, default, default, false);
+                key = new LookKey(LookKind.Particles, emitter, _looked, at, scale, rotation, alpha, default, default, default, false);
                 return true;
             }
             default:
@@ -269,9 +323,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Loads every picture the objects of a newly loaded scene name (hidden ones too), so the scene's
-    /// first frames do not stall on a file, and gives back those of scenes gone. Pictures chosen later
-    /// still load on first use.
+    /// Loads every picture the shown objects of a newly loaded scene name, so the scene's first frames do
+    /// not stall on a file, and gives back those of scenes gone. A hidden object's picture, and one chosen
+    /// later, loads the first time it is drawn, at the size it is drawn at.
     /// </summary>
     private void LoadPicturesOfNewScenes()
     {
@@ -281,23 +335,32 @@ internal sealed class SceneRenderer : IDisposable
         if (same) return;
         _scenesLoaded.Clear();
         _scenesLoaded.AddRange(loaded);
-        // The sizes each picture is drawn at now: one only shown small needs no full-size copy, one never shown small no smaller copies.
+        var sizes = PictureSizes(_engine, _viewport.PixelsPerUnit);
+        _textures.LoadAll(sizes);
+        _textures.KeepOnly(sizes);
+    }
+
+    /// <summary>
+    /// The pictures the shown objects name and the sizes each is drawn at now, at <paramref name="ppu"/> pixels a unit: one only
+    /// shown small needs no full-size copy, one never shown small no smaller copies. Reads the objects only, so it may run before
+    /// the window opens.
+    /// </summary>
+    internal static Dictionary<string, DrawnSizes> PictureSizes(Engine engine, float ppu)
+    {
         var sizes = new Dictionary<string, DrawnSizes>(StringComparer.Ordinal);
-        float ppu = _viewport.PixelsPerUnit;
-        foreach (var obj in _engine.AllObjects())
+        foreach (var obj in engine.AllObjects())
         {
             if (obj.Visual is SpriteVisual sprite)
             {
-                // A hidden screen-sized picture (the loading screen's backdrop) only shows with a change of
-                // screen, where loading it then is not seen; kept ready it would hold several megabytes all day.
-                if (!obj.ActiveInHierarchy && CoversScreen(obj, sprite)) continue;
-                Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite));
+                // Kept ready, the pictures of hidden things (the next customers' faces, panels, the thief) held
+                // 3 to 5 MB all day; one loads in a few milliseconds when its object first shows.
+                if (!obj.ActiveInHierarchy) continue;
+                Widen(sizes, sprite.Picture, SizeAtRest(obj, sprite, ppu));
             }
             else if (obj.Visual is ParticleEmitter { Picture: { } picture } emitter)
                 Widen(sizes, picture, new DrawnSizes(Vector2.Zero, new Vector2(MathF.Max(emitter.StartSize, emitter.EndSize) * ppu)));
         }
-        _textures.LoadAll(sizes);
-        _textures.KeepOnly(sizes);
+        return sizes;
     }
 
     private static void Widen(Dictionary<string, DrawnSizes> sizes, string picture, DrawnSizes drawn) =>
@@ -308,7 +371,7 @@ internal sealed class SceneRenderer : IDisposable
     /// at rest, and loaded again whole when drawn at a size the stored levels do not cover.
     /// </summary>
     private Texture2D? PictureFor(SceneObject obj, SpriteVisual sprite, float w, float h, bool copyable) =>
-        _textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite));
+        _textures.Get(sprite.Picture, w, h, copyable, SizeAtRest(obj, sprite, _viewport.PixelsPerUnit));
 
     /// <summary>A draw that may be a block copy: untinted, opaque tint, unturned, unflipped.</summary>
     private static bool DrawnAsCopy(Color tint, SceneObject obj, bool flip) =>
@@ -318,18 +381,12 @@ internal sealed class SceneRenderer : IDisposable
     private static bool Copyable(SceneObject obj, SpriteVisual sprite) =>
         sprite.Color == Color4.White && obj.Rotation == 0f && !sprite.FlipX && obj.WorldScale.X > 0f && obj.WorldScale.Y > 0f;
 
-    private bool CoversScreen(SceneObject obj, SpriteVisual sprite)
-    {
-        var (w, h) = PixelSize(sprite.Size, obj.WorldScale);
-        return w >= 0.9f * _viewport.Width && h >= 0.9f * _viewport.Height;
-    }
-
     /// <summary>The sprite's size in pixels, or any size while it is shrunk almost to nothing (popping in or out).</summary>
-    private DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite)
+    private static DrawnSizes SizeAtRest(SceneObject obj, SpriteVisual sprite, float ppu)
     {
         var scale = obj.WorldScale;
         if (MathF.Abs(scale.X) < 0.05f || MathF.Abs(scale.Y) < 0.05f) return DrawnSizes.Any;
-        var (w, h) = PixelSize(sprite.Size, scale);
+        float w = MathF.Abs(sprite.Size.X * scale.X) * ppu, h = MathF.Abs(sprite.Size.Y * scale.Y) * ppu;
         return DrawnSizes.Exactly(new Vector2(w, h), Copyable(obj, sprite));
     }
 

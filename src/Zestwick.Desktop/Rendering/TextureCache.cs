@@ -25,11 +25,34 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Pictures stored without some levels, by texture: how many of the largest, whether the smaller ones, the full size.</summary>
     private readonly Dictionary<uint, (int Dropped, bool Chain, int Width, int Height)> _shrunk = new();
     private readonly Dictionary<uint, long> _bytes = new();
+    private PicturesReadAhead? _ahead;
 
-    public TextureCache(string assetsRoot, Log log)
+    public TextureCache(string assetsRoot, Log log, PicturesReadAhead? ahead = null)
     {
-        _root = Path.GetFullPath(Path.Combine(assetsRoot, "pictures"));
+        _root = PicturesRoot(assetsRoot);
         _log = log;
+        _ahead = ahead;
+    }
+
+    private static string PicturesRoot(string assetsRoot) => Path.GetFullPath(Path.Combine(assetsRoot, "pictures"));
+
+    /// <summary>Pictures read from their files and shrunk before the window opened, waiting for their upload.</summary>
+    internal sealed class PicturesReadAhead
+    {
+        internal readonly Dictionary<string, (DrawnSizes Drawn, Decoded Picture)> Pictures = new(StringComparer.Ordinal);
+
+        public double Ms { get; private set; }
+
+        /// <summary>Reads the pictures named in <paramref name="sizes"/>; no graphics calls, so it may run while the window opens.</summary>
+        public static PicturesReadAhead Read(string assetsRoot, IReadOnlyDictionary<string, DrawnSizes> sizes)
+        {
+            long started = Stopwatch.GetTimestamp();
+            string root = PicturesRoot(assetsRoot);
+            var read = new PicturesReadAhead();
+            foreach (var (path, drawn) in sizes) read.Pictures[path] = (drawn, Decode(root, path, drawn));
+            read.Ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            return read;
+        }
     }
 
     public int Loaded => _textures.Count;
@@ -37,6 +60,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Pictures stored without their largest levels now, and pictures loaded again whole because they were drawn larger.</summary>
     public int Shrunk => _shrunk.Count;
     public int Reloaded { get; private set; }
+
+    /// <summary>Pictures loaded and given back so far: a texture id freed and given out again is told apart by this.</summary>
+    public long Changes { get; private set; }
 
     /// <summary>Time spent reading, converting and uploading pictures, in ms.</summary>
     public double LoadMs { get; private set; }
@@ -68,7 +94,7 @@ internal sealed class TextureCache : IDisposable
             firstSizes = null;
         }
         long started = Stopwatch.GetTimestamp();
-        var loaded = Upload(path, Decode(path, firstSizes ?? DrawnSizes.Any));
+        var loaded = Upload(path, Decode(_root, path, firstSizes ?? DrawnSizes.Any));
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         return loaded;
     }
@@ -84,9 +110,25 @@ internal sealed class TextureCache : IDisposable
         foreach (var (path, drawn) in sizes)
         {
             if (_textures.ContainsKey(path)) continue;
-            Upload(path, Decode(path, drawn));
+            Decoded picture;
+            if (_ahead is not null && _ahead.Pictures.Remove(path, out var early))
+            {
+                // Read ahead for the same sizes, it only needs its upload.
+                if (early.Drawn == drawn) picture = early.Picture;
+                else
+                {
+                    Free(early.Picture);
+                    picture = Decode(_root, path, drawn);
+                }
+            }
+            else
+            {
+                picture = Decode(_root, path, drawn);
+            }
+            Upload(path, picture);
             any = true;
         }
+        ForgetReadAhead();
         if (!any) return;
         FreedMemory.GiveBack();
         LoadMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
@@ -116,6 +158,7 @@ internal sealed class TextureCache : IDisposable
         if (_bytes.Remove(texture.Id, out long bytes)) Bytes -= bytes;
         _opaque.Remove(texture.Id);
         Raylib.UnloadTexture(texture);
+        Changes++;
     }
 
     /// <summary>True when the name is safe to look up under the pictures folder.</summary>
@@ -129,14 +172,27 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>A picture read from its file and made ready for upload, or why it could not be.</summary>
-    private readonly record struct Decoded(Image Image, bool Opaque, string? Problem, int Dropped = 0, bool Chain = true, int FullWidth = 0, int FullHeight = 0);
+    internal readonly record struct Decoded(Image Image, bool Opaque, string? Problem, int Dropped = 0, bool Chain = true, int FullWidth = 0, int FullHeight = 0);
+
+    /// <summary>The pictures read ahead are for the first scene only: any left over are freed.</summary>
+    private void ForgetReadAhead()
+    {
+        if (_ahead is null) return;
+        foreach (var (_, early) in _ahead.Pictures) Free(early.Picture);
+        _ahead = null;
+    }
+
+    private static void Free(in Decoded picture)
+    {
+        if (picture.Problem is null && picture.Image.Width > 0) Raylib.UnloadImage(picture.Image);
+    }
 
     /// <summary>Reads, converts, premultiplies and adds the mipmap levels; no graphics calls yet.</summary>
-    private Decoded Decode(string path, DrawnSizes drawn)
+    private static Decoded Decode(string root, string path, DrawnSizes drawn)
     {
         if (!IsSafeName(path)) return new Decoded(default, false, $"Picture name refused: \"{path}\"");
-        string file = Path.GetFullPath(Path.Combine(_root, path + ".png"));
-        if (!file.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal) || !File.Exists(file))
+        string file = Path.GetFullPath(Path.Combine(root, path + ".png"));
+        if (!file.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) || !File.Exists(file))
             return new Decoded(default, false, $"Missing picture: {path}");
         var image = Raylib.LoadImage(file);
         if (image.Width == 0) return new Decoded(default, false, $"Picture could not be read: {path}");
@@ -186,6 +242,7 @@ internal sealed class TextureCache : IDisposable
             }
         }
         _textures[path] = result;
+        Changes++;
         return result;
     }
 
@@ -201,6 +258,7 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        ForgetReadAhead();
         foreach (var texture in _textures.Values)
             if (texture is { } t) Raylib.UnloadTexture(t);
         _textures.Clear();

@@ -66,6 +66,18 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Gives the keyboard focus to the screen itself, so that no window has it.</summary>
+    public void FocusNothing()
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        foreach (var arg in new[] { "search", "--maxdepth", "0", "--name", "" }) start.ArgumentList.Add(arg);
+        using var search = Process.Start(start)!;
+        string root = search.StandardOutput.ReadToEnd().Trim().Split('\n')[0];
+        search.WaitForExit();
+        Xdotool("windowfocus", root);
+    }
+
     /// <summary>Starts the built program on this display; its output is gathered as it comes.</summary>
     public RunningProgram Launch(params string[] args)
     {
