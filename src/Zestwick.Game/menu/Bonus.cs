@@ -31,6 +31,7 @@ public sealed class Bonus : Behaviour
     public int lastReward;
     public int availableReward;
     public float t;
+    private double _ticks;
     public bool isInitialized;
 
     public readonly List<Action<int>> onClaimPrize = new();
@@ -67,22 +68,36 @@ public sealed class Bonus : Behaviour
     /// <summary>Takes the clock from the device.</summary>
     public void Initialize()
     {
-        timer = new DateTimeOffset(Engine.Services.Device.LocalNow);
+        timer = new DateTimeOffset(SafeTime.Clamp(Engine.Services.Device.LocalNow));
         isInitialized = true;
     }
 
     protected override void OnUpdate()
     {
         // Real time: a day frozen behind an offer does not stop the bonus clock.
-        t += Time.UnscaledDeltaTime;
-        if (t < 1f) return;
-        timer = timer.AddSeconds(1);
-        t = 0f;
+        // Counted in whole ticks: a float sum of 120 frames falls short of a second, and the clock would lose one in 121.
+        _ticks += Time.UnscaledDeltaTicks;
+        t = (float)(_ticks / GameTime.TicksPerSecond);
+        if (_ticks < GameTime.TicksPerSecond - 1e-6) return;
+        _ticks -= GameTime.TicksPerSecond;
+        t = (float)(_ticks / GameTime.TicksPerSecond);
+        timer = SafeTime.Add(timer, TimeSpan.FromSeconds(1));
+        gift.Measure(1, BonusInterface.Wait);
+        video.Measure(1, BonusInterface.Wait);
     }
 
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused) Initialize();
+        else StorePlayed();
+    }
+
+    protected override void OnApplicationQuit() => StorePlayed();
+
+    private void StorePlayed()
+    {
+        gift.StorePlayed();
+        video.StorePlayed();
     }
 
     public void CheckRewards()
@@ -124,6 +139,8 @@ public sealed class Bonus : Behaviour
     {
         SaveStore.DeleteKey(LastRewardKey);
         SaveStore.DeleteKey(LastBonusTimeKey);
+        SaveStore.DeleteKey(gift.LatestKey);
+        SaveStore.DeleteKey(gift.PlayedKey);
     }
 
     /// <summary>Records a claim of <paramref name="claim"/> now: the gift as <see cref="ClaimPrize"/> does, any other by its time alone.</summary>
@@ -152,18 +169,19 @@ public sealed class Bonus : Behaviour
     public void KeepClaimInPast() => KeepInPast(gift);
 
     /// <summary>
-    /// A device clock put back before the last claim would make the wait longer than two hours and
-    /// count days backwards: the claim is moved to now instead, so the wait is two hours from here.
+    /// A device clock put back before the last claim would count reward days backwards: the claim on
+    /// the bonus clock moves to now. The latest claim stays where it was, so putting the clock right
+    /// again brings no early reward, and the wait meanwhile is counted in time the game measures.
     /// </summary>
     public void KeepInPast(BonusClaim claim)
     {
         if (claim.time <= timer) return;
-        claim.Store(timer);
+        claim.Move(timer);
     }
 
     /// <summary>Time still to wait after the gift's last claim; zero or less when it is ready.</summary>
     public TimeSpan Remaining(TimeSpan wait) => Remaining(gift, wait);
 
     /// <summary>Time still to wait after the last claim of <paramref name="claim"/>; zero or less when it is ready.</summary>
-    public TimeSpan Remaining(BonusClaim claim, TimeSpan wait) => claim.time == DateTimeOffset.MinValue ? TimeSpan.Zero : claim.time - timer + wait;
+    public TimeSpan Remaining(BonusClaim claim, TimeSpan wait) => claim.Remaining(timer, wait);
 }

@@ -30,7 +30,7 @@ public sealed class BannerNetworkClient
     public void SetAge()
     {
         birthDate = _userData is { ageIsChek: true } user
-            ? new DateTime(Math.Max(1, _engine.Services.Device.LocalNow.Year - Math.Clamp(user.ageNumber, 0, 150)), 1, 1)
+            ? new DateTime(Math.Max(1, SafeTime.Clamp(_engine.Services.Device.LocalNow).Year - Math.Clamp(user.ageNumber, 0, 150)), 1, 1)
             : new DateTime(1985, 1, 1);
     }
 

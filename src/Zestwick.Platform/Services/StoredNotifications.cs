@@ -22,7 +22,7 @@ public sealed class StoredNotifications : INotifications
         _prefs = prefs;
         _utcNow = utcNow;
         _log = log;
-        _startedAt = utcNow();
+        _startedAt = SafeTime.Clamp(utcNow());
     }
 
     public static string DueKey(int id) => "Notification" + id.ToString(CultureInfo.InvariantCulture) + "Due";
@@ -40,7 +40,7 @@ public sealed class StoredNotifications : INotifications
     {
         Remember(id);
         if (!double.IsFinite(delaySeconds) || delaySeconds < 0 || delaySeconds > TimeSpan.FromDays(3650).TotalSeconds) delaySeconds = 0;
-        var due = _utcNow().AddSeconds(delaySeconds);
+        var due = SafeTime.Clamp(_utcNow()).AddSeconds(delaySeconds);
         _prefs.SetString(DueKey(id), due.ToString("o", CultureInfo.InvariantCulture));
         _log.Info($"notification {id} due {due.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)} UTC: {title}: {text}");
     }

@@ -35,6 +35,9 @@ public sealed class GameTime
 
     public double UnscaledTicks { get; private set; }
 
+    /// <summary>Ticks of this frame, whatever the time scale.</summary>
+    public double UnscaledDeltaTicks { get; private set; }
+
     /// <summary>Scaled seconds since the run started.</summary>
     public double Time => Ticks / TicksPerSecond;
 
@@ -61,6 +64,7 @@ public sealed class GameTime
         double ticks = TicksOf(unscaledDelta);
         double scaled = ticks * _timeScale;
         UnscaledDeltaTime = (float)(ticks / TicksPerSecond);
+        UnscaledDeltaTicks = ticks;
         DeltaTicks = scaled;
         DeltaTime = (float)(scaled / TicksPerSecond);
         Ticks += scaled;

@@ -128,6 +128,64 @@ public class GoldPanelTests
         Assert.True(after.GiftButton.interactable);
     }
 
+    /// <summary>How a player might move the device clock after claiming at ten, each step a start of the game.</summary>
+    public enum ClockMove { BackADayThenRight, BackADayClaimThenRight, BackThenWaitTwoHours }
+
+    [Theory]
+    [InlineData(ClockMove.BackADayThenRight)]
+    [InlineData(ClockMove.BackADayClaimThenRight)]
+    [InlineData(ClockMove.BackThenWaitTwoHours)]
+    public void Moving_the_clock_never_gives_the_gift_twice_within_two_hours_nor_makes_anyone_wait_longer(ClockMove move)
+    {
+        // Each start is a run of its own; the store-rating request, due in some of them, is kept out of the way.
+        IPrefs prefs = new MemoryPrefs();
+        GoldRun Start(DateTime now)
+        {
+            prefs.SetInt("ReviewCounter", 10);
+            prefs.SetInt("rateUsCounter", 0);
+            return new GoldRun(now, prefs: prefs);
+        }
+        var first = Start(Ten);
+        first.TapGift();
+        int coins = Coins(first.Prefs);
+        switch (move)
+        {
+            case ClockMove.BackADayThenRight:
+                // Opening the panel a day back moves the stored claim; putting the clock right brings no gift.
+                var back = Start(Ten.AddDays(-1));
+                Assert.Equal("02:00:00", back.Countdown);
+                var right = Start(Ten.AddMinutes(1));
+                Assert.Equal("01:59:00", right.Countdown);
+                right.TapGift();
+                Assert.Equal(coins, Coins(first.Prefs));
+                break;
+            case ClockMove.BackADayClaimThenRight:
+                // Two hours waited with the clock a day back give the gift; the clock put right then waits two hours from that claim.
+                Start(Ten.AddDays(-1));
+                var waited = Start(Ten.AddDays(-1).AddHours(2));
+                waited.TapGift();
+                Assert.Equal(coins + 500, Coins(first.Prefs));
+                var rightAgain = Start(Ten.AddHours(2).AddMinutes(1));
+                Assert.True(rightAgain.Wait.ActiveSelf);
+                rightAgain.TapGift();
+                Assert.Equal(coins + 500, Coins(first.Prefs));
+                Assert.Equal("01:59:00", rightAgain.Countdown);
+                break;
+            case ClockMove.BackThenWaitTwoHours:
+                // A clock set back a day is waited out in two hours of play the game measures itself, across a restart.
+                var open = Start(Ten.AddDays(-1));
+                open.Menu.Host.RunSeconds(3600f);
+                open.Menu.Engine.ApplicationQuit();
+                var again = Start(Ten.AddDays(-1));
+                Assert.True(again.Wait.ActiveSelf);
+                again.Menu.Host.RunSeconds(3601f);
+                Assert.False(again.Wait.ActiveSelf);
+                again.TapGift();
+                Assert.Equal(coins + 500, Coins(first.Prefs));
+                break;
+        }
+    }
+
     [Theory]
     [InlineData(30, 4)]
     [InlineData(50, 1)]

@@ -28,6 +28,24 @@ public sealed class ReminderAndEventsTests
         public bool Greeted => Game.Engine.Find(MenuManager.NoticeTemplate + "(Clone)")?.FindDeep("line")?.Text == Notification.Text;
     }
 
+    /// <summary>A clock at the calendar's end: the game starts and plays on, its reminder and bonus clock kept to years they can count in.</summary>
+    [Theory]
+    [InlineData(9999, 12, 31)]
+    [InlineData(1, 1, 1)]
+    public void A_clock_at_the_end_of_the_calendar_starts_the_game_and_keeps_the_reminder_countable(int year, int month, int day)
+    {
+        var prefs = ServicesFixture.Returning(agreed: true);
+        string log = Path.Combine(Directory.CreateTempSubdirectory("zestwick-events-").FullName, EventLogFile.FileName);
+        var at = new DateTime(year, month, day, 23, 59, 0, DateTimeKind.Utc);
+        var run = new Run(prefs, at, log);
+        ((FakeDevice)run.Game.Engine.Services.Device).LocalNow = DateTime.SpecifyKind(at, DateTimeKind.Local);
+        Bonus.Instance(run.Game.Engine).Initialize();
+        run.Game.Host.RunSeconds(90f);
+        run.Game.Engine.ApplicationQuit();
+        Assert.Empty(run.Game.Engine.Errors);
+        Assert.Equal(SafeTime.Clamp(at) + Period, run.Due);
+    }
+
     [Fact]
     public void The_reminder_moves_48_hours_ahead_at_start_pause_resume_and_quit_and_only_a_long_absence_is_greeted()
     {
