@@ -18,8 +18,9 @@ internal static class CampaignChart
         Line(plot, xs, table.Levels.Select(l => l.Slower.MeanFirst), "slower player, first try (mean)", Colors.SteelBlue, 1.5f, LinePattern.Solid, true);
         Line(plot, xs, table.Levels.Select(l => l.Skilled.MeanBest), "skilled player, best try (mean)", Colors.OrangeRed, 1.5f, LinePattern.Solid, true);
 
-        // What the skilled player of seed 1 bought after each level, marked where it was bought.
-        foreach (var r in rows.Where(r => r.Profile == PlayerProfile.Skilled && r.Seed == 1 && r.Bought.Length > 0))
+        // What the skilled player of the first seed bought after each level, marked where it was bought.
+        ulong first = rows.Count > 0 ? rows.Min(r => r.Seed) : 1;
+        foreach (var r in rows.Where(r => r.Profile == PlayerProfile.Skilled && r.Seed == first && r.Bought.Length > 0))
         {
             var mark = plot.Add.Marker(r.Level + 0.5, r.Coins.Max(), MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen);
             var text = plot.Add.Text(Short(r.Bought), r.Level + 0.5, r.Coins.Max());
@@ -27,7 +28,7 @@ internal static class CampaignChart
             text.LabelRotation = -45;
             text.LabelFontColor = Colors.SeaGreen;
         }
-        plot.Add.Marker(-10, 0, MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen).LegendText = "bought (skilled, seed 1)";
+        plot.Add.Marker(-10, 0, MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen).LegendText = $"bought (skilled, seed {first})";
         foreach (double edge in new[] { 10.5, 20.5, 30.5 }) plot.Add.VerticalLine(edge, 1, Colors.Gray, LinePattern.Dotted);
         plot.Axes.SetLimitsX(0.5, xs.Length + 0.5);
         plot.Axes.SetLimitsY(0, Math.Max(table.Levels.Max(l => l.Skilled.MeanBest), table.Levels.Max(l => l.Expert)) * 1.15);

@@ -8,8 +8,9 @@ using Zestwick.Game.Scenes;
 namespace Zestwick.Bench;
 
 /// <summary>
-/// "campaign [--seeds N] [-j N] [--last L] [--tries T] [--out DIR] [--from CSV] [--derive-targets
-/// [--rounds R] [--write-targets FILE]]": every player profile plays the campaign from a fresh save
+/// "campaign [--seeds N] [--first-seed S] [-j N] [--last L] [--tries T] [--profiles P,...]
+/// [--targets T1,...,T40] [--out DIR] [--from CSV] [--derive-targets [--rounds R] [--write-targets
+/// FILE]]": every player profile plays the campaign from a fresh save
 /// once per seed, each campaign in a worker process of its own; the run prints the first seed's
 /// levels in full, a table over all seeds and a summary with the targets <see cref="TargetRule"/>
 /// gives, and writes campaign.csv and campaign.png to DIR. With --derive-targets it plays rounds
@@ -20,9 +21,11 @@ internal static class CampaignRun
 {
     public static int Start(string[] args)
     {
-        int seeds = 10, jobs = Environment.ProcessorCount, last = 40, tries = 5, rounds = 4;
+        ulong firstSeed = 1;
+        int seeds = 10, jobs = Environment.ProcessorCount, last = 40, tries = 5, rounds = 8;
         string outDir = "campaign-out";
         string? from = null, writeTargets = null;
+        int[]? targets = null;
         bool derive = false;
         var profiles = CampaignPool.AllProfiles;
         for (int i = 0; i < args.Length; i++)
@@ -31,17 +34,19 @@ internal static class CampaignRun
             switch (args[i])
             {
                 case "--seeds": seeds = int.Parse(value, CultureInfo.InvariantCulture); i++; break;
+                case "--first-seed": firstSeed = Math.Max(1, ulong.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "-j": jobs = int.Parse(value, CultureInfo.InvariantCulture); i++; break;
                 case "--last": last = Math.Clamp(int.Parse(value, CultureInfo.InvariantCulture), 1, 40); i++; break;
                 case "--tries": tries = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--out": outDir = value; i++; break;
                 case "--from": from = value; i++; break;
                 case "--profiles": profiles = value.Split(',').Select(p => Enum.Parse<PlayerProfile>(p, ignoreCase: true)).ToArray(); i++; break;
+                case "--targets": targets = CampaignPool.ParseTargets(value); i++; break;
                 case "--derive-targets": derive = true; break;
                 case "--rounds": rounds = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--write-targets": writeTargets = value; derive = true; i++; break;
                 default:
-                    Console.Error.WriteLine("usage: campaign [--seeds N] [-j N] [--last LEVEL] [--tries T] [--profiles casual,slower,skilled] [--out DIR] [--from CSV (the table and chart again, from an earlier run)]\n" +
+                    Console.Error.WriteLine("usage: campaign [--seeds N] [--first-seed S] [-j N] [--last LEVEL] [--tries T] [--profiles casual,slower,skilled] [--targets T1,...,T40] [--out DIR] [--from CSV (the table and chart again, from an earlier run)]\n" +
                                             "                [--derive-targets [--rounds R] [--write-targets src/Zestwick.Game/scenes/LevelTargets.cs]]");
                     return 2;
             }
@@ -57,7 +62,7 @@ internal static class CampaignRun
         if (from is not null) rows = ReadCsv(from);
         else if (derive)
         {
-            var derived = Derive(seeds, jobs, tries, rounds, outDir, out rows);
+            var derived = Derive(targets ?? LevelTargets.Values.ToArray(), seeds, jobs, tries, rounds, outDir, out rows);
             if (derived is null) return 1;
             Console.WriteLine();
             Console.WriteLine("The targets for LevelTargets.Values (src/Zestwick.Game/scenes/LevelTargets.cs), levels 1 to 40:");
@@ -68,7 +73,7 @@ internal static class CampaignRun
         }
         else
         {
-            var result = CampaignPool.Run(profiles, seeds, jobs, last, tries);
+            var result = CampaignPool.Run(profiles, seeds, jobs, last, tries, targets, firstSeed: firstSeed);
             foreach (var failure in result.Failures) Console.Error.WriteLine(failure);
             if (result.Failures.Count > 0) return 1;
             rows = result.Rows;
@@ -86,13 +91,12 @@ internal static class CampaignRun
 
     /// <summary>
     /// Rounds of campaigns by the procedure <see cref="TargetRule"/> describes: the first against the
-    /// game's targets, the second against those the first derived, each later one against the lower
+    /// game's targets (or those given with --targets), the second against those the first derived, each later one against the lower
     /// of the targets it played and those it derived; it ends with the first round (from the second)
     /// whose casual player won every level within three tries on every seed, and gives its targets.
     /// </summary>
-    private static int[]? Derive(int seeds, int jobs, int tries, int rounds, string outDir, out List<CampaignRow> rows)
+    private static int[]? Derive(int[] played, int seeds, int jobs, int tries, int rounds, string outDir, out List<CampaignRow> rows)
     {
-        int[] played = LevelTargets.Values.ToArray();
         rows = new List<CampaignRow>();
         for (int round = 1; round <= rounds; round++)
         {
@@ -115,12 +119,13 @@ internal static class CampaignRun
 
     private static void PrintFirstSeed(List<CampaignRow> rows)
     {
+        ulong first = rows.Count > 0 ? rows.Min(r => r.Seed) : 1;
         foreach (var profile in new[] { PlayerProfile.Skilled, PlayerProfile.Slower, PlayerProfile.Casual })
         {
-            if (!rows.Any(r => r.Profile == profile && r.Seed == 1)) continue;
-            Console.WriteLine($"{profile} player, seed 1:");
+            if (!rows.Any(r => r.Profile == profile && r.Seed == first)) continue;
+            Console.WriteLine($"{profile} player, seed {first}:");
             Console.WriteLine("level  tries  coins (each try)    target  expert  coins/gold before   after  bought");
-            foreach (var r in rows.Where(r => r.Profile == profile && r.Seed == 1))
+            foreach (var r in rows.Where(r => r.Profile == profile && r.Seed == first))
             {
                 string slowed = r.AnySlowed ? " (bell declined: slow arrivals)" : "";
                 string result = r.Won ? "" : " NOT WON";

@@ -18,12 +18,13 @@ public static class CampaignPool
 
     /// <param name="targets">Targets to play against (entry n for level n), or null for the game's own.</param>
     /// <param name="yieldProcessor">Workers at idle priority, so that tests timing the real program beside them keep their pace.</param>
+    /// <param name="firstSeed">The seeds played are this one and the next ones, <paramref name="seeds"/> in all.</param>
     public static CampaignResult Run(IEnumerable<PlayerProfile> profiles, int seeds, int jobs, int last, int tries, IReadOnlyList<int>? targets = null,
-        bool yieldProcessor = false)
+        bool yieldProcessor = false, ulong firstSeed = 1)
     {
         var work = new List<(PlayerProfile Profile, ulong Seed)>();
         foreach (var profile in profiles)
-            for (ulong s = 1; s <= (ulong)seeds; s++) work.Add((profile, s));
+            for (ulong s = firstSeed; s < firstSeed + (ulong)seeds; s++) work.Add((profile, s));
         var rows = new List<CampaignRow>();
         var failures = new List<string>();
         var gate = new object();

@@ -29,6 +29,8 @@ public sealed record CampaignOptions
 /// </summary>
 public static class Campaign
 {
+    private const ulong DayDrawSalt = 0xD4A7_5EED_0000_0000UL;
+
     public static IEnumerable<CampaignLevel> Play(CampaignOptions options)
     {
         var prefs = options.Prefs ?? new MemoryPrefs();
@@ -87,6 +89,9 @@ public static class Campaign
     /// </summary>
     public static CampaignDay PlayDay(Engine engine, HeadlessHost host, PlayerProfile profile, ulong seed, IOfferAnswers offers, PanelCloser closer)
     {
+        // The day's draws (orders, arrivals, runaways) come from its own seed, not from whatever the
+        // days before it drew: a day plays the same whenever the save it starts from is the same.
+        engine.Random.Reseed(seed ^ DayDrawSalt);
         var player = new AutoPlayer(engine, seed);
         var paced = profile == PlayerProfile.Skilled ? null : new PacedPlayer(player, PlayerHands.For(profile), seed);
         Func<SceneObject, bool> answered = panel => player.AnswerIn(panel) is not null;

@@ -1,34 +1,37 @@
-using Zestwick.Campaigns;
 using Zestwick.Game;
 
-namespace Zestwick.Bench;
+namespace Zestwick.Campaigns;
 
 /// <summary>
 /// How the targets in <c>LevelTargets</c> are derived from whole campaigns (every profile, one
 /// campaign per seed, from a fresh save, shopping by the same policy):
-/// 1. each level's cap is the lowest, over all seeds, of the casual player's best day among its
-///    first three tries (the casual player being the slowest profile the rows hold): played with
-///    targets no higher, every campaign of the run wins every level within three tries, which
-///    leaves room for the campaigns of other seeds to do so on at least 9 of 10;
+/// 1. each level's cap is 95 % of the lowest, over all seeds, of the casual player's best day
+///    among its first three tries (the casual player being the slowest profile the rows hold):
+///    played with targets no higher, every campaign of the run wins every level within three
+///    tries with a little to spare, for the campaigns of other seeds (at least 9 of 10 must win)
+///    and for a run whose economy moved a little with its targets;
 /// 2. the caps are rounded down to a multiple of 5;
 /// 3. within each kitchen, walking back from its tenth level, each target is at most its cap and
 ///    at least 5 below the next level's, so the goal rises through a kitchen and a level the
 ///    economy makes harder pulls the goals before it down rather than dropping below them;
 /// 4. walking forward again, no target is more than a fifth above the one before.
 /// What a player earns depends on the targets too (a lost level is played again, and those days
-/// earn coins), so the bench derives them in rounds (<see cref="CampaignRun"/>): the first round
+/// earn coins), so the bench derives them in rounds ("campaign --derive-targets"): the first round
 /// plays with the game's targets, the second with the targets the first derived, and each later
 /// one with the lower of the targets it played and those it derived, until a round's casual
 /// player wins every level within three tries on every seed with the targets it played.
 /// The expert score stays one and a half times the target (a rule of play); the run reports how
 /// many expert stars the skilled player earns.
 /// </summary>
-internal static class TargetRule
+public static class TargetRule
 {
     public const int Tries = 3;
 
     /// <summary>The share of seeds on which the casual player must win every level within <see cref="Tries"/> with the targets derived.</summary>
     public const double SeedShare = 0.9;
+
+    /// <summary>The share of the worst seed's best day a cap keeps.</summary>
+    public const double Margin = 0.95;
 
     /// <summary>A goal rises by at most this share over the day before, so a jump in what players earn shows as a ramp.</summary>
     public const double MostRise = 0.2;
@@ -48,7 +51,7 @@ internal static class TargetRule
         for (int level = 1; level <= 40; level++)
         {
             var best = rows.Where(r => r.Level == level && r.Profile == profile).Select(r => r.BestOf(Tries)).ToList();
-            if (best.Count > 0) caps[level] = best.Min();
+            if (best.Count > 0) caps[level] = (int)(best.Min() * Margin);
         }
         return caps;
     }
