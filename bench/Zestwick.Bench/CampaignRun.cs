@@ -19,10 +19,13 @@ namespace Zestwick.Bench;
 /// </summary>
 internal static class CampaignRun
 {
+    public const int DeriveSeeds = 20;
+
     public static int Start(string[] args)
     {
         ulong firstSeed = 1;
-        int seeds = 10, jobs = Environment.ProcessorCount, last = 40, tries = 5, rounds = 8;
+        int? seedsGiven = null;
+        int jobs = Environment.ProcessorCount, last = 40, tries = 5, rounds = 8;
         string outDir = "campaign-out";
         string? from = null, writeTargets = null;
         int[]? targets = null;
@@ -33,7 +36,7 @@ internal static class CampaignRun
             string value = i + 1 < args.Length ? args[i + 1] : "";
             switch (args[i])
             {
-                case "--seeds": seeds = int.Parse(value, CultureInfo.InvariantCulture); i++; break;
+                case "--seeds": seedsGiven = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--first-seed": firstSeed = Math.Max(1, ulong.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "-j": jobs = int.Parse(value, CultureInfo.InvariantCulture); i++; break;
                 case "--last": last = Math.Clamp(int.Parse(value, CultureInfo.InvariantCulture), 1, 40); i++; break;
@@ -56,6 +59,8 @@ internal static class CampaignRun
             Console.Error.WriteLine("campaign: --derive-targets plays all 40 levels with every profile and cannot start from a CSV");
             return 2;
         }
+        // Targets rest on the worst seed of a run: twenty seeds find the worst days that ten would miss.
+        int seeds = seedsGiven ?? (derive ? DeriveSeeds : 10);
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(outDir);
         List<CampaignRow> rows;
@@ -93,7 +98,8 @@ internal static class CampaignRun
     /// Rounds of campaigns by the procedure <see cref="TargetRule"/> describes: the first against the
     /// game's targets (or those given with --targets), the second against those the first derived, each later one against the lower
     /// of the targets it played and those it derived; it ends with the first round (from the second)
-    /// whose casual player won every level within three tries on every seed, and gives its targets.
+    /// that derives nothing lower than it played (so its casual player won every level within three
+    /// tries on every seed, with the margin to spare), and gives its targets.
     /// </summary>
     private static int[]? Derive(int[] played, int seeds, int jobs, int tries, int rounds, string outDir, out List<CampaignRow> rows)
     {
@@ -110,10 +116,11 @@ internal static class CampaignRun
             Console.WriteLine($"round {round}: played with {CampaignPool.FormatTargets(played)}");
             Console.WriteLine($"  {(lost.Count == 0 ? "won within " + TargetRule.Tries + " tries on every level and seed" : "lost on some seed on levels " + string.Join(' ', lost))}; " +
                               $"derived {CampaignPool.FormatTargets(derived)}");
-            if (lost.Count == 0 && round > 1) return played;
-            played = round == 1 ? derived : TargetRule.Lower(played, derived);
+            var next = round == 1 ? derived : TargetRule.Lower(played, derived);
+            if (round > 1 && next.SequenceEqual(played)) return played;
+            played = next;
         }
-        Console.WriteLine($"no round kept every level in {rounds} rounds: the targets given are the next round's, UNCONFIRMED (run again with more --rounds)");
+        Console.WriteLine($"no round settled in {rounds} rounds: the targets given are those the next round would play, UNCONFIRMED (run again with more --rounds, or from them with --targets)");
         return played;
     }
 

@@ -59,7 +59,8 @@ public static class CampaignPool
     {
         var lines = error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var stuck = lines.FirstOrDefault(l => l.Contains("campaign stuck", StringComparison.Ordinal));
-        return stuck ?? (lines.Length > 0 ? string.Join(" / ", lines.Take(3)) : $"exit code {code}");
+        if (stuck is not null) return stuck[stuck.IndexOf("campaign stuck", StringComparison.Ordinal)..];
+        return lines.Length > 0 ? string.Join(" / ", lines.Take(3)) : $"exit code {code}";
     }
 
     private static (string[] Lines, string Error, int Code) RunWorker(PlayerProfile profile, ulong seed, int last, int tries, IReadOnlyList<int>? targets,

@@ -18,8 +18,9 @@ namespace Zestwick.Campaigns;
 /// What a player earns depends on the targets too (a lost level is played again, and those days
 /// earn coins), so the bench derives them in rounds ("campaign --derive-targets"): the first round
 /// plays with the game's targets, the second with the targets the first derived, and each later
-/// one with the lower of the targets it played and those it derived, until a round's casual
-/// player wins every level within three tries on every seed with the targets it played.
+/// one with the lower of the targets it played and those it derived, until a round derives none
+/// lower than it played: its casual player won every level within three tries on every seed, with
+/// the margin of step 1 to spare, and one more round would play the same days again.
 /// The expert score stays one and a half times the target (a rule of play); the run reports how
 /// many expert stars the skilled player earns.
 /// </summary>
