@@ -50,7 +50,7 @@ internal static class CampaignRun
                 case "--write-targets": writeTargets = value; derive = true; i++; break;
                 default:
                     Console.Error.WriteLine("usage: campaign [--seeds N] [--first-seed S] [-j N] [--last LEVEL] [--tries T] [--profiles casual,slower,skilled] [--targets T1,...,T40] [--out DIR] [--from CSV (the table and chart again, from an earlier run)]\n" +
-                                            "                [--derive-targets [--rounds R] [--write-targets src/Zestwick.Game/scenes/LevelTargets.cs]]");
+                                            "                [--derive-targets [--rounds R (8)] [--write-targets src/Zestwick.Game/scenes/LevelTargets.cs]] (deriving plays 20 seeds unless --seeds says otherwise)");
                     return 2;
             }
         }

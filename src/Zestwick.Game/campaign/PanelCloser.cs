@@ -11,8 +11,8 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class PanelCloser
 {
-    /// <summary>Presses at one panel before the run gives up on it (a house card may refuse the first ones while it counts down).</summary>
-    public const int MostPresses = 16;
+    /// <summary>How long one panel may stay in front, pressed at all the while, before the run gives up on it (a house card refuses the first presses while it counts down).</summary>
+    public const float MostSeconds = 12f;
 
     /// <summary>The buttons that close a panel without choosing anything in it, most specific first.</summary>
     private static readonly string[] CloseNames = { "close", "crossButton", "back", "resumeButton", "ok", "gotIt" };
@@ -23,6 +23,7 @@ public sealed class PanelCloser
     private object? _front;
     private int _waited;
     private int _presses;
+    private int _inFront;
 
     /// <param name="reactionFrames">Frames between a panel coming to the front (or staying after a press) and the next press at it.</param>
     public PanelCloser(Engine engine, HeadlessHost host, int reactionFrames)
@@ -59,13 +60,14 @@ public sealed class PanelCloser
             _front = layer;
             _waited = 0;
             _presses = 0;
+            _inFront = 0;
         }
+        if (++_inFront > MostSeconds / HeadlessHost.FrameSeconds && _presses >= 2) throw CampaignStuck.At(_engine, $"{layer.Owner.Name} would not close");
         if (_waited++ < _reactionFrames)
         {
             _host.Frame();
             return true;
         }
-        if (_presses >= MostPresses) throw CampaignStuck.At(_engine, $"{layer.Owner.Name} would not close");
         if (_presses == 0) Closed.Add(layer.Owner.Name);
         _waited = 0;
         // The close button first, as a player looks for the cross; then the back key, then the two by turns.
