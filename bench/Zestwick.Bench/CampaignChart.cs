@@ -1,9 +1,10 @@
 using ScottPlot;
+using Zestwick.Campaigns;
 using Zestwick.Game;
 
 namespace Zestwick.Bench;
 
-/// <summary>Coins per level against target and expert score for both profiles, with the skilled player's purchases marked.</summary>
+/// <summary>Coins per level against target and expert score for the three profiles, with the skilled player's purchases marked.</summary>
 internal static class CampaignChart
 {
     public static void Write(string path, CampaignTable table, List<CampaignRow> rows)
@@ -12,12 +13,14 @@ internal static class CampaignChart
         double[] xs = table.Levels.Select(l => (double)l.Level).ToArray();
         Line(plot, xs, table.Levels.Select(l => (double)l.Target), "target", Colors.Black, 2, LinePattern.Solid);
         Line(plot, xs, table.Levels.Select(l => (double)l.Expert), "expert (1.5 x target)", Colors.Orange, 2, LinePattern.Dashed);
-        Line(plot, xs, table.Levels.Select(l => l.SlowerMeanFirst), "slower player, first try (mean)", Colors.SteelBlue, 1.5f, LinePattern.Solid, true);
-        Line(plot, xs, table.Levels.Select(l => (double)l.SlowerLowFirst), "slower player, first try (lowest)", Colors.LightSteelBlue, 1, LinePattern.Dotted, true);
-        Line(plot, xs, table.Levels.Select(l => l.SkilledMean), "skilled player (mean)", Colors.OrangeRed, 1.5f, LinePattern.Solid, true);
+        Line(plot, xs, table.Levels.Select(l => l.Casual.MeanFirst), "casual player, first try (mean)", Colors.MediumPurple, 1.5f, LinePattern.Solid, true);
+        Line(plot, xs, table.Levels.Select(l => (double)l.Casual.LowFirst), "casual player, first try (lowest)", Colors.Plum, 1, LinePattern.Dotted, true);
+        Line(plot, xs, table.Levels.Select(l => l.Slower.MeanFirst), "slower player, first try (mean)", Colors.SteelBlue, 1.5f, LinePattern.Solid, true);
+        Line(plot, xs, table.Levels.Select(l => l.Skilled.MeanBest), "skilled player, best try (mean)", Colors.OrangeRed, 1.5f, LinePattern.Solid, true);
 
-        // What the skilled player of seed 1 bought after each level, marked where it was bought.
-        foreach (var r in rows.Where(r => r.Profile == PlayerProfile.Skilled && r.Seed == 1 && r.Bought.Length > 0))
+        // What the skilled player of the first seed bought after each level, marked where it was bought.
+        ulong first = rows.Count > 0 ? rows.Min(r => r.Seed) : 1;
+        foreach (var r in rows.Where(r => r.Profile == PlayerProfile.Skilled && r.Seed == first && r.Bought.Length > 0))
         {
             var mark = plot.Add.Marker(r.Level + 0.5, r.Coins.Max(), MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen);
             var text = plot.Add.Text(Short(r.Bought), r.Level + 0.5, r.Coins.Max());
@@ -25,11 +28,11 @@ internal static class CampaignChart
             text.LabelRotation = -45;
             text.LabelFontColor = Colors.SeaGreen;
         }
-        plot.Add.Marker(-10, 0, MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen).LegendText = "bought (skilled, seed 1)";
+        plot.Add.Marker(-10, 0, MarkerShape.FilledTriangleUp, 9, Colors.SeaGreen).LegendText = $"bought (skilled, seed {first})";
         foreach (double edge in new[] { 10.5, 20.5, 30.5 }) plot.Add.VerticalLine(edge, 1, Colors.Gray, LinePattern.Dotted);
         plot.Axes.SetLimitsX(0.5, xs.Length + 0.5);
-        plot.Axes.SetLimitsY(0, Math.Max(table.Levels.Max(l => l.SkilledMean), table.Levels.Max(l => l.Expert)) * 1.15);
-        plot.Title("Coins per level: both players against the target (US 1-10, China 11-20, Italy 21-30, Australia 31-40)");
+        plot.Axes.SetLimitsY(0, Math.Max(table.Levels.Max(l => l.Skilled.MeanBest), table.Levels.Max(l => l.Expert)) * 1.15);
+        plot.Title("Coins per level: three players against the target (US 1-10, China 11-20, Italy 21-30, Australia 31-40)");
         plot.XLabel("level");
         plot.YLabel("coins earned in the day");
         plot.ShowLegend(Alignment.UpperLeft);

@@ -63,8 +63,6 @@ switch (scenario)
     }
     case "campaign":
         return CampaignRun.Start(args[1..]);
-    case "campaign-worker":
-        return CampaignWorker.Run(Enum.Parse<Zestwick.Game.PlayerProfile>(args[1]), ulong.Parse(args[2]), int.Parse(args[3]), int.Parse(args[4]));
     case "render":
         if (args.Length < 4 || !int.TryParse(args[2], out int level) || level < 1 || level > 40 || !double.TryParse(args[3], System.Globalization.CultureInfo.InvariantCulture, out double seconds) || seconds <= 0)
         {

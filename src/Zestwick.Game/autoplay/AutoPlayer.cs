@@ -76,12 +76,26 @@ public sealed class AutoPlayer
     private SceneObject? OfferAnswer()
     {
         foreach (var offer in _engine.FindBehaviours<Belltry>())
-            if ((offer.Owner.FindDeep("try") ?? offer.Owner.FindDeep("later")) is { } answer) return answer;
+            if (AnswerIn(offer.Owner) is { } answer) return answer;
         foreach (var offer in _engine.FindBehaviours<Handcuff>())
-            if (offer.Owner.FindDeep("later") is { } answer) return answer;
+            if (AnswerIn(offer.Owner) is { } answer) return answer;
         foreach (var offer in _engine.FindBehaviours<RadioChech>())
-            if (offer.Owner.FindDeep("close") is { } answer) return answer;
-        if (Thief._instance?.theifPanel is { ActiveSelf: true } warning && warning.FindDeep("ok") is { } ok) return ok;
+            if (AnswerIn(offer.Owner) is { } answer) return answer;
+        if (Thief._instance?.theifPanel is { ActiveSelf: true } warning) return AnswerIn(warning);
+        return null;
+    }
+
+    /// <summary>
+    /// The button this player answers a panel with: a notice's OK, an offer's free try or its
+    /// decline, the thief warning's OK; null for a panel it has no answer for.
+    /// </summary>
+    public SceneObject? AnswerIn(SceneObject panel)
+    {
+        if (panel.GetBehaviour<PlaceholderPanel>() is not null) return panel.FindDeep("ok");
+        if (panel.GetBehaviour<Belltry>() is not null) return panel.FindDeep("try") ?? panel.FindDeep("later");
+        if (panel.GetBehaviour<Handcuff>() is not null) return panel.FindDeep("later");
+        if (panel.GetBehaviour<RadioChech>() is not null) return panel.FindDeep("close");
+        if (ReferenceEquals(panel, Thief._instance?.theifPanel) || ReferenceEquals(panel, Thief.KitchenThiefPanel())) return panel.FindDeep("ok");
         return null;
     }
 

@@ -14,16 +14,23 @@ public sealed record CampaignOptions
 
     /// <summary>The shops; the stand-in that writes the store is used when none is given.</summary>
     public IShopping? Shop { get; init; }
+
+    /// <summary>Targets to play against instead of the game's own, entry n for level n (for deriving new ones).</summary>
+    public IReadOnlyList<int>? Targets { get; init; }
 }
 
 /// <summary>
 /// Plays the levels from 1 in order from a fresh save, through the menu and the level map: a lost
 /// level is replayed up to the set number of tries, and between days the coins and gold are spent by
 /// the <see cref="ShoppingPolicy"/>. A level still lost after its last try is marked done in the save,
-/// so the run goes on and the later levels are measured too; its line says it was not won.
+/// so the run goes on and the later levels are measured too; its line says it was not won. A panel
+/// that comes up unasked (a stray press on the shop's hint, the pause button, the bonus game) is
+/// closed as a player closes it. A run that cannot go on throws, saying where it stands.
 /// </summary>
 public static class Campaign
 {
+    private const ulong DayDrawSalt = 0xD4A7_5EED_0000_0000UL;
+
     public static IEnumerable<CampaignLevel> Play(CampaignOptions options)
     {
         var prefs = options.Prefs ?? new MemoryPrefs();
@@ -37,7 +44,11 @@ public static class Campaign
         });
         var host = new HeadlessHost(engine);
         host.Frame();
-        var menu = new CampaignMenu(engine, host);
+        if (options.Targets is { } targets && LevelManager._instance is { } levels)
+            for (int level = 1; level < Math.Min(targets.Count, levels.targetScore.Count); level++) levels.targetScore[level] = targets[level];
+        var hands = PlayerHands.For(options.Profile);
+        var closer = new PanelCloser(engine, host, hands.ReactionFrames);
+        var menu = new CampaignMenu(engine, host, closer);
         var policy = new ShoppingPolicy(options.Shop ?? new StoreShopping());
         var offers = new PlaceholderOfferAnswers(engine, policy);
         host.RunSeconds(1f);
@@ -54,7 +65,7 @@ public static class Campaign
                 listOutOfDate = false;
                 target = LevelManager._instance?.CurrentTarget ?? 0;
                 ulong daySeed = options.Seed * 1_000_003UL + (ulong)(level * 16 + days.Count);
-                days.Add(PlayDay(engine, host, options.Profile, daySeed, offers));
+                days.Add(PlayDay(engine, host, options.Profile, daySeed, offers, closer));
                 menu.BackToMenu();
                 if (days[^1].Won) break;
             }
@@ -65,16 +76,26 @@ public static class Campaign
             }
             int coinsBefore = MenuManager.totalscore, goldBefore = MenuManager.golds;
             var bought = level < 40 ? policy.SpendBefore(level + 1) : new List<ShopItem>();
-            yield return new CampaignLevel(level, options.Profile, options.Seed, days, target, coinsBefore, goldBefore, MenuManager.totalscore, MenuManager.golds, bought);
+            yield return new CampaignLevel(level, options.Profile, options.Seed, days, target, coinsBefore, goldBefore, MenuManager.totalscore, MenuManager.golds, bought,
+                closer.Closed.ToList());
+            closer.Closed.Clear();
         }
         engine.ApplicationQuit();
     }
 
-    /// <summary>Plays the day scene that is loaded now until its result shows, answering offers by the policy.</summary>
-    private static CampaignDay PlayDay(Engine engine, HeadlessHost host, PlayerProfile profile, ulong seed, IOfferAnswers offers)
+    /// <summary>
+    /// Plays the day scene that is loaded now until its result shows, answering offers by the policy
+    /// and closing what the player has no answer for.
+    /// </summary>
+    public static CampaignDay PlayDay(Engine engine, HeadlessHost host, PlayerProfile profile, ulong seed, IOfferAnswers offers, PanelCloser closer)
     {
+        // The day's draws (orders, arrivals, runaways) come from its own seed, not from whatever the
+        // days before it drew: a day plays the same whenever the save it starts from is the same.
+        engine.Random.Reseed(seed ^ DayDrawSalt);
         var player = new AutoPlayer(engine, seed);
-        var slower = profile == PlayerProfile.Slower ? new SlowerPlayer(player, seed) : null;
+        var paced = profile == PlayerProfile.Skilled ? null : new PacedPlayer(player, PlayerHands.For(profile), seed);
+        Func<SceneObject, bool> answered = panel => player.AnswerIn(panel) is not null;
+        var pace = new PressPace();
         int frames = (int)(DayRunner.MaxSeconds / HeadlessHost.FrameSeconds);
         for (int i = 0; i < frames; i++)
         {
@@ -84,7 +105,9 @@ public static class Campaign
                 host.Frame();
                 continue;
             }
-            var finger = slower?.NextPointer() ?? player.NextPointer();
+            if (!host.IsDown && closer.Step(answered)) continue;
+            var finger = paced?.NextPointer() ?? player.NextPointer();
+            pace.See(finger.IsDown, engine.Time.FrameCount);
             host.MovePointer(finger.Position);
             if (finger.IsDown) host.PointerDown();
             else host.PointerUp();
@@ -93,10 +116,11 @@ public static class Campaign
         host.PointerUp();
         host.Frame();
         var display = UIManager._instance;
+        if (display is not { IsGameOver: true }) throw CampaignStuck.At(engine, $"the day did not end within {DayRunner.MaxSeconds:0} s");
         var handler = CustomerHandler._instance;
         // An offer still standing at the end was declined: the day ran on slowed arrivals from when it was made.
         bool slowed = handler is { stop: true, a: true };
-        return new CampaignDay(display?.totalCoins ?? 0, LevelManager._instance?.CurrentTarget ?? 0, display?.IsGameOver ?? false,
-            slowed, display?.n_Customer_served ?? 0, handler?.noOfCustomers ?? 0);
+        return new CampaignDay(display.totalCoins, LevelManager._instance?.CurrentTarget ?? 0, display.IsGameOver,
+            slowed, display.n_Customer_served, handler?.noOfCustomers ?? 0, pace.Presses, pace.BusyGaps, pace.BusyFrames);
     }
 }

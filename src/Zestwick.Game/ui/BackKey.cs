@@ -21,6 +21,9 @@ public static class BackKey
 
     public static void Leave(object layer) => _layers.Remove(layer);
 
+    /// <summary>The open layers, back to front.</summary>
+    public static IReadOnlyList<object> Open => _layers;
+
     /// <summary>The front-most open layer, or null for the bare screen.</summary>
     public static object? Front => _layers.Count > 0 ? _layers[^1] : null;
 
