@@ -75,13 +75,18 @@ public sealed class AutoPlayer
     /// <summary>The button that closes an offer as a hurried player would: the free bell trial taken, every purchase declined.</summary>
     private SceneObject? OfferAnswer()
     {
-        foreach (var offer in _engine.FindBehaviours<Belltry>())
-            if (AnswerIn(offer.Owner) is { } answer) return answer;
-        foreach (var offer in _engine.FindBehaviours<Handcuff>())
-            if (AnswerIn(offer.Owner) is { } answer) return answer;
-        foreach (var offer in _engine.FindBehaviours<RadioChech>())
-            if (AnswerIn(offer.Owner) is { } answer) return answer;
+        if (FirstAnswer(Shown<Belltry>()) is { } bell) return bell;
+        if (FirstAnswer(Shown<Handcuff>()) is { } cuffs) return cuffs;
+        if (FirstAnswer(Shown<RadioChech>()) is { } radio) return radio;
         if (Thief._instance?.theifPanel is { ActiveSelf: true } warning) return AnswerIn(warning);
+        return null;
+    }
+
+    /// <summary>The answer to the first of these shown offers that has one.</summary>
+    private SceneObject? FirstAnswer<T>(IReadOnlyList<T> offers) where T : Behaviour
+    {
+        for (int i = 0; i < offers.Count; i++)
+            if (AnswerIn(offers[i].Owner) is { } answer) return answer;
         return null;
     }
 
@@ -107,9 +112,10 @@ public sealed class AutoPlayer
 
         // Offers and notices over the day are closed with their OK, as a player in a hurry would: that
         // declines the bell purchase and takes the level-5 bell trial. An offer may stop time while it is open.
-        foreach (var notice in Shown<PlaceholderPanel>())
+        var notices = Shown<PlaceholderPanel>();
+        for (int i = 0; i < notices.Count; i++)
         {
-            if (notice.Owner.FindDeep("ok") is { } ok)
+            if (notices[i].Owner.FindDeep("ok") is { } ok)
             {
                 Tap(ScreenPoint(ok));
                 return;
@@ -122,20 +128,19 @@ public sealed class AutoPlayer
         }
         if (_engine.Time.TimeScale == 0f) return;
 
-        foreach (var panel in new[] { display.tutorialPanelBg, display.tutorialPanelCanvas })
+        if (WaitsForTap(display.tutorialPanelBg) || WaitsForTap(display.tutorialPanelCanvas))
         {
-            if (panel is { clickToNext: true } && panel.Owner.ActiveInHierarchy)
-            {
-                Tap(new Vector2(0f, -4.6f));
-                return;
-            }
+            Tap(new Vector2(0f, -4.6f));
+            return;
         }
 
         // Someone slipping away without paying is caught with a tap while the clock runs.
         if (handler.gameTimer > 0f)
         {
-            foreach (var customer in Shown<Customer>())
+            var customers = Shown<Customer>();
+            for (int i = 0; i < customers.Count; i++)
             {
+                var customer = customers[i];
                 if (!customer.leavingWithoutPaying || customer.Owner.Position.X > 8.4f) continue;
                 Tap(ScreenPoint(customer.Owner));
                 return;
@@ -156,6 +161,8 @@ public sealed class AutoPlayer
         }
         if (Plan?.NextMove(this) == true) return;
     }
+
+    private static bool WaitsForTap(TutorialPanel? panel) => panel is { clickToNext: true } && panel.Owner.ActiveInHierarchy;
 
     /// <summary>A press and a release one frame later at a screen point, then a short pause.</summary>
     public void Tap(Vector2 screen)
