@@ -55,7 +55,16 @@ public sealed class Coins : Behaviour
         CancelHandOver = null;
     }
 
-    protected override void OnCreated() => coinsToMoveInitialPosition = Owner.Position;
+    /// <summary>The highest bill and bonus whose labels are made with the stacks; a higher one is made when first shown.</summary>
+    public const int MostBillWarmed = 300, MostBonusWarmed = 100;
+
+    protected override void OnCreated()
+    {
+        coinsToMoveInitialPosition = Owner.Position;
+        // A payment of an amount not seen before would build its label mid-day.
+        TextPool.Warm("+", 0, MostBillWarmed);
+        TextPool.Warm("Bonus +", 0, MostBonusWarmed);
+    }
 
     protected override void OnShown()
     {

@@ -117,6 +117,9 @@ public sealed partial class UIManager : Behaviour
 
     public bool IsGameOver => _gameOver;
 
+    /// <summary>The highest penalty whose label is made with the day; a higher one is made when first shown.</summary>
+    public const int MostPenaltyWarmed = 100;
+
     protected override void OnCreated()
     {
         if (!FirstRunDefaults.AlreadyWritten) FirstRunDefaults.Write(fromDayScene: true);
@@ -125,6 +128,8 @@ public sealed partial class UIManager : Behaviour
         _instance = this;
         // A day may be the first scene of a run: every balance it writes back is read first, not only the gold.
         MenuManager.LoadBalances();
+        // A penalty of an amount not seen before would build its label mid-day.
+        TextPool.Warm("-", 0, MostPenaltyWarmed);
         DayAssist.DayStarted();
         DayLedger.DayStarted();
         ShowGold();

@@ -14,6 +14,9 @@ public static class Achievements
     /// <summary>The 27 achievements in panel order.</summary>
     public static readonly Tier[] All = BuildTable();
 
+    /// <summary>The score the first noodle tier pays at once.</summary>
+    public const int NoodleTierScore = 100;
+
     /// <summary>How long the banner stays up after a tier is reached.</summary>
     public const float BannerSeconds = 4f;
 
@@ -96,7 +99,7 @@ public static class Achievements
         }
         if (reachedKey == "NoodlesLevel1")
         {
-            MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, 100);
+            MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, NoodleTierScore);
             SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
         }
     }

@@ -89,6 +89,8 @@ public sealed partial class MenuManager : Behaviour
         EncryptionHandler64.PrepareSteps(golds, 1, 8);
         EncryptionHandler64.PrepareSteps(cupcakeNo, -1, 4);
         EncryptionHandler64.PrepareSteps(handcuffNo, -1, 4);
+        // The first noodle tier pays 100 score the moment it is reached, mid-day.
+        EncryptionHandler64.PrepareSteps(totalscore, Achievements.NoodleTierScore, 1);
     }
 
     protected override void OnCreated()

@@ -35,4 +35,10 @@ public static class TextPool
         number.TryFormat(buffer[prefix.Length..], out int written, default, System.Globalization.CultureInfo.InvariantCulture);
         return Of(buffer[..(prefix.Length + written)]);
     }
+
+    /// <summary>Makes and keeps <paramref name="prefix"/> with every number from <paramref name="first"/> to <paramref name="last"/>, so a label showing one of them later builds nothing.</summary>
+    public static void Warm(string prefix, int first, int last)
+    {
+        for (int number = first; number <= last; number++) Of(prefix, number);
+    }
 }
