@@ -11,7 +11,8 @@ namespace Zestwick.Bench;
 /// Played twice: back to back, as fast as the machine goes, and paced, each frame after a sleep to
 /// the next 1/120 s as the real game runs (caches go cold between frames, so a frame costs more).
 /// Steady frames are those after the first 10 s of a day, less the frame that ends it (it builds the
-/// results); allocation is counted on all threads, with the worst frame beside the mean.
+/// results); allocation is counted on all threads, with the worst frame beside the mean, once the
+/// runtime's own first work has been done (see <see cref="SettleRuntime"/>).
 /// </summary>
 internal static class DayBench
 {
@@ -33,6 +34,7 @@ internal static class DayBench
             long dayStart = Stopwatch.GetTimestamp();
             Play(level, (ulong)(day + 1), measure, paced: false, MaxFrames);
             if (day > 0) dayMs.Add(Stopwatch.GetElapsedTime(dayStart).TotalMilliseconds);
+            if (day == 0) SettleRuntime();
         }
         var paced = new Measure();
         Play(level, Days + 1, paced, paced: true, (int)(PacedSeconds * 120));
@@ -47,6 +49,24 @@ internal static class DayBench
         Console.WriteLine($"paced_frame_us_p99: {paced.P99:0.00}");
         Console.WriteLine($"paced_alloc_bytes_per_frame: {(paced.Count > 0 ? (double)paced.Allocations.Total / paced.Count : 0):0.00}");
         Console.WriteLine($"save_write_alloc_bytes: {SaveWriteBytes(level)}");
+    }
+
+    /// <summary>
+    /// What the runtime itself would otherwise do on its own threads in the middle of a measured frame,
+    /// done after the warm-up day. It trims its shared array pools on the finalizer thread after the
+    /// first young collections of a process and after every full one (a few hundred bytes each time),
+    /// and the player's own garbage would bring those first collections into the measured days: two
+    /// full collections come first. Its compiler thread, optimising the runtime's type-cache code once
+    /// the game has built a few days of objects, makes a struct's static box (24 bytes): made here.
+    /// </summary>
+    private static void SettleRuntime()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        _ = ModuleHandle.EmptyHandle.Equals(default(ModuleHandle));
     }
 
     /// <summary>
