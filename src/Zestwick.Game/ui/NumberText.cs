@@ -7,8 +7,11 @@ public static class NumberText
 {
     private const int Cached = 10_000;
 
-    /// <summary>A day's counters stay below this; their texts are made up front (about 60 KB), so a counter passing a new best does not allocate mid-day.</summary>
-    private const int MadeAtStart = 2_048;
+    /// <summary>
+    /// A day's counters stay below this (a busy day in the best-equipped Australian kitchen comes to about
+    /// 2,200 coins); their texts are made up front (about 130 KB), so a counter passing a new best does not allocate mid-day.
+    /// </summary>
+    private const int MadeAtStart = 4_096;
 
     private static readonly string?[] Texts = MakeTexts();
 
