@@ -12,7 +12,8 @@ namespace Zestwick.Bench;
 /// the next 1/120 s as the real game runs (caches go cold between frames, so a frame costs more).
 /// Steady frames are those after the first 10 s of a day, less the frame that ends it (it builds the
 /// results); allocation is counted on all threads, with the worst frame beside the mean, once the
-/// runtime's own first work has been done (see <see cref="SettleRuntime"/>).
+/// runtime's own first work has been done (see <see cref="SettleRuntime"/>), and apart for the thread
+/// that runs the frames.
 /// </summary>
 internal static class DayBench
 {
@@ -52,12 +53,10 @@ internal static class DayBench
     }
 
     /// <summary>
-    /// What the runtime itself would otherwise do on its own threads in the middle of a measured frame,
-    /// done after the warm-up day. It trims its shared array pools on the finalizer thread after the
-    /// first young collections of a process and after every full one (a few hundred bytes each time),
-    /// and the player's own garbage would bring those first collections into the measured days: two
-    /// full collections come first. Its compiler thread, optimising the runtime's type-cache code once
-    /// the game has built a few days of objects, makes a struct's static box (24 bytes): made here.
+    /// Two full collections after the warm-up day. The runtime trims its shared array pools on its
+    /// finalizer thread after the first young collections of a process and after every full one (a few
+    /// hundred bytes each time); the player's own garbage would otherwise bring those first collections
+    /// into the measured days, at a random frame.
     /// </summary>
     private static void SettleRuntime()
     {
@@ -66,7 +65,6 @@ internal static class DayBench
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
-        _ = ModuleHandle.EmptyHandle.Equals(default(ModuleHandle));
     }
 
     /// <summary>
