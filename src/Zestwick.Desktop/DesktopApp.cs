@@ -79,6 +79,8 @@ internal sealed class DesktopApp
                 (audio, var engine, var ahead) = starting.GetAwaiter().GetResult();
                 if (engine is null) return 2;
                 _engine = engine;
+                // The game was made on the start-up thread; from here it runs on this one.
+                engine.MakeCurrent();
                 ShowHouseAdAsked(engine);
                 // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
                 using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead);

@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 /// <summary>The scene's named sound sources; the clips behind the names are this scene's choice.</summary>
 public sealed class LevelSoundManager : Behaviour
 {
-    public static LevelSoundManager? _instance;
+    public static LevelSoundManager? _instance { get => DayState.Current.Sounds; set => DayState.Current.Sounds = value; }
 
     /// <summary>Which synthesized clip each named source plays.</summary>
     public static readonly IReadOnlyDictionary<string, string> Clips = new Dictionary<string, string>
@@ -28,8 +28,6 @@ public sealed class LevelSoundManager : Behaviour
     private static readonly HashSet<string> Looping = new() { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" };
 
     private readonly Dictionary<string, SoundSource> _sources = new();
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated()
     {

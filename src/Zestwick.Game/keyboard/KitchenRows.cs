@@ -11,7 +11,7 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class KitchenRows : Behaviour
 {
-    public static KitchenRows? Current;
+    public static KitchenRows? Current { get => DayState.Current.Rows; set => DayState.Current.Rows = value; }
 
     private readonly List<KitchenStation> _stations = new();
     private readonly List<(SceneObject Cap, KitchenStation? Station)> _caps = new();
@@ -32,8 +32,6 @@ public sealed class KitchenRows : Behaviour
     {
         if (Current == this) Current = null;
     }
-
-    internal static void ResetStatics() => Current = null;
 
     /// <summary>Lays the rows down, top first; stations off the ring (reached by their key only) come after.</summary>
     public void Set(KitchenStation[][] rows, params KitchenStation[] offRing)

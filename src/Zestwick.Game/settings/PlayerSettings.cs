@@ -27,45 +27,39 @@ public static class PlayerSettings
     /// <summary>With less motion, effects show this share of their particles.</summary>
     public const float ReducedParticles = 0.35f;
 
-    public static int musicVolume = 100;
-    public static int effectsVolume = 100;
-    public static bool muted;
-    public static bool fullscreen;
-    public static int windowScale = 100;
-    public static bool antiAliasing;
-    public static bool reducedMotion;
-    public static bool slowPatience;
-    public static bool practiceDay;
+    // The values belong to the run (see PlayerSettingValues).
+    private static PlayerSettingValues Values => RunState.Current.Settings;
+
+    /// <summary>The music's volume in percent, in steps of 10.</summary>
+    public static int musicVolume { get => Values.musicVolume; set => Values.musicVolume = value; }
+
+    /// <summary>The effects' volume in percent, in steps of 10.</summary>
+    public static int effectsVolume { get => Values.effectsVolume; set => Values.effectsVolume = value; }
+
+    public static bool muted { get => Values.muted; set => Values.muted = value; }
+    public static bool fullscreen { get => Values.fullscreen; set => Values.fullscreen = value; }
+
+    /// <summary>The chosen window step in percent.</summary>
+    public static int windowScale { get => Values.windowScale; set => Values.windowScale = value; }
+
+    public static bool antiAliasing { get => Values.antiAliasing; set => Values.antiAliasing = value; }
+    public static bool reducedMotion { get => Values.reducedMotion; set => Values.reducedMotion = value; }
+    public static bool slowPatience { get => Values.slowPatience; set => Values.slowPatience = value; }
+    public static bool practiceDay { get => Values.practiceDay; set => Values.practiceDay = value; }
 
     /// <summary>Raised when a setting of the window changes, so the program can apply it.</summary>
-    public static int windowVersion;
+    public static int windowVersion { get => Values.windowVersion; set => Values.windowVersion = value; }
 
     /// <summary>The largest window step the screen takes whole; the program sets it from the screen's size (0: not known, no limit).</summary>
-    public static int largestWindowScale;
+    public static int largestWindowScale { get => Values.largestWindowScale; set => Values.largestWindowScale = value; }
 
     /// <summary>How large the picture really is in the window, in percent of the normal window, as the program last saw it; 0 when unknown.</summary>
-    public static int actualWindowScale;
+    public static int actualWindowScale { get => Values.actualWindowScale; set => Values.actualWindowScale = value; }
 
     public static bool AnyAssist => slowPatience || practiceDay;
 
     /// <summary>How fast patience drains compared with the usual pace.</summary>
     public static float PatienceDrain => slowPatience ? 1f / SlowPatienceFactor : 1f;
-
-    internal static void ResetStatics()
-    {
-        musicVolume = 100;
-        effectsVolume = 100;
-        muted = false;
-        fullscreen = false;
-        windowScale = 100;
-        antiAliasing = false;
-        reducedMotion = false;
-        slowPatience = false;
-        practiceDay = false;
-        windowVersion = 0;
-        largestWindowScale = 0;
-        actualWindowScale = 0;
-    }
 
     /// <summary>Reads every setting from the store and applies the ones the engine owns.</summary>
     public static void Load(Engine engine)

@@ -18,6 +18,7 @@ public sealed class Engine
     private readonly bool _rethrow;
     private Tween[] _tweenBuffer = new Tween[128];
     private long _sequence;
+    private int _areaIds;
 
     public Engine(EngineOptions? options = null)
     {
@@ -40,11 +41,38 @@ public sealed class Engine
         Pointer = new PointerDispatcher(this);
         Scenes = new SceneManager(this);
         Templates = new Templates(this);
-        Current = this;
+        _current = this;
     }
 
-    /// <summary>The engine of the running game, for the few static helpers that need it.</summary>
-    public static Engine? Current { get; private set; }
+    // The only class-wide state of the platform: which engine this thread is running.
+    [ThreadStatic] private static Engine? _current;
+
+    /// <summary>
+    /// The engine whose frame is running on this thread: set when an engine is made, at the start of
+    /// each of its frames and by its other entry points that run game code (pause, quit, a scene
+    /// loaded or a template made from outside a frame). Between frames it stays the last engine that
+    /// ran here; a caller that drives several engines on one thread says which with <see cref="MakeCurrent"/>.
+    /// </summary>
+    public static Engine? Current => _current;
+
+    /// <summary>Makes this the engine of this thread (see <see cref="Current"/>).</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Makes this the engine of this thread until the scope ends, then gives the thread back its engine before.</summary>
+    public CurrentScope Use()
+    {
+        var before = _current;
+        _current = this;
+        return new CurrentScope(before);
+    }
+
+    internal static void GiveBack(Engine? before) => _current = before;
+
+    /// <summary>
+    /// The game's own state of this run (its balances, progress, settings and the day being played).
+    /// The platform keeps it for the game and never looks inside.
+    /// </summary>
+    public object? RunState { get; set; }
 
     public GameTime Time { get; }
     public InputState Input { get; }
@@ -105,6 +133,7 @@ public sealed class Engine
     /// </summary>
     private void RunFrame(float unscaledDelta, System.Numerics.Vector2 pointer)
     {
+        _current = this;
         Time.Advance(unscaledDelta);
         Input.Begin(pointer);
         Pointer.Dispatch(Input);
@@ -130,6 +159,7 @@ public sealed class Engine
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
+        _current = this;
         var scene = parent?.Scene ?? Scenes.TargetForNewObjects;
         var obj = new SceneObject(this, name, scene) { Sequence = NextSequence() };
         Lifecycle.ObjectCreated(obj);
@@ -249,6 +279,7 @@ public sealed class Engine
     /// <summary>Tells every live behaviour that the application went to the background or came back.</summary>
     public void ApplicationPause(bool paused)
     {
+        _current = this;
         foreach (var b in LiveBehaviours())
         {
             try { b.CallApplicationPause(paused); }
@@ -259,6 +290,7 @@ public sealed class Engine
     /// <summary>Tells every live behaviour that the application is closing, then makes the store durable; never throws.</summary>
     public void ApplicationQuit()
     {
+        _current = this;
         foreach (var b in LiveBehaviours())
         {
             try { b.CallApplicationQuit(); }
@@ -299,6 +331,9 @@ public sealed class Engine
 
     internal long NextSequence() => ++_sequence;
 
+    /// <summary>Areas are numbered per engine, so the order of overlap reports never depends on another game in the process.</summary>
+    internal int NextAreaId() => ++_areaIds;
+
     internal void RegisterTween(Tween tween) => _tweens.Add(tween);
 
     internal void UnregisterTween(Tween tween) => _tweens.Remove(tween);
@@ -329,6 +364,16 @@ public sealed class Engine
             if (emitter.Owner is { ActiveInHierarchy: true }) emitter.Step(Time.DeltaTime);
         }
     }
+}
+
+/// <summary>Gives the thread back the engine it ran before a <see cref="Engine.Use"/>.</summary>
+public readonly struct CurrentScope : IDisposable
+{
+    private readonly Engine? _before;
+
+    internal CurrentScope(Engine? before) => _before = before;
+
+    public void Dispose() => Engine.GiveBack(_before);
 }
 
 /// <summary>Ends a batch of object creation.</summary>
