@@ -11,16 +11,18 @@ switch (scenario)
         return 0;
     case "bot-days":
     {
-        // bot-days [FIRST [LAST [SEEDS]]] [-j JOBS]
+        // bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] [--threads]
         var numbers = new List<int>();
         int jobs = 1;
+        bool threads = false;
         for (int i = 1; i < args.Length; i++)
         {
             if (args[i] == "-j" && i + 1 < args.Length && int.TryParse(args[i + 1], out jobs) && jobs >= 1) i++;
+            else if (args[i] == "--threads") threads = true;
             else if (int.TryParse(args[i], out int n) && numbers.Count < 3) numbers.Add(n);
             else
             {
-                Console.Error.WriteLine("usage: bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] (for example: bot-days 1 40 10 -j 8)");
+                Console.Error.WriteLine("usage: bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] [--threads (the jobs on threads of this process)] (for example: bot-days 1 40 10 -j 8)");
                 return 2;
             }
         }
@@ -30,7 +32,7 @@ switch (scenario)
             Console.Error.WriteLine("bot-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
             return 2;
         }
-        return BotDays.Run(first, last, seeds, jobs);
+        return BotDays.Run(first, last, seeds, jobs, threads);
     }
     case "bot-days-rows":
         // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.

@@ -9,9 +9,11 @@ namespace Zestwick.Game;
 /// </summary>
 public static class EquippedPrefs
 {
-    public static IPrefs For(int level)
+    public static IPrefs For(int level) => Into(new MemoryPrefs(), level);
+
+    /// <summary>Writes that save into <paramref name="prefs"/> (a starting save: no game's random numbers move).</summary>
+    public static IPrefs Into(IPrefs prefs, int level)
     {
-        var prefs = new MemoryPrefs();
         prefs.WriteFirstRunDefaults();
         string country = Country.KeyOf(level);
         foreach (var (kitchen, key) in StoreShopping.Equipment)

@@ -203,8 +203,11 @@ public sealed class Engine
         foreach (var obj in AllObjects())
         {
             if (obj.IsDestroyed || (!includeHidden && !obj.ActiveInHierarchy)) continue;
-            foreach (var b in obj.Behaviours)
-                if (b is T t && !b.IsDestroyedFlag) yield return t;
+            // By index: the list's interface enumerator of an empty list is one object shared by the whole
+            // process, and games stepping on several threads would all write to it.
+            var behaviours = obj.BehaviourList;
+            for (int i = 0; i < behaviours.Count; i++)
+                if (behaviours[i] is T t && !behaviours[i].IsDestroyedFlag) yield return t;
         }
     }
 

@@ -24,6 +24,12 @@ public class NoClassWideStateTests
         ["GameSounds.<Library>k__BackingField"] = "each sound synthesized once for the process from fixed recipes (thread-safe)",
     };
 
+    /// <summary>Arrays filled in as the game goes that hold no game state.</summary>
+    private static readonly Dictionary<string, string> Caches = new()
+    {
+        ["NumberText.Texts"] = "the text of each number, made the first time any game shows it",
+    };
+
     private static readonly Assembly[] Assemblies = { typeof(RunState).Assembly, typeof(Engine).Assembly };
 
     [Fact]
@@ -44,7 +50,7 @@ public class NoClassWideStateTests
     [Fact]
     public void The_tables_in_readonly_arrays_are_the_same_after_a_day_of_each_kitchen_and_the_menu()
     {
-        var tables = StaticFields().Where(f => f.IsInitOnly && f.FieldType.IsArray).ToList();
+        var tables = StaticFields().Where(f => f.IsInitOnly && f.FieldType.IsArray && !Caches.ContainsKey(Name(f))).ToList();
         Assert.NotEmpty(tables);
         var before = tables.ToDictionary(f => f, f => Contents(f.GetValue(null)));
 
