@@ -130,6 +130,7 @@ internal sealed class DesktopApp
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         using var buttons = OpenButtonSource(engine.Log);
         var feed = new InputFeed();
+        var pads = new GamepadFeed(OpenGamepads(engine), engine.Log);
         bool? focused = null;
         int requestedFps = -1;
         var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
@@ -154,9 +155,11 @@ internal sealed class DesktopApp
             var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
             for (int drops = buttons.TakeSecondaryPresses(); drops > 0; drops--) feed.AddKey(GameKey.Drop);
+            pads.Read(engine);
             int steps = pacer.StepsFor(Raylib.GetFrameTime());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
             else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
+            pads.Rumble(engine);
 
             Raylib.BeginDrawing();
             renderer.Draw(viewport);
@@ -193,6 +196,14 @@ internal sealed class DesktopApp
         }
     }
 
+    /// <summary>The real controllers, or the command line's stand-in one (its clock is the game's own, as the taps' is).</summary>
+    private IGamepads OpenGamepads(Engine engine)
+    {
+        if (_options.PadName is not { } name) return new RaylibGamepads();
+        engine.Log.Info($"Controller: a stand-in named {LogText.Outside(name)} with {_options.PadPresses.Count} presses; real controllers are not read.");
+        return new ScriptedGamepads(name, _options.PadPresses, () => engine.Time.UnscaledTime);
+    }
+
     private static IButtonEdgeSource OpenButtonSource(Log log)
     {
         if (XInputButtonSource.TryOpen(out string reason) is { } raw)
@@ -210,10 +221,14 @@ internal sealed class DesktopApp
         int totalSteps = (int)MathF.Ceiling(_options.ScreenshotAfter / FramePacer.Step);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
+        var pads = _options.PadName is not null ? new GamepadFeed(OpenGamepads(engine), engine.Log) : null;
         for (int done = 0; done < totalSteps && !Raylib.WindowShouldClose();)
         {
             for (int i = 0; i < 12 && done < totalSteps; i++, done++)
+            {
+                pads?.Read(engine);
                 engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
+            }
             Raylib.BeginDrawing();
             renderer.Draw(CurrentViewport());
             Raylib.EndDrawing();
