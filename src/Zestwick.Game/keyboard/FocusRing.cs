@@ -92,7 +92,12 @@ public static class FocusRing
     public static SceneObject? StepVertically(List<SceneObject> buttons, SceneObject? from, int direction)
     {
         if (from is null || !buttons.Contains(from)) return Step(buttons, null, +1);
-        var at = FocusTargets.ScreenCentre(from);
+        return Nearest(buttons, FocusTargets.ScreenCentre(from), direction) ?? from;
+    }
+
+    /// <summary>The button nearest above (direction +1) or below (-1) a point, at least half a row away, the sideways distance counting double; null for none.</summary>
+    public static SceneObject? Nearest(List<SceneObject> buttons, Vector2 at, int direction)
+    {
         SceneObject? best = null;
         float bestCost = float.MaxValue;
         foreach (var button in buttons)
@@ -107,6 +112,6 @@ public static class FocusRing
                 best = button;
             }
         }
-        return best ?? from;
+        return best;
     }
 }
