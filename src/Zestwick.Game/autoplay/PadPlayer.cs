@@ -61,7 +61,8 @@ public sealed class PadPlayer : PacedPlayer<PadButton>
 
     private static int SlotOf(SceneObject target)
     {
-        for (int slot = 0; slot < CounterRow.Slots; slot++)
+        int slots = CounterRow.Slots;
+        for (int slot = 0; slot < slots; slot++)
             if (CounterRow.At(slot) == target) return slot;
         return -1;
     }
@@ -77,7 +78,7 @@ public sealed class PadPlayer : PacedPlayer<PadButton>
     private int PressesTo(int from, int slot, int direction)
     {
         int at = from;
-        for (int presses = 1; presses <= CounterRow.Slots; presses++)
+        for (int presses = 1, slots = CounterRow.Slots; presses <= slots; presses++)
         {
             at = CounterRow.Step(engine, at, direction);
             if (at < 0) return -1;

@@ -4,21 +4,25 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The counter as the controller's shoulder buttons walk it: the five customer places (the coins lying
-/// at one, else the customer standing there, waiting or slipping away unpaid) and the thief while a
-/// tap can catch him, left to right as they stand now.
+/// at one, else the customer standing there, waiting or slipping away unpaid), then whoever the catch
+/// key would take once he has left his place (the thief with a handcuff in hand, a customer walking off
+/// unpaid), left to right as they stand now.
 /// </summary>
 public static class CounterRow
 {
-    /// <summary>The thief's slot, after the five places.</summary>
-    public const int ThiefSlot = 5;
+    public const int Places = 5;
 
-    public const int Slots = 6;
+    /// <summary>The thief's slot, the first after the five places; the catch key's customers follow it.</summary>
+    public const int ThiefSlot = Places;
+
+    /// <summary>How many slots the counter of the running day has.</summary>
+    public static int Slots => Places + (CatchKey() is { } catchKey ? catchKey.Places.Length : 1);
 
     /// <summary>What a tap reaches at the slot now, or null.</summary>
     public static SceneObject? At(int slot)
     {
-        if (slot == ThiefSlot) return Thief();
-        return slot is >= 0 and < ThiefSlot ? Place(slot) : null;
+        if (slot is >= 0 and < Places) return Place(slot);
+        return slot >= Places ? Catchable(slot - Places) : null;
     }
 
     /// <summary>The coins lying at the place if there are any, else the customer standing there waiting or walking off unpaid.</summary>
@@ -36,13 +40,18 @@ public static class CounterRow
         return null;
     }
 
-    /// <summary>The thief, while a tap reaches him (a handcuff in hand).</summary>
-    private static SceneObject? Thief()
+    private static KitchenStation? CatchKey() => KitchenRows.Current?.StationFor(GameKey.V);
+
+    /// <summary>The catch key's place: the thief (place 0) while a tap reaches him, or a customer walking off unpaid who has left his place.</summary>
+    private static SceneObject? Catchable(int place)
     {
-        if (KitchenRows.Current is not { } rows || rows.StationFor(GameKey.V) is not { } catchKey) return null;
-        if (catchKey.Places.Length == 0 || catchKey.Places[0].Length == 0) return null;
-        var thief = catchKey.Places[0][0];
-        return rows.IsUsable(thief) ? thief : null;
+        if (KitchenRows.Current is not { } rows || CatchKey() is not { } catchKey) return null;
+        if (place >= catchKey.Places.Length || catchKey.Places[place].Length == 0 || !catchKey.InUse(place)) return null;
+        var thing = catchKey.Places[place][0];
+        if (!rows.IsUsable(thing)) return null;
+        // One still standing at his place is that place's.
+        if (place > 0 && thing.GetBehaviour<Customer>() is { positionTaken: >= 0 and < Places } customer && Place(customer.positionTaken) == thing) return null;
+        return thing;
     }
 
     /// <summary>
@@ -54,7 +63,8 @@ public static class CounterRow
         float fromX = fromSlot < 0 ? (direction > 0 ? float.NegativeInfinity : float.PositiveInfinity) : XOf(engine, fromSlot);
         int best = -1, wrap = -1;
         float bestX = 0f, wrapX = 0f;
-        for (int slot = 0; slot < Slots; slot++)
+        int slots = Slots;
+        for (int slot = 0; slot < slots; slot++)
         {
             if (slot == fromSlot || At(slot) is not { } thing) continue;
             float x = FocusTargets.ScreenCentre(thing).X;
@@ -79,7 +89,7 @@ public static class CounterRow
     private static float XOf(Engine engine, int slot)
     {
         if (At(slot) is { } thing) return FocusTargets.ScreenCentre(thing).X;
-        if (slot is >= 0 and < ThiefSlot)
+        if (slot is >= 0 and < Places)
             return engine.Camera.WorldToScreen(new System.Numerics.Vector2(Scenes.DayLayout.PlaceX[slot], 0f)).X;
         return 0f;
     }
