@@ -7,16 +7,17 @@ namespace Zestwick.Game;
 /// buttons are read by their place on the pad, so a PlayStation pad's bottom button is its cross and
 /// a Nintendo pad's is its B. Any other pad gets an Xbox pad's names.
 /// </summary>
-public sealed record PadFaces(string Family, string A, string B, string X, string Y, string LeftShoulder, string RightShoulder, string Start)
+public sealed record PadFaces(string Family, string A, string B, string X, string Y, string LeftShoulder, string RightShoulder, string LeftTrigger,
+    string RightTrigger, string Start)
 {
     /// <summary>The PlayStation shapes: the font draws these four.</summary>
     public const string Cross = "\u2715", Circle = "\u25CB", Square = "\u25A1", Triangle = "\u25B3";
 
-    public static readonly PadFaces Xbox360 = new("Xbox", "A", "B", "X", "Y", "LB", "RB", "Start");
+    public static readonly PadFaces Xbox360 = new("Xbox", "A", "B", "X", "Y", "LB", "RB", "LT", "RT", "Start");
     public static readonly PadFaces XboxOne = Xbox360 with { Start = "Menu" };
-    public static readonly PadFaces PlayStation = new("PlayStation", Cross, Circle, Square, Triangle, "L1", "R1", "Start");
+    public static readonly PadFaces PlayStation = new("PlayStation", Cross, Circle, Square, Triangle, "L1", "R1", "L2", "R2", "Start");
     public static readonly PadFaces PlayStation4 = PlayStation with { Start = "Options" };
-    public static readonly PadFaces Nintendo = new("Nintendo", "B", "A", "Y", "X", "L", "R", "+");
+    public static readonly PadFaces Nintendo = new("Nintendo", "B", "A", "Y", "X", "L", "R", "ZL", "ZR", "+");
 
     public string NameOf(PadButton button) => button switch
     {
@@ -26,6 +27,8 @@ public sealed record PadFaces(string Family, string A, string B, string X, strin
         PadButton.Y => Y,
         PadButton.LeftShoulder => LeftShoulder,
         PadButton.RightShoulder => RightShoulder,
+        PadButton.LeftTrigger => LeftTrigger,
+        PadButton.RightTrigger => RightTrigger,
         PadButton.Start => Start,
         PadButton.Up or PadButton.Down or PadButton.Left or PadButton.Right => "D-pad",
         _ => button.ToString(),
