@@ -69,6 +69,31 @@ public class ControllerKitchenTests
     }
 
     [Fact]
+    public void A_customer_walking_off_unpaid_is_caught_from_the_counter_even_once_he_has_left_his_place()
+    {
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        k.Host.ConnectPad(HeadlessHost.StandardPadName);
+        var pad = new PadDriver(k.Host);
+        var h = k.Day.Handler;
+        var customer = k.CustomerWanting(Orders.HOTDOG);
+        var hotDog = k.MakeHotDog();
+        h.canBeAnUnPayingCustomer = true;
+        h.maxNoOfUnpayableCustomers = 5;
+        h.noOfCustomers = 15;
+        pad.Tap(hotDog.Owner);
+        Assert.True(pad.FocusOn(customer.Owner, PadButton.RightShoulder, 8));
+        pad.Press(PadButton.A);
+        Assert.True(customer.leavingWithoutPaying);
+        int bill = customer.coinsWithoutPaying;
+        Assert.True(k.Host.RunUntil(() => customer.positionTaken < 0, 5f), "he never left his place");
+        pad.Press(PadButton.Down);
+        Assert.True(pad.FocusOn(customer.Owner, PadButton.LeftShoulder, 8), $"the shoulders never reached him; the ring is on {pad.Focused?.Name}");
+        pad.Press(PadButton.A);
+        Assert.False(customer.leavingWithoutPaying);
+        Assert.Equal(bill, k.Display.totalCoins);
+    }
+
+    [Fact]
     public void B_puts_down_what_is_selected_and_else_is_the_back_key_and_Start_pauses_and_resumes()
     {
         var k = Kitchen();

@@ -128,6 +128,27 @@ public class ControllerScreenTests
     }
 
     [Fact]
+    public void Down_walks_the_settings_row_by_row_skipping_none()
+    {
+        var menu = new MenuFixture(returning: true);
+        var pad = new PadDriver(menu.Host);
+        menu.Host.ConnectPad("PS5 Controller");
+        pad.Tap("settings");
+        pad.Tap("musicDown", 0.1f);
+        var rows = new List<float> { FocusTargets.ScreenCentre(pad.Focused!).Y };
+        for (int i = 0; i < 12; i++)
+        {
+            pad.Press(PadButton.Down);
+            float y = FocusTargets.ScreenCentre(pad.Focused!).Y;
+            if (y != rows[^1]) rows.Add(y);
+        }
+        // Every row of the panel, top to bottom: the two volumes, the switches and steppers, the two assists.
+        Assert.Equal(11, rows.Count);
+        for (int i = 1; i < rows.Count; i++) Assert.InRange(rows[i - 1] - rows[i], 0.5f, 0.8f);
+        Assert.Equal(SettingToggle.PracticeDay, pad.Focused!.Name);
+    }
+
+    [Fact]
     public void The_bonus_game_is_reached_past_the_kitchens_top_row_played_with_A_and_left_with_B()
     {
         var day = new DayFixture(4);
@@ -136,7 +157,10 @@ public class ControllerScreenTests
         day.Host.ConnectPad("Xbox Series Controller");
         Assert.True(day.Host.RunUntil(() => day.Handler.GetExtraMoneyText!.ActiveInHierarchy, 80f), "the bonus game's button never came");
         pad.Tap(day.Engine.Find("bunStack")!);
-        Assert.True(pad.FocusOn(day.Handler.GetExtraMoneyText!, PadButton.Up, 6), $"up never reached the bonus game; the ring is on {pad.Focused?.Name}");
+        // Up past the top row onto the day's own buttons (a hint on the counter front first), then along them.
+        pad.Press(PadButton.Up);
+        Assert.True(pad.Play.OnDayButton, $"the ring is on {pad.Focused?.Name}");
+        Assert.True(pad.FocusOn(day.Handler.GetExtraMoneyText!, PadButton.Right, 4), $"the ring never reached the bonus game; it is on {pad.Focused?.Name}");
         pad.Press(PadButton.A);
         day.Host.RunSeconds(1f);
         var cards = day.Engine.FindBehaviours<MemoryCard>().ToList();
