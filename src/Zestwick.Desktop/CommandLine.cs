@@ -28,8 +28,9 @@ public static class CommandLine
                                real ones are not read); it presses only what --pad-press says
           --pad-press BUTTON[@SECONDS]
                                the stand-in controller presses BUTTON (a b x y lb rb lt rt start
-                               select up down left right) at that game time; may repeat; presses
-                               without a time come 0.6 s after the one before, the first at 0.5 s
+                               select up down left right) at that game time, or is pulled out
+                               (unplug) or plugged back in (plug); may repeat; presses without a
+                               time come 0.6 s after the one before, the first at 0.5 s
           --frame-stats        print frame times, frames per second, draw calls and resident
                                memory every few seconds and a summary at exit
           --quit-after SECONDS close the game after SECONDS of play, as if the window was closed
@@ -140,7 +141,7 @@ public static class CommandLine
                     break;
                 case "--pad-press":
                     if (!TryParsePadPress(Value(), padPresses.Count > 0 ? padPresses[^1].Seconds + Input.PadPress.Gap : Input.PadPress.FirstAt, out var padPress))
-                        return Fail(out error, "--pad-press needs BUTTON or BUTTON@SECONDS, BUTTON one of a b x y lb rb lt rt start select up down left right, SECONDS from 0 to 3600");
+                        return Fail(out error, "--pad-press needs BUTTON or BUTTON@SECONDS, BUTTON one of a b x y lb rb lt rt start select up down left right unplug plug, SECONDS from 0 to 3600");
                     padPresses.Add(padPress);
                     break;
                 default:
@@ -184,6 +185,11 @@ public static class CommandLine
         {
             if (!TryNumber(text[(at + 1)..], 3600f, out seconds)) return false;
             text = text[..at];
+        }
+        if (text is "unplug" or "plug")
+        {
+            press = new Input.PadPress(Zestwick.Platform.PadButton.None, seconds, text == "plug");
+            return true;
         }
         var button = Input.PadPress.Parse(text);
         if (button == Zestwick.Platform.PadButton.None) return false;

@@ -64,7 +64,7 @@ public class CommandLineTests
     [Fact]
     public void The_stand_in_controllers_presses_are_read_like_taps()
     {
-        var options = CommandLine.Parse(new[] { "--pad", "PS4 Controller", "--pad-press", "a", "--pad-press", "L1", "--pad-press", "start@0.2", "--pad-press", "rb" }, out var error);
+        var options = CommandLine.Parse(new[] { "--pad", "PS4 Controller", "--pad-press", "a", "--pad-press", "L1", "--pad-press", "start@0.2", "--pad-press", "rb", "--pad-press", "unplug@5" }, out var error);
         Assert.Null(error);
         Assert.Equal("PS4 Controller", options.PadName);
         Assert.Equal(new[]
@@ -73,6 +73,7 @@ public class CommandLineTests
             new Desktop.Input.PadPress(PadButton.A, 0.5f),
             new Desktop.Input.PadPress(PadButton.RightShoulder, 0.8f),
             new Desktop.Input.PadPress(PadButton.LeftShoulder, 1.1f),
+            new Desktop.Input.PadPress(PadButton.None, 5f, Plugged: false),
         }, options.PadPresses);
     }
 

@@ -2,8 +2,11 @@ using Zestwick.Platform;
 
 namespace Zestwick.Desktop.Input;
 
-/// <summary>A button of the stand-in controller pressed at a game time (the command line's --pad-press).</summary>
-public readonly record struct PadPress(PadButton Button, float Seconds)
+/// <summary>
+/// A button of the stand-in controller pressed at a game time (the command line's --pad-press), or,
+/// with <see cref="Plugged"/> set, the controller pulled out (false) or plugged back in (true) then.
+/// </summary>
+public readonly record struct PadPress(PadButton Button, float Seconds, bool? Plugged = null)
 {
     /// <summary>Untimed presses start here and follow the previous one by <see cref="Gap"/>, as untimed taps do.</summary>
     public const float FirstAt = 0.5f;

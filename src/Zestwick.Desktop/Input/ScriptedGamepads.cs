@@ -26,7 +26,16 @@ internal sealed class ScriptedGamepads : IGamepads
 
     public int Slots => 1;
 
-    public bool IsAvailable(int pad) => pad == 0;
+    /// <summary>Plugged in from the start, until the last unplug or plug given up to now says otherwise.</summary>
+    public bool IsAvailable(int pad)
+    {
+        if (pad != 0) return false;
+        double now = _seconds();
+        bool plugged = true;
+        foreach (var press in _presses)
+            if (press.Plugged is bool state && now + 1e-6 >= press.Seconds) plugged = state;
+        return plugged;
+    }
 
     public string Name(int pad) => _name;
 
@@ -34,7 +43,7 @@ internal sealed class ScriptedGamepads : IGamepads
     {
         double now = _seconds();
         foreach (var press in _presses)
-            if (press.Button == button && now + 1e-6 >= press.Seconds && now < press.Seconds + PadPress.HoldSeconds) return true;
+            if (press.Plugged is null && press.Button == button && now + 1e-6 >= press.Seconds && now < press.Seconds + PadPress.HoldSeconds) return true;
         return false;
     }
 

@@ -42,6 +42,20 @@ public class PadWindowTests
     }
 
     [Fact]
+    public void The_controller_in_use_pulled_out_mid_day_pauses_it_and_says_so()
+    {
+        string folder = Directory.CreateTempSubdirectory("zestwick-unplug-").FullName;
+        string png = Path.Combine(folder, "shot.png");
+        var result = ProgramRunner.Run(true, TimeSpan.FromMinutes(2), "--scene", "US_Scene", "--level", "4", "--data-dir", Path.Combine(folder, "data"), "--seed", "3",
+            "--no-ads", "--pad", "PS4 Controller", "--pad-press", "right@4", "--pad-press", "unplug@5", "--screenshot", png, "--after", "6");
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Output}\n{result.Errors}");
+        Assert.Contains("Controller removed: PS4 Controller (slot 0).", result.Output);
+        // The pause panel's cream sheet stands left of its buttons, where the kitchen's window shows the sky.
+        var (r, g, b) = PngPicture.Read(png).Pixel(440, 230);
+        Assert.True(r > 235 && g > 230 && b > 205, $"no pause panel: ({r}, {g}, {b})");
+    }
+
+    [Fact]
     public void With_no_controller_the_program_logs_nothing_of_controllers_and_runs_as_before()
     {
         string folder = Directory.CreateTempSubdirectory("zestwick-nopad-").FullName;
