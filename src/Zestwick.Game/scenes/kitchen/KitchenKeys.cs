@@ -8,8 +8,9 @@ namespace Zestwick.Game.Scenes;
 /// The four kitchens' stations in the focus ring's order, and the keys that tap them: each kitchen's
 /// top row of stations lies on the keyboard's top letter row (Q W E R T…), its bottom row on the
 /// middle one (A S D F G…), left to right; the boosters, the cupcake and the thief keep the same keys
-/// everywhere (Z bell, X radio, C cupcake, V thief). A small cap on each station shows its key
-/// while the keyboard is in use.
+/// everywhere (Z bell, X radio, C cupcake, V thief); the whistle, between the bell and the radio, has
+/// no key and is reached by the ring. A small cap on each station shows its key while the keyboard is
+/// in use; while a controller is, the bell and the radio show its X and Y buttons in its own names.
 /// </summary>
 public static class KitchenKeys
 {
