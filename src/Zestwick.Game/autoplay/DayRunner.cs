@@ -51,6 +51,29 @@ public static class DayRunner
         return (Report(engine, level, seed), player);
     }
 
+    /// <summary>
+    /// Starts a fresh run on a day of <paramref name="level"/> and has the built-in player play it with
+    /// a controller alone, one press every <paramref name="pressFrames"/> frames.
+    /// </summary>
+    public static (DayReport Report, PadPlayer Player) PlayByPad(int level, ulong seed, IPrefs prefs, int pressFrames = PadPlayer.HumanPressFrames)
+    {
+        var engine = GameRun.Start(new GameStartOptions
+        {
+            Engine = new EngineOptions { Prefs = prefs, Seed = seed, RethrowErrors = true },
+            FirstScene = Country.SceneOf(level),
+            Level = level,
+        });
+        var host = new HeadlessHost(engine);
+        var player = new PadPlayer(engine, seed) { PressFrames = pressFrames };
+        int frames = (int)(MaxSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames && UIManager._instance is not { IsGameOver: true }; i++)
+        {
+            player.Step();
+            host.Frame();
+        }
+        return (Report(engine, level, seed), player);
+    }
+
     private static DayReport Report(Engine engine, int level, ulong seed)
     {
         var display = UIManager._instance;
