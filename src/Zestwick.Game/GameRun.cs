@@ -34,6 +34,7 @@ public static class GameRun
         engine.Scenes.LoadNow(scene);
         Scenes.SaveProblemNoticeBuilder.Add(engine);
         Scenes.KeyboardFocusBuilder.Add(engine);
+        Scenes.PadNoticeBuilder.Add(engine);
         return engine;
     }
 

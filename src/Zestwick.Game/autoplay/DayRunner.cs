@@ -41,6 +41,24 @@ public static class DayRunner
         return (Report(engine, level, seed), player);
     }
 
+    /// <summary>
+    /// Starts a fresh run on a day of <paramref name="level"/> and has the built-in player play it with
+    /// a controller alone, one press every <paramref name="pressFrames"/> frames.
+    /// </summary>
+    public static (DayReport Report, PadPlayer Player) PlayByPad(int level, ulong seed, IPrefs prefs, int pressFrames = PadPlayer.HumanPressFrames)
+    {
+        var engine = StartRun(level, seed, prefs);
+        var host = new HeadlessHost(engine);
+        var player = new PadPlayer(engine, seed) { PressFrames = pressFrames };
+        int frames = (int)(MaxSeconds / HeadlessHost.FrameSeconds);
+        for (int i = 0; i < frames && UIManager._instance is not { IsGameOver: true }; i++)
+        {
+            player.Step();
+            host.Frame();
+        }
+        return (Report(engine, level, seed), player);
+    }
+
     /// <summary>Plays the day scene that is loaded now until its result shows.</summary>
     public static DayReport PlayLoaded(Engine engine, HeadlessHost host, ulong seed, Action<Engine, HeadlessHost>? everyFrame = null, IServingPlan? plan = null)
     {

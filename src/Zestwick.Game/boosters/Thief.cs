@@ -131,6 +131,7 @@ public sealed class Thief : Behaviour
         var at = stack.Owner.Position;
         stack.CoinsStolen();
         snatchSound?.Play();
+        PadRumble.Theft(Engine);
         ShowSack();
         ShowSnatch(at, amount);
     }

@@ -23,6 +23,9 @@ public sealed class CustomerHandler : Behaviour
     public SceneObject? customerEndPosition;
     public List<int> availablePositions = new();
     public List<Customer> customerPool = new();
+
+    /// <summary>Every customer of the day, waiting in the pool or out at the counter.</summary>
+    public List<Customer> allCustomers = new();
     public Coins[] coinImages = Array.Empty<Coins>();
     public bool timerStopped;
     public bool canBeAnUnPayingCustomer;

@@ -3,8 +3,8 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The player's settings, kept in the store as plain integers: sound levels, the window, less motion
-/// and the assists. A damaged or missing value reads as its default.
+/// The player's settings, kept in the store as plain integers: sound levels, the window, less motion,
+/// the assists and the controller. A damaged or missing value reads as its default.
 /// </summary>
 public static class PlayerSettings
 {
@@ -17,6 +17,11 @@ public static class PlayerSettings
     public const string ReducedMotionKey = "SettingsReducedMotion";
     public const string SlowPatienceKey = "SettingsSlowPatience";
     public const string PracticeDayKey = "SettingsPracticeDay";
+    public const string PadVibrationKey = "SettingsPadVibration";
+    public const string StickDeadZoneKey = "SettingsStickDeadZone";
+
+    /// <summary>The stick's dead zone, in percent of its reach: the steps the settings offer.</summary>
+    public const int DeadZoneStep = 5, SmallestDeadZone = 10, LargestDeadZone = 50, DefaultDeadZone = 25;
 
     public const int VolumeStep = 10;
     public static readonly int[] WindowScales = [50, 75, 100, 125, 150];
@@ -58,6 +63,14 @@ public static class PlayerSettings
 
     public static bool AnyAssist => slowPatience || practiceDay;
 
+    // The controller's settings live in the engine's controller, so they are read from the store rather than kept here.
+
+    /// <summary>The player lets the controller vibrate (on a burnt item and a theft); less motion stops it all the same.</summary>
+    public static bool PadVibration => SaveStore.GetInt(PadVibrationKey, 1) != 0;
+
+    /// <summary>How far the stick must lean before it moves the ring, in percent.</summary>
+    public static int StickDeadZone => DeadZonePercent(SaveStore.GetInt(StickDeadZoneKey, DefaultDeadZone));
+
     /// <summary>How fast patience drains compared with the usual pace.</summary>
     public static float PatienceDrain => slowPatience ? 1f / SlowPatienceFactor : 1f;
 
@@ -83,7 +96,24 @@ public static class PlayerSettings
         engine.Audio.MusicVolume = musicVolume / 100f;
         engine.Audio.EffectsVolume = effectsVolume / 100f;
         engine.ParticleDensity = reducedMotion ? ReducedParticles : 1f;
+        engine.Input.Pad.RumbleEnabled = PadVibration && !reducedMotion;
+        engine.Input.Pad.DeadZone = StickDeadZone / 100f;
     }
+
+    public static void SetPadVibration(Engine engine, bool value)
+    {
+        SaveStore.SetInt(PadVibrationKey, value ? 1 : 0);
+        Apply(engine);
+    }
+
+    public static void SetStickDeadZone(Engine engine, int percent)
+    {
+        SaveStore.SetInt(StickDeadZoneKey, DeadZonePercent(percent));
+        Apply(engine);
+    }
+
+    private static int DeadZonePercent(int value) =>
+        Math.Clamp((int)MathF.Round(value / (float)DeadZoneStep) * DeadZoneStep, SmallestDeadZone, LargestDeadZone);
 
     public static void SetMusic(Engine engine, int percent)
     {

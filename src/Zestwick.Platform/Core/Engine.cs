@@ -135,7 +135,7 @@ public sealed class Engine
     {
         _current = this;
         Time.Advance(unscaledDelta);
-        Input.Begin(pointer);
+        Input.Begin(pointer, Time.UnscaledDeltaTime);
         Pointer.Dispatch(Input);
         while (_posted.TryDequeue(out var action)) action();
         Lifecycle.ApplyPending();
@@ -149,6 +149,22 @@ public sealed class Engine
 
     /// <summary>A key the host saw; keys reach the game one per frame.</summary>
     public void QueueKey(GameKey key) => Input.QueueKey(key);
+
+    /// <summary>A press of the controller in use; presses share the keys' queue and reach the game one per frame.</summary>
+    public void QueuePad(PadButton button) => Input.QueuePad(button);
+
+    /// <summary>
+    /// What the host read of the controller in use this frame: its name (null for none), the buttons
+    /// held (bits of <see cref="PadState.Bit"/>) and the left stick (y up). A stick leaning into a new
+    /// direction is a press of it.
+    /// </summary>
+    public void PadLive(string? name, uint held, System.Numerics.Vector2 leftStick) => Input.Pad.Live(name, held, leftStick);
+
+    /// <summary>A controller was plugged in or removed; <paramref name="wasInUse"/> tells that the one removed was the one in use.</summary>
+    public void PadChanged(PadChange change, string name, bool wasInUse = false) => Input.QueuePadChange(change, name, wasInUse);
+
+    /// <summary>The device's back key pressed by the game itself (a controller's back button), reaching the next frame.</summary>
+    public void QueueBack() => Input.QueueBack();
 
     /// <summary>A tap at a screen point, pressed on the next frame and released on the one after; false while the button is held.</summary>
     public bool QueueTap(System.Numerics.Vector2 screen) => Input.QueueTap(screen);
