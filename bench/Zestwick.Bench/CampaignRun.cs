@@ -8,10 +8,11 @@ using Zestwick.Game.Scenes;
 namespace Zestwick.Bench;
 
 /// <summary>
-/// "campaign [--seeds N] [--first-seed S] [-j N] [--last L] [--tries T] [--profiles P,...]
+/// "campaign [--seeds N] [--first-seed S] [-j N] [--threads] [--last L] [--tries T] [--profiles P,...]
 /// [--targets T1,...,T40] [--out DIR] [--from CSV] [--derive-targets [--rounds R] [--write-targets
 /// FILE]]": every player profile plays the campaign from a fresh save
-/// once per seed, each campaign in a worker process of its own; the run prints the first seed's
+/// once per seed, each campaign in a worker process of its own (with --threads, on a thread of this
+/// process: the same rows); the run prints the first seed's
 /// levels in full, a table over all seeds and a summary with the targets <see cref="TargetRule"/>
 /// gives, and writes campaign.csv and campaign.png to DIR. With --derive-targets it plays rounds
 /// of campaigns by <see cref="TargetRule"/> until the targets hold (at most R rounds), then prints
@@ -29,7 +30,7 @@ internal static class CampaignRun
         string outDir = "campaign-out";
         string? from = null, writeTargets = null;
         int[]? targets = null;
-        bool derive = false;
+        bool derive = false, onThreads = false;
         var profiles = CampaignPool.AllProfiles;
         for (int i = 0; i < args.Length; i++)
         {
@@ -39,6 +40,7 @@ internal static class CampaignRun
                 case "--seeds": seedsGiven = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--first-seed": firstSeed = Math.Max(1, ulong.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "-j": jobs = int.Parse(value, CultureInfo.InvariantCulture); i++; break;
+                case "--threads": onThreads = true; break;
                 case "--last": last = Math.Clamp(int.Parse(value, CultureInfo.InvariantCulture), 1, 40); i++; break;
                 case "--tries": tries = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--out": outDir = value; i++; break;
@@ -49,7 +51,7 @@ internal static class CampaignRun
                 case "--rounds": rounds = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture)); i++; break;
                 case "--write-targets": writeTargets = value; derive = true; i++; break;
                 default:
-                    Console.Error.WriteLine("usage: campaign [--seeds N] [--first-seed S] [-j N] [--last LEVEL] [--tries T] [--profiles casual,slower,skilled] [--targets T1,...,T40] [--out DIR] [--from CSV (the table and chart again, from an earlier run)]\n" +
+                    Console.Error.WriteLine("usage: campaign [--seeds N] [--first-seed S] [-j N] [--threads] [--last LEVEL] [--tries T] [--profiles casual,slower,skilled] [--targets T1,...,T40] [--out DIR] [--from CSV (the table and chart again, from an earlier run)]\n" +
                                             "                [--derive-targets [--rounds R (8)] [--write-targets src/Zestwick.Game/scenes/LevelTargets.cs]] (deriving plays 20 seeds unless --seeds says otherwise)");
                     return 2;
             }
@@ -67,7 +69,7 @@ internal static class CampaignRun
         if (from is not null) rows = ReadCsv(from);
         else if (derive)
         {
-            var derived = Derive(targets ?? LevelTargets.Values.ToArray(), seeds, jobs, tries, rounds, outDir, out rows);
+            var derived = Derive(targets ?? LevelTargets.Values.ToArray(), seeds, jobs, onThreads, tries, rounds, outDir, out rows);
             if (derived is null) return 1;
             Console.WriteLine();
             Console.WriteLine("The targets for LevelTargets.Values (src/Zestwick.Game/scenes/LevelTargets.cs), levels 1 to 40:");
@@ -78,7 +80,7 @@ internal static class CampaignRun
         }
         else
         {
-            var result = CampaignPool.Run(profiles, seeds, jobs, last, tries, targets, firstSeed: firstSeed);
+            var result = CampaignPool.Run(profiles, seeds, jobs, last, tries, targets, firstSeed: firstSeed, onThreads: onThreads);
             foreach (var failure in result.Failures) Console.Error.WriteLine(failure);
             if (result.Failures.Count > 0) return 1;
             rows = result.Rows;
@@ -90,7 +92,7 @@ internal static class CampaignRun
         CampaignChart.Write(Path.Combine(outDir, "campaign.png"), table, rows);
         Console.WriteLine($"wrote {Path.Combine(outDir, "campaign.csv")} and {Path.Combine(outDir, "campaign.png")}; " +
                           $"{rows.Select(r => r.Seed).Distinct().Count()} seeds x {rows.Select(r => r.Profile).Distinct().Count()} profiles, " +
-                          $"{rows.Sum(r => r.Tries)} days in {clock.Elapsed.TotalSeconds:0} s on {jobs} processes");
+                          $"{rows.Sum(r => r.Tries)} days in {clock.Elapsed.TotalSeconds:0} s on {jobs} {(onThreads ? "threads" : "processes")}");
         return 0;
     }
 
@@ -101,12 +103,12 @@ internal static class CampaignRun
     /// that derives nothing lower than it played (so its casual player won every level within three
     /// tries on every seed, with the margin to spare), and gives its targets.
     /// </summary>
-    private static int[]? Derive(int[] played, int seeds, int jobs, int tries, int rounds, string outDir, out List<CampaignRow> rows)
+    private static int[]? Derive(int[] played, int seeds, int jobs, bool onThreads, int tries, int rounds, string outDir, out List<CampaignRow> rows)
     {
         rows = new List<CampaignRow>();
         for (int round = 1; round <= rounds; round++)
         {
-            var result = CampaignPool.Run(CampaignPool.AllProfiles, seeds, jobs, 40, tries, played);
+            var result = CampaignPool.Run(CampaignPool.AllProfiles, seeds, jobs, 40, tries, played, onThreads: onThreads);
             foreach (var failure in result.Failures) Console.Error.WriteLine($"round {round}: {failure}");
             if (result.Failures.Count > 0) return null;
             rows = result.Rows;

@@ -11,16 +11,18 @@ switch (scenario)
         return 0;
     case "bot-days":
     {
-        // bot-days [FIRST [LAST [SEEDS]]] [-j JOBS]
+        // bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] [--threads]
         var numbers = new List<int>();
         int jobs = 1;
+        bool threads = false;
         for (int i = 1; i < args.Length; i++)
         {
             if (args[i] == "-j" && i + 1 < args.Length && int.TryParse(args[i + 1], out jobs) && jobs >= 1) i++;
+            else if (args[i] == "--threads") threads = true;
             else if (int.TryParse(args[i], out int n) && numbers.Count < 3) numbers.Add(n);
             else
             {
-                Console.Error.WriteLine("usage: bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] (for example: bot-days 1 40 10 -j 8)");
+                Console.Error.WriteLine("usage: bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] [--threads (the jobs on threads of this process)] (for example: bot-days 1 40 10 -j 8)");
                 return 2;
             }
         }
@@ -30,7 +32,7 @@ switch (scenario)
             Console.Error.WriteLine("bot-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
             return 2;
         }
-        return BotDays.Run(first, last, seeds, jobs);
+        return BotDays.Run(first, last, seeds, jobs, threads);
     }
     case "bot-days-rows":
         // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.
@@ -60,6 +62,29 @@ switch (scenario)
             return 2;
         }
         return KeyDays.Run(first, last, seeds, keySeconds, arrowsOnly);
+    }
+    case "pad-days":
+    {
+        // pad-days [FIRST [LAST [SEEDS]]] [--press-seconds S]
+        var numbers = new List<int>();
+        float pressSeconds = 0.25f;
+        for (int i = 1; i < args.Length; i++)
+        {
+            if (args[i] == "--press-seconds" && i + 1 < args.Length && float.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out pressSeconds) && pressSeconds > 0) i++;
+            else if (int.TryParse(args[i], out int n) && numbers.Count < 3) numbers.Add(n);
+            else
+            {
+                Console.Error.WriteLine("usage: pad-days [FIRST [LAST [SEEDS]]] [--press-seconds S] (for example: pad-days 1 40 3)");
+                return 2;
+            }
+        }
+        int first = numbers.Count > 0 ? numbers[0] : 1, last = numbers.Count > 1 ? numbers[1] : 40, seeds = numbers.Count > 2 ? numbers[2] : 1;
+        if (first < 1 || last > 40 || first > last || seeds < 1)
+        {
+            Console.Error.WriteLine("pad-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
+            return 2;
+        }
+        return PadDays.Run(first, last, seeds, pressSeconds);
     }
     case "campaign":
         return CampaignRun.Start(args[1..]);
@@ -114,6 +139,6 @@ switch (scenario)
         BusyDay.WriteSave(args[1], args.Length > 2 ? int.Parse(args[2]) : BusyDay.Level);
         return 0;
     default:
-        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, key-days, campaign, render, idle, start, empty-window, busy-save");
+        Console.Error.WriteLine($"unknown scenario \"{scenario}\"; known: engine, day, bot-days, key-days, pad-days, campaign, render, idle, start, empty-window, busy-save");
         return 2;
 }

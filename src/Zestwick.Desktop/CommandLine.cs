@@ -24,6 +24,13 @@ public static class CommandLine
           --tap X,Y[@SECONDS]  before the screenshot, tap the point X,Y of the 1280x720 picture
                                (origin top left) at that game time; may repeat; taps without a
                                time come 0.6 s after the one before, the first at 0.5 s
+          --pad NAME           a stand-in controller named NAME is plugged in from the start (the
+                               real ones are not read); it presses only what --pad-press says
+          --pad-press BUTTON[@SECONDS]
+                               the stand-in controller presses BUTTON (a b x y lb rb lt rt start
+                               select up down left right) at that game time, or is pulled out
+                               (unplug) or plugged back in (plug); may repeat; presses without a
+                               time come 0.6 s after the one before, the first at 0.5 s
           --frame-stats        print frame times, frames per second, draw calls and resident
                                memory every few seconds and a summary at exit
           --quit-after SECONDS close the game after SECONDS of play, as if the window was closed
@@ -39,7 +46,8 @@ public static class CommandLine
           --help-settings      list the settings and exit
           --house-ad KIND      show a house ad card at once: interstitial or rewarded (to look at them)
 
-        Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen.
+        Keys: the mouse is the finger, Escape is the back key, F11 toggles fullscreen. A game
+        controller plays every screen too (D-pad or left stick, A, B, X, Y, the shoulders, Start).
         """;
 
     public static LaunchOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -47,6 +55,7 @@ public static class CommandLine
         error = null;
         var options = new LaunchOptions();
         var taps = new List<ScreenTap>();
+        var padPresses = new List<Input.PadPress>();
         var settings = new List<KeyValuePair<string, string>>();
         for (int i = 0; i < args.Count; i++)
         {
@@ -127,12 +136,26 @@ public static class CommandLine
                         return Fail(out error, "--tap needs X,Y or X,Y@SECONDS, with X from 0 to 1280, Y from 0 to 720 and SECONDS from 0 to 3600");
                     taps.Add(tap);
                     break;
+                case "--pad":
+                    if (Value() is not { Length: > 0 } padName) return Fail(out error, "--pad needs the controller's name (for example \"PS4 Controller\")");
+                    options = options with { PadName = padName };
+                    break;
+                case "--pad-press":
+                    if (!TryParsePadPress(Value(), padPresses.Count > 0 ? padPresses[^1].Seconds + Input.PadPress.Gap : Input.PadPress.FirstAt, out var padPress))
+                        return Fail(out error, "--pad-press needs BUTTON or BUTTON@SECONDS, BUTTON one of a b x y lb rb lt rt start select up down left right unplug plug, SECONDS from 0 to 3600");
+                    padPresses.Add(padPress);
+                    break;
                 default:
                     return Fail(out error, $"unknown option \"{arg}\" (see --help)");
             }
         }
         if (settings.Count > 0) options = options with { Settings = settings };
         if (taps.Count > 0) options = options with { Taps = taps.OrderBy(t => t.Seconds).ToArray() };
+        if (padPresses.Count > 0)
+        {
+            if (options.PadName is null) return Fail(out error, "--pad-press needs --pad NAME: the stand-in controller that presses");
+            options = options with { PadPresses = padPresses.OrderBy(p => p.Seconds).ToArray() };
+        }
         return options;
     }
 
@@ -150,6 +173,28 @@ public static class CommandLine
         var parts = text.Split(',');
         if (parts.Length != 2 || !TryNumber(parts[0], 1280f, out float x) || !TryNumber(parts[1], 720f, out float y)) return false;
         tap = new ScreenTap(new System.Numerics.Vector2(x, y), seconds);
+        return true;
+    }
+
+    private static bool TryParsePadPress(string? text, float defaultSeconds, out Input.PadPress press)
+    {
+        press = default;
+        if (string.IsNullOrEmpty(text)) return false;
+        float seconds = defaultSeconds;
+        int at = text.IndexOf('@');
+        if (at >= 0)
+        {
+            if (!TryNumber(text[(at + 1)..], 3600f, out seconds)) return false;
+            text = text[..at];
+        }
+        if (text is "unplug" or "plug")
+        {
+            press = new Input.PadPress(Zestwick.Platform.PadButton.None, seconds, text == "plug");
+            return true;
+        }
+        var button = Input.PadPress.Parse(text);
+        if (button == Zestwick.Platform.PadButton.None) return false;
+        press = new Input.PadPress(button, seconds);
         return true;
     }
 

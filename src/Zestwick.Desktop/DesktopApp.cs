@@ -79,6 +79,8 @@ internal sealed class DesktopApp
                 (audio, var engine, var ahead) = starting.GetAwaiter().GetResult();
                 if (engine is null) return 2;
                 _engine = engine;
+                // The game was made on the start-up thread; from here it runs on this one.
+                engine.MakeCurrent();
                 ShowHouseAdAsked(engine);
                 // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
                 using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead);
@@ -165,6 +167,7 @@ internal sealed class DesktopApp
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
         using var buttons = OpenButtonSource(engine.Log);
         var feed = new InputFeed();
+        var pads = new GamepadFeed(OpenGamepads(engine), engine.Log);
         bool? focused = null;
         var stats = _options.FrameStats ? new FrameStatsLog(Console.WriteLine, ResidentMemory.Read, ProcessorMilliseconds) : null;
         long firstShownAt = -1;
@@ -183,9 +186,11 @@ internal sealed class DesktopApp
             var context = new PointerContext(pointer, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left));
             buttons.Collect(context, feed.Edges);
             for (int drops = buttons.TakeSecondaryPresses(); drops > 0; drops--) feed.AddKey(GameKey.Drop);
+            pads.Read(engine);
             int steps = pacer.StepsFor(clock.Tick());
             if (autoplayer is not null) feed.RunScripted(engine, steps, FramePacer.Step, autoplayer.NextPointer);
             else feed.RunSteps(engine, steps, FramePacer.Step, pointer);
+            pads.Rumble(engine);
 
             // A frame the same as the one on screen is not drawn: the window keeps showing it.
             var change = renderer.Prepare(viewport);
@@ -238,6 +243,14 @@ internal sealed class DesktopApp
         }
     }
 
+    /// <summary>The real controllers, or the command line's stand-in one (its clock is the game's own, as the taps' is).</summary>
+    private IGamepads OpenGamepads(Engine engine)
+    {
+        if (_options.PadName is not { } name) return new RaylibGamepads();
+        engine.Log.Info($"Controller: a stand-in named {LogText.Outside(name)} with {_options.PadPresses.Count} presses; real controllers are not read.");
+        return new ScriptedGamepads(name, _options.PadPresses, () => engine.Time.UnscaledTime);
+    }
+
     private static IButtonEdgeSource OpenButtonSource(Log log)
     {
         if (XInputButtonSource.TryOpen(out string reason) is { } raw)
@@ -259,11 +272,15 @@ internal sealed class DesktopApp
         int tail = Math.Min(totalSteps, ScreenshotTailSteps);
         var taps = new TapReplay(_options.Taps);
         var autoplayer = _options.Autoplay ? new AutoPlayer(engine, _options.Seed ?? 1) : null;
+        var pads = _options.PadName is not null ? new GamepadFeed(OpenGamepads(engine), engine.Log) : null;
         int done = 0;
         while (done < totalSteps - tail && !Raylib.WindowShouldClose())
         {
             for (int i = 0; i < 12 && done < totalSteps - tail; i++, done++)
+            {
+                pads?.Read(engine);
                 engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
+            }
             Raylib.BeginDrawing();
             renderer.Draw(CurrentViewport());
             Raylib.EndDrawing();
@@ -274,6 +291,7 @@ internal sealed class DesktopApp
         var gate = _options.RedrawAll ? null : new DrawGate();
         for (; done < totalSteps; done++)
         {
+            pads?.Read(engine);
             engine.Step(FramePacer.Step, autoplayer?.NextPointer() ?? taps.PointerAt(done * FramePacer.Step));
             fit = Viewport.Fit(WindowWidth, WindowHeight, HouseBannerShowing);
             double now = (done + 1) * (double)FramePacer.Step;

@@ -30,6 +30,12 @@ public sealed record LaunchOptions
     /// <summary>Settings given on the command line, in order (later ones win).</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = Array.Empty<KeyValuePair<string, string>>();
 
+    /// <summary>A stand-in controller of this name replaces the real ones.</summary>
+    public string? PadName { get; init; }
+
+    /// <summary>The stand-in controller's presses, in time order.</summary>
+    public IReadOnlyList<Input.PadPress> PadPresses { get; init; } = Array.Empty<Input.PadPress>();
+
     /// <summary>Taps replayed before the screenshot, in time order.</summary>
     public IReadOnlyList<ScreenTap> Taps { get; init; } = Array.Empty<ScreenTap>();
 }

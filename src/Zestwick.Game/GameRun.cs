@@ -20,14 +20,13 @@ public sealed record GameStartOptions
     public GameSettings Settings { get; init; } = GameSettings.Defaults;
 }
 
-/// <summary>Starts a run: a fresh engine with the game's sounds, the statics reset, every scene and template registered.</summary>
+/// <summary>Starts a run: a fresh engine with the game's sounds and the run's own state, every scene and template registered.</summary>
 public static class GameRun
 {
     public static Engine Start(GameStartOptions options)
     {
         var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
-        GameStatics.ResetAll(engine);
-        GameSettings.Current = options.Settings;
+        engine.RunState = new RunState(engine, options.Settings);
         PlayerSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
@@ -35,6 +34,7 @@ public static class GameRun
         engine.Scenes.LoadNow(scene);
         Scenes.SaveProblemNoticeBuilder.Add(engine);
         Scenes.KeyboardFocusBuilder.Add(engine);
+        Scenes.PadNoticeBuilder.Add(engine);
         return engine;
     }
 

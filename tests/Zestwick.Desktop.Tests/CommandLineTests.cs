@@ -51,10 +51,30 @@ public class CommandLineTests
     [InlineData("--setting", "noValue")]
     [InlineData("--setting", "=value")]
     [InlineData("--house-ad", "banner")]
+    [InlineData("--pad")]
+    [InlineData("--pad-press", "a")]
+    [InlineData("--pad", "PS4 Controller", "--pad-press", "square")]
+    [InlineData("--pad", "PS4 Controller", "--pad-press", "a@soon")]
     public void A_missing_or_bad_value_is_an_error(params string[] args)
     {
         CommandLine.Parse(args, out var error);
         Assert.NotNull(error);
+    }
+
+    [Fact]
+    public void The_stand_in_controllers_presses_are_read_like_taps()
+    {
+        var options = CommandLine.Parse(new[] { "--pad", "PS4 Controller", "--pad-press", "a", "--pad-press", "L1", "--pad-press", "start@0.2", "--pad-press", "rb", "--pad-press", "unplug@5" }, out var error);
+        Assert.Null(error);
+        Assert.Equal("PS4 Controller", options.PadName);
+        Assert.Equal(new[]
+        {
+            new Desktop.Input.PadPress(PadButton.Start, 0.2f),
+            new Desktop.Input.PadPress(PadButton.A, 0.5f),
+            new Desktop.Input.PadPress(PadButton.RightShoulder, 0.8f),
+            new Desktop.Input.PadPress(PadButton.LeftShoulder, 1.1f),
+            new Desktop.Input.PadPress(PadButton.None, 5f, Plugged: false),
+        }, options.PadPresses);
     }
 
     [Fact]

@@ -60,6 +60,8 @@ internal sealed class DesktopDevice(Log log, Func<Vector2> windowSize, Action qu
             return;
         }
         string address = uri.AbsoluteUri;
+        // The answer goes to the game that asked, the one running on this thread.
+        var asker = engine() ?? Engine.Current;
         _ = Task.Run(async () =>
         {
             int? exitCode = null;
@@ -74,7 +76,7 @@ internal sealed class DesktopDevice(Log log, Func<Vector2> windowSize, Action qu
                 catch (OperationCanceledException) { }
             }
             bool ok = exitCode is null or 0;
-            Deliver(() =>
+            Deliver(asker, () =>
             {
                 if (!ok) log.Info($"Could not open {LogText.Outside(address)}: the opener answered {exitCode}.");
                 opened(ok);
@@ -82,7 +84,7 @@ internal sealed class DesktopDevice(Log log, Func<Vector2> windowSize, Action qu
         });
     }
 
-    private void Deliver(Action answer) => (engine() ?? Engine.Current)?.Post(answer);
+    private void Deliver(Engine? asker, Action answer) => (engine() ?? asker)?.Post(answer);
 
     public void Quit() => quit();
 }

@@ -30,9 +30,11 @@ internal sealed class DesktopHttp : IHttp, IDisposable
 
     public void Get(string url, Action<HttpResult> done)
     {
+        // The answer goes to the game that asked: until the program has handed over its engine, the one running this request.
+        var asker = _engine() ?? Engine.Current;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
-            Deliver(done, new HttpResult(false, "", $"only http and https addresses are fetched, not \"{url}\""));
+            Deliver(asker, done, new HttpResult(false, "", $"only http and https addresses are fetched, not \"{url}\""));
             return;
         }
         var client = _client ??= new HttpClient { Timeout = _timeout, MaxResponseContentBufferSize = _maxResponseBytes };
@@ -51,12 +53,11 @@ internal sealed class DesktopHttp : IHttp, IDisposable
                 // Whatever went wrong, the caller hears of it: a request must never leave its callback waiting.
                 result = new HttpResult(false, "", ex.Message);
             }
-            Deliver(done, result);
+            Deliver(asker, done, result);
         });
     }
 
-    // Until the program has handed over its engine, the running one takes the answer.
-    private void Deliver(Action<HttpResult> done, HttpResult result) => (_engine() ?? Engine.Current)?.Post(() => done(result));
+    private void Deliver(Engine? asker, Action<HttpResult> done, HttpResult result) => (_engine() ?? asker)?.Post(() => done(result));
 
     public void Dispose() => _client?.Dispose();
 }

@@ -37,10 +37,12 @@ internal sealed unsafe class FontSet : IDisposable
         fixed (int* points = codepoints)
             glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, points, codepoints.Length, FontType.Default);
         if (glyphs == null) return Raylib.GetFontDefault();
+        int count = codepoints.Length;
+        glyphs = WithPadGlyphs(glyphs, ref count);
         Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, BaseSize, GlyphPadding, 0);
         // Each glyph's own bitmap is only needed to build the atlas; drawing and measuring use the atlas and the metrics.
-        for (int i = 0; i < codepoints.Length; i++)
+        for (int i = 0; i < count; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
@@ -69,9 +71,27 @@ internal sealed unsafe class FontSet : IDisposable
         var texture = TextureUpload.Load(atlas);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        var font = new Font { BaseSize = BaseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
+        var font = new Font { BaseSize = BaseSize, GlyphCount = count, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
         _owned.Add(font);
         return font;
+    }
+
+    /// <summary>The glyphs loaded from the font file, and after them the PlayStation buttons' shapes drawn to match its capitals.</summary>
+    private static GlyphInfo* WithPadGlyphs(GlyphInfo* loaded, ref int count)
+    {
+        int capital = -1;
+        for (int i = 0; i < count; i++)
+            if (loaded[i].Value == 'H') capital = i;
+        if (capital < 0) return loaded;
+        int total = count + PadGlyphs.Codepoints.Length;
+        var all = (GlyphInfo*)Raylib.MemAlloc((uint)(total * sizeof(GlyphInfo)));
+        for (int i = 0; i < count; i++) all[i] = loaded[i];
+        // As wide as the game's text measure takes a character it has no width for.
+        int advance = (int)MathF.Round(BaseSize * 0.771f);
+        for (int i = 0; i < PadGlyphs.Codepoints.Length; i++) all[count + i] = PadGlyphs.Make(PadGlyphs.Codepoints[i], loaded[capital], advance);
+        Raylib.MemFree(loaded);
+        count = total;
+        return all;
     }
 
     public static int[] Codepoints()

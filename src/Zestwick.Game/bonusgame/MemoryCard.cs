@@ -6,8 +6,11 @@ using Zestwick.Platform.Audio;
 namespace Zestwick.Game;
 
 /// <summary>One laid-out card of the bonus game: face down until turned, then up for good.</summary>
-public sealed class MemoryCard : Behaviour
+public sealed class MemoryCard : Behaviour, IFocusable
 {
+    /// <summary>A card still face down can be turned by a tap (and so by the ring).</summary>
+    bool IFocusable.Focusable => !selected;
+
     public const string FlipShow = "Flip_show";
     public const string FlipHide = "Flip_hide";
 

@@ -12,7 +12,7 @@ public sealed class GoldPanel : Behaviour
     public const int RewardCoins = 500;
     public const string HubTemplate = "UpgradePanel";
 
-    public static GoldPanel? _instance;
+    public static GoldPanel? _instance { get => RunState.Current.Gold; set => RunState.Current.Gold = value; }
 
     public SceneObject? totalCoinsText, totalGoldText;
     public SceneObject? NoInternetPanel;
@@ -21,8 +21,6 @@ public sealed class GoldPanel : Behaviour
     public UserData? userData;
     /// <summary>The free gift's button side: ready, or counting down to the next gift.</summary>
     public BonusInterface? bonus;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated()
     {

@@ -20,9 +20,8 @@ public sealed class UnavailableGoldStore : IGoldStore
 /// <summary>The store the gold panel sells through.</summary>
 public static class GoldStore
 {
-    private static readonly IGoldStore None = new UnavailableGoldStore();
+    internal static readonly IGoldStore None = new UnavailableGoldStore();
 
-    public static IGoldStore Current { get; set; } = None;
+    public static IGoldStore Current { get => RunState.Current.GoldShop; set => RunState.Current.GoldShop = value; }
 
-    internal static void ResetStatics() => Current = None;
 }

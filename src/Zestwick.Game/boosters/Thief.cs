@@ -17,7 +17,7 @@ public sealed class Thief : Behaviour
     /// <summary>More stacks than this on the counter bring him.</summary>
     public const int TemptingStacks = 4;
 
-    public static Thief? _instance;
+    public static Thief? _instance { get => DayState.Current.Thief; set => DayState.Current.Thief = value; }
 
     public SceneObject[] coinsPos = Array.Empty<SceneObject>();
     public int reachedPos = 4;
@@ -39,8 +39,6 @@ public sealed class Thief : Behaviour
     public SoundSource? snatchSound;
 
     private bool _walking;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The levels he comes on: the last three or four of each country.</summary>
     public static bool ComesOn(int level) => level is (>= 8 and <= 10) or (>= 17 and <= 20) or (>= 27 and <= 30) or (>= 37 and <= 40);
@@ -133,6 +131,7 @@ public sealed class Thief : Behaviour
         var at = stack.Owner.Position;
         stack.CoinsStolen();
         snatchSound?.Play();
+        PadRumble.Theft(Engine);
         ShowSack();
         ShowSnatch(at, amount);
     }

@@ -1,123 +1,58 @@
 namespace Zestwick.Game;
 
 /// <summary>
-/// The day's coins, line by line, as they happen: bills taken at the counter, the cut for slow
-/// service, money caught from runaways, bonuses, and food thrown away. The lines that move the
-/// day's coins add up to them; what no line explains shows as "Other" so the sum always holds.
-/// Each coin and each customer is on one line only: a runaway caught is no longer one who got away,
-/// stacks taken back from the thief are no longer lost, and a visit is perfect only once it is served.
+/// The coins of the day being played, line by line (see <see cref="DayAccounts"/>), under the names
+/// the result panel and the breakdown read. The lines belong to the day scene.
 /// </summary>
 public static class DayLedger
 {
-    private const int Places = 5;
+    private static DayAccounts Book => DayState.Current.Ledger;
 
-    public static int served, servedCoins;
-    public static int perfect;
-    public static int late, lateCoins;
-    public static int leftAngry;
-    public static int walkedOff, walkedOffCoins;
-    public static int caught, caughtCoins;
-    public static int thrownAway, thrownAwayCoins;
-    public static int stolen, stolenCoins;
-    public static int thiefCaught, thiefCaughtCoins;
-    public static int bonusCoins;
-    public static int bonusGameCoins;
+    public static int served { get => Book.served; set => Book.served = value; }
+    public static int servedCoins { get => Book.servedCoins; set => Book.servedCoins = value; }
+    public static int perfect { get => Book.perfect; set => Book.perfect = value; }
+    public static int late { get => Book.late; set => Book.late = value; }
+    public static int lateCoins { get => Book.lateCoins; set => Book.lateCoins = value; }
+    public static int leftAngry { get => Book.leftAngry; set => Book.leftAngry = value; }
+    public static int walkedOff { get => Book.walkedOff; set => Book.walkedOff = value; }
+    public static int walkedOffCoins { get => Book.walkedOffCoins; set => Book.walkedOffCoins = value; }
+    public static int caught { get => Book.caught; set => Book.caught = value; }
+    public static int caughtCoins { get => Book.caughtCoins; set => Book.caughtCoins = value; }
+    public static int thrownAway { get => Book.thrownAway; set => Book.thrownAway = value; }
+    public static int thrownAwayCoins { get => Book.thrownAwayCoins; set => Book.thrownAwayCoins = value; }
+    public static int stolen { get => Book.stolen; set => Book.stolen = value; }
+    public static int stolenCoins { get => Book.stolenCoins; set => Book.stolenCoins = value; }
+    public static int thiefCaught { get => Book.thiefCaught; set => Book.thiefCaught = value; }
+    public static int thiefCaughtCoins { get => Book.thiefCaughtCoins; set => Book.thiefCaughtCoins = value; }
+    public static int bonusCoins { get => Book.bonusCoins; set => Book.bonusCoins = value; }
+    public static int bonusGameCoins { get => Book.bonusGameCoins; set => Book.bonusGameCoins = value; }
 
-    // What each place's waiting stack was billed at, and what slow service took off it, until it is collected or stolen.
-    private static readonly int[] PendingBill = new int[Places];
-    private static readonly int[] PendingCut = new int[Places];
-    private static readonly bool[] PendingPerfect = new bool[Places];
-
-    // The stacks the thief holds that have not been taken back from him yet.
-    private static int _heldStacks, _heldCoins;
-
-    internal static void ResetStatics() => DayStarted();
-
-    public static void DayStarted()
-    {
-        served = servedCoins = perfect = late = lateCoins = leftAngry = walkedOff = walkedOffCoins = 0;
-        caught = caughtCoins = thrownAway = thrownAwayCoins = stolen = stolenCoins = bonusCoins = 0;
-        thiefCaught = thiefCaughtCoins = bonusGameCoins = 0;
-        Array.Clear(PendingBill);
-        Array.Clear(PendingCut);
-        Array.Clear(PendingPerfect);
-        _heldStacks = _heldCoins = 0;
-    }
+    public static void DayStarted() => Book.DayStarted();
 
     /// <summary>A customer's bill became a stack at its place; <paramref name="cut"/> is what slow service took off.</summary>
-    public static void Billed(int place, int bill, int cut, bool wasPerfect)
-    {
-        if ((uint)place >= Places) return;
-        PendingBill[place] = bill;
-        PendingCut[place] = cut;
-        PendingPerfect[place] = wasPerfect;
-    }
+    public static void Billed(int place, int bill, int cut, bool wasPerfect) => Book.Billed(place, bill, cut, wasPerfect);
 
     /// <summary>The player took the stack at <paramref name="place"/>: the bill, less the cut, plus its bonuses.</summary>
-    public static void Collected(int place, int bonus)
-    {
-        bonusCoins += bonus;
-        if ((uint)place >= Places) return;
-        served++;
-        if (PendingPerfect[place]) perfect++;
-        servedCoins += PendingBill[place] + PendingCut[place];
-        if (PendingCut[place] > 0)
-        {
-            late++;
-            lateCoins += PendingCut[place];
-        }
-        PendingBill[place] = PendingCut[place] = 0;
-        PendingPerfect[place] = false;
-    }
+    public static void Collected(int place, int bonus) => Book.Collected(place, bonus);
 
     /// <summary>A stack was taken by the thief before the player reached it.</summary>
-    public static void Stolen(int place, int amount)
-    {
-        stolen++;
-        stolenCoins += amount;
-        _heldStacks++;
-        _heldCoins += amount;
-        if ((uint)place >= Places) return;
-        PendingBill[place] = PendingCut[place] = 0;
-        PendingPerfect[place] = false;
-    }
+    public static void Stolen(int place, int amount) => Book.Stolen(place, amount);
 
     /// <summary>The thief was caught: what he held comes back, and those stacks are lost no more.</summary>
-    public static void TakenBackFromThief(int amount)
-    {
-        thiefCaught++;
-        thiefCaughtCoins += amount;
-        stolen -= _heldStacks;
-        stolenCoins -= _heldCoins;
-        _heldStacks = _heldCoins = 0;
-    }
+    public static void TakenBackFromThief(int amount) => Book.TakenBackFromThief(amount);
 
-    public static void WonInBonusGame(int coins) => bonusGameCoins += coins;
+    public static void WonInBonusGame(int coins) => Book.WonInBonusGame(coins);
 
-    public static void LeftAngry() => leftAngry++;
+    public static void LeftAngry() => Book.LeftAngry();
 
-    public static void WalkedOff(int bill)
-    {
-        walkedOff++;
-        walkedOffCoins += bill;
-    }
+    public static void WalkedOff(int bill) => Book.WalkedOff(bill);
 
     /// <summary>A runaway was caught: the bill is taken, and he is no longer one who walked off.</summary>
-    public static void Caught(int bill)
-    {
-        caught++;
-        caughtCoins += bill;
-        walkedOff = Math.Max(0, walkedOff - 1);
-        walkedOffCoins = Math.Max(0, walkedOffCoins - bill);
-    }
+    public static void Caught(int bill) => Book.Caught(bill);
 
     /// <summary>Food in the bin: only the coins actually lost count, as the day's coins never go below 0.</summary>
-    public static void ThrownAway(int coinsLost)
-    {
-        thrownAway++;
-        thrownAwayCoins += coinsLost;
-    }
+    public static void ThrownAway(int coinsLost) => Book.ThrownAway(coinsLost);
 
     /// <summary>The sum of the lines that move the day's coins.</summary>
-    public static int Explained => servedCoins - lateCoins + caughtCoins + bonusCoins - thrownAwayCoins + thiefCaughtCoins + bonusGameCoins;
+    public static int Explained => Book.Explained;
 }

@@ -57,6 +57,8 @@ public static class Campaign
         bool listOutOfDate = false;
         for (int level = 1; level <= Math.Clamp(options.LastLevel, 1, 40); level++)
         {
+            // The caller may have run another game on this thread while it had the last level.
+            engine.MakeCurrent();
             var days = new List<CampaignDay>();
             int target = 0;
             while (days.Count < Math.Max(1, options.MaxTries))

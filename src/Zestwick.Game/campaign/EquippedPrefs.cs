@@ -9,22 +9,23 @@ namespace Zestwick.Game;
 /// </summary>
 public static class EquippedPrefs
 {
-    public static IPrefs For(int level)
+    public static IPrefs For(int level) => Into(new MemoryPrefs(), level);
+
+    /// <summary>Writes that save into <paramref name="prefs"/> (a starting save: no game's random numbers move).</summary>
+    public static IPrefs Into(IPrefs prefs, int level)
     {
-        var prefs = new MemoryPrefs();
-        SaveStore.Prefs = prefs;
-        FirstRunDefaults.Write();
+        prefs.WriteFirstRunDefaults();
         string country = Country.KeyOf(level);
         foreach (var (kitchen, key) in StoreShopping.Equipment)
-            if (kitchen == country) SaveStore.SetScrambled(key, 2);
+            if (kitchen == country) prefs.SetScrambled(key, 2);
         foreach (var (kitchen, slot, stem) in StoreShopping.Decorations)
         {
             if (kitchen != country) continue;
             string best = stem + 4.ToString(CultureInfo.InvariantCulture);
-            SaveStore.SetInt(best, 1);
-            SaveStore.SetString(slot, best);
+            prefs.SetInt(best, 1);
+            prefs.SetString(slot, best);
         }
-        if (level >= 7) SaveStore.SetInt("Bell", 1);
+        if (level >= 7) prefs.SetInt("Bell", 1);
         return prefs;
     }
 }

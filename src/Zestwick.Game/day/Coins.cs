@@ -11,7 +11,7 @@ namespace Zestwick.Game;
 public sealed class Coins : Behaviour
 {
     /// <summary>How many stacks are shown right now; the thief looks at it.</summary>
-    public static int visible;
+    public static int visible { get => DayState.Current.visibleStacks; set => DayState.Current.visibleStacks = value; }
 
     public const float FlightStep = 0.25f;
     public const float GrowStep = 0.12f;
@@ -47,12 +47,6 @@ public sealed class Coins : Behaviour
         _grow = new RoutineLoop(GrowOneStep);
         _flight = new RoutineLoop<Vector2>(FlyOneStep);
         _deactive = deactive;
-    }
-
-    internal static void ResetStatics()
-    {
-        visible = 0;
-        CancelHandOver = null;
     }
 
     /// <summary>The highest bill and bonus whose labels are made with the stacks; a higher one is made when first shown.</summary>
@@ -155,7 +149,7 @@ public sealed class Coins : Behaviour
     }
 
     /// <summary>A kitchen's way of dropping a half-made hand-over when coins are taken (set by the kitchen).</summary>
-    public static Action? CancelHandOver;
+    public static Action? CancelHandOver { get => DayState.Current.CancelHandOver; set => DayState.Current.CancelHandOver = value; }
 
     /// <summary>The flight to the coin counter, a fixed step per frame.</summary>
     public IEnumerator MoveCoins() => _flight.Start();

@@ -11,7 +11,7 @@ namespace Zestwick.Game;
 public sealed partial class Customer : Behaviour
 {
     /// <summary>While set, patience drains at half speed (the radio plays).</summary>
-    public static bool radioPurchased;
+    public static bool radioPurchased { get => DayState.Current.radioPurchased; set => DayState.Current.radioPurchased = value; }
 
     public float customerWaitingTime = 45f;
     public float myWaitingTime;
@@ -45,12 +45,6 @@ public sealed partial class Customer : Behaviour
     public ParticleEmitter? angryEffect;
     public BoxArea? myCollider;
     public SoundSource? angrySound;
-
-    internal static void ResetStatics()
-    {
-        radioPurchased = false;
-        HandOver = null;
-    }
 
     private CustomerHandler Handler => CustomerHandler._instance!;
 

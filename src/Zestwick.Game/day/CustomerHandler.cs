@@ -12,7 +12,7 @@ public sealed class CustomerHandler : Behaviour
     public const float DayLength = 120f;
     public const float ArrivalInterval = 5f;
 
-    public static CustomerHandler? _instance;
+    public static CustomerHandler? _instance { get => DayState.Current.Customers; set => DayState.Current.Customers = value; }
 
     public float gameTimer;
     public SceneObject? timerText;
@@ -23,6 +23,9 @@ public sealed class CustomerHandler : Behaviour
     public SceneObject? customerEndPosition;
     public List<int> availablePositions = new();
     public List<Customer> customerPool = new();
+
+    /// <summary>Every customer of the day, waiting in the pool or out at the counter.</summary>
+    public List<Customer> allCustomers = new();
     public Coins[] coinImages = Array.Empty<Coins>();
     public bool timerStopped;
     public bool canBeAnUnPayingCustomer;
@@ -47,8 +50,6 @@ public sealed class CustomerHandler : Behaviour
 
     /// <summary>Who was last sent to each place; they still stand there while their place is theirs.</summary>
     private Customer?[] _sentTo = Array.Empty<Customer?>();
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated() => _instance = this;
 

@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 public sealed partial class Customer
 {
     /// <summary>A kitchen's part of the tap: hands its selected item to this customer (set by the kitchen when its day starts).</summary>
-    public static Action<Customer>? HandOver;
+    public static Action<Customer>? HandOver { get => DayState.Current.HandOver; set => DayState.Current.HandOver = value; }
 
     protected override void OnPress()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Zestwick.Platform;
 using Zestwick.Platform.Audio;
 
@@ -6,30 +7,28 @@ namespace Zestwick.Game;
 /// <summary>The scene's named sound sources; the clips behind the names are this scene's choice.</summary>
 public sealed class LevelSoundManager : Behaviour
 {
-    public static LevelSoundManager? _instance;
+    public static LevelSoundManager? _instance { get => DayState.Current.Sounds; set => DayState.Current.Sounds = value; }
 
-    /// <summary>Which synthesized clip each named source plays.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Clips = new Dictionary<string, string>
+    /// <summary>Which synthesized clip each named source plays, in the order the sources are made.</summary>
+    public static readonly (string Name, string Clip)[] Clips =
     {
-        ["tikkiburn"] = "burn", ["bell"] = "bell", ["whistle"] = "whistle", ["radio"] = "radio_music",
-        ["noodlesBurn"] = "burn", ["customerPay_Coin"] = "coin", ["cooking_Noodles"] = "sizzle",
-        ["cooking_Tikki"] = "sizzle", ["cooking_Burger"] = "sizzle", ["cooking_soup"] = "boil",
-        ["sausage_burn"] = "burn", ["bttn_click"] = "click", ["bottle_click"] = "bottle",
-        ["customerEat"] = "eat", ["plate_click"] = "plate", ["bowl_click"] = "bowl",
-        ["successful_level"] = "success", ["unsuccessful_level"] = "failure", ["eat_random"] = "eat2",
-        ["drink"] = "drink", ["grunt"] = "grunt", ["coinAdd"] = "coin_add", ["come_random"] = "hello",
-        ["drink2"] = "drink2", ["dustbin"] = "dustbin", ["Gameoverpanel"] = "panel", ["coin_click"] = "coin",
-        ["caught"] = "caught", ["fries_fry"] = "fry",
+        ("tikkiburn", "burn"), ("bell", "bell"), ("whistle", "whistle"), ("radio", "radio_music"),
+        ("noodlesBurn", "burn"), ("customerPay_Coin", "coin"), ("cooking_Noodles", "sizzle"),
+        ("cooking_Tikki", "sizzle"), ("cooking_Burger", "sizzle"), ("cooking_soup", "boil"),
+        ("sausage_burn", "burn"), ("bttn_click", "click"), ("bottle_click", "bottle"),
+        ("customerEat", "eat"), ("plate_click", "plate"), ("bowl_click", "bowl"),
+        ("successful_level", "success"), ("unsuccessful_level", "failure"), ("eat_random", "eat2"),
+        ("drink", "drink"), ("grunt", "grunt"), ("coinAdd", "coin_add"), ("come_random", "hello"),
+        ("drink2", "drink2"), ("dustbin", "dustbin"), ("Gameoverpanel", "panel"), ("coin_click", "coin"),
+        ("caught", "caught"), ("fries_fry", "fry"),
         // The noodle stall's pours.
-        ["soup_pour"] = "pour", ["noodles_toss"] = "toss",
-        ["oven_in"] = "oven", ["pizza_ready"] = "ding", ["pizza_burn"] = "burn",
+        ("soup_pour", "pour"), ("noodles_toss", "toss"),
+        ("oven_in", "oven"), ("pizza_ready", "ding"), ("pizza_burn", "burn"),
     };
 
-    private static readonly HashSet<string> Looping = new() { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" };
+    private static readonly FrozenSet<string> Looping = new[] { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" }.ToFrozenSet();
 
     private readonly Dictionary<string, SoundSource> _sources = new();
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated()
     {

@@ -12,10 +12,10 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    public static UIManager? _instance;
+    public static UIManager? _instance { get => DayState.Current.Display; set => DayState.Current.Display = value; }
 
     /// <summary>The device's sound was on when the day started.</summary>
-    public static bool upgrade_ground_sound;
+    public static bool upgrade_ground_sound { get => DayState.Current.upgrade_ground_sound; set => DayState.Current.upgrade_ground_sound = value; }
 
     public int totalCoins;
     public SceneObject? coinsText;
@@ -105,12 +105,6 @@ public sealed partial class UIManager : Behaviour
     private int _shownCupcakes = int.MinValue;
     private bool _gameOver;
     private float _slider;
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        upgrade_ground_sound = false;
-    }
 
     /// <summary>True when a day display exists in the running scene.</summary>
     public static bool IsPresent => _instance is { IsAlive: true };

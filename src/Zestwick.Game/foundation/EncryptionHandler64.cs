@@ -13,11 +13,11 @@ public static class EncryptionHandler64
     private const string Table = "qzkrmxvdtj";
     private const long EighteenNines = 999_999_999_999_999_999L;
 
-    // Only for scrambling outside a run (tools, tests); a run always sets Randomizer.
-    private static readonly GameRandom _fallbackRandom = new(0x5EED);
+    // Letters for a value scrambled where no game runs (a tool's or a test's starting save).
+    private const ulong OutsideRunSeed = 0x5EED;
 
-    /// <summary>The generator for the random letters; the game's run sets it to the engine's.</summary>
-    public static GameRandom? Randomizer { get; set; }
+    /// <summary>The generator of the random letters: the game's own, of the engine running on this thread.</summary>
+    public static GameRandom? Randomizer => Engine.Current?.Random;
 
     public static string Encrypt(string? text)
     {
@@ -25,49 +25,26 @@ public static class EncryptionHandler64
         return Encrypt(v);
     }
 
-    // Texts made ahead for the balances a day is about to store (a gold bar won, a cupcake or handcuff
-    // used), so that storing one mid-day makes no garbage; their letters come from a generator of their
-    // own, and taking one still draws the game's letters, so the game's random numbers run as before.
-    private static readonly Dictionary<long, string> _prepared = new();
-    private const ulong PreparingSeed = 0x7E57;
-    private static readonly GameRandom _preparingRandom = new(PreparingSeed);
-    private const int MaxPrepared = 64;
-
-    /// <summary>The scrambled form of <paramref name="value"/>, built in one buffer: the result is the only string made.</summary>
+    /// <summary>
+    /// The scrambled form of <paramref name="value"/> with the running game's letters, built in one buffer:
+    /// the result is the only string made. Where no game runs, the letters come from a generator of the call's own.
+    /// </summary>
     public static string Encrypt(long value)
     {
-        // The stored form has no sign; a value below 0 reads back as 0 anyway.
-        if (value < 0) value = 0;
-        var random = Randomizer ?? _fallbackRandom;
-        if (_prepared.Remove(value, out var ready))
-        {
-            SkipLetters(random, 3 * CodeLength(value));
-            return ready;
-        }
-        return Build(value, random);
+        if (Engine.Current is not { } engine) return Encrypt(value, new GameRandom(OutsideRunSeed));
+        return RunState.Of(engine).Scrambles.Encrypt(value, engine.Random);
     }
 
-    /// <summary>Makes the texts of the next <paramref name="count"/> values from <paramref name="value"/> by <paramref name="step"/> ahead, for <see cref="Encrypt(long)"/> to hand out.</summary>
-    public static void PrepareSteps(long value, int step, int count)
-    {
-        for (int i = 1; i <= count && _prepared.Count < MaxPrepared; i++)
-        {
-            long next = value + (long)step * i;
-            if (next < 0) break;
-            _prepared.TryAdd(next, Build(next, _preparingRandom));
-        }
-    }
+    /// <summary>The scrambled form of <paramref name="value"/>, its letters drawn from <paramref name="letters"/>; below 0 is stored as 0 (it would read back as 0 anyway).</summary>
+    public static string Encrypt(long value, GameRandom letters) => Build(Math.Max(0, value), letters);
 
-    /// <summary>Drops the texts made ahead (the balances they were made for have been read again).</summary>
-    public static void ForgetPrepared() => _prepared.Clear();
+    /// <summary>Makes the running game's texts of the next <paramref name="count"/> values from <paramref name="value"/> by <paramref name="step"/> ahead, for <see cref="Encrypt(long)"/> to hand out.</summary>
+    public static void PrepareSteps(long value, int step, int count) => RunState.Current.Scrambles.Prepare(value, step, count);
 
-    public static void ResetStatics()
-    {
-        ForgetPrepared();
-        _preparingRandom.Reseed(PreparingSeed);
-    }
+    /// <summary>Drops the running game's texts made ahead (the balances they were made for have been read again).</summary>
+    public static void ForgetPrepared() => RunState.Current.Scrambles.Forget();
 
-    private static string Build(long value, GameRandom random)
+    internal static string Build(long value, GameRandom random)
     {
         Span<char> digits = stackalloc char[48];
         int n = CodeDigits(value, digits);
@@ -83,7 +60,7 @@ public static class EncryptionHandler64
         return new string(text);
     }
 
-    private static int CodeLength(long value) => CodeDigits(value, stackalloc char[48]);
+    internal static int CodeLength(long value) => CodeDigits(value, stackalloc char[48]);
 
     /// <summary>Writes the digits of v × M + A into <paramref name="digits"/> and says how many there are.</summary>
     private static int CodeDigits(long value, Span<char> digits)
@@ -127,7 +104,7 @@ public static class EncryptionHandler64
         for (int i = 0; i < into.Length; i++) into[i] = (char)('a' + random.Int(0, 25));
     }
 
-    private static void SkipLetters(GameRandom random, int count)
+    internal static void SkipLetters(GameRandom random, int count)
     {
         for (int i = 0; i < count; i++) random.Int(0, 25);
     }

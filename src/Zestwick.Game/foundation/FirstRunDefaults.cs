@@ -1,3 +1,5 @@
+using Zestwick.Platform.Prefs;
+
 namespace Zestwick.Game;
 
 /// <summary>
@@ -8,7 +10,9 @@ public static class FirstRunDefaults
 {
     public const string MarkerKey = "PlateUpgrade";
 
-    public static bool AlreadyWritten => SaveStore.HasKey(MarkerKey);
+    public static bool AlreadyWritten => WrittenIn(SaveStore.Prefs);
+
+    public static bool WrittenIn(IPrefs prefs) => prefs.HasKey(MarkerKey);
 
     private enum Stored { Scrambled, Number, Text }
 
@@ -44,18 +48,21 @@ public static class FirstRunDefaults
     /// Writes the absent first-run values in their fixed order. A day scene that runs first writes them with
     /// no starting coins, without "Upgrade2" and without the China soup containers' level.
     /// </summary>
-    public static void Write(bool fromDayScene)
+    public static void Write(bool fromDayScene) => Write(SaveStore.Prefs, EncryptionHandler64.Encrypt, fromDayScene);
+
+    /// <summary>The same into <paramref name="prefs"/>, each scrambled value by <paramref name="scramble"/>.</summary>
+    public static void Write(IPrefs prefs, Func<long, string> scramble, bool fromDayScene)
     {
         foreach (var entry in Table)
         {
             if (fromDayScene && entry.MenuOnly) continue;
-            if (SaveStore.HasKey(entry.Key)) continue;
+            if (prefs.HasKey(entry.Key)) continue;
             int number = fromDayScene ? entry.FromDay ?? entry.Number : entry.Number;
             switch (entry.How)
             {
-                case Stored.Scrambled: SaveStore.SetScrambled(entry.Key, number); break;
-                case Stored.Number: SaveStore.SetInt(entry.Key, number); break;
-                default: SaveStore.SetString(entry.Key, entry.Text); break;
+                case Stored.Scrambled: prefs.SetString(entry.Key, scramble(number)); break;
+                case Stored.Number: prefs.SetInt(entry.Key, number); break;
+                default: prefs.SetString(entry.Key, entry.Text); break;
             }
         }
     }

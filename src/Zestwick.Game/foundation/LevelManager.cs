@@ -11,21 +11,15 @@ public sealed class LevelManager : Behaviour
     public const float InterstitialDelay = 30f;
 
     /// <summary>The current level, 1 to 40; a run starts on China's first level until one is chosen.</summary>
-    public static int levelNo = 11;
+    public static int levelNo { get => RunState.Current.levelNo; set => RunState.Current.levelNo = value; }
 
-    public static LevelManager? _instance;
+    public static LevelManager? _instance { get => RunState.Current.LevelHolder; set => RunState.Current.LevelHolder = value; }
 
     /// <summary>Coins a day must earn, indexed by level number (entry 0 unused).</summary>
     public List<int> targetScore = new();
 
     public float interstitialTimer = InterstitialDelay;
     private SecondsSum _gateSum;
-
-    internal static void ResetStatics()
-    {
-        levelNo = 11;
-        _instance = null;
-    }
 
     protected override void OnCreated()
     {

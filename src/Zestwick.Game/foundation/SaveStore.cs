@@ -3,17 +3,13 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game;
 
-/// <summary>The preferences store of the running game, with the scrambled-integer form on top.</summary>
+/// <summary>
+/// The preferences store of the running game (its engine's, on this thread), with the scrambled-integer
+/// form on top. A save written before its run starts uses <see cref="StartingSave"/> instead.
+/// </summary>
 public static class SaveStore
 {
-    private static IPrefs? _prefs;
-
-    /// <summary>The game's run points this at its engine's store.</summary>
-    public static IPrefs Prefs
-    {
-        get => _prefs ?? Engine.Current?.Prefs ?? throw new InvalidOperationException("No preferences store: start the game first");
-        set => _prefs = value;
-    }
+    public static IPrefs Prefs => RunState.Current.Prefs;
 
     public static int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
     public static float GetFloat(string key, float defaultValue = 0f) => Prefs.GetFloat(key, defaultValue);

@@ -11,7 +11,7 @@ public sealed class UserData : Behaviour
     public const string PlayerTag = "Player";
     public const string TemplateName = "UserData";
 
-    public static UserData? _instance;
+    public static UserData? _instance { get => RunState.Current.Profile; set => RunState.Current.Profile = value; }
 
     public int ageNumber;
     public bool ageIsChek;
@@ -22,8 +22,6 @@ public sealed class UserData : Behaviour
     public bool review;
     public int notificationPeriod = 172800;
     public Ads? ads;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated()
     {

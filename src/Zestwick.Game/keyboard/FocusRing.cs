@@ -88,25 +88,41 @@ public static class FocusRing
         return buttons[(at + direction + buttons.Count) % buttons.Count];
     }
 
-    /// <summary>Up and down among buttons: the nearest one above or below, the sideways distance counting double.</summary>
+    /// <summary>Up and down among buttons: the nearest across in the next row above or below.</summary>
     public static SceneObject? StepVertically(List<SceneObject> buttons, SceneObject? from, int direction)
     {
         if (from is null || !buttons.Contains(from)) return Step(buttons, null, +1);
-        var at = FocusTargets.ScreenCentre(from);
+        return Nearest(buttons, FocusTargets.ScreenCentre(from), direction) ?? from;
+    }
+
+    /// <summary>
+    /// The button nearest across in the next row above (direction +1) or below (-1) a point, a row being
+    /// the buttons within half a row's height of the closest one at least that far away; null for none.
+    /// Going row by row, a long row of switches is never skipped for a button further down that stands
+    /// straight below.
+    /// </summary>
+    public static SceneObject? Nearest(List<SceneObject> buttons, Vector2 at, int direction)
+    {
+        float nextRow = float.MaxValue;
+        foreach (var button in buttons)
+        {
+            float dy = (FocusTargets.ScreenCentre(button).Y - at.Y) * direction;
+            if (dy >= FocusTargets.RowHeight / 2f && dy < nextRow) nextRow = dy;
+        }
         SceneObject? best = null;
-        float bestCost = float.MaxValue;
+        float bestAcross = float.MaxValue;
         foreach (var button in buttons)
         {
             var p = FocusTargets.ScreenCentre(button);
             float dy = (p.Y - at.Y) * direction;
-            if (dy < FocusTargets.RowHeight / 2f) continue;
-            float cost = dy + 2f * MathF.Abs(p.X - at.X);
-            if (cost < bestCost)
+            if (dy < nextRow || dy >= nextRow + FocusTargets.RowHeight / 2f) continue;
+            float across = MathF.Abs(p.X - at.X);
+            if (across < bestAcross)
             {
-                bestCost = cost;
+                bestAcross = across;
                 best = button;
             }
         }
-        return best ?? from;
+        return best;
     }
 }

@@ -4,9 +4,9 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The buttons the keyboard can point at: a button counts when a tap at its centre would reach it, so
-/// buttons behind a panel's blocker are left out, and any button a panel builds with the common
-/// builder is in without a line of its own. Gathered only when a key is pressed. (The kitchen's
+/// The buttons the keyboard can point at: a button (or a face-down card of the bonus game) counts when
+/// a tap at its centre would reach it, so buttons behind a panel's blocker are left out, and any button
+/// a panel builds with the common builder is in without a line of its own. Gathered only when a key is pressed. (The kitchen's
 /// stations are walked in the order of <see cref="KitchenRows"/>.)
 /// </summary>
 public static class FocusTargets
@@ -18,9 +18,10 @@ public static class FocusTargets
     public static List<SceneObject> Buttons(Engine engine)
     {
         var found = new List<SceneObject>();
-        foreach (var button in engine.FindBehaviours<UiButton>())
+        foreach (var focusable in engine.FindBehaviours<IFocusable>())
         {
-            if (!button.interactable || !button.IsActiveAndEnabled) continue;
+            var button = (Behaviour)focusable;
+            if (!focusable.Focusable || !button.IsActiveAndEnabled) continue;
             if (Reachable(engine, button.Owner)) found.Add(button.Owner);
         }
         return InReadingOrder(found);

@@ -12,9 +12,10 @@ namespace Zestwick.Game;
 /// shows (or a message waiting for a tap), Backspace and the second mouse button put down what is
 /// carried or selected.
 /// Every key acts through a tap at the thing's middle, so it does exactly what the mouse would. The
-/// ring stays where it was while a panel is in front and comes back when the panel goes.
+/// ring stays where it was while a panel is in front and comes back when the panel goes. A game
+/// controller drives the same ring through the same actions (see the controller's half of this class).
 /// </summary>
-public sealed class KeyboardPlay : Behaviour
+public sealed partial class KeyboardPlay : Behaviour
 {
     public SceneObject? ring;
     public ShapeVisual? ringShape;
@@ -23,8 +24,10 @@ public sealed class KeyboardPlay : Behaviour
     /// <summary>What the ring shows now.</summary>
     private SceneObject? _shown;
 
-    /// <summary>The ring is on a kitchen place (<see cref="_kitchenOrdinal"/>) rather than on a button.</summary>
-    private bool _onKitchen;
+    /// <summary>What kind of place the ring is on: a button, a kitchen place (<see cref="_kitchenOrdinal"/>) or a counter slot (<see cref="_counterSlot"/>).</summary>
+    private Where _where;
+
+    private enum Where { Button, Kitchen, Counter }
 
     private int _kitchenOrdinal = -1;
     private KitchenRows? _rowsFor;
@@ -35,18 +38,17 @@ public sealed class KeyboardPlay : Behaviour
     private readonly List<Remembered> _remembered = new(16);
     private readonly List<FocusSpot> _spots = new();
     private readonly List<FocusSpot> _stationSpots = new();
-    private long _tapExpectedUntil = -1;
     private bool _clearAfterHold;
 
-    private readonly record struct Remembered(object? Front, SceneObject? Focus, bool OnKitchen);
+    private readonly record struct Remembered(object? Front, SceneObject? Focus, Where Where);
 
     public SceneObject? Focused => _shown is { IsDestroyed: false, ActiveInHierarchy: true } ? _shown : null;
 
     /// <summary>The kitchen place the ring is on (or was last on, if it is empty now), in the kitchen's order; -1 for none.</summary>
     public int KitchenOrdinal => _kitchenOrdinal;
 
-    /// <summary>The keys were used since the mouse last was: the kitchen shows its key caps.</summary>
-    public bool KeysInUse { get; private set; }
+    /// <summary>The keys or the controller were used since the mouse last was: the kitchen shows its caps.</summary>
+    public bool KeysInUse => Input.LastDevice != InputDevice.Pointer;
 
     protected override void OnUpdate()
     {
@@ -54,12 +56,10 @@ public sealed class KeyboardPlay : Behaviour
         FollowKitchen();
         var key = Input.Key;
         if (key != GameKey.None) Answer(key);
-        // A press the keys did not make is the mouse: the key caps make way for it.
-        if (Input.WentDown)
-        {
-            if (Time.FrameCount <= _tapExpectedUntil) _tapExpectedUntil = -1;
-            else SetKeysInUse(false);
-        }
+        var button = Input.PadPress;
+        if (button != PadButton.None) Answer(button);
+        // The caps show the keys or the controller's buttons, whichever was pressed last, and make way for the mouse.
+        FollowDevice();
         // The put-down is a release at the press point, which may select the item as a tap would.
         if (_clearAfterHold && !Input.IsDown)
         {
@@ -71,7 +71,6 @@ public sealed class KeyboardPlay : Behaviour
 
     private void Answer(GameKey key)
     {
-        if (key != GameKey.Drop) SetKeysInUse(true);
         switch (key)
         {
             case GameKey.Tab: ShowButton(FocusRing.Step(FocusTargets.Buttons(Engine), ButtonFocus, +1)); break;
@@ -91,7 +90,8 @@ public sealed class KeyboardPlay : Behaviour
     // ----- what the keys would do (asked by players that plan their keys, and by other inputs) -----
 
     /// <summary>In a running day with nothing in front, the arrows and letters work the kitchen; anywhere else the arrows walk the buttons.</summary>
-    public bool KitchenInFront => UIManager.IsPresent && BackKey.Front is null && CustomerHandler._instance is not null && KitchenRows.Current is not null;
+    public bool KitchenInFront => UIManager._instance is { IsAlive: true, IsGameOver: false } && BackKey.Front is null && CustomerHandler._instance is not null
+        && KitchenRows.Current is not null;
 
     /// <summary>What the key would tap if pressed now; null when it taps nothing (an arrow, or nothing there to tap).</summary>
     public SceneObject? TargetOf(GameKey key)
@@ -101,7 +101,7 @@ public sealed class KeyboardPlay : Behaviour
             if (WaitingMessage() is { } message) return message;
             return Focused is { } focused && StillThere(focused) ? focused : null;
         }
-        if (key is >= GameKey.Place1 and <= GameKey.Place5) return PlaceTarget(key - GameKey.Place1);
+        if (key is >= GameKey.Place1 and <= GameKey.Place5) return KitchenInFront ? CounterRow.Place(key - GameKey.Place1) : null;
         if (key == GameKey.Space) key = GameKey.Z;
         return StationPick(key)?.Thing;
     }
@@ -124,20 +124,20 @@ public sealed class KeyboardPlay : Behaviour
 
     // ----- moving the ring -----
 
-    private SceneObject? ButtonFocus => _onKitchen ? null : Focused;
+    private SceneObject? ButtonFocus => _where == Where.Button ? Focused : null;
 
     private void ShowButton(SceneObject? button)
     {
         if (button is null) return;
         _shown = button;
-        _onKitchen = false;
+        _where = Where.Button;
     }
 
     private void ShowSpot(FocusSpot? spot)
     {
         if (spot is not { } s || s.Ordinal < 0) return;
         _shown = s.Thing;
-        _onKitchen = true;
+        _where = Where.Kitchen;
         _kitchenOrdinal = s.Ordinal;
         _resolvedAt = Engine.TreeVersion;
     }
@@ -150,10 +150,28 @@ public sealed class KeyboardPlay : Behaviour
             ShowButton(vertical ? FocusRing.StepVertically(buttons, ButtonFocus, direction) : FocusRing.Step(buttons, ButtonFocus, direction));
             return;
         }
-        // From a button of the day (Tab put the ring there) the arrows go back to the kitchen where the ring was.
+        if (OnDayButton)
+        {
+            DayButtonArrow(direction, vertical);
+            return;
+        }
+        // From the counter the first press comes back to the kitchen place the ring left.
+        if (_where == Where.Counter)
+        {
+            BackToKitchen();
+            return;
+        }
+        // From a station's button Tab put the ring on, the arrows go on from the kitchen place where the ring was.
         int from = _kitchenOrdinal;
         var key = vertical ? (direction > 0 ? GameKey.Up : GameKey.Down) : (direction > 0 ? GameKey.Right : GameKey.Left);
-        ShowSpot(KitchenAfter(key, from));
+        var next = KitchenAfter(key, from);
+        // Past the kitchen's top row: the day's own buttons above it (a hint, the bonus game, the pause button).
+        if (next is null && key == GameKey.Up && _where == Where.Kitchen && Focused is { } at)
+        {
+            ShowButton(FocusRing.Nearest(DayButtons(), FocusTargets.ScreenCentre(at), +1));
+            return;
+        }
+        ShowSpot(next);
     }
 
     private void PressFocused()
@@ -167,8 +185,12 @@ public sealed class KeyboardPlay : Behaviour
         else ShowButton(FocusRing.Step(FocusTargets.Buttons(Engine), ButtonFocus, +1));
     }
 
-    private bool StillThere(SceneObject thing) =>
-        _onKitchen && KitchenRows.Current is { } rows ? rows.IsUsable(thing) : FocusTargets.Reachable(Engine, thing);
+    private bool StillThere(SceneObject thing) => _where switch
+    {
+        Where.Kitchen => KitchenRows.Current is { } rows && rows.IsUsable(thing),
+        Where.Counter => CounterRow.At(_counterSlot) == thing && FocusTargets.Reachable(Engine, thing),
+        _ => FocusTargets.Reachable(Engine, thing),
+    };
 
     // ----- the keys that tap -----
 
@@ -176,7 +198,7 @@ public sealed class KeyboardPlay : Behaviour
     {
         if (!KitchenInFront || KitchenRows.Current is not { } rows || rows.StationFor(key) is not { } station) return null;
         rows.Usable(station, _stationSpots);
-        return FocusRing.Pick(_stationSpots, station, _onKitchen ? Focused : null);
+        return FocusRing.Pick(_stationSpots, station, _where == Where.Kitchen ? Focused : null);
     }
 
     private void StationKey(GameKey key)
@@ -187,24 +209,9 @@ public sealed class KeyboardPlay : Behaviour
         ShowSpot(spot);
     }
 
-    /// <summary>The coins lying at the place if there are any, else the customer standing there.</summary>
-    private SceneObject? PlaceTarget(int place)
-    {
-        if (!KitchenInFront || CustomerHandler._instance is not { } handler) return null;
-        if (place < handler.coinImages.Length && handler.coinImages[place] is { IsCollected: false } coins && coins.Owner.ActiveInHierarchy)
-            return coins.Owner;
-        foreach (var customer in Engine.FindBehaviours<Customer>())
-        {
-            if (customer.positionTaken != place || !customer.Owner.ActiveInHierarchy) continue;
-            if (!customer.IsWaiting && !customer.leavingWithoutPaying) continue;
-            return customer.Owner;
-        }
-        return null;
-    }
-
     private void TapPlace(int place)
     {
-        if (PlaceTarget(place) is { } target) Tap(target);
+        if (TargetOf(GameKey.Place1 + place) is { } target) Tap(target);
     }
 
     /// <summary>A tutorial message that goes on at a tap anywhere: Enter taps it.</summary>
@@ -217,10 +224,7 @@ public sealed class KeyboardPlay : Behaviour
     private static SceneObject? Waiting(TutorialPanel? panel) =>
         panel is { clickToNext: true, messageBox: { ActiveInHierarchy: true } box } && panel.Owner.ActiveInHierarchy ? box : null;
 
-    private void Tap(SceneObject target)
-    {
-        if (Engine.QueueTap(FocusTargets.ScreenCentre(target))) _tapExpectedUntil = Time.FrameCount + 3;
-    }
+    private void Tap(SceneObject target) => Engine.QueueTap(FocusTargets.ScreenCentre(target));
 
     /// <summary>A carried item goes back where it was picked up; then, as for a selected one, the selection ends.</summary>
     private void Drop()
@@ -249,19 +253,19 @@ public sealed class KeyboardPlay : Behaviour
     {
         for (int i = _remembered.Count - 1; i >= 0; i--)
             if (ReferenceEquals(_remembered[i].Front, front) || _remembered[i].Focus is { IsDestroyed: true }) _remembered.RemoveAt(i);
-        _remembered.Add(new Remembered(front, _onKitchen ? null : Focused, _onKitchen));
+        _remembered.Add(new Remembered(front, _where == Where.Button ? Focused : null, _where));
     }
 
     private void Recall(object? front)
     {
         _shown = null;
-        _onKitchen = false;
+        _where = Where.Button;
         foreach (var entry in _remembered)
         {
             if (!ReferenceEquals(entry.Front, front)) continue;
-            if (entry.OnKitchen)
+            if (entry.Where != Where.Button)
             {
-                _onKitchen = true;
+                _where = entry.Where;
                 _resolvedAt = -1;
             }
             else if (entry.Focus is { } button && FocusTargets.Reachable(Engine, button))
@@ -280,21 +284,35 @@ public sealed class KeyboardPlay : Behaviour
         {
             _rowsFor = rows;
             _kitchenOrdinal = -1;
-            if (_onKitchen) _shown = null;
-            _onKitchen = false;
+            _counterSlot = -1;
+            if (_where != Where.Button) _shown = null;
+            _where = Where.Button;
             _remembered.Clear();
-            rows?.ShowKeys(KeysInUse);
+            rows?.ShowCaps(Input.LastDevice, Faces);
         }
-        if (!_onKitchen || rows is null || !KitchenInFront || _resolvedAt == Engine.TreeVersion) return;
+        if (rows is null || !KitchenInFront) return;
+        // What stands at the counter changes without the tree changing (a customer starts to wait), so that is looked at every frame.
+        if (_where == Where.Counter)
+        {
+            _shown = CounterRow.At(_counterSlot);
+            return;
+        }
+        if (_where != Where.Kitchen || _resolvedAt == Engine.TreeVersion) return;
         _resolvedAt = Engine.TreeVersion;
         _shown = rows.ThingAt(_kitchenOrdinal);
     }
 
-    private void SetKeysInUse(bool value)
+    private InputDevice _capsFor;
+    private PadFaces? _capsFaces;
+
+    private void FollowDevice()
     {
-        if (KeysInUse == value) return;
-        KeysInUse = value;
-        KitchenRows.Current?.ShowKeys(value);
+        var device = Input.LastDevice;
+        var faces = Faces;
+        if (device == _capsFor && ReferenceEquals(faces, _capsFaces)) return;
+        _capsFor = device;
+        _capsFaces = faces;
+        KitchenRows.Current?.ShowCaps(device, faces);
     }
 
     private void FollowFocus()

@@ -11,12 +11,14 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class KitchenRows : Behaviour
 {
-    public static KitchenRows? Current;
+    public static KitchenRows? Current { get => DayState.Current.Rows; set => DayState.Current.Rows = value; }
 
     private readonly List<KitchenStation> _stations = new();
     private readonly List<(SceneObject Cap, KitchenStation? Station)> _caps = new();
+    private readonly List<(SceneObject Cap, KitchenStation Station, SceneObject Label)> _padCaps = new();
 
-    private bool _keysShown;
+    private InputDevice _capsFor;
+    private PadFaces? _padFaces;
     private long _capsAt = -1;
 
     public IReadOnlyList<KitchenStation> Stations => _stations;
@@ -32,8 +34,6 @@ public sealed class KitchenRows : Behaviour
     {
         if (Current == this) Current = null;
     }
-
-    internal static void ResetStatics() => Current = null;
 
     /// <summary>Lays the rows down, top first; stations off the ring (reached by their key only) come after.</summary>
     public void Set(KitchenStation[][] rows, params KitchenStation[] offRing)
@@ -73,33 +73,72 @@ public sealed class KitchenRows : Behaviour
         _capsAt = -1;
     }
 
-    public bool KeysShown => _keysShown;
+    /// <summary>A cap with the controller's button of a station, shown instead of the keys' while the controller is in use; its label shows the button's name.</summary>
+    public void AddPadCap(SceneObject cap, KitchenStation station, SceneObject label)
+    {
+        _padCaps.Add((cap, station, label));
+        cap.SetActive(false);
+        _capsAt = -1;
+    }
+
+    public bool KeysShown => _capsFor == InputDevice.Keyboard;
+
+    public bool PadButtonsShown => _capsFor == InputDevice.Pad;
 
     /// <summary>Makes the key caps; run the first time the keys are used, so a day played with the mouse never builds them.</summary>
     public Action<KitchenRows>? buildCaps;
 
-    public void ShowKeys(bool show)
+    /// <summary>Makes the controller's caps, the first time the controller is used.</summary>
+    public Action<KitchenRows>? buildPadCaps;
+
+    /// <summary>The caps of the device pressed last: the keys', the controller's (in its own names), or none for the mouse.</summary>
+    public void ShowCaps(InputDevice device, PadFaces faces)
     {
-        if (show == _keysShown) return;
-        _keysShown = show;
+        if (device == _capsFor && (device != InputDevice.Pad || ReferenceEquals(faces, _padFaces))) return;
+        _capsFor = device;
         _capsAt = -1;
-        if (show && buildCaps is { } build)
+        if (device == InputDevice.Keyboard && buildCaps is { } build)
         {
             buildCaps = null;
             build(this);
         }
+        if (device != InputDevice.Pad) return;
+        if (buildPadCaps is { } buildPad)
+        {
+            buildPadCaps = null;
+            buildPad(this);
+        }
+        _padFaces = faces;
+        foreach (var (_, station, label) in _padCaps) label.Text = faces.NameOf(station.Pad);
     }
 
     // Things come and go only when the tree changes, so the caps are looked at again only then.
     protected override void OnUpdate()
     {
         if (_capsAt == Engine.TreeVersion) return;
+        bool keys = _capsFor == InputDevice.Keyboard;
         foreach (var (cap, station) in _caps)
         {
-            bool shown = _keysShown && (station is null || (station.CapAnchor.ActiveInHierarchy && HasSomething(station)));
+            bool shown = keys && (station is null || (station.CapAnchor.ActiveInHierarchy && HasSomething(station)));
+            if (cap.ActiveSelf != shown) cap.SetActive(shown);
+        }
+        bool pad = _capsFor == InputDevice.Pad;
+        foreach (var (cap, station, _) in _padCaps)
+        {
+            bool shown = pad && station.CapAnchor.ActiveInHierarchy && HasSomething(station);
             if (cap.ActiveSelf != shown) cap.SetActive(shown);
         }
         _capsAt = Engine.TreeVersion;
+    }
+
+    /// <summary>Something of the kitchen is selected (it shows its selection ring): a put-down has something to do.</summary>
+    public bool AnySelected()
+    {
+        foreach (var station in _stations)
+            foreach (var place in station.Places)
+                foreach (var thing in place)
+                    if (thing.ActiveInHierarchy && KitchenSelection.IsSelected(thing)) return true;
+        return false;
     }
 
     /// <summary>A thing of the station is out (whether or not something covers it just now).</summary>
@@ -121,6 +160,9 @@ public sealed class KitchenRows : Behaviour
             if (_stations[i].Key == key) return _stations[i];
         return null;
     }
+
+    /// <summary>The station of the ring's order that holds the place of that number; null for none.</summary>
+    public KitchenStation? StationAt(int ordinal) => Locate(ordinal) is var (station, _) ? station : null;
 
     /// <summary>Every shown and usable thing the ring walks, in its order.</summary>
     public void Usable(List<FocusSpot> into)

@@ -35,6 +35,9 @@ public sealed class KitchenStation
     /// </summary>
     public Func<SceneObject, int>? Rank { get; init; }
 
+    /// <summary>The controller's button that taps the station (the bell's and the radio's), else none.</summary>
+    public PadButton Pad { get; init; }
+
     /// <summary>Where the key cap stands from the anchor's middle; null puts it in the anchor's top left corner.</summary>
     public Vector2? CapOffset { get; init; }
 

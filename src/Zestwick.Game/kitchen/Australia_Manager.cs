@@ -10,10 +10,10 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class Australia_Manager : Behaviour
 {
-    public static Australia_Manager? _instance;
+    public static Australia_Manager? _instance { get => DayState.Current.Australia; set => DayState.Current.Australia = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd;
+    public static bool tutorialEnd { get => DayState.Current.AustraliaTutorialEnd; set => DayState.Current.AustraliaTutorialEnd = value; }
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -59,12 +59,6 @@ public sealed partial class Australia_Manager : Behaviour
     public SceneObject? tableCover, tableTop;
     public SceneObject? Radio, Whistle, bell, handcuff;
     public SceneObject? starting_text;
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        tutorialEnd = false;
-    }
 
     protected override void OnCreated() => _instance = this;
 

@@ -9,10 +9,10 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class China_Manager : Behaviour
 {
-    public static China_Manager? _instance;
+    public static China_Manager? _instance { get => DayState.Current.China; set => DayState.Current.China = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd;
+    public static bool tutorialEnd { get => DayState.Current.ChinaTutorialEnd; set => DayState.Current.ChinaTutorialEnd = value; }
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -60,12 +60,6 @@ public sealed partial class China_Manager : Behaviour
 
     /// <summary>Soup is on the menu from level 13.</summary>
     public const int FirstSoupLevel = 13;
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        tutorialEnd = false;
-    }
 
     protected override void OnCreated() => _instance = this;
 

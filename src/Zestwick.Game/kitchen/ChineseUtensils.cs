@@ -124,6 +124,7 @@ public sealed partial class ChineseUtensils : Behaviour
         }
         if (heatingTimer > burningTimer && !TutorialPanel.popupPanelActive)
         {
+            if (!isBurnt) PadRumble.Burnt(Engine);
             isBurnt = true;
             if (myReadyFood is { } burnt)
             {

@@ -9,15 +9,13 @@ namespace Zestwick.Game;
 public sealed class DragOverScript : Behaviour
 {
     /// <summary>Any draggable of any kind is being held.</summary>
-    public static bool isDragObject;
+    public static bool isDragObject { get => DayState.Current.isDragObject; set => DayState.Current.isDragObject = value; }
 
     public ObjectMotion? parentScript;
     public bool isObjectMotion;
     public bool isButtonDown;
     public bool isThisDragObject;
     public bool alowDragOver;
-
-    internal static void ResetStatics() => isDragObject = false;
 
     /// <summary>The item's script, put on when the item is built so that its first showing mid-day adds nothing.</summary>
     public static DragOverScript On(SceneObject item) => item.GetBehaviour<DragOverScript>() ?? item.AddBehaviour<DragOverScript>();

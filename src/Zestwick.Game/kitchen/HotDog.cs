@@ -250,7 +250,7 @@ public sealed class HotDog : Behaviour
             tutorialOn = false;
             if (us.firstCoins is { } coins) coins.tutorialOn = true;
             display.tutorialPanelBg?.Owner.Show();
-            display.tutorialPanelBg?.OpenPopup("COLLECT THE COINS.", false, false, 4, false);
+            display.tutorialPanelBg?.OpenPopup("COLLECT THE COINS.", true, false, 4, false);
         }
 
         for (int i = c.myOrder.Count - 1; i >= 0; i--)

@@ -9,10 +9,10 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class Italy_Manager : Behaviour
 {
-    public static Italy_Manager? _instance;
+    public static Italy_Manager? _instance { get => DayState.Current.Italy; set => DayState.Current.Italy = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd;
+    public static bool tutorialEnd { get => DayState.Current.ItalyTutorialEnd; set => DayState.Current.ItalyTutorialEnd = value; }
 
     /// <summary>What a chilled bottle from the fridge costs on top of a plain one.</summary>
     public const int ChilledExtra = 15;
@@ -69,12 +69,6 @@ public sealed partial class Italy_Manager : Behaviour
 
     /// <summary>The first pizza in the oven is the current tutorial step (lets the tutorial customer be tapped).</summary>
     public bool FirstOvenPizzaInTutorial => firstOvenPizza is { tutorialOn: true };
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        tutorialEnd = false;
-    }
 
     protected override void OnCreated() => _instance = this;
 

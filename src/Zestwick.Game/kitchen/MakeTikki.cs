@@ -148,6 +148,7 @@ public sealed class MakeTikki : Behaviour
             isBurnt = true;
             mySmoke?.Play();
             LevelSoundManager.Play(isUS ? "sausage_burn" : "tikkiburn");
+            PadRumble.Burnt(Engine);
         }
     }
 

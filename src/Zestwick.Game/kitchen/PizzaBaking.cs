@@ -43,6 +43,7 @@ public sealed partial class Pizza
             pizzaCompletelyBaked?.Clear();
             mySmoke?.Play();
             LevelSoundManager.Play("pizza_burn");
+            PadRumble.Burnt(Engine);
         }
     }
 

@@ -9,13 +9,13 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed partial class US_Manager : Behaviour
 {
-    public static US_Manager? _instance;
+    public static US_Manager? _instance { get => DayState.Current.US; set => DayState.Current.US = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd;
+    public static bool tutorialEnd { get => DayState.Current.USTutorialEnd; set => DayState.Current.USTutorialEnd = value; }
 
     /// <summary>Perfect payments in a row, shared by every country and kept for the whole run.</summary>
-    public static int noOfPerfects;
+    public static int noOfPerfects { get => RunState.Current.noOfPerfects; set => RunState.Current.noOfPerfects = value; }
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -54,13 +54,6 @@ public sealed partial class US_Manager : Behaviour
     public SceneObject? tableTop, tableCover;
     public SceneObject? Radio, whistle, Bell, handcuff;
     public SceneObject? starting_text;
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        tutorialEnd = false;
-        noOfPerfects = 0;
-    }
 
     protected override void OnCreated() => _instance = this;
 

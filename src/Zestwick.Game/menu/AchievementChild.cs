@@ -7,9 +7,7 @@ namespace Zestwick.Game;
 public sealed class AchievementChild : Behaviour
 {
     /// <summary>The in-memory copy of "claimvalue".</summary>
-    public static int check_claim;
-
-    internal static void ResetStatics() => check_claim = 0;
+    public static int check_claim { get => RunState.Current.check_claim; set => RunState.Current.check_claim = value; }
 
     public string myPlayerPrefCountVariable = "";
     public int myMaxValue;

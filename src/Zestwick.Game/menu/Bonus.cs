@@ -16,7 +16,7 @@ public sealed class Bonus : Behaviour
     public const string LastVideoTimeKey = "LastVideoTime";
     public const string TimeFormat = "O";
 
-    public static Bonus? _instance;
+    public static Bonus? _instance { get => RunState.Current.BonusKeeper; set => RunState.Current.BonusKeeper = value; }
 
     public DateTimeOffset timer;
     public readonly BonusClaim gift = new(LastBonusTimeKey);
@@ -36,8 +36,6 @@ public sealed class Bonus : Behaviour
 
     public readonly List<Action<int>> onClaimPrize = new();
     public readonly List<Action<int>> onPrizeAlreadyClaimed = new();
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The run's timekeeper, made on first use on an object of its own that outlives every scene.</summary>
     public static Bonus Instance(Engine engine)

@@ -5,11 +5,9 @@ namespace Zestwick.Game;
 /// <summary>On the bare main menu each back-key press shows or hides the exit confirmation.</summary>
 public sealed class ForExit : Behaviour
 {
-    public static ForExit? _instance;
+    public static ForExit? _instance { get => RunState.Current.Exit; set => RunState.Current.Exit = value; }
 
     public SceneObject? exit_panel;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated() => _instance = this;
 

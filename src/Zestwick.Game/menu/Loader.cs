@@ -9,10 +9,10 @@ public sealed class Loader : Behaviour
     public const float StepPerFrame = 0.009f;
     public const float LoadAt = 0.9f;
 
-    public static Loader? _instance;
+    public static Loader? _instance { get => RunState.Current.Loading; set => RunState.Current.Loading = value; }
 
     /// <summary>The scene to enter, set by whoever shows the screen.</summary>
-    public static string levelToLoad = "";
+    public static string levelToLoad { get => RunState.Current.levelToLoad; set => RunState.Current.levelToLoad = value; }
 
     /// <summary>The bar; its fill (0 to 1) is the progress.</summary>
     public ShapeVisual? loader;
@@ -25,12 +25,6 @@ public sealed class Loader : Behaviour
     public bool a;
 
     public float Value => loader?.FillAmount ?? 0f;
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        levelToLoad = "";
-    }
 
     protected override void OnCreated() => _instance = this;
 

@@ -3,23 +3,21 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The menu scene controller. Its statics hold the run's balances and choices and outlive the
-/// scene; <see cref="_instance"/> keeps pointing at the last menu controller after a day starts.
+/// The menu scene controller. Its class-wide names are the run's balances and choices (kept by
+/// <see cref="RunState"/>, so they outlive the scene); <see cref="_instance"/> keeps pointing at the
+/// last menu controller after a day starts.
 /// </summary>
 public sealed partial class MenuManager : Behaviour
 {
     public const string EnvPanelTemplate = "EnvPanel";
 
-    public static MenuManager? _instance;
-    public static bool firstRun = true;
-    public static string envNo = Country.US;
-    public static int golds;
-    public static int totalscore;
-    public static int cupcakeNo;
-    public static int handcuffNo;
-
-    // The gate outlives any one menu controller, so a day entered before the menu can still use it.
-    private static bool _interstitialArmed;
+    public static MenuManager? _instance { get => RunState.Current.Menu; set => RunState.Current.Menu = value; }
+    public static bool firstRun { get => RunState.Current.firstRun; set => RunState.Current.firstRun = value; }
+    public static string envNo { get => RunState.Current.envNo; set => RunState.Current.envNo = value; }
+    public static int golds { get => RunState.Current.golds; set => RunState.Current.golds = value; }
+    public static int totalscore { get => RunState.Current.totalscore; set => RunState.Current.totalscore = value; }
+    public static int cupcakeNo { get => RunState.Current.cupcakeNo; set => RunState.Current.cupcakeNo = value; }
+    public static int handcuffNo { get => RunState.Current.handcuffNo; set => RunState.Current.handcuffNo = value; }
 
     /// <summary>The back key may toggle the exit confirmation (only on the bare main menu).</summary>
     public bool exitpanel;
@@ -57,25 +55,16 @@ public sealed partial class MenuManager : Behaviour
     /// <summary>The interstitial gate is armed.</summary>
     public bool isInterstitialActive
     {
-        get => _interstitialArmed;
-        set => _interstitialArmed = value;
-    }
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        firstRun = true;
-        envNo = Country.US;
-        golds = totalscore = cupcakeNo = handcuffNo = 0;
-        _interstitialArmed = false;
+        get => RunState.Current.interstitialArmed;
+        set => RunState.Current.interstitialArmed = value;
     }
 
     /// <summary>True when the last menu controller still exists with its scene objects.</summary>
     public static bool IsPresent => _instance is { IsAlive: true };
 
-    public static bool InterstitialGateArmed => _interstitialArmed;
+    public static bool InterstitialGateArmed => RunState.Current.interstitialArmed;
 
-    internal static void ArmInterstitialGate() => _interstitialArmed = true;
+    internal static void ArmInterstitialGate() => RunState.Current.interstitialArmed = true;
 
     /// <summary>Reads the four balances from the store.</summary>
     public static void LoadBalances()
@@ -284,7 +273,7 @@ public sealed partial class MenuManager : Behaviour
 
     public static void ShowInterstitialIfArmed()
     {
-        if (!_interstitialArmed) return;
+        if (!RunState.Current.interstitialArmed) return;
         UserData._instance?.ads?.ShowInterstitial();
         RestartInterstitialCountdown();
         Engine.Current?.Log.Info("Interstitial is Show");
@@ -296,6 +285,6 @@ public sealed partial class MenuManager : Behaviour
     public static void RestartInterstitialCountdown()
     {
         if (LevelManager._instance is { } holder) holder.interstitialTimer = LevelManager.InterstitialDelay;
-        _interstitialArmed = false;
+        RunState.Current.interstitialArmed = false;
     }
 }

@@ -7,10 +7,10 @@ public static class CountryScenes
 {
     public static void Register(Engine engine)
     {
-        engine.Scenes.Register(Country.USScene, _ => USKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.US)));
-        engine.Scenes.Register(Country.ChinaScene, _ => ChinaKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.China)));
-        engine.Scenes.Register(Country.ItalyScene, _ => ItalyKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.Italy)));
-        engine.Scenes.Register(Country.AustraliaScene, _ => AustraliaKitchenBuilder.Build(engine, DaySceneBuilder.Build(engine, Country.Aus)));
+        SceneCatalog.RegisterScene(engine, Country.USScene, e => USKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.US)));
+        SceneCatalog.RegisterScene(engine, Country.ChinaScene, e => ChinaKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.China)));
+        SceneCatalog.RegisterScene(engine, Country.ItalyScene, e => ItalyKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.Italy)));
+        SceneCatalog.RegisterScene(engine, Country.AustraliaScene, e => AustraliaKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.Aus)));
         engine.Templates.Register(Pause.TemplateName, PausePanelTemplate.Build);
     }
 

@@ -42,6 +42,7 @@ public static class DaySceneBuilder
         var customers = new List<Customer>();
         for (int i = 0; i < DayLayout.PoolSize; i++) customers.Add(CustomerBuilder.Build(engine, i, country));
         handler.customerPool.AddRange(customers);
+        handler.allCustomers.AddRange(customers);
         var thief = ThiefBuilder.Build(engine, handler, counter, display);
         return new Day(handler, display, counter, customers) { Thief = thief };
     }

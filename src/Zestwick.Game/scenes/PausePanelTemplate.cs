@@ -10,13 +10,18 @@ public static class PausePanelTemplate
     public const string KeyLegendLine2 = "Arrows: move the ring    Enter: tap what the ring shows    Tab / Shift+Tab: buttons    Esc: back";
     public const string KeyLegendLine3 = "Space or Z: bell    X: radio    C: cupcake    V: catch a runaway or the thief    Backspace or right button: put down";
 
-    /// <summary>A strip under the panel with the keys, for players at a keyboard.</summary>
+    /// <summary>A strip under the panel with the keys, or the controller's buttons when a controller was pressed last.</summary>
     private static void KeyLegend(Engine engine, SceneObject root)
     {
         SceneObject strip = Make.Panel(engine, "keyLegend", new Vector2(0f, -4.1f), new Vector2(15.6f, 1.55f), Palette.Ink.WithAlpha(0.92f), root, 1, 0.35f);
-        Make.Label(engine, "keysLine1", KeyLegendLine1, new Vector2(0f, 0.42f), 0.28f, Palette.Cream, strip, 1);
-        Make.Label(engine, "keysLine2", KeyLegendLine2, new Vector2(0f, 0f), 0.28f, Palette.Cream, strip, 1);
-        Make.Label(engine, "keysLine3", KeyLegendLine3, new Vector2(0f, -0.42f), 0.28f, Palette.Cream, strip, 1);
+        var legend = strip.AddBehaviour<ControlsLegend>();
+        legend.keyLines = [KeyLegendLine1, KeyLegendLine2, KeyLegendLine3];
+        legend.lines =
+        [
+            Make.Label(engine, "keysLine1", KeyLegendLine1, new Vector2(0f, 0.42f), 0.28f, Palette.Cream, strip, 1),
+            Make.Label(engine, "keysLine2", KeyLegendLine2, new Vector2(0f, 0f), 0.28f, Palette.Cream, strip, 1),
+            Make.Label(engine, "keysLine3", KeyLegendLine3, new Vector2(0f, -0.42f), 0.28f, Palette.Cream, strip, 1),
+        ];
     }
 
     public static void Build(SceneObject root)

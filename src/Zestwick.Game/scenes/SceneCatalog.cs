@@ -10,11 +10,11 @@ public static class SceneCatalog
 
     public static void RegisterAll(Engine engine)
     {
-        engine.Scenes.Register(MenuScene.Name, _ => MenuScene.Build(engine));
-        engine.Scenes.Register(ShowcaseScene.Name, _ => ShowcaseScene.Build(engine));
-        engine.Scenes.Register(StartupScene.Name, _ => StartupScene.Build(engine));
-        engine.Scenes.Register(GdprScene.Name, _ => GdprScene.Build(engine));
-        engine.Scenes.Register(AdsStartSceneBuilder.Name, _ => AdsStartSceneBuilder.Build(engine));
+        RegisterScene(engine, MenuScene.Name, MenuScene.Build);
+        RegisterScene(engine, ShowcaseScene.Name, ShowcaseScene.Build);
+        RegisterScene(engine, StartupScene.Name, StartupScene.Build);
+        RegisterScene(engine, GdprScene.Name, GdprScene.Build);
+        RegisterScene(engine, AdsStartSceneBuilder.Name, AdsStartSceneBuilder.Build);
         engine.Templates.Register(UserData.TemplateName, UserData.BuildTemplate);
         CountryScenes.Register(engine);
         MemoryGameScene.Register(engine);
@@ -22,4 +22,15 @@ public static class SceneCatalog
         engine.Templates.Register(SettingsPanel.TemplateName, SettingsPanelTemplate.Build);
         engine.Templates.Register(DayBreakdown.TemplateName, BreakdownPanelTemplate.Build);
     }
+
+    /// <summary>
+    /// A scene that replaces the running ones: it starts with a day of its own, so the day of the scene
+    /// before goes with that scene (a day scene fills it in; the bonus game, loaded on top, uses the day's).
+    /// </summary>
+    public static void RegisterScene(Engine engine, string name, Action<Engine> build) =>
+        engine.Scenes.Register(name, _ =>
+        {
+            RunState.Of(engine).NewDay();
+            build(engine);
+        });
 }

@@ -19,13 +19,13 @@ public sealed class Consent : Behaviour
     public static readonly Color4 RefusedColor = Color4.FromHex(0xFFE14D);
 
     /// <summary>Consent to the processing of personal data, given now or in an earlier run.</summary>
-    public static bool AgreeBool;
+    public static bool AgreeBool { get => RunState.Current.AgreeBool; set => RunState.Current.AgreeBool = value; }
 
     /// <summary>The terms window of this menu has been dealt with.</summary>
-    public static bool windowClosed;
+    public static bool windowClosed { get => RunState.Current.consentWindowClosed; set => RunState.Current.consentWindowClosed = value; }
 
     // A run asks the country once: a check that found no need for consent is not repeated at every menu entry.
-    private static bool _notRequiredThisRun;
+    private static bool NotRequiredThisRun { get => RunState.Current.consentNotRequired; set => RunState.Current.consentNotRequired = value; }
 
     public SceneObject? TermsOfServicePanel;
     public LabelVisual? ChangeText;
@@ -39,13 +39,6 @@ public sealed class Consent : Behaviour
     public string URL = "";
     public State state = State.None;
     public string[]? values;
-
-    internal static void ResetStatics()
-    {
-        AgreeBool = false;
-        windowClosed = false;
-        _notRequiredThisRun = false;
-    }
 
     protected override void OnCreated() => windowClosed = false;
 
@@ -67,7 +60,7 @@ public sealed class Consent : Behaviour
 
     public System.Collections.IEnumerator LoadWebSetings()
     {
-        if (!AgreeBool && !_notRequiredThisRun)
+        if (!AgreeBool && !NotRequiredThisRun)
         {
             HttpResult? answer = null;
             if (URL.Length == 0) answer = new HttpResult(false, "", "no country-check host is set");
@@ -87,7 +80,7 @@ public sealed class Consent : Behaviour
             if (CountryAnswer.ConsentRequired(answer.Value.Ok ? answer.Value.Body : null)) TermsOfServicePanel?.Show();
             else
             {
-                _notRequiredThisRun = true;
+                NotRequiredThisRun = true;
                 Log.Info("No explicit consent is asked in this run; nothing is stored, so the country is checked again next run.");
             }
         }

@@ -20,9 +20,7 @@ public sealed record GameSettings
     public static readonly GameSettings Defaults = new();
 
     /// <summary>The settings of this run (the start of a run sets them).</summary>
-    public static GameSettings Current = Defaults;
-
-    internal static void ResetStatics() => Current = Defaults;
+    public static GameSettings Current { get => RunState.Current.Services; set => RunState.Current.Services = value; }
 
     /// <summary>Scheme, host and port of the ad-settings request ("http://127.0.0.1:8080"); empty sends none.</summary>
     public string AdSettingsHost { get; init; } = "";

@@ -19,7 +19,7 @@ public sealed class HouseAdCards : Behaviour
     public const int QuietLevels = 3;
     public const float RewardAfterSeconds = 5f;
 
-    public static HouseAdCards? _instance;
+    public static HouseAdCards? _instance { get => RunState.Current.HouseAds; set => RunState.Current.HouseAds = value; }
 
     public SceneObject? banner;
     public LabelVisual? bannerLine;
@@ -49,8 +49,6 @@ public sealed class HouseAdCards : Behaviour
     private float _timeScaleBefore = -1f;
     // The run's play time when the last interstitial card showed; the run's start counts as one.
     private double _lastCardAt;
-
-    internal static void ResetStatics() => _instance = null;
 
     /// <summary>The cards of <paramref name="engine"/>'s run, built when first needed.</summary>
     public static HouseAdCards For(Engine engine)

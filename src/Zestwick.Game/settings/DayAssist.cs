@@ -10,7 +10,7 @@ public static class DayAssist
     public const string PracticeHeading = "practice day!";
     public const string PracticeGoal = "/ practice";
 
-    public static bool usedThisDay;
+    public static bool usedThisDay { get => DayState.Current.assistUsed; set => DayState.Current.assistUsed = value; }
 
     /// <summary>A day starts: it is assisted when an assist is already on.</summary>
     public static void DayStarted() => usedThisDay = PlayerSettings.AnyAssist;
@@ -24,5 +24,4 @@ public static class DayAssist
     /// <summary>A practice day has no target to fail.</summary>
     public static bool PracticeToday => usedThisDay && PlayerSettings.practiceDay;
 
-    internal static void ResetStatics() => usedThisDay = false;
 }

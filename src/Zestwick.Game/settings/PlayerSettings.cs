@@ -3,8 +3,8 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The player's settings, kept in the store as plain integers: sound levels, the window, less motion
-/// and the assists. A damaged or missing value reads as its default.
+/// The player's settings, kept in the store as plain integers: sound levels, the window, less motion,
+/// the assists and the controller. A damaged or missing value reads as its default.
 /// </summary>
 public static class PlayerSettings
 {
@@ -17,6 +17,11 @@ public static class PlayerSettings
     public const string ReducedMotionKey = "SettingsReducedMotion";
     public const string SlowPatienceKey = "SettingsSlowPatience";
     public const string PracticeDayKey = "SettingsPracticeDay";
+    public const string PadVibrationKey = "SettingsPadVibration";
+    public const string StickDeadZoneKey = "SettingsStickDeadZone";
+
+    /// <summary>The stick's dead zone, in percent of its reach: the steps the settings offer.</summary>
+    public const int DeadZoneStep = 5, SmallestDeadZone = 10, LargestDeadZone = 50, DefaultDeadZone = 25;
 
     public const int VolumeStep = 10;
     public static readonly int[] WindowScales = [50, 75, 100, 125, 150];
@@ -27,45 +32,47 @@ public static class PlayerSettings
     /// <summary>With less motion, effects show this share of their particles.</summary>
     public const float ReducedParticles = 0.35f;
 
-    public static int musicVolume = 100;
-    public static int effectsVolume = 100;
-    public static bool muted;
-    public static bool fullscreen;
-    public static int windowScale = 100;
-    public static bool antiAliasing;
-    public static bool reducedMotion;
-    public static bool slowPatience;
-    public static bool practiceDay;
+    // The values belong to the run (see PlayerSettingValues).
+    private static PlayerSettingValues Values => RunState.Current.Settings;
+
+    /// <summary>The music's volume in percent, in steps of 10.</summary>
+    public static int musicVolume { get => Values.musicVolume; set => Values.musicVolume = value; }
+
+    /// <summary>The effects' volume in percent, in steps of 10.</summary>
+    public static int effectsVolume { get => Values.effectsVolume; set => Values.effectsVolume = value; }
+
+    public static bool muted { get => Values.muted; set => Values.muted = value; }
+    public static bool fullscreen { get => Values.fullscreen; set => Values.fullscreen = value; }
+
+    /// <summary>The chosen window step in percent.</summary>
+    public static int windowScale { get => Values.windowScale; set => Values.windowScale = value; }
+
+    public static bool antiAliasing { get => Values.antiAliasing; set => Values.antiAliasing = value; }
+    public static bool reducedMotion { get => Values.reducedMotion; set => Values.reducedMotion = value; }
+    public static bool slowPatience { get => Values.slowPatience; set => Values.slowPatience = value; }
+    public static bool practiceDay { get => Values.practiceDay; set => Values.practiceDay = value; }
 
     /// <summary>Raised when a setting of the window changes, so the program can apply it.</summary>
-    public static int windowVersion;
+    public static int windowVersion { get => Values.windowVersion; set => Values.windowVersion = value; }
 
     /// <summary>The largest window step the screen takes whole; the program sets it from the screen's size (0: not known, no limit).</summary>
-    public static int largestWindowScale;
+    public static int largestWindowScale { get => Values.largestWindowScale; set => Values.largestWindowScale = value; }
 
     /// <summary>How large the picture really is in the window, in percent of the normal window, as the program last saw it; 0 when unknown.</summary>
-    public static int actualWindowScale;
+    public static int actualWindowScale { get => Values.actualWindowScale; set => Values.actualWindowScale = value; }
 
     public static bool AnyAssist => slowPatience || practiceDay;
 
+    // The controller's settings live in the engine's controller, so they are read from the store rather than kept here.
+
+    /// <summary>The player lets the controller vibrate (on a burnt item and a theft); less motion stops it all the same.</summary>
+    public static bool PadVibration => SaveStore.GetInt(PadVibrationKey, 1) != 0;
+
+    /// <summary>How far the stick must lean before it moves the ring, in percent.</summary>
+    public static int StickDeadZone => DeadZonePercent(SaveStore.GetInt(StickDeadZoneKey, DefaultDeadZone));
+
     /// <summary>How fast patience drains compared with the usual pace.</summary>
     public static float PatienceDrain => slowPatience ? 1f / SlowPatienceFactor : 1f;
-
-    internal static void ResetStatics()
-    {
-        musicVolume = 100;
-        effectsVolume = 100;
-        muted = false;
-        fullscreen = false;
-        windowScale = 100;
-        antiAliasing = false;
-        reducedMotion = false;
-        slowPatience = false;
-        practiceDay = false;
-        windowVersion = 0;
-        largestWindowScale = 0;
-        actualWindowScale = 0;
-    }
 
     /// <summary>Reads every setting from the store and applies the ones the engine owns.</summary>
     public static void Load(Engine engine)
@@ -89,7 +96,24 @@ public static class PlayerSettings
         engine.Audio.MusicVolume = musicVolume / 100f;
         engine.Audio.EffectsVolume = effectsVolume / 100f;
         engine.ParticleDensity = reducedMotion ? ReducedParticles : 1f;
+        engine.Input.Pad.RumbleEnabled = PadVibration && !reducedMotion;
+        engine.Input.Pad.DeadZone = StickDeadZone / 100f;
     }
+
+    public static void SetPadVibration(Engine engine, bool value)
+    {
+        SaveStore.SetInt(PadVibrationKey, value ? 1 : 0);
+        Apply(engine);
+    }
+
+    public static void SetStickDeadZone(Engine engine, int percent)
+    {
+        SaveStore.SetInt(StickDeadZoneKey, DeadZonePercent(percent));
+        Apply(engine);
+    }
+
+    private static int DeadZonePercent(int value) =>
+        Math.Clamp((int)MathF.Round(value / (float)DeadZoneStep) * DeadZoneStep, SmallestDeadZone, LargestDeadZone);
 
     public static void SetMusic(Engine engine, int percent)
     {

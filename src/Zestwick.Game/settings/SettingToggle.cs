@@ -11,6 +11,7 @@ public sealed class SettingToggle
     public const string ReducedMotion = "reducedMotion";
     public const string SlowPatience = "slowPatience";
     public const string PracticeDay = "practiceDay";
+    public const string PadVibration = "padVibration";
 
     public static readonly Color4 OnColour = Palette.Leaf;
     public static readonly Color4 OffColour = Color4.FromHex(0x9E9E9E);
@@ -18,6 +19,7 @@ public sealed class SettingToggle
     public required string setting;
     public required ShapeVisual face;
     public required SceneObject caption;
+    public UiButton? button;
 
     public void Show(bool on)
     {

@@ -17,6 +17,8 @@ public sealed class SettingsPanel : Behaviour
     public LabelVisual? effectsValue;
     public LabelVisual? scaleValue;
     public UiButton? scaleDown, scaleUp;
+    public LabelVisual? deadZoneValue;
+    public UiButton? deadZoneDown, deadZoneUp;
     public readonly Dictionary<string, SettingToggle> toggles = new();
 
     public static SceneObject Open(SceneObject parent)
@@ -77,6 +79,17 @@ public sealed class SettingsPanel : Behaviour
         Refresh();
     }
 
+    public void DeadZoneDown()
+    {
+        PlayerSettings.SetStickDeadZone(Engine, PlayerSettings.StickDeadZone - PlayerSettings.DeadZoneStep);
+        Refresh();
+    }
+
+    public void DeadZoneUp()
+    {
+        PlayerSettings.SetStickDeadZone(Engine, PlayerSettings.StickDeadZone + PlayerSettings.DeadZoneStep);
+        Refresh();
+    }
 
     public void Toggle(string setting)
     {
@@ -88,6 +101,7 @@ public sealed class SettingsPanel : Behaviour
             case SettingToggle.ReducedMotion: PlayerSettings.SetReducedMotion(Engine, !PlayerSettings.reducedMotion); break;
             case SettingToggle.SlowPatience: PlayerSettings.SetSlowPatience(!PlayerSettings.slowPatience); break;
             case SettingToggle.PracticeDay: PlayerSettings.SetPracticeDay(!PlayerSettings.practiceDay); break;
+            case SettingToggle.PadVibration: PlayerSettings.SetPadVibration(Engine, !PlayerSettings.PadVibration); break;
         }
         Refresh();
     }
@@ -103,7 +117,13 @@ public sealed class SettingsPanel : Behaviour
         // A step the screen cannot take is not offered.
         scaleUp?.SetInteractable(PlayerSettings.CanGrow(_shownScale));
         scaleDown?.SetInteractable(PlayerSettings.CanShrink(_shownScale));
+        int deadZone = PlayerSettings.StickDeadZone;
+        deadZoneValue?.Text = deadZone + " %";
+        deadZoneDown?.SetInteractable(deadZone > PlayerSettings.SmallestDeadZone);
+        deadZoneUp?.SetInteractable(deadZone < PlayerSettings.LargestDeadZone);
         foreach (var toggle in toggles.Values) toggle.Show(IsOn(toggle.setting));
+        // Less motion means no vibration either: the switch shows it off and waits until motion is back.
+        if (toggles.TryGetValue(SettingToggle.PadVibration, out var vibration)) vibration.button?.SetInteractable(!PlayerSettings.reducedMotion);
     }
 
     public static bool IsOn(string setting) => setting switch
@@ -114,6 +134,7 @@ public sealed class SettingsPanel : Behaviour
         SettingToggle.ReducedMotion => PlayerSettings.reducedMotion,
         SettingToggle.SlowPatience => PlayerSettings.slowPatience,
         SettingToggle.PracticeDay => PlayerSettings.practiceDay,
+        SettingToggle.PadVibration => PlayerSettings.PadVibration && !PlayerSettings.reducedMotion,
         _ => false,
     };
 }

@@ -5,7 +5,7 @@ namespace Zestwick.Game;
 /// <summary>The decorations shop: pages of counter slots (a cover and a top per country), with locks on countries not yet open.</summary>
 public sealed class DecorationPanel : ShopPanel
 {
-    public static DecorationPanel? _instance;
+    public static DecorationPanel? _instance { get => RunState.Current.Decorations; set => RunState.Current.Decorations = value; }
 
     /// <summary>The pages, page 1 first.</summary>
     public List<SceneObject> panels = new();
@@ -15,8 +15,6 @@ public sealed class DecorationPanel : ShopPanel
     /// <summary>Shows "page of pages" under the arrows.</summary>
     public SceneObject? pageText;
     public SceneObject? China_tabletop_lock, China_tablecover_lock, Italy_tabletop_lock, Italy_tablecover_lock, Aus_tabletop_lock, Aus_tablecover_lock;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated()
     {

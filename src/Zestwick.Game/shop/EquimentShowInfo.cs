@@ -5,7 +5,7 @@ namespace Zestwick.Game;
 /// <summary>The equipment shop's help: five lines about the item in the detail area, in the menu's five-line pop-up or, over a day, the equipment pop-up.</summary>
 public sealed class EquimentShowInfo : Behaviour
 {
-    public static EquimentShowInfo? _instance;
+    public static EquimentShowInfo? _instance { get => RunState.Current.EquipmentInfo; set => RunState.Current.EquipmentInfo = value; }
 
     public string[] itemUsage = Array.Empty<string>();
     public string[] itemUsage2 = Array.Empty<string>();
@@ -16,8 +16,6 @@ public sealed class EquimentShowInfo : Behaviour
 
     /// <summary>The help button's attention, stopped once the help has been asked for.</summary>
     public Tween? attention;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated() => _instance = this;
 

@@ -8,7 +8,7 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class EquipmentPanel : ShopPanel
 {
-    public static EquipmentPanel? _instance;
+    public static EquipmentPanel? _instance { get => RunState.Current.Equipment; set => RunState.Current.Equipment = value; }
 
     public SceneObject? upgradeImage;
     public SceneObject? upgradeValueText;
@@ -28,8 +28,6 @@ public sealed class EquipmentPanel : ShopPanel
 
     /// <summary>The item whose details are showing.</summary>
     public EquipmentShopItems? selected;
-
-    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreated()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
@@ -131,7 +132,7 @@ public sealed class AutoType : Behaviour
     private readonly record struct FirstStep(string? Message, bool IsCoke, int PosNo, bool ClickToGo, Action? SetFlag, string? HowTo = null);
 
     /// <summary>The first pop-up of each tutorial level, and the kitchen step flag set before it.</summary>
-    private static readonly Dictionary<int, FirstStep> FirstSteps = new()
+    private static readonly FrozenDictionary<int, FirstStep> FirstSteps = new Dictionary<int, FirstStep>
     {
         [1] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun")),
         [2] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
@@ -145,5 +146,5 @@ public sealed class AutoType : Behaviour
         [32] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer")),
         [33] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
         [34] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
-    };
+    }.ToFrozenDictionary();
 }

@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 /// </summary>
 public static class KitchenSteps
 {
-    private static readonly Dictionary<string, Action<string>> Setters = new();
+    private static Dictionary<string, Action<string>> Setters => DayState.Current.KitchenSteps;
 
     public static void Register(string country, Action<string> setFlag) => Setters[country] = setFlag;
 
@@ -15,5 +15,4 @@ public static class KitchenSteps
         if (Setters.TryGetValue(country, out var set)) set(flag);
     }
 
-    internal static void ResetStatics() => Setters.Clear();
 }

@@ -11,10 +11,10 @@ namespace Zestwick.Game;
 public sealed partial class TutorialPanel : Behaviour
 {
     /// <summary>A pop-up or panel is in front: the early clock waits, presses go only to the tutorial's object.</summary>
-    public static bool popupPanelActive;
+    public static bool popupPanelActive { get => RunState.Current.popupPanelActive; set => RunState.Current.popupPanelActive = value; }
 
     /// <summary>Taps handled by the running tutorial: each tutorial counts its own, from 0 when it opens.</summary>
-    public static int tutNo;
+    public static int tutNo { get => RunState.Current.tutNo; set => RunState.Current.tutNo = value; }
 
     /// <summary>
     /// A tutorial box is in front of the day and its step waits for the player: patience stands still,
@@ -54,12 +54,6 @@ public sealed partial class TutorialPanel : Behaviour
 
     /// <summary>Per anchor, how far the message box sits beside its arrow, so it does not hide what the player needs next.</summary>
     public Dictionary<string, Vector2> boxOffsets = new();
-
-    internal static void ResetStatics()
-    {
-        popupPanelActive = false;
-        tutNo = 0;
-    }
 
     public static readonly string[] BoosterTutorialKeys = { "BellsTut", "WhistlesTut", "cupcakeTut", "radioTut" };
 

@@ -9,23 +9,23 @@ namespace Zestwick.Game;
 /// </summary>
 public static class BackKey
 {
-    private static readonly List<object> _layers = new();
-    private static long _takenFrame = -1;
+    // The layers and the frame whose press was taken belong to the run.
+    private static List<object> Layers => RunState.Current.BackLayers;
 
     /// <summary>A panel that answers the back key opened in front of the others.</summary>
     public static void Enter(object layer)
     {
-        _layers.Remove(layer);
-        _layers.Add(layer);
+        Layers.Remove(layer);
+        Layers.Add(layer);
     }
 
-    public static void Leave(object layer) => _layers.Remove(layer);
+    public static void Leave(object layer) => Layers.Remove(layer);
 
     /// <summary>The open layers, back to front.</summary>
-    public static IReadOnlyList<object> Open => _layers;
+    public static IReadOnlyList<object> Open => Layers;
 
     /// <summary>The front-most open layer, or null for the bare screen.</summary>
-    public static object? Front => _layers.Count > 0 ? _layers[^1] : null;
+    public static object? Front => Layers.Count > 0 ? Layers[^1] : null;
 
     /// <summary>
     /// True once per press, for the taker of <paramref name="layer"/> when it is the front-most
@@ -33,15 +33,11 @@ public static class BackKey
     /// </summary>
     public static bool Take(Engine engine, object? layer)
     {
-        if (!engine.Input.BackPressed || _takenFrame == engine.Time.FrameCount) return false;
-        if (!ReferenceEquals(Front, layer)) return false;
-        _takenFrame = engine.Time.FrameCount;
+        var run = RunState.Of(engine);
+        if (!engine.Input.BackPressed || run.BackTakenFrame == engine.Time.FrameCount) return false;
+        var layers = run.BackLayers;
+        if (!ReferenceEquals(layers.Count > 0 ? layers[^1] : null, layer)) return false;
+        run.BackTakenFrame = engine.Time.FrameCount;
         return true;
-    }
-
-    internal static void ResetStatics()
-    {
-        _layers.Clear();
-        _takenFrame = -1;
     }
 }

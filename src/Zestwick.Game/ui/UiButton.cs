@@ -7,8 +7,10 @@ namespace Zestwick.Game;
 /// A screen button: it dips while pressed and runs its actions when the press ends over it, as
 /// players expect of buttons (the kitchen's press-to-act objects use <see cref="OnClickObject"/>).
 /// </summary>
-public sealed class UiButton : Behaviour
+public sealed class UiButton : Behaviour, IFocusable
 {
+    bool IFocusable.Focusable => interactable;
+
     private Vector2 _restScale = Vector2.One;
     private bool _held;
     private bool _refusedHeld;

@@ -18,6 +18,7 @@ public sealed class Engine
     private readonly bool _rethrow;
     private Tween[] _tweenBuffer = new Tween[128];
     private long _sequence;
+    private int _areaIds;
 
     public Engine(EngineOptions? options = null)
     {
@@ -40,11 +41,38 @@ public sealed class Engine
         Pointer = new PointerDispatcher(this);
         Scenes = new SceneManager(this);
         Templates = new Templates(this);
-        Current = this;
+        _current = this;
     }
 
-    /// <summary>The engine of the running game, for the few static helpers that need it.</summary>
-    public static Engine? Current { get; private set; }
+    // The only class-wide state of the platform: which engine this thread is running.
+    [ThreadStatic] private static Engine? _current;
+
+    /// <summary>
+    /// The engine whose frame is running on this thread: set when an engine is made, at the start of
+    /// each of its frames and by its other entry points that run game code (pause, quit, a scene
+    /// loaded or a template made from outside a frame). Between frames it stays the last engine that
+    /// ran here; a caller that drives several engines on one thread says which with <see cref="MakeCurrent"/>.
+    /// </summary>
+    public static Engine? Current => _current;
+
+    /// <summary>Makes this the engine of this thread (see <see cref="Current"/>).</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Makes this the engine of this thread until the scope ends, then gives the thread back its engine before.</summary>
+    public CurrentScope Use()
+    {
+        var before = _current;
+        _current = this;
+        return new CurrentScope(before);
+    }
+
+    internal static void GiveBack(Engine? before) => _current = before;
+
+    /// <summary>
+    /// The game's own state of this run (its balances, progress, settings and the day being played).
+    /// The platform keeps it for the game and never looks inside.
+    /// </summary>
+    public object? RunState { get; set; }
 
     public GameTime Time { get; }
     public InputState Input { get; }
@@ -105,8 +133,9 @@ public sealed class Engine
     /// </summary>
     private void RunFrame(float unscaledDelta, System.Numerics.Vector2 pointer)
     {
+        _current = this;
         Time.Advance(unscaledDelta);
-        Input.Begin(pointer);
+        Input.Begin(pointer, Time.UnscaledDeltaTime);
         Pointer.Dispatch(Input);
         while (_posted.TryDequeue(out var action)) action();
         Lifecycle.ApplyPending();
@@ -121,6 +150,22 @@ public sealed class Engine
     /// <summary>A key the host saw; keys reach the game one per frame.</summary>
     public void QueueKey(GameKey key) => Input.QueueKey(key);
 
+    /// <summary>A press of the controller in use; presses share the keys' queue and reach the game one per frame.</summary>
+    public void QueuePad(PadButton button) => Input.QueuePad(button);
+
+    /// <summary>
+    /// What the host read of the controller in use this frame: its name (null for none), the buttons
+    /// held (bits of <see cref="PadState.Bit"/>) and the left stick (y up). A stick leaning into a new
+    /// direction is a press of it.
+    /// </summary>
+    public void PadLive(string? name, uint held, System.Numerics.Vector2 leftStick) => Input.Pad.Live(name, held, leftStick);
+
+    /// <summary>A controller was plugged in or removed; <paramref name="wasInUse"/> tells that the one removed was the one in use.</summary>
+    public void PadChanged(PadChange change, string name, bool wasInUse = false) => Input.QueuePadChange(change, name, wasInUse);
+
+    /// <summary>The device's back key pressed by the game itself (a controller's back button), reaching the next frame.</summary>
+    public void QueueBack() => Input.QueueBack();
+
     /// <summary>A tap at a screen point, pressed on the next frame and released on the one after; false while the button is held.</summary>
     public bool QueueTap(System.Numerics.Vector2 screen) => Input.QueueTap(screen);
 
@@ -130,6 +175,7 @@ public sealed class Engine
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
+        _current = this;
         var scene = parent?.Scene ?? Scenes.TargetForNewObjects;
         var obj = new SceneObject(this, name, scene) { Sequence = NextSequence() };
         Lifecycle.ObjectCreated(obj);
@@ -173,8 +219,11 @@ public sealed class Engine
         foreach (var obj in AllObjects())
         {
             if (obj.IsDestroyed || (!includeHidden && !obj.ActiveInHierarchy)) continue;
-            foreach (var b in obj.Behaviours)
-                if (b is T t && !b.IsDestroyedFlag) yield return t;
+            // By index: the list's interface enumerator of an empty list is one object shared by the whole
+            // process, and games stepping on several threads would all write to it.
+            var behaviours = obj.BehaviourList;
+            for (int i = 0; i < behaviours.Count; i++)
+                if (behaviours[i] is T t && !behaviours[i].IsDestroyedFlag) yield return t;
         }
     }
 
@@ -249,6 +298,7 @@ public sealed class Engine
     /// <summary>Tells every live behaviour that the application went to the background or came back.</summary>
     public void ApplicationPause(bool paused)
     {
+        _current = this;
         foreach (var b in LiveBehaviours())
         {
             try { b.CallApplicationPause(paused); }
@@ -259,6 +309,7 @@ public sealed class Engine
     /// <summary>Tells every live behaviour that the application is closing, then makes the store durable; never throws.</summary>
     public void ApplicationQuit()
     {
+        _current = this;
         foreach (var b in LiveBehaviours())
         {
             try { b.CallApplicationQuit(); }
@@ -299,6 +350,9 @@ public sealed class Engine
 
     internal long NextSequence() => ++_sequence;
 
+    /// <summary>Areas are numbered per engine, so the order of overlap reports never depends on another game in the process.</summary>
+    internal int NextAreaId() => ++_areaIds;
+
     internal void RegisterTween(Tween tween) => _tweens.Add(tween);
 
     internal void UnregisterTween(Tween tween) => _tweens.Remove(tween);
@@ -329,6 +383,16 @@ public sealed class Engine
             if (emitter.Owner is { ActiveInHierarchy: true }) emitter.Step(Time.DeltaTime);
         }
     }
+}
+
+/// <summary>Gives the thread back the engine it ran before a <see cref="Engine.Use"/>.</summary>
+public readonly struct CurrentScope : IDisposable
+{
+    private readonly Engine? _before;
+
+    internal CurrentScope(Engine? before) => _before = before;
+
+    public void Dispose() => Engine.GiveBack(_before);
 }
 
 /// <summary>Ends a batch of object creation.</summary>

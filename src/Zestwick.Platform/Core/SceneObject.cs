@@ -48,6 +48,7 @@ public sealed partial class SceneObject
     public SceneObject? Parent => _parent;
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+    internal List<Behaviour> BehaviourList => _behaviours;
 
     /// <summary>True from the moment <see cref="Destroy"/> is asked for.</summary>
     public bool IsDestroyed { get; private set; }

@@ -109,6 +109,63 @@ public sealed class HeadlessHost
         Frames(3);
     }
 
+    /// <summary>The controller named <paramref name="name"/> is plugged in and is the one in use.</summary>
+    public void ConnectPad(string name)
+    {
+        _padName = name;
+        Engine.PadChanged(PadChange.Connected, name);
+        Engine.PadLive(_padName, _padHeld, _stick);
+    }
+
+    /// <summary>The controller in use is pulled out.</summary>
+    public void RemovePad()
+    {
+        if (_padName is not { } name) return;
+        _padName = null;
+        _padHeld = 0;
+        _stick = Vector2.Zero;
+        Engine.PadChanged(PadChange.Removed, name, wasInUse: true);
+        Engine.PadLive(null, 0, Vector2.Zero);
+    }
+
+    /// <summary>A controller button pressed and let go, and the frames a tap it makes needs (a standard pad is plugged in first if none is).</summary>
+    public void PressPad(PadButton button)
+    {
+        if (_padName is null) ConnectPad(StandardPadName);
+        Engine.QueuePad(button);
+        Frames(3);
+    }
+
+    /// <summary>A button held down from the next frame on (a direction repeats while held); <see cref="ReleasePad"/> lets go.</summary>
+    public void HoldPad(PadButton button)
+    {
+        if (_padName is null) ConnectPad(StandardPadName);
+        _padHeld |= PadState.Bit(button);
+        Engine.QueuePad(button);
+        Engine.PadLive(_padName, _padHeld, _stick);
+    }
+
+    public void ReleasePad(PadButton button)
+    {
+        _padHeld &= ~PadState.Bit(button);
+        Engine.PadLive(_padName, _padHeld, _stick);
+    }
+
+    /// <summary>The left stick moved to <paramref name="stick"/> (each axis -1 to 1, y up) and held there.</summary>
+    public void MoveStick(Vector2 stick)
+    {
+        if (_padName is null) ConnectPad(StandardPadName);
+        _stick = stick;
+        Engine.PadLive(_padName, _padHeld, _stick);
+    }
+
+    /// <summary>The name a pad plugged in by a test has unless it says otherwise.</summary>
+    public const string StandardPadName = "Xbox Series Controller";
+
+    private string? _padName;
+    private uint _padHeld;
+    private Vector2 _stick;
+
     /// <summary>The screen point of an object's area centre (or its position), as a player would aim.</summary>
     public Vector2 ScreenPointOf(SceneObject obj)
     {

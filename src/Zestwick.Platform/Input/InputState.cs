@@ -3,17 +3,19 @@ using System.Numerics;
 namespace Zestwick.Platform;
 
 /// <summary>
-/// The finger and the back key as seen during the current frame. The host's button edges and back
-/// presses wait in a queue and reach the game one per frame, so a press and its release that the
-/// host saw between two frames still make a press on one frame and a release on the next.
+/// The finger, the keys, the controller and the back key as seen during the current frame. The host's
+/// button edges and back presses wait in a queue and reach the game one per frame, so a press and its
+/// release that the host saw between two frames still make a press on one frame and a release on the
+/// next; keys and controller buttons share one queue of their own, one a frame, oldest first.
 /// </summary>
 public sealed class InputState
 {
     private readonly Camera _camera;
-    private readonly Queue<PointerEdge> _edges = new();
+    // An edge the game made itself (a key's tap) is not the mouse's, so it does not change the device in use.
+    private readonly Queue<(PointerEdge Edge, bool Made)> _edges = new();
     private bool _queuedDown;
     private int _backPresses;
-    private readonly Queue<GameKey> _keys = new();
+    private readonly Queue<InputPress> _presses = new();
 
     /// <summary>Frames a cancelled hold stays at its press point before letting go, so overlap reports see it there.</summary>
     public const int CancelHoldFrames = 5;
@@ -23,7 +25,17 @@ public sealed class InputState
     private int _steerFrames;
     private bool _swallowHold;
 
-    internal InputState(Camera camera) => _camera = camera;
+    internal InputState(Camera camera)
+    {
+        _camera = camera;
+        Pad = new PadState(this);
+    }
+
+    /// <summary>The controller in use: its name, what it holds, its stick and dead zone, and its vibration.</summary>
+    public PadState Pad { get; }
+
+    /// <summary>Where the player's last press came from (a key, a controller button, or the pointer).</summary>
+    public InputDevice LastDevice { get; private set; }
 
     /// <summary>Pointer position in screen units (origin at the centre, y up).</summary>
     public Vector2 PointerScreen { get; private set; }
@@ -44,10 +56,25 @@ public sealed class InputState
     /// <summary>The key pressed this frame (one per frame, oldest first), or none.</summary>
     public GameKey Key { get; private set; }
 
+    /// <summary>The controller button pressed this frame (sharing the keys' queue), or none.</summary>
+    public PadButton PadPress { get; private set; }
+
+    /// <summary>A controller that came or went this frame (sharing the keys' queue), or none; its name and whether it was the one in use.</summary>
+    public PadChange PadChange { get; private set; }
+
+    public string? PadChangeName { get; private set; }
+
+    public bool PadChangeWasInUse { get; private set; }
+
+    /// <summary>Keys, controller buttons and controller changes that have not reached a frame yet.</summary>
+    public int PendingPresses => _presses.Count;
+
     /// <summary>Button edges the host reported that have not reached a frame yet.</summary>
     public int PendingEdges => _edges.Count;
 
-    internal void QueueEdge(PointerEdge edge)
+    internal void QueueEdge(PointerEdge edge) => QueueEdge(edge, made: false);
+
+    private void QueueEdge(PointerEdge edge, bool made)
     {
         // After a cancelled hold the button is still down: nothing it does counts until it comes up.
         if (_swallowHold)
@@ -59,7 +86,7 @@ public sealed class InputState
         }
         // A repeated edge (down after down) carries nothing new; the button is already in that state.
         if (edge.Down == _queuedDown) return;
-        _edges.Enqueue(edge);
+        _edges.Enqueue((edge, made));
         _queuedDown = edge.Down;
     }
 
@@ -70,7 +97,17 @@ public sealed class InputState
 
     internal void QueueKey(GameKey key)
     {
-        if (key != GameKey.None) _keys.Enqueue(key);
+        if (key != GameKey.None) _presses.Enqueue(new InputPress(key, PadButton.None));
+    }
+
+    internal void QueuePad(PadButton button)
+    {
+        if (button != PadButton.None) _presses.Enqueue(new InputPress(GameKey.None, button));
+    }
+
+    internal void QueuePadChange(PadChange change, string name, bool wasInUse)
+    {
+        if (change != PadChange.None) _presses.Enqueue(new InputPress(GameKey.None, PadButton.None, change, name, wasInUse));
     }
 
     /// <summary>
@@ -80,8 +117,8 @@ public sealed class InputState
     internal bool QueueTap(Vector2 screen)
     {
         if (_queuedDown || IsDown || _swallowHold || _steerFrames > 0) return false;
-        QueueEdge(new PointerEdge(true, screen));
-        QueueEdge(new PointerEdge(false, screen));
+        QueueEdge(new PointerEdge(true, screen), made: true);
+        QueueEdge(new PointerEdge(false, screen), made: true);
         return true;
     }
 
@@ -103,10 +140,14 @@ public sealed class InputState
         return true;
     }
 
-    /// <summary>Takes at most one edge and one back press for this frame; without an edge the button keeps its state and the pointer is where the host says.</summary>
-    internal void Begin(Vector2 livePointer)
+    /// <summary>
+    /// Takes at most one edge, one back press and one key, button or controller change for this frame
+    /// (a held direction's repeat when nothing else waits); without an edge the button keeps its state
+    /// and the pointer is where the host says.
+    /// </summary>
+    internal void Begin(Vector2 livePointer, float realSeconds)
     {
-        Key = _keys.TryDequeue(out var key) ? key : GameKey.None;
+        TakePress(realSeconds);
         BackPressed = _backPresses > 0;
         if (BackPressed) _backPresses--;
         if (_steerFrames > 0)
@@ -122,15 +163,49 @@ public sealed class InputState
 
         bool down = IsDown;
         var position = livePointer;
-        if (_edges.TryDequeue(out var edge))
+        bool made = false;
+        if (_edges.TryDequeue(out var queued))
         {
-            down = edge.Down;
-            position = edge.Position;
+            down = queued.Edge.Down;
+            position = queued.Edge.Position;
+            made = queued.Made;
         }
         WentDown = down && !IsDown;
         WentUp = !down && IsDown;
         IsDown = down;
         PointerScreen = position;
-        if (WentDown) _pressedAt = position;
+        if (WentDown)
+        {
+            _pressedAt = position;
+            if (!made) LastDevice = InputDevice.Pointer;
+        }
+    }
+
+    private void TakePress(float realSeconds)
+    {
+        Key = GameKey.None;
+        PadPress = PadButton.None;
+        PadChange = PadChange.None;
+        PadChangeName = null;
+        PadChangeWasInUse = false;
+        var repeat = Pad.Repeat(realSeconds, _presses.Count == 0);
+        if (repeat != PadButton.None)
+        {
+            PadPress = repeat;
+            return;
+        }
+        if (!_presses.TryDequeue(out var press)) return;
+        Key = press.Key;
+        PadPress = press.Button;
+        PadChange = press.Change;
+        PadChangeName = press.PadName;
+        PadChangeWasInUse = press.WasActive;
+        // Backspace and the mouse's second button both put down: that key says nothing of the device.
+        if (Key != GameKey.None && Key != GameKey.Drop) LastDevice = InputDevice.Keyboard;
+        if (PadPress != PadButton.None)
+        {
+            LastDevice = InputDevice.Pad;
+            Pad.Taken(PadPress);
+        }
     }
 }

@@ -9,14 +9,12 @@ namespace Zestwick.Platform;
 /// </summary>
 public sealed class BoxArea
 {
-    private static int _nextId;
-
     internal BoxArea(SceneObject owner, Vector2 size, Vector2 center)
     {
         Owner = owner;
         Size = size;
         Center = center;
-        Id = Interlocked.Increment(ref _nextId);
+        Id = owner.Engine.NextAreaId();
     }
 
     public SceneObject Owner { get; }

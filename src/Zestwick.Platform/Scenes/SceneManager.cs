@@ -70,6 +70,7 @@ public sealed class SceneManager
     public void LoadNow(string name)
     {
         if (!_builders.ContainsKey(name)) throw new ArgumentException($"Unknown scene \"{name}\"", nameof(name));
+        _engine.MakeCurrent();
         Replace(name);
     }
 

@@ -22,6 +22,7 @@ public sealed class Templates
     {
         if (!_builders.TryGetValue(name, out var build))
             throw new InvalidOperationException($"No panel template named \"{name}\"");
+        _engine.MakeCurrent();
         using (_engine.Batch())
         {
             var root = _engine.CreateObject(name + "(Clone)", parent);

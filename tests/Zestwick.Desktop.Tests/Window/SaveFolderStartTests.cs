@@ -16,9 +16,8 @@ public class SaveFolderStartTests
         string scratch = Directory.CreateTempSubdirectory("zestwick-scratch-").FullName;
         using (var store = PrefsStore.Open(scratch, _ => { }))
         {
-            SaveStore.Prefs = store;
-            FirstRunDefaults.Write();
-            SaveStore.SetScrambled("TotalScore", 1234);
+            store.WriteFirstRunDefaults();
+            store.SetScrambled("TotalScore", 1234);
             store.SetInt("AgeIsChek", 1);
             store.SetInt("AgeNumber", 18);
         }

@@ -202,8 +202,7 @@ public class NavigationTests
         {
             host = new DayFixture(4, before: p =>
             {
-                SaveStore.Prefs = p;
-                FirstRunDefaults.Write();
+                p.WriteFirstRunDefaults();
                 MenuFixture.Scrambled(p, "USLevels", 5);
             }).Host;
         }

@@ -66,9 +66,8 @@ public class ResultTests
     {
         var day = EndDay(3, 500, before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
-            SaveStore.SetScrambled("USLevels", 7);
+            p.WriteFirstRunDefaults(fromDayScene: true);
+            p.SetScrambled("USLevels", 7);
         });
         Assert.Equal(7, SaveStore.GetScrambled("USLevels"));
         Assert.Equal(1, SaveStore.GetScrambled("USStars"));
@@ -170,11 +169,10 @@ public class ResultTests
     {
         var k = new Zestwick.Game.Tests.kitchen.UsKitchenFixture(before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write();
-            SaveStore.SetScrambled("TotalScore", 500);
-            SaveStore.SetScrambled("Cupcake", 3);
-            SaveStore.SetScrambled("Handcuff", 2);
+            p.WriteFirstRunDefaults();
+            p.SetScrambled("TotalScore", 500);
+            p.SetScrambled("Cupcake", 3);
+            p.SetScrambled("Handcuff", 2);
         });
         Assert.Equal("3", UIManager.TextOf(k.Display.Cupcakeconuter));
         Assert.True(k.Display.cupcake!.ActiveInHierarchy);

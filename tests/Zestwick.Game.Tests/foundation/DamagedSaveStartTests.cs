@@ -30,12 +30,11 @@ public sealed class DamagedSaveStartTests : IDisposable
         using var scratch = new TempFolder();
         using (var store = PrefsStore.Open(scratch.Path, _ => { }))
         {
-            SaveStore.Prefs = store;
-            FirstRunDefaults.Write();
-            SaveStore.SetScrambled("TotalScore", 1234);
-            SaveStore.SetScrambled("Golds", 7);
-            SaveStore.SetScrambled(LevelProgress.LevelsKey(Country.US), 3);
-            SaveStore.SetScrambled("GrillsUpgrade", 1);
+            store.WriteFirstRunDefaults();
+            store.SetScrambled("TotalScore", 1234);
+            store.SetScrambled("Golds", 7);
+            store.SetScrambled(LevelProgress.LevelsKey(Country.US), 3);
+            store.SetScrambled("GrillsUpgrade", 1);
             store.SetInt("AgeIsChek", 1);
             store.SetInt("AgeNumber", 18);
             damage?.Invoke(store);
@@ -147,8 +146,7 @@ public sealed class DamagedSaveStartTests : IDisposable
             using (var store = Open(folder.Path))
             {
                 // What a start does before anything else: the menu's first-run check, then a run counted.
-                SaveStore.Prefs = store;
-                if (!FirstRunDefaults.AlreadyWritten) FirstRunDefaults.Write();
+                if (!FirstRunDefaults.WrittenIn(store)) store.WriteFirstRunDefaults();
                 store.SetInt("ReviewCounter", store.GetInt("ReviewCounter") + 1);
                 Assert.True(store.Save());
                 store.SetInt("probe", 1);

@@ -6,8 +6,9 @@ namespace Zestwick.Game.Tests.foundation;
 public class EncryptionHandler64Tests
 {
     [Fact]
-    public void Writing_zero_twice_gives_two_different_texts_that_both_read_zero()
+    public void Writing_zero_twice_in_a_run_gives_two_different_texts_that_both_read_zero()
     {
+        _ = new GameFixture();
         var a = EncryptionHandler64.Encrypt("0");
         var b = EncryptionHandler64.Encrypt("0");
         Assert.NotEqual(a, b);
@@ -20,35 +21,24 @@ public class EncryptionHandler64Tests
     {
         var played = new Zestwick.Platform.GameRandom(7);
         var reference = new Zestwick.Platform.GameRandom(7);
-        var before = EncryptionHandler64.Randomizer;
-        try
-        {
-            // Taking a text runs code for the first time once: warmed on a generator of its own.
-            EncryptionHandler64.Randomizer = new Zestwick.Platform.GameRandom(99);
-            EncryptionHandler64.PrepareSteps(1000, 1, 1);
-            EncryptionHandler64.Encrypt(1001L);
-            EncryptionHandler64.ForgetPrepared();
-            EncryptionHandler64.Randomizer = reference;
-            var built = EncryptionHandler64.Encrypt(41L);
+        // Taking a text runs code for the first time once: warmed on texts and a generator of their own.
+        var warm = new PreparedScrambles();
+        warm.Prepare(1000, 1, 1);
+        warm.Encrypt(1001L, new Zestwick.Platform.GameRandom(99));
+        var built = EncryptionHandler64.Encrypt(41L, reference);
 
-            EncryptionHandler64.Randomizer = played;
-            EncryptionHandler64.PrepareSteps(40, 1, 3);
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            var ready = EncryptionHandler64.Encrypt(41L);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var scrambles = new PreparedScrambles();
+        scrambles.Prepare(40, 1, 3);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var ready = scrambles.Encrypt(41L, played);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
 
-            Assert.Equal(41, EncryptionHandler64.Decrypt(ready));
-            Assert.Equal(built.Length, ready.Length);
-            Assert.Equal(reference.Int(0, 1_000_000), played.Int(0, 1_000_000));
-            // Each text is handed out once; the next write of the same value is built afresh.
-            Assert.NotSame(ready, EncryptionHandler64.Encrypt(41L));
-            Assert.Equal(43, EncryptionHandler64.Decrypt(EncryptionHandler64.Encrypt(43L)));
-        }
-        finally
-        {
-            EncryptionHandler64.Randomizer = before;
-            EncryptionHandler64.ForgetPrepared();
-        }
+        Assert.Equal(41, EncryptionHandler64.Decrypt(ready));
+        Assert.Equal(built.Length, ready.Length);
+        Assert.Equal(reference.Int(0, 1_000_000), played.Int(0, 1_000_000));
+        // Each text is handed out once; the next write of the same value is built afresh.
+        Assert.NotSame(ready, scrambles.Encrypt(41L, played));
+        Assert.Equal(43, EncryptionHandler64.Decrypt(scrambles.Encrypt(43L, played)));
     }
 
     [Fact]
@@ -92,25 +82,17 @@ public class EncryptionHandler64Tests
     [Fact]
     public void The_letters_are_drawn_from_the_run_generator_before_the_code_then_after_it()
     {
-        var saved = EncryptionHandler64.Randomizer;
-        try
-        {
-            EncryptionHandler64.Randomizer = new Zestwick.Platform.GameRandom(99);
-            Assert.Equal(
-                new[]
-                {
-                    "czusq-xktzr-omyto-igkcx",
-                    "udzicv-zqmkxv-kxonug-hzgjuk",
-                    "vmyjhpvp-jqddvkzt-bdydqtcq-kremrrcq",
-                    "fxhjtpxncffpjf-zxdtztxdrdmvzv-jhmrkvsohgqnav-vzcnjbljbmfela",
-                    "oswrhnotxxljwtiogriaieo-vddtkxvzqjttmxdmdmxtmxv-dwpuqyywzdaauwxypnjtkgf-xmvgyoepylymylrfkmmcysk",
-                },
-                new[] { 0L, 7L, 12345L, int.MaxValue, long.MaxValue }.Select(EncryptionHandler64.Encrypt));
-        }
-        finally
-        {
-            EncryptionHandler64.Randomizer = saved;
-        }
+        var letters = new Zestwick.Platform.GameRandom(99);
+        Assert.Equal(
+            new[]
+            {
+                "czusq-xktzr-omyto-igkcx",
+                "udzicv-zqmkxv-kxonug-hzgjuk",
+                "vmyjhpvp-jqddvkzt-bdydqtcq-kremrrcq",
+                "fxhjtpxncffpjf-zxdtztxdrdmvzv-jhmrkvsohgqnav-vzcnjbljbmfela",
+                "oswrhnotxxljwtiogriaieo-vddtkxvzqjttmxdmdmxtmxv-dwpuqyywzdaauwxypnjtkgf-xmvgyoepylymylrfkmmcysk",
+            },
+            new[] { 0L, 7L, 12345L, int.MaxValue, long.MaxValue }.Select(v => EncryptionHandler64.Encrypt(v, letters)));
     }
 
     [Fact]

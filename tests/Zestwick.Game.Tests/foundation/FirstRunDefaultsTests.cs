@@ -26,8 +26,7 @@ public class FirstRunDefaultsTests
     private static WriteLog Written(bool fromDayScene)
     {
         var log = new WriteLog();
-        SaveStore.Prefs = log;
-        FirstRunDefaults.Write(fromDayScene);
+        log.WriteFirstRunDefaults(fromDayScene);
         return log;
     }
 
@@ -42,6 +41,6 @@ public class FirstRunDefaultsTests
         Assert.Equal(0, EncryptionHandler64.DecryptInt(day.GetString("TotalScore")));
         Assert.Equal(3, day.GetInt("Aus/top-shed-1"));
         Assert.Equal("China/a-1", day.GetString("China_TableTop"));
-        Assert.True(FirstRunDefaults.AlreadyWritten);
+        Assert.True(FirstRunDefaults.WrittenIn(day));
     }
 }

@@ -40,8 +40,7 @@ public sealed class SaveNoticeTests : IDisposable
     {
         using (var first = OpenStore())
         {
-            SaveStore.Prefs = first;
-            FirstRunDefaults.Write();
+            first.WriteFirstRunDefaults();
         }
         var before = File.ReadAllBytes(MainPath);
 

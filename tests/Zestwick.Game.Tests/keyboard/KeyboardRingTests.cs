@@ -43,8 +43,8 @@ public class KeyboardRingTests
     {
         // The top row: the bell, the bun stack, the plates, the sauces, the cola and its bottles.
         "bell", "bunStack", "hotdog0", "redSauce", "yellowSauce", "cokeCrate", "coke0",
-        // The bottom row: the radio, the sausage pack, the grill, the cupcake, the dustbin.
-        "radio", "sausagePack", "tikki0", "tikki1", "cupcake", "dustbin",
+        // The bottom row: the whistle (offered on this walk-off day), the radio, the sausage pack, the grill, the cupcake, the dustbin.
+        "whistleButton", "radio", "sausagePack", "tikki0", "tikki1", "cupcake", "dustbin",
     };
 
     [Fact]
@@ -148,7 +148,7 @@ public class KeyboardRingTests
         k.Host.Frames(2);
         Assert.Equal("coke0", keys.Focused?.Name);
         keys.Key(GameKey.Right);
-        Assert.Equal("radio", keys.Focused?.Name);
+        Assert.Equal("whistleButton", keys.Focused?.Name);
     }
 
     [Fact]

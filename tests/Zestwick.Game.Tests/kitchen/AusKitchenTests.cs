@@ -7,12 +7,11 @@ public class AusKitchenTests
 {
     private static Action<Zestwick.Platform.Prefs.IPrefs> Upgrades(int plates = 0, int fries = 0, int cokes = 0, int grills = 0) => p =>
     {
-        SaveStore.Prefs = p;
-        FirstRunDefaults.Write(fromDayScene: true);
-        SaveStore.SetScrambled("AusPlateUpgrade", plates);
-        SaveStore.SetScrambled("FriesUpgrade", fries);
-        SaveStore.SetScrambled("AusCokeUpgrade", cokes);
-        SaveStore.SetScrambled("AusGrillsUpgrade", grills);
+        p.WriteFirstRunDefaults(fromDayScene: true);
+        p.SetScrambled("AusPlateUpgrade", plates);
+        p.SetScrambled("FriesUpgrade", fries);
+        p.SetScrambled("AusCokeUpgrade", cokes);
+        p.SetScrambled("AusGrillsUpgrade", grills);
     };
 
     [Theory]
@@ -218,10 +217,9 @@ public class AusKitchenTests
     {
         var k = new AusKitchenFixture(before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
-            SaveStore.SetInt("BurgerServed", servedBefore);
-            foreach (var reached in new[] { "BurgerLevel1", "BurgerLevel2" }.Where(r => r != tier)) SaveStore.SetInt(reached, 1);
+            p.WriteFirstRunDefaults(fromDayScene: true);
+            p.SetInt("BurgerServed", servedBefore);
+            foreach (var reached in new[] { "BurgerLevel1", "BurgerLevel2" }.Where(r => r != tier)) p.SetInt(reached, 1);
         });
         int claims = SaveStore.GetInt("claimvalue");
         for (int served = 1; served <= 2; served++)

@@ -153,9 +153,8 @@ public class ChinaKitchenTests
     {
         var k = new ChinaKitchenFixture(before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
-            foreach (var key in new[] { "ChinaPlateUpgrade", "ChinaBowlsUpgrade", "ChinaPansUpgrade", "ChinaSoupContainerUpgrade" }) SaveStore.SetScrambled(key, upgrade);
+            p.WriteFirstRunDefaults(fromDayScene: true);
+            foreach (var key in new[] { "ChinaPlateUpgrade", "ChinaBowlsUpgrade", "ChinaPansUpgrade", "ChinaSoupContainerUpgrade" }) p.SetScrambled(key, upgrade);
         });
         for (int i = 0; i < places + 1; i++)
         {
@@ -178,9 +177,8 @@ public class ChinaKitchenTests
     {
         var k = new ChinaKitchenFixture(level, skipTutorial: false, before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
-            SaveStore.SetScrambled("ChinaSoupContainerUpgrade", 2);
+            p.WriteFirstRunDefaults(fromDayScene: true);
+            p.SetScrambled("ChinaSoupContainerUpgrade", 2);
         });
         k.Host.Frame();
         Assert.Equal(soup, k.Named("soupVegTray").ActiveSelf);
@@ -196,9 +194,8 @@ public class ChinaKitchenTests
     {
         var k = new ChinaKitchenFixture(before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
-            SaveStore.SetScrambled("ChinaPansUpgrade", 1);
+            p.WriteFirstRunDefaults(fromDayScene: true);
+            p.SetScrambled("ChinaPansUpgrade", 1);
         });
         var pan = k.Pan(1);
         k.Drag(k.Named("noodleVegTray"), pan.Owner);
@@ -304,8 +301,7 @@ public class ChinaKitchenTests
     {
         var k = new ChinaKitchenFixture(before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
+            p.WriteFirstRunDefaults(fromDayScene: true);
             p.SetString("China_TableCover", "China/3");
             p.SetString("China_TableTop", "China/a-2");
         });

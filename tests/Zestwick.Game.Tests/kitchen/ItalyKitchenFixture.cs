@@ -18,11 +18,10 @@ internal sealed class ItalyKitchenFixture
     /// <summary>A store with the first-run defaults and these equipment levels (scrambled) and presence keys.</summary>
     public static Action<IPrefs> Equipment(int plates = 0, int ovens = 0, int bottles = 0, bool fridge = false) => p =>
     {
-        SaveStore.Prefs = p;
-        FirstRunDefaults.Write(fromDayScene: true);
-        SaveStore.SetScrambled("ItalyPlateUpgrade", plates);
-        SaveStore.SetScrambled("OvenUpgrade", ovens);
-        SaveStore.SetScrambled("ItalyCokeUpgrade", bottles);
+        p.WriteFirstRunDefaults(fromDayScene: true);
+        p.SetScrambled("ItalyPlateUpgrade", plates);
+        p.SetScrambled("OvenUpgrade", ovens);
+        p.SetScrambled("ItalyCokeUpgrade", bottles);
         if (fridge) p.SetInt("Fridge", 1);
     };
 

@@ -14,11 +14,10 @@ public class UsKitchenTests
     {
         var k = new UsKitchenFixture(before: p =>
         {
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write(fromDayScene: true);
-            SaveStore.SetScrambled("PlateUpgrade", plates);
-            SaveStore.SetScrambled("GrillsUpgrade", grills);
-            SaveStore.SetScrambled("USCokeUpgrade", cokes);
+            p.WriteFirstRunDefaults(fromDayScene: true);
+            p.SetScrambled("PlateUpgrade", plates);
+            p.SetScrambled("GrillsUpgrade", grills);
+            p.SetScrambled("USCokeUpgrade", cokes);
         });
         Assert.Equal(platesUsable, k.Kitchen.totalPlatesAvailable);
         Assert.Equal(grillPlaces, k.Kitchen.totalGrillsAvailable);

@@ -12,8 +12,7 @@ internal sealed class MenuFixture
         var store = prefs ?? new MemoryPrefs();
         if (returning && !store.HasKey(FirstRunDefaults.MarkerKey))
         {
-            SaveStore.Prefs = store;
-            FirstRunDefaults.Write();
+            store.WriteFirstRunDefaults();
         }
         if (ageAnswered && !store.HasKey("AgeIsChek"))
         {

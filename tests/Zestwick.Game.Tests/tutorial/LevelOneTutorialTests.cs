@@ -89,6 +89,16 @@ public class LevelOneTutorialTests
         things.AddRange(k.Day.ShownStacks.Select(s => s.Owner));
         foreach (var thing in things)
             Assert.False(rect.Overlaps(thing.Area!.WorldBounds), $"\"{panel.Message}\" hides {thing.Name}");
+        // Nor does it, or its hand, hide what a stack says it holds.
+        foreach (var stack in k.Day.ShownStacks)
+        {
+            if (stack.addValue is not { ActiveInHierarchy: true } amount) continue;
+            var said = TutorialBoxes.LabelRect(amount);
+            Assert.False(rect.Overlaps(said), $"\"{panel.Message}\" hides the stack's amount");
+            foreach (var hand in new[] { panel.upArrowObject, panel.downArrowObject?.FindChild("finger") })
+                if (hand is { ActiveInHierarchy: true })
+                    Assert.False(said.Overlaps(TutorialBoxes.SpriteRect(hand)), $"the hand of \"{panel.Message}\" hides the stack's amount");
+        }
         if (k.Kitchen.starting_text is { ActiveInHierarchy: true } opening)
             Assert.False(rect.Overlaps(TutorialBoxes.LabelRect(opening)), $"\"{panel.Message}\" hides the opening line");
     }

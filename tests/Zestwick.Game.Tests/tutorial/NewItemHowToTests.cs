@@ -22,10 +22,9 @@ public class NewItemHowToTests
         var k = new UsKitchenFixture(level, skipTutorial: false, before: p =>
         {
             if (item != Item.Cupcake) return;
-            SaveStore.Prefs = p;
-            FirstRunDefaults.Write();
-            SaveStore.SetScrambled("Cupcake", 2);
-            SaveStore.SetInt("cupcakeTut", 1);
+            p.WriteFirstRunDefaults();
+            p.SetScrambled("Cupcake", 2);
+            p.SetInt("cupcakeTut", 1);
         });
         var panel = k.Display.tutorialPanelBg!;
         Assert.True(k.Host.RunUntil(() => panel.Owner.ActiveInHierarchy && panel.Message.Length > 0, 10f), "no message");

@@ -50,4 +50,12 @@ internal static class TutorialBoxes
         var half = new Vector2(widest, TextFit.LineCount(label.Text) * label.FontSize * TextFit.LineHeight) * labelObject.WorldScale / 2f;
         return new Bounds(labelObject.Position - half, labelObject.Position + half);
     }
+
+    public static Bounds SpriteRect(SceneObject spriteObject)
+    {
+        var sprite = (SpriteVisual)spriteObject.Visual!;
+        var scale = spriteObject.WorldScale;
+        var half = sprite.Size * new Vector2(Math.Abs(scale.X), Math.Abs(scale.Y)) / 2f;
+        return new Bounds(spriteObject.Position - half, spriteObject.Position + half);
+    }
 }

@@ -7,7 +7,7 @@ namespace Zestwick.Platform.Tests.Prefs;
 
 /// <summary>
 /// Mutated and cut-off copies of a save from a played game, fed to the loader and to a store over a real folder.
-/// ZESTWICK_FUZZ_CASES and ZESTWICK_FUZZ_STORE_CASES set the number of cases of each (the README has the long run).
+/// ZESTWICK_FUZZ_CASES and ZESTWICK_FUZZ_STORE_CASES set the number of cases of each (docs/saves.md has the long run).
 /// </summary>
 public sealed class PrefsFuzzTests
 {

@@ -8,7 +8,7 @@ public sealed class PrefsKillTests
 
     public PrefsKillTests(ITestOutputHelper output) => _output = output;
 
-    /// <summary>ZESTWICK_KILL_WORKERS, ZESTWICK_KILL_ROUNDS and ZESTWICK_KILL_DELAY_MS make a longer run (see the README).</summary>
+    /// <summary>ZESTWICK_KILL_WORKERS, ZESTWICK_KILL_ROUNDS and ZESTWICK_KILL_DELAY_MS make a longer run (see docs/saves.md).</summary>
     [Fact]
     public async Task Killing_the_writer_at_any_instant_never_breaks_the_file_or_loses_a_save()
     {

@@ -8,8 +8,9 @@ namespace Zestwick.Game.Scenes;
 /// The four kitchens' stations in the focus ring's order, and the keys that tap them: each kitchen's
 /// top row of stations lies on the keyboard's top letter row (Q W E R T…), its bottom row on the
 /// middle one (A S D F G…), left to right; the boosters, the cupcake and the thief keep the same keys
-/// everywhere (Z bell, X radio, C cupcake, V thief). A small cap on each station shows its key
-/// while the keyboard is in use.
+/// everywhere (Z bell, X radio, C cupcake, V thief); the whistle, between the bell and the radio, has
+/// no key and is reached by the ring. A small cap on each station shows its key while the keyboard is
+/// in use; while a controller is, the bell and the radio show its X and Y buttons in its own names.
 /// </summary>
 public static class KitchenKeys
 {
@@ -36,7 +37,7 @@ public static class KitchenKeys
         };
         var top = new[]
         {
-            Booster("bell", GameKey.Z, us.Bell!),
+            Booster("bell", GameKey.Z, us.Bell!, PadButton.X),
             One("bun stack", GameKey.Q, bunStack),
             plates,
             One("red sauce", GameKey.E, us.redSauce!.Owner),
@@ -46,7 +47,8 @@ public static class KitchenKeys
         };
         var bottom = new[]
         {
-            Booster("radio", GameKey.X, us.Radio!),
+            Whistle(us.whistle!),
+            Booster("radio", GameKey.X, us.Radio!, PadButton.Y),
             One("sausages", GameKey.A, sausagePack),
             grill,
             Cupcake(us.cupCake!),
@@ -88,7 +90,7 @@ public static class KitchenKeys
         };
         var top = new[]
         {
-            Booster("bell", GameKey.Z, china.bell!),
+            Booster("bell", GameKey.Z, china.bell!, PadButton.X),
             One("noodles", GameKey.Q, china.noodles!.Owner),
             One("plate stack", GameKey.W, plateStack),
             plates,
@@ -98,7 +100,8 @@ public static class KitchenKeys
         };
         var bottom = new[]
         {
-            Booster("radio", GameKey.X, china.Radio!),
+            Whistle(china.Whistle!),
+            Booster("radio", GameKey.X, china.Radio!, PadButton.Y),
             One("vegetables", GameKey.A, china.noodlesVeg!.Owner),
             pans,
             pots,
@@ -137,7 +140,7 @@ public static class KitchenKeys
         };
         var top = new[]
         {
-            Booster("bell", GameKey.Z, italy.bell!),
+            Booster("bell", GameKey.Z, italy.bell!, PadButton.X),
             One("pizza bases", GameKey.Q, baseStack),
             plates,
             One("vegetables", GameKey.E, italy.vegetables!.Owner),
@@ -148,7 +151,8 @@ public static class KitchenKeys
         };
         var bottom = new[]
         {
-            Booster("radio", GameKey.X, italy.Radio!),
+            Whistle(italy.Whistle!),
+            Booster("radio", GameKey.X, italy.Radio!, PadButton.Y),
             Cupcake(italy.cupCake!),
             ovens,
             One("dustbin", GameKey.S, italy.dustbin!),
@@ -180,7 +184,7 @@ public static class KitchenKeys
         };
         var top = new[]
         {
-            Booster("bell", GameKey.Z, aus.bell!),
+            Booster("bell", GameKey.Z, aus.bell!, PadButton.X),
             One("bun stack", GameKey.Q, bunStack),
             burgers,
             One("tomato", GameKey.E, aus.tomato!.Owner, aus.tomatoAdd),
@@ -191,7 +195,8 @@ public static class KitchenKeys
         };
         var bottom = new[]
         {
-            Booster("radio", GameKey.X, aus.Radio!),
+            Whistle(aus.Whistle!),
+            Booster("radio", GameKey.X, aus.Radio!, PadButton.Y),
             One("patties", GameKey.A, pattyTray),
             grill,
             One("fryer", GameKey.D, aus.fryer!),
@@ -229,7 +234,11 @@ public static class KitchenKeys
     private static KitchenStation One(string name, GameKey key, SceneObject thing, SceneObject? capAnchor = null) =>
         new(name, key, new[] { new[] { thing } }, capAnchor ?? thing);
 
-    private static KitchenStation Booster(string name, GameKey key, SceneObject button) => One(name, key, button);
+    private static KitchenStation Booster(string name, GameKey key, SceneObject button, PadButton pad) =>
+        new(name, key, new[] { new[] { button } }, button) { Pad = pad };
+
+    /// <summary>The whistle, between the bell and the radio, has no key of its own: the ring reaches it (Tab too).</summary>
+    private static KitchenStation Whistle(SceneObject button) => One("whistle", GameKey.None, button);
 
     private static KitchenStation Cupcake(ObjectMotion cupcake) => One("cupcake", GameKey.C, cupcake.Owner);
 
@@ -246,6 +255,7 @@ public static class KitchenKeys
         offRing.Add(Catch(day, handcuffs));
         rows.Set(new[] { top, bottom }, offRing.ToArray());
         rows.buildCaps = built => Caps(engine, kitchen, built);
+        rows.buildPadCaps = built => PadCaps(engine, kitchen, built);
         return rows;
     }
 
@@ -263,12 +273,24 @@ public static class KitchenKeys
 
     private static void Caps(Engine engine, SceneObject kitchen, KitchenRows rows)
     {
-        foreach (var station in rows.Stations) rows.AddCap(Cap(engine, kitchen, station), station);
+        foreach (var station in rows.Stations)
+            if (station.Key != GameKey.None) rows.AddCap(Cap(engine, kitchen, station, station.Key.ToString()), station);
         // The places' numbers on the counter front, under each customer's left side.
         for (int place = 0; place < DayLayout.PlaceX.Length; place++)
         {
             var at = new Vector2(DayLayout.PlaceX[place] - PlaceCapOffset, DayLayout.CounterFrontY);
             rows.AddCap(Cap(engine, kitchen, at, (place + 1).ToString(CultureInfo.InvariantCulture)), null);
+        }
+    }
+
+    /// <summary>The controller's caps, where the keys' stand: on the stations a controller's button taps (the bell and the radio).</summary>
+    private static void PadCaps(Engine engine, SceneObject kitchen, KitchenRows rows)
+    {
+        foreach (var station in rows.Stations)
+        {
+            if (station.Pad == PadButton.None) continue;
+            var cap = Cap(engine, kitchen, station, "");
+            rows.AddPadCap(cap, station, cap.FindChild("letter")!);
         }
     }
 
@@ -281,7 +303,7 @@ public static class KitchenKeys
     private const int CapOrder = 90;
 
     /// <summary>A dark key cap with the station's letter, by the top left corner of the station's still thing.</summary>
-    private static SceneObject Cap(Engine engine, SceneObject kitchen, KitchenStation station)
+    private static SceneObject Cap(Engine engine, SceneObject kitchen, KitchenStation station, string text)
     {
         var anchor = station.CapAnchor;
         var size = anchor.Area?.Size ?? anchor.Visual switch
@@ -291,7 +313,7 @@ public static class KitchenKeys
             _ => new Vector2(0.8f, 0.8f),
         };
         var corner = station.CapOffset ?? new Vector2(-size.X / 2f + CapSize * 0.35f, size.Y / 2f - CapSize * 0.35f) + (anchor.Area?.Center ?? Vector2.Zero);
-        return Cap(engine, kitchen, station.AnchorHome + corner * station.AnchorScale, station.Key.ToString());
+        return Cap(engine, kitchen, station.AnchorHome + corner * station.AnchorScale, text);
     }
 
     private static SceneObject Cap(Engine engine, SceneObject kitchen, Vector2 at, string letter)

@@ -9,16 +9,22 @@ public static class USTutorialAnchors
     /// <summary>The height of the counter front, between the counter top and the plates: free of anything to touch.</summary>
     public const float MessageBandY = -0.5f;
 
+    /// <summary>Where the coins' message puts the panel: its upward hand then reaches the foot of the stack at the second place.</summary>
+    public const float CoinsHandY = DayLayout.CoinY - 2.05f;
+
     public static void Set(UIManager display)
     {
         if (display.tutorialPanelBg is { } bg)
         {
+            // The coins' message stays above the stack, clear of its amount.
+            bg.boxOffsets["positionPickCoins"] = new Vector2(0f, DayLayout.CoinY + 2.1f - CoinsHandY);
             var a = bg.anchors;
             a["posbunStack"] = new Vector2(-6.2f, -0.25f);
             a["posTikkiStack"] = new Vector2(-6.2f, -2.15f);
             a["posTikki"] = new Vector2(L.GrillUnitX[0] - L.GrillPlaceOffset, L.GrillY + 1.85f);
             a["posBun"] = new Vector2(L.PlateX(0), L.PlateY + 1.8f);
-            a["positionPickCoins"] = new Vector2(DayLayout.PlaceX[1], DayLayout.CoinY + 1.9f);
+            // The coins' hand points up at the stack from the counter front, so the amount over the stack stays in view.
+            a["positionPickCoins"] = new Vector2(DayLayout.PlaceX[1], CoinsHandY);
             a["posSauce"] = new Vector2((L.RedSauce.X + L.YellowSauce.X) / 2f, L.RedSauce.Y + 1.95f);
             a["posCoke"] = new Vector2(4.4f, -0.2f);
             a["posArrowOnCoke"] = new Vector2(L.CokeSupply.X - 4.4f, -0.05f);
