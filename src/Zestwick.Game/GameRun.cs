@@ -18,6 +18,9 @@ public sealed record GameStartOptions
 
     /// <summary>Where the outside requests go, the outside services' keys, and whether banners and interstitials show.</summary>
     public GameSettings Settings { get; init; } = GameSettings.Defaults;
+
+    /// <summary>Where the day in progress is kept; by default <c>day.json</c> beside a save on disk, else in memory.</summary>
+    public Zestwick.Platform.Prefs.IKeptFile? DayFile { get; init; }
 }
 
 /// <summary>Starts a run: a fresh engine with the game's sounds and the run's own state, every scene and template registered.</summary>
@@ -27,6 +30,7 @@ public static class GameRun
     {
         var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
         engine.RunState = new RunState(engine, options.Settings);
+        if (options.DayFile is { } dayFile) RunState.Of(engine).Keeping = new DayKeeping(dayFile);
         PlayerSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);

@@ -7,10 +7,10 @@ public static class CountryScenes
 {
     public static void Register(Engine engine)
     {
-        SceneCatalog.RegisterScene(engine, Country.USScene, e => USKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.US)));
-        SceneCatalog.RegisterScene(engine, Country.ChinaScene, e => ChinaKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.China)));
-        SceneCatalog.RegisterScene(engine, Country.ItalyScene, e => ItalyKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.Italy)));
-        SceneCatalog.RegisterScene(engine, Country.AustraliaScene, e => AustraliaKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.Aus)));
+        SceneCatalog.RegisterScene(engine, Country.USScene, e => { DayKeeper.BeginDay(e, Country.USScene); USKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.US)); });
+        SceneCatalog.RegisterScene(engine, Country.ChinaScene, e => { DayKeeper.BeginDay(e, Country.ChinaScene); ChinaKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.China)); });
+        SceneCatalog.RegisterScene(engine, Country.ItalyScene, e => { DayKeeper.BeginDay(e, Country.ItalyScene); ItalyKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.Italy)); });
+        SceneCatalog.RegisterScene(engine, Country.AustraliaScene, e => { DayKeeper.BeginDay(e, Country.AustraliaScene); AustraliaKitchenBuilder.Build(e, DaySceneBuilder.Build(e, Country.Aus)); });
         engine.Templates.Register(Pause.TemplateName, PausePanelTemplate.Build);
     }
 

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Zestwick.Game.Scenes;
+using Zestwick.Platform;
+
+namespace Zestwick.Game;
+
+/// <summary>A resumed day waits, dimmed, under "Tap to continue"; the tap gives the day back as it was.</summary>
+public sealed class ResumeCurtain : Behaviour
+{
+    public const string Name = "ResumeCurtain";
+    public const string Text = "Tap to continue";
+    /// <summary>Above every panel of the day and the tutorial, under nothing.</summary>
+    public const int Order = 90;
+
+    private float _timeScaleBefore;
+    private bool _pauseBefore, _playBefore;
+
+    public static void Show(Engine engine)
+    {
+        var root = Make.Canvas(engine, Name, Order);
+        var curtain = root.AddBehaviour<ResumeCurtain>();
+        var blocker = Make.Blocker(engine, root, 0.45f, order: 0);
+        var button = blocker.AddBehaviour<UiButton>();
+        button.onClick.Add(curtain.Continue);
+        Make.Label(engine, "tapToContinue", Text, new Vector2(0f, 0.2f), 0.9f, Color4.White, root, 2, new Outline(Palette.Brown, 0.08f), shadow: 0.06f);
+        Make.Label(engine, "resumedDay", "Your day is back where you left it", new Vector2(0f, -0.8f), 0.42f, Color4.White, root, 2,
+            new Outline(Palette.Brown.WithAlpha(0.85f), 0.05f));
+        curtain.Hold();
+    }
+
+    private void Hold()
+    {
+        _timeScaleBefore = Engine.Time.TimeScale;
+        _pauseBefore = CustomerHandler._instance?.gamePause ?? false;
+        _playBefore = GameState.isPlayMode;
+        Engine.Time.TimeScale = 0f;
+        if (CustomerHandler._instance is { } h) h.gamePause = true;
+        GameState.isPlayMode = false;
+    }
+
+    public void Continue()
+    {
+        if (Owner.IsDestroyed) return;
+        Engine.Time.TimeScale = _timeScaleBefore;
+        if (CustomerHandler._instance is { } h) h.gamePause = _pauseBefore;
+        GameState.isPlayMode = _playBefore;
+        Destroy(Owner);
+    }
+}

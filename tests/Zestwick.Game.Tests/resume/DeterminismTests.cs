@@ -1,0 +1,62 @@
+using Zestwick.Platform;
+using Zestwick.Platform.Prefs;
+using Xunit;
+
+namespace Zestwick.Game.Tests.Resume;
+
+/// <summary>
+/// A day kept at any second and resumed in a fresh run plays on exactly as the day that was never
+/// stopped: the same customers and items frame by frame, the same coins, serves and balances at the end.
+/// </summary>
+public class DeterminismTests
+{
+    /// <summary>Three seeds and kept seconds a kitchen, drawn once from a fixed seed.</summary>
+    public static TheoryData<int, ulong, int> Cases()
+    {
+        var cases = new TheoryData<int, ulong, int>();
+        var pick = new GameRandom(2027);
+        foreach (int level in new[] { 3, 14, 25, 36 })
+            for (int i = 0; i < 3; i++)
+                cases.Add(level, (ulong)pick.Int(1, 1_000_000), pick.Int(1, 100));
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_day_resumed_in_a_fresh_run_plays_on_as_the_day_never_stopped(int level, ulong seed, int keptAtSecond)
+    {
+        var file = new MemoryKeptFile();
+        var day = ResumeDriver.StartKeptDay(level, seed, file, EquippedPrefs.For(level));
+        for (int i = 0; i < keptAtSecond * DayKeeper.FramesPerWrite; i++) Assert.True(day.Step(), "the day is still on");
+        DayKeeper.Keeping(day.Engine).Writer.Flush();
+        day.Engine.MakeCurrent();
+        var atKeep = ResumeDriver.SummaryOf(day.Engine);
+
+        var (resumed, host) = ResumeDriver.Resume(file);
+        Assert.Equal((string?)null, atKeep.DifferenceFrom(ResumeDriver.SummaryOf(resumed, atKeep.Frames)));
+        resumed.Find(ResumeCurtain.Name)!.GetBehaviour<ResumeCurtain>()!.Continue();
+
+        // Both are fed the first day's finger; three seconds compared frame by frame, then on to the result.
+        for (int frame = 0; day.Step(); frame++)
+        {
+            host.MovePointer(day.Host.Pointer);
+            if (day.Host.IsDown) host.PointerDown();
+            else host.PointerUp();
+            host.Frame();
+            if (frame >= 3 * 120) continue;
+            day.Engine.MakeCurrent();
+            var first = ResumeDriver.SummaryOf(day.Engine);
+            resumed.MakeCurrent();
+            Assert.Equal((string?)null, first.DifferenceFrom(ResumeDriver.SummaryOf(resumed, first.Frames)) is { } d ? $"frame {frame}: {d}" : null);
+        }
+        host.PointerUp();
+        host.Frame();
+
+        day.Engine.MakeCurrent();
+        var report = day.Report!;
+        var firstBalances = (MenuManager.totalscore, MenuManager.golds, MenuManager.cupcakeNo, MenuManager.handcuffNo);
+        resumed.MakeCurrent();
+        Assert.Equal((report.Coins, report.Served, report.Ended), (UIManager._instance!.totalCoins, UIManager._instance.n_Customer_served, UIManager._instance.IsGameOver));
+        Assert.Equal(firstBalances, (MenuManager.totalscore, MenuManager.golds, MenuManager.cupcakeNo, MenuManager.handcuffNo));
+    }
+}
