@@ -401,6 +401,7 @@ public sealed class Engine
     private void Replay(InputJournal.Mark lines)
     {
         Replaying = true;
+        Audio.Hushed = true;
         Span<PointerEdge> edges = stackalloc PointerEdge[16];
         int edgeCount = 0;
         try
@@ -433,7 +434,11 @@ public sealed class Engine
                 }
             }
         }
-        finally { Replaying = false; }
+        finally
+        {
+            Replaying = false;
+            Audio.Hushed = false;
+        }
         var done = _replayDone;
         _replayDone = null;
         done?.Invoke();

@@ -13,6 +13,30 @@ internal static class ResumeDriver
         return DayRunner.Start(level, seed, prefs, file);
     }
 
+    /// <summary>The bytes a day of <paramref name="level"/> kept after <paramref name="seconds"/> of autoplay.</summary>
+    public static byte[] KeptBytes(int level, ulong seed, int seconds)
+    {
+        var file = new MemoryKeptFile();
+        var day = StartKeptDay(level, seed, file, EquippedPrefs.For(level));
+        for (int i = 0; i < seconds * DayKeeper.FramesPerWrite; i++) day.Step();
+        DayKeeper.Keeping(day.Engine).Writer.Flush();
+        return file.Read(_ => null)!;
+    }
+
+    /// <summary>A fresh run on the menu with <paramref name="file"/> beside its save, stepped until the menu is up.</summary>
+    public static (Engine Engine, HeadlessHost Host) Menu(IKeptFile file, IPrefs? prefs = null)
+    {
+        var engine = GameRun.Start(new GameStartOptions
+        {
+            Engine = new EngineOptions { Prefs = prefs ?? new MemoryPrefs(), Seed = 5, RethrowErrors = true },
+            FirstScene = Country.MenuScene,
+            DayFile = file,
+        });
+        var host = new HeadlessHost(engine);
+        host.Frames(10);
+        return (engine, host);
+    }
+
     /// <summary>A fresh run from the menu that takes "Continue the day" and steps until the kept frames have played back.</summary>
     public static (Engine Engine, HeadlessHost Host) Resume(MemoryKeptFile file, IPrefs? prefs = null, ulong seed = 99)
     {
@@ -25,13 +49,24 @@ internal static class ResumeDriver
         var host = new HeadlessHost(engine);
         Assert.True(host.RunUntil(() => engine.Find(DayOffer.Name) is not null, 5f), "the menu offers the kept day");
         engine.Find(DayOffer.Name)!.GetBehaviour<DayOffer>()!.Continue();
-        host.Frames(3);
-        engine.Log.Info("scene " + engine.Scenes.ActiveName + " frames " + engine.Journal.Frames + " keeper " + (engine.FindIncludingHidden("DayKeeper") is not null) + " pending " + (RunState.Of(engine).Keeping?.Pending is not null));
         Assert.True(host.RunUntil(() => engine.Find(ResumeCurtain.Name) is not null, 5f), "the day waits under \"Tap to continue\": " + string.Join(" / ", file.SetAsideReasons));
         return (engine, host);
     }
 
     /// <summary>The day as it stands; <paramref name="frames"/> stands in for the frame count (the frames a resumed day waited under its curtain do not count).</summary>
+    /// <summary>Every text shown under <paramref name="root"/>.</summary>
+    public static List<string> Texts(SceneObject root)
+    {
+        var texts = new List<string>();
+        void Walk(SceneObject obj)
+        {
+            if (obj.Text is { Length: > 0 } text) texts.Add(text);
+            foreach (var child in obj.Children) Walk(child);
+        }
+        Walk(root);
+        return texts;
+    }
+
     public static DaySummary SummaryOf(Engine engine, int? frames = null)
     {
         var items = new List<ObjectMotion>();
