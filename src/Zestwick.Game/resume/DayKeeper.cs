@@ -23,6 +23,12 @@ public sealed class DayKeeper : Behaviour
 
     public DayKeeper() => _afterFrame = AfterFrame;
 
+    /// <summary>Frames of this day that ran with time going (a paused frame, such as one under the curtain, is not counted).</summary>
+    public int PlayedFrames { get; private set; }
+
+    /// <summary>The keeper of the day scene of <paramref name="engine"/>, or null outside a day.</summary>
+    public static DayKeeper? Of(Engine engine) => RunState.Of(engine).Keeping?.Keeper is { IsAlive: true } keeper ? keeper : null;
+
     /// <summary>
     /// Called as a day scene is built, before anything of it draws a random number: a resumed day takes
     /// the kept positions, a new one has its start written down, and the journal begins.
@@ -50,6 +56,7 @@ public sealed class DayKeeper : Behaviour
     protected override void OnCreated()
     {
         _keeping = Keeping(Engine);
+        _keeping.Keeper = this;
         _resuming = _keeping.Pending;
         _keeping.Pending = null;
         Engine.ReplayNote = OnNote;
@@ -94,7 +101,9 @@ public sealed class DayKeeper : Behaviour
     /// <summary>A whole frame has run: the day is read here, at the same moment a playback stops at.</summary>
     private void AfterFrame()
     {
-        if (_finished || Engine.Replaying || !IsAlive) return;
+        if (!IsAlive) return;
+        if (Engine.Time.TimeScale > 0f) PlayedFrames++;
+        if (_finished || Engine.Replaying) return;
         if (RunState.Of(Engine).Day.Display is { IsGameOver: true })
         {
             Finish();

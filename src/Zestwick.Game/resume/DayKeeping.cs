@@ -33,6 +33,9 @@ public sealed class DayKeeping
     public IKeptFile File { get; }
     public KeptFileWriter Writer { get; }
 
+    /// <summary>The keeper of the day scene being played, the last one made.</summary>
+    public DayKeeper? Keeper;
+
     /// <summary>A snapshot the menu's "Continue the day" chose: the next day scene plays it back.</summary>
     public DaySnapshot? Pending;
 

@@ -93,3 +93,16 @@ public static class SnapshotFuzz
         bytes.InsertRange(start, Encoding.ASCII.GetBytes(random.Pick(Numbers)));
     }
 }
+
+/// <summary>A kept day made by the autoplayer, for the fuzz to mutate.</summary>
+public static class DayKeptBytes
+{
+    public static byte[] Of(int level, ulong seed, int seconds)
+    {
+        var file = new Zestwick.Platform.Prefs.MemoryKeptFile();
+        var day = DayRunner.Start(level, seed, EquippedPrefs.For(level), file);
+        for (int i = 0; i < seconds * DayKeeper.FramesPerWrite; i++) day.Step();
+        DayKeeper.Keeping(day.Engine).Writer.Flush();
+        return file.Read(_ => null)!;
+    }
+}

@@ -430,7 +430,11 @@ public sealed class Engine
                     case JournalKind.Tap: QueueTap(at); break;
                     case JournalKind.CancelHold: CancelHold(at); break;
                     case JournalKind.Pause: ApplicationPause(line.Value != 0); break;
-                    case JournalKind.Note: ReplayNote?.Invoke(line.Value); break;
+                    case JournalKind.Note:
+                        // Kept in the journal being written too, so a day resumed twice still meets it.
+                        Journal.Note(line.Value);
+                        ReplayNote?.Invoke(line.Value);
+                        break;
                 }
             }
         }

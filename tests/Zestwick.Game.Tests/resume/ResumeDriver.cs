@@ -14,14 +14,7 @@ internal static class ResumeDriver
     }
 
     /// <summary>The bytes a day of <paramref name="level"/> kept after <paramref name="seconds"/> of autoplay.</summary>
-    public static byte[] KeptBytes(int level, ulong seed, int seconds)
-    {
-        var file = new MemoryKeptFile();
-        var day = StartKeptDay(level, seed, file, EquippedPrefs.For(level));
-        for (int i = 0; i < seconds * DayKeeper.FramesPerWrite; i++) day.Step();
-        DayKeeper.Keeping(day.Engine).Writer.Flush();
-        return file.Read(_ => null)!;
-    }
+    public static byte[] KeptBytes(int level, ulong seed, int seconds) => DayKeptBytes.Of(level, seed, seconds);
 
     /// <summary>A fresh run on the menu with <paramref name="file"/> beside its save, stepped until the menu is up.</summary>
     public static (Engine Engine, HeadlessHost Host) Menu(IKeptFile file, IPrefs? prefs = null)
