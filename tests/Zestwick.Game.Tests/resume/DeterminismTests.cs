@@ -61,34 +61,36 @@ public class DeterminismTests
     }
 
     [Fact]
-    public void A_day_resumed_twice_comes_back_both_times_under_its_curtain_and_plays_on_alike()
+    public void A_day_resumed_again_and_again_comes_back_each_time_where_it_was_kept()
     {
         var file = new MemoryKeptFile();
         var day = ResumeDriver.StartKeptDay(14, 4242, file, EquippedPrefs.For(14));
         for (int i = 0; i < 20 * DayKeeper.FramesPerWrite; i++) day.Step();
         DayKeeper.Keeping(day.Engine).Writer.Flush();
 
-        var (second, host) = ResumeDriver.Resume(file);
-        // The player's own tap lifts the curtain this time; it is kept with the day.
-        host.Tap(new System.Numerics.Vector2(ScreenSpace.Width / 2f, ScreenSpace.Height / 2f));
-        host.Frame();
-        Assert.Null(second.Find(ResumeCurtain.Name));
-        for (int i = 0; i < 3 * DayKeeper.FramesPerWrite; i++)
+        for (int generation = 0; generation < 3; generation++)
         {
-            Assert.True(day.Step());
-            host.MovePointer(day.Host.Pointer);
-            if (day.Host.IsDown) host.PointerDown();
-            else host.PointerUp();
+            var (resumed, host) = ResumeDriver.Resume(file);
+            // The player's own tap lifts the curtain; it is kept with the day, as the curtain is.
+            host.Tap(new System.Numerics.Vector2(ScreenSpace.Width / 2f, ScreenSpace.Height / 2f));
             host.Frame();
-        }
-        second.MakeCurrent();
-        var keeping = DayKeeper.Keeping(second);
-        // Whatever frame it stands at, the next whole second is kept.
-        while (second.Journal.Frames % DayKeeper.FramesPerWrite != 0) host.Frame();
-        keeping.Writer.Flush();
-        var atKeep = ResumeDriver.SummaryOf(second);
+            Assert.Null(resumed.Find(ResumeCurtain.Name));
+            for (int i = 0; i < 3 * DayKeeper.FramesPerWrite; i++)
+            {
+                Assert.True(day.Step());
+                host.MovePointer(day.Host.Pointer);
+                if (day.Host.IsDown) host.PointerDown();
+                else host.PointerUp();
+                host.Frame();
+            }
+            resumed.MakeCurrent();
+            // Whatever frame it stands at, the next whole second is kept.
+            while (resumed.Journal.Frames % DayKeeper.FramesPerWrite != 0) host.Frame();
+            DayKeeper.Keeping(resumed).Writer.Flush();
+            var atKeep = ResumeDriver.SummaryOf(resumed);
 
-        var (third, _) = ResumeDriver.Resume(file);
-        Assert.Equal((string?)null, atKeep.DifferenceFrom(ResumeDriver.SummaryOf(third, atKeep.Frames)));
+            var (next, _) = ResumeDriver.Resume(file);
+            Assert.Equal((string?)null, atKeep.DifferenceFrom(ResumeDriver.SummaryOf(next, atKeep.Frames)));
+        }
     }
 }
