@@ -19,6 +19,8 @@ public static class CrashDays
 {
     private static readonly int[] Levels = { 4, 15, 26, 37 };
     private const string Folder = "save";
+    /// <summary>Reaching the first noodle tier pays its score into the balance mid-day.</summary>
+    private const string NoodleTier = "NoodlesLevel1";
 
     public sealed record Options(int Kills, int Jobs, float Speed, float MaxKillSeconds, string Root);
 
@@ -71,6 +73,7 @@ public static class CrashDays
         var (fingers, coins) = Uninterrupted(level, seed);
         WriteFingers(Path.Combine(dir, "fingers.bin"), fingers);
         int startTotal = WriteStartSave(saveDir, level);
+        bool startNoodle = EquippedPrefs.For(level).HasKey(NoodleTier);
         var random = new Random((int)seed * 31 + level);
         long lastPlayed = 0;
         for (int attempt = 0; attempt < 400; attempt++)
@@ -128,11 +131,12 @@ public static class CrashDays
             {
                 var parts = done.Split(' ');
                 int dayCoins = int.Parse(parts[1], CultureInfo.InvariantCulture), total = int.Parse(parts[2], CultureInfo.InvariantCulture);
+                int paidMidDay = parts[3] == "1" && !startNoodle ? Achievements.NoodleTierScore : 0;
                 Interlocked.Increment(ref tally.Days);
-                if (total != startTotal + dayCoins)
+                if (total != startTotal + dayCoins + paidMidDay)
                 {
                     Interlocked.Increment(ref tally.BalanceWrong);
-                    tally.Problems.Enqueue($"level {level} seed {seed}: balance {total}, not {startTotal} + {dayCoins}");
+                    tally.Problems.Enqueue($"level {level} seed {seed}: balance {total}, not {startTotal} + {dayCoins} + {paidMidDay}");
                 }
                 if (dayCoins == coins) Interlocked.Increment(ref tally.SameAsUninterrupted);
                 else tally.Problems.Enqueue($"level {level} seed {seed}: {dayCoins} coins, the uninterrupted run {coins}");
@@ -241,8 +245,14 @@ public static class CrashDays
                         if (line.Contains(DaySnapshot.FileName, StringComparison.Ordinal)) output.WriteLine("refused " + line);
                 output.WriteLine("resumed " + (DayKeeper.Of(engine)?.PlayedFrames ?? 0).ToString(CultureInfo.InvariantCulture));
                 output.Flush();
-                // The player's tap on "Tap to continue".
-                host.Tap(new Vector2(ScreenSpace.Width / 2f, ScreenSpace.Height / 2f));
+                // The finger stays where the kept frames left it (a drag goes on), and Enter lifts "Tap to continue".
+                int at = DayKeeper.Of(engine)?.PlayedFrames ?? 0;
+                if (at > 0 && at <= fingers.Count)
+                {
+                    host.MovePointer(fingers[at - 1].At);
+                    if (fingers[at - 1].Down) host.PointerDown();
+                }
+                engine.QueueKey(GameKey.Enter);
                 host.Frame();
             }
         }
@@ -284,7 +294,7 @@ public static class CrashDays
         DayKeeping keeping = DayKeeper.Keeping(engine);
         keeping.Writer.Flush();
         store.Save();
-        output.WriteLine($"done {UIManager._instance!.totalCoins} {MenuManager.totalscore}");
+        output.WriteLine($"done {UIManager._instance!.totalCoins} {MenuManager.totalscore} {(store.HasKey(NoodleTier) ? 1 : 0)}");
         output.Flush();
         return 0;
     }

@@ -3,14 +3,14 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// Keeps the day of its scene in <c>day.json</c>: once a second of play, when the window loses the
+/// Keeps the day of its scene in <c>day.json</c>: every 0.9 s of play, when the window loses the
 /// focus and when the game quits. A day that ends, or is left for another scene, takes its file with it.
 /// A day begun from a kept one plays the kept frames back first, then waits for a tap.
 /// </summary>
 public sealed class DayKeeper : Behaviour
 {
-    /// <summary>Frames between two writes: one second of play.</summary>
-    public const int FramesPerWrite = 120;
+    /// <summary>Frames between two writes: a little under a second of play, so that with the write's own time a crash loses at most a second.</summary>
+    public const int FramesPerWrite = 108;
 
     /// <summary>The journal note of the "Tap to continue" curtain going up.</summary>
     public const int CurtainNote = 1;
@@ -102,7 +102,7 @@ public sealed class DayKeeper : Behaviour
     private void AfterFrame()
     {
         if (!IsAlive) return;
-        if (Engine.Time.TimeScale > 0f) PlayedFrames++;
+        if (Engine.Time.DeltaTime > 0f) PlayedFrames++;
         if (_finished || Engine.Replaying) return;
         if (RunState.Of(Engine).Day.Display is { IsGameOver: true })
         {

@@ -17,6 +17,8 @@ public sealed class ResumeCurtain : Behaviour
 
     public static void Show(Engine engine)
     {
+        // A day kept while its curtain was still up comes back under that one: a second would hold the first's pause.
+        if (engine.FindIncludingHidden(Name) is { } up && up.GetBehaviour<ResumeCurtain>() is { IsAlive: true }) return;
         var root = Make.Canvas(engine, Name, Order);
         var curtain = root.AddBehaviour<ResumeCurtain>();
         var blocker = Make.Blocker(engine, root, 0.45f, order: 0);
@@ -25,6 +27,8 @@ public sealed class ResumeCurtain : Behaviour
         Make.Label(engine, "tapToContinue", Text, new Vector2(0f, 0.2f), 0.9f, Color4.White, root, 2, new Outline(Palette.Brown, 0.08f), shadow: 0.06f);
         Make.Label(engine, "resumedDay", "Your day is back where you left it", new Vector2(0f, -0.8f), 0.42f, Color4.White, root, 2,
             new Outline(Palette.Brown.WithAlpha(0.85f), 0.05f));
+        // The back key lifts it too, as do Enter and Space (see OnUpdate).
+        BackKeyLayer.Answer(root, curtain.Continue);
         curtain.Hold();
     }
 
@@ -36,6 +40,11 @@ public sealed class ResumeCurtain : Behaviour
         Engine.Time.TimeScale = 0f;
         if (CustomerHandler._instance is { } h) h.gamePause = true;
         GameState.isPlayMode = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Engine.Input.Key is GameKey.Enter or GameKey.Space) Continue();
     }
 
     public void Continue()

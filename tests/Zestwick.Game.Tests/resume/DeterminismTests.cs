@@ -34,7 +34,12 @@ public class DeterminismTests
 
         var (resumed, host) = ResumeDriver.Resume(file);
         Assert.Equal((string?)null, atKeep.DifferenceFrom(ResumeDriver.SummaryOf(resumed, atKeep.Frames)));
-        resumed.Find(ResumeCurtain.Name)!.GetBehaviour<ResumeCurtain>()!.Continue();
+        // Enter lifts the curtain in a frame of its own, time standing still, the finger where the kept frames left it.
+        host.MovePointer(day.Host.Pointer);
+        if (day.Host.IsDown) host.PointerDown();
+        resumed.QueueKey(GameKey.Enter);
+        host.Frame();
+        Assert.Null(resumed.Find(ResumeCurtain.Name));
 
         // Both are fed the first day's finger; three seconds compared frame by frame, then on to the result.
         for (int frame = 0; day.Step(); frame++)
@@ -63,10 +68,13 @@ public class DeterminismTests
     [Fact]
     public void A_day_resumed_again_and_again_comes_back_each_time_where_it_was_kept()
     {
-        var file = new MemoryKeptFile();
-        var day = ResumeDriver.StartKeptDay(14, 4242, file, EquippedPrefs.For(14));
+        // The first day keeps itself in a file of its own, so its later writes never overwrite the resumed day's.
+        var first = new MemoryKeptFile();
+        var day = ResumeDriver.StartKeptDay(14, 4242, first, EquippedPrefs.For(14));
         for (int i = 0; i < 20 * DayKeeper.FramesPerWrite; i++) day.Step();
         DayKeeper.Keeping(day.Engine).Writer.Flush();
+        var file = new MemoryKeptFile();
+        file.Put(first.Read(_ => null));
 
         for (int generation = 0; generation < 3; generation++)
         {

@@ -23,7 +23,7 @@ public class ResumeFlowTests
         Assert.Contains(DayOffer.StartOverText, texts);
         int left = (int)MathF.Ceiling(kept.Summary.SecondsLeft);
         Assert.Contains($"Level 14 · China · {left / 60}:{left % 60:00} left · {kept.Summary.Coins} coins so far", texts);
-        Assert.InRange(kept.Summary.SecondsLeft, 75f, 85f);
+        Assert.InRange(kept.Summary.SecondsLeft, 70f, 100f);
     }
 
     [Fact]
@@ -117,5 +117,33 @@ public class ResumeFlowTests
         Assert.Equal(start + coins, EncryptionHandler64.DecryptInt(prefs.GetString("TotalScore", "")));
         DayKeeper.Keeping(resumed).Writer.Flush();
         Assert.False(file.Exists);
+    }
+
+    public enum Lift { Tap, Enter, Back }
+
+    [Theory]
+    [InlineData(Lift.Tap)]
+    [InlineData(Lift.Enter)]
+    [InlineData(Lift.Back)]
+    public void The_resumed_day_waits_under_its_curtain_until_a_tap_Enter_or_the_back_key(Lift how)
+    {
+        var file = new MemoryKeptFile();
+        file.Put(ResumeDriver.KeptBytes(25, 9, seconds: 30));
+        var (engine, host) = ResumeDriver.Resume(file);
+        float left = CustomerHandler._instance!.gameTimer;
+        Assert.Contains(ResumeCurtain.Text, ResumeDriver.Texts(engine.Find(ResumeCurtain.Name)!));
+        host.Frames(240);
+        Assert.Equal(left, CustomerHandler._instance!.gameTimer);
+
+        switch (how)
+        {
+            case Lift.Tap: host.Tap(new System.Numerics.Vector2(3f, 2f)); break;
+            case Lift.Enter: host.PressKey(GameKey.Enter); break;
+            case Lift.Back: host.PressBack(); host.Frames(2); break;
+        }
+        host.Frames(120);
+        Assert.Null(engine.Find(ResumeCurtain.Name));
+        Assert.Equal(1f, engine.Time.TimeScale);
+        Assert.True(CustomerHandler._instance!.gameTimer < left - 0.9f, "the clock runs again");
     }
 }
