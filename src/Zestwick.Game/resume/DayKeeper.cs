@@ -19,6 +19,7 @@ public sealed class DayKeeper : Behaviour
     private DayKeeping? _keeping;
     private DaySnapshot? _resuming;
     private bool _finished, _quitting, _itemsFound;
+    private int _framesSeen;
     private readonly Action _afterFrame;
 
     public DayKeeper() => _afterFrame = AfterFrame;
@@ -101,7 +102,9 @@ public sealed class DayKeeper : Behaviour
     /// <summary>A whole frame has run: the day is read here, at the same moment a playback stops at.</summary>
     private void AfterFrame()
     {
-        if (!IsAlive) return;
+        // The frame that built the scene belongs to the scene before: only the day's own frames count.
+        if (!IsAlive || Engine.Journal.Frames == _framesSeen) return;
+        _framesSeen = Engine.Journal.Frames;
         if (Engine.Time.DeltaTime > 0f) PlayedFrames++;
         if (_finished || Engine.Replaying) return;
         if (RunState.Of(Engine).Day.Display is { IsGameOver: true })
