@@ -26,7 +26,8 @@ public sealed class DayOffer : Behaviour
         var root = Make.Canvas(engine, Name, Order);
         var offer = root.AddBehaviour<DayOffer>();
         offer._kept = kept;
-        Make.Blocker(engine, root, 0.55f, order: 0);
+        // Dim enough that a panel the menu opened behind it reads as behind.
+        Make.Blocker(engine, root, 0.75f, order: 0);
         var panel = Make.Panel(engine, "panel", Vector2.Zero, new Vector2(11.4f, 5.6f), Palette.Cream, root, 1, outline: new Outline(Palette.PanelEdge, 0.1f)).Object;
         MenuBuild.Text(engine, "heading", "A day is waiting", new Vector2(0f, 1.85f), 0.62f, panel);
         MenuBuild.Text(engine, "kept", kept.OfferText(), new Vector2(0f, 0.75f), 0.42f, panel);

@@ -156,11 +156,11 @@ public sealed class DaySnapshot
         return null;
     }
 
-    /// <summary>"Level 12 · China · 1:23 left · 45 coins so far", for the menu's offer.</summary>
+    /// <summary>"Level 12 · China · 01:23 left · 45 coins so far", for the menu's offer; the time as the day's clock shows it.</summary>
     public string OfferText()
     {
         var s = Summary;
-        int seconds = (int)MathF.Ceiling(s.SecondsLeft);
-        return $"Level {s.Level} · {EnvironmentPanel.CountryName(Country.KeyOf(s.Level))} · {seconds / 60}:{seconds % 60:00} left · {s.Coins} coins so far";
+        int seconds = Math.Clamp((int)MathF.Floor(s.SecondsLeft), 0, (int)CustomerHandler.DayLength);
+        return $"Level {s.Level} · {EnvironmentPanel.CountryName(Country.KeyOf(s.Level))} · {CustomerHandler.ClockText(seconds)} left · {s.Coins} coins so far";
     }
 }

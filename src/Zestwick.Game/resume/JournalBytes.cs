@@ -23,7 +23,8 @@ public static class JournalBytes
         for (int i = 0; i < mark.Count; i++)
         {
             var line = mark.Entries[i];
-            if (haveLast && line.Kind == JournalKind.Frame && last.Kind == JournalKind.Frame && line.Value == last.Value
+            // The window steps with the edges' form every frame, the tests with the pointer's: both repeat.
+            if (haveLast && line.Kind is (JournalKind.Frame or JournalKind.EdgeFrame) && line.Kind == last.Kind && line.Value == last.Value
                 && line.X == last.X && line.Y == last.Y && line.Delta == last.Delta && line.Frame == last.Frame + 1 + repeats)
             {
                 repeats++;
@@ -80,7 +81,7 @@ public static class JournalBytes
             byte kind = bytes[at++];
             if (kind == Repeat)
             {
-                if (!ReadNumber(bytes, ref at, out int count) || count <= 0 || last.Kind != JournalKind.Frame || frames + count > MaxFrames)
+                if (!ReadNumber(bytes, ref at, out int count) || count <= 0 || last.Kind is not (JournalKind.Frame or JournalKind.EdgeFrame) || frames + count > MaxFrames)
                 {
                     problem = "a broken run of frames";
                     return null;

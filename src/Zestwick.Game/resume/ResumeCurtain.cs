@@ -9,8 +9,8 @@ public sealed class ResumeCurtain : Behaviour
 {
     public const string Name = "ResumeCurtain";
     public const string Text = "Tap to continue";
-    /// <summary>Above every panel of the day and the tutorial, under nothing.</summary>
-    public const int Order = 90;
+    /// <summary>Above every panel, hint and button of the day and the tutorial; under the focus ring and the notices.</summary>
+    public const int Order = 8_000;
 
     private float _timeScaleBefore;
     private bool _pauseBefore, _playBefore;

@@ -21,8 +21,8 @@ public class ResumeFlowTests
         var texts = ResumeDriver.Texts(offer).ToList();
         Assert.Contains(DayOffer.ContinueText, texts);
         Assert.Contains(DayOffer.StartOverText, texts);
-        int left = (int)MathF.Ceiling(kept.Summary.SecondsLeft);
-        Assert.Contains($"Level 14 · China · {left / 60}:{left % 60:00} left · {kept.Summary.Coins} coins so far", texts);
+        int left = (int)kept.Summary.SecondsLeft;
+        Assert.Contains($"Level 14 · China · {left / 60:00}:{left % 60:00} left · {kept.Summary.Coins} coins so far", texts);
         Assert.InRange(kept.Summary.SecondsLeft, 70f, 100f);
     }
 
