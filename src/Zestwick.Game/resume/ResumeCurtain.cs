@@ -19,7 +19,10 @@ public sealed class ResumeCurtain : Behaviour
     {
         // A day kept while its curtain was still up comes back under that one: a second would hold the first's pause.
         if (engine.FindIncludingHidden(Name) is { } up && up.GetBehaviour<ResumeCurtain>() is { IsAlive: true }) return;
-        var root = Make.Canvas(engine, Name, Order);
+        // Over the day's own display, as the pause panel is, so everything the display shows lies under it.
+        var root = UIManager._instance is { IsAlive: true } display
+            ? Make.Empty(engine, Name, System.Numerics.Vector2.Zero, display.Owner, Order)
+            : Make.Canvas(engine, Name, Order);
         var curtain = root.AddBehaviour<ResumeCurtain>();
         var blocker = Make.Blocker(engine, root, 0.45f, order: 0);
         var button = blocker.AddBehaviour<UiButton>();
