@@ -37,6 +37,8 @@ internal sealed class DesktopApp
 
     public int Run()
     {
+        // The window's GL driver loads while the save opens.
+        SoftwareGlPreload.Start();
         string folder = "";
         PrefsStore store;
         try
@@ -69,6 +71,7 @@ internal sealed class DesktopApp
             using var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
             // The sound, the game and its first scene's pictures need no window: they are made while it opens.
             var starting = Task.Run(() => StartUp(store, http, settings, folder));
+            var bold = Task.Run(() => FontSet.Rasterize(FontSet.BoldFile(AssetsRoot)));
             Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
             _windowOpen = true;
             Milestone("window open");
@@ -83,7 +86,7 @@ internal sealed class DesktopApp
                 engine.MakeCurrent();
                 ShowHouseAdAsked(engine);
                 // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
-                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead);
+                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead, bold.GetAwaiter().GetResult());
                 Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
