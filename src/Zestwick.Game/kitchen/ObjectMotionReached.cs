@@ -5,22 +5,6 @@ namespace Zestwick.Game;
 /// <summary>What each kind of item does when it reaches its target.</summary>
 public sealed partial class ObjectMotion
 {
-    private void ReachedByKind()
-    {
-        if (isNoodlesToCook) NoodlesToCookReachedDestination();
-        else if (isNoodlesVeg) VegForNoodlesReachedDestination();
-        else if (isSoupVeg) VegForSoupReachedDestination();
-        else if (isNoodlesPlate) NoodlesPlateReachedDestination();
-        else if (isSoupBowl) SoupBowlReachedDestination();
-        else if (isPizzaVeg) PizzaVegReachedDestination();
-        else if (isPizzaNonVeg) PizzaNonVegReachedDestination();
-        else if (isCheese) PizzaCheeseReachedDestination();
-        else if (isTomato) TomatoReachedDestination();
-        else if (isOnion) OnionReachedDestination();
-        else if (isCabbage) CabbageReachedDestination();
-        else if (isFries) FriesReachedDestination();
-    }
-
     public void CokeReachedDestination()
     {
         if (RefusedByCustomer()) return;
