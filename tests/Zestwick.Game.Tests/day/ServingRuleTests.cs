@@ -9,7 +9,6 @@ namespace Zestwick.Game.Tests.day;
 /// and never perfect), the time given back while more is open, the bill, the perfect mark, and its
 /// achievement counter counted once.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class ServingRuleTests
 {
     public enum Item
