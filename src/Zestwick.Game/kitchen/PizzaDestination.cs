@@ -66,7 +66,7 @@ public sealed partial class Pizza
     }
 
     /// <summary>The pizza arrives where it was carried or tapped: a customer eats it, an oven takes the base, anything else throws it away.</summary>
-    public void ClickedDestination()
+    public override void ClickedDestination()
     {
         var italy = Kitchen;
         var display = UIManager._instance;
@@ -107,8 +107,7 @@ public sealed partial class Pizza
             tutorialPick = false;
         }
         italy.clickedOvenPizza = false;
-        var outcome = ServingContract.Serve(c, new Serving(myType, perfect ? italy.perfectPizza : italy.lessBakedPizza, 0, perfect), this, _stopa);
-        wrongOrderGiven = outcome == ServeOutcome.WrongKind;
+        ServeTo(c);
     }
 
     private void IntoOven(Italy_Manager italy)
@@ -141,10 +140,7 @@ public sealed partial class Pizza
     private void ThrowAway(Italy_Manager italy, UIManager display)
     {
         if (!isInOven) italy.platesFilledCount -= 1;
-        int price = perfect ? italy.perfectPizza : italy.lessBakedPizza;
-        LevelSoundManager.Play("dustbin");
-        display.SpendCoins(price);
-        display.ShowPenalty(price);
+        Bin(display);
         italy.clickedOvenPizza = italy.clickedPlatePizza = false;
     }
 }
