@@ -13,8 +13,9 @@ public enum ServeOutcome { Refused, Served, WrongKind }
 /// takes a kind it ordered, or, for a family food, another kind of the family it ordered (at half
 /// price, rounded down, and never perfect). The kind is ticked off the bubble, food clears the
 /// customer's family kind, time is given back while more is open, the price goes on the bill, a
-/// perfect serve marks the visit, the kind's achievement is counted, and the last kind sends the
-/// customer out. A customer not waiting at its place (walking in, walking out) takes nothing.
+/// well-cooked serve of the right kind marks the visit perfect (as any serve does for a customer
+/// marked perfect if served, one who ordered no food), the kind's achievement is counted, and the
+/// last kind sends the customer out. A customer not waiting at its place (walking in, walking out) takes nothing.
 /// </summary>
 public static class ServingContract
 {
