@@ -240,7 +240,7 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Recomputes the decoration bonus from the chosen cover and top.</summary>
     public void ForCoinAdd()
     {
-        if (LevelManager.levelNo <= 10) Bonus_coin = 5 * _tabelcover - 5;
+        if (LevelTable.Current.Kitchen == Country.US) Bonus_coin = 5 * _tabelcover - 5;
         else Bonus_coin = _tabelcover >= 1 ? 3 * (_tabelcover + _tabeltop) - 6 : 0;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIManager
         if (!NextDayOpen) return;
         int level = LevelManager.levelNo + 1;
         LevelManager.levelNo = level;
-        if (level <= 40) MenuManager.envNo = Country.KeyOf(level);
+        if (LevelTable.Has(level)) MenuManager.envNo = Country.KeyOf(level);
         Scenes.Load(Country.SceneOf(level));
     }
 

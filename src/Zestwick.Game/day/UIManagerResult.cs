@@ -20,13 +20,14 @@ public sealed partial class UIManager
         string env = Country.KeyOf(level);
         MenuManager.envNo = env;
 
-        if (level == 1)
+        var rules = LevelTable.Of(level);
+        if (rules.Brings(LevelOffers.ShopHint))
         {
             StartAttention(upgrade_bttn);
             upback?.Show();
             upgrade_hand?.Show();
         }
-        else if (level == 2)
+        else if (rules.Brings(LevelOffers.AchievementsHint))
         {
             StartAttention(achivment_bttn);
         }
@@ -49,7 +50,7 @@ public sealed partial class UIManager
         {
             LevelSoundManager.Play("unsuccessful_level");
             gameoverHeading?.Text = "unsuccessful day!";
-            if (level == 4 && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
+            if (rules.Brings(LevelOffers.RadioAfterLosses) && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
             {
                 Unsucces = Saturating.Add(Unsucces, 1);
                 SaveStore.SetInt("Unsuccessful", Unsucces);

@@ -51,9 +51,9 @@ public static class LevelProgress
     /// </summary>
     public static bool IsNextOpen(int levelNo)
     {
-        if (levelNo < 1 || levelNo >= 40) return false;
-        int n = Country.LevelWithinCountry(levelNo);
-        return n < 10 ? Done(Country.KeyOf(levelNo)) >= n : IsOpen(Country.KeyOf(levelNo + 1));
+        if (!LevelTable.Has(levelNo) || !LevelTable.Has(levelNo + 1)) return false;
+        var rules = LevelTable.Of(levelNo);
+        return rules.ClosesKitchen ? IsOpen(Country.KeyOf(levelNo + 1)) : Done(rules.Kitchen) >= rules.DayOfKitchen;
     }
 
     /// <summary>How a level button looks for level <paramref name="n"/> when <paramref name="done"/> are finished.</summary>

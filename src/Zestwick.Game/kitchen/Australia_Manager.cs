@@ -89,10 +89,10 @@ public sealed partial class Australia_Manager : Behaviour
         SaveStore.SetInt("AusOpen", 1);
         US_Manager.tutorialEnd = Italy_Manager.tutorialEnd = China_Manager.tutorialEnd = false;
 
-        int level = LevelManager.levelNo;
-        if (level == 31) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         tutorialEnd = false;
-        ShowTraysOf(level);
+        ShowTraysOf(rules);
         SizeStations();
         Decorate(display);
 
@@ -104,16 +104,16 @@ public sealed partial class Australia_Manager : Behaviour
         display?.ForCoinAdd();
     }
 
-    /// <summary>Level 31 has buns and patties only, level 32 adds the fryer, 33 tomato and onion, 34 on everything.</summary>
-    private void ShowTraysOf(int level)
+    /// <summary>The first level has buns and patties only; the fryer, tomato and onion, then cabbage come on later ones.</summary>
+    private void ShowTraysOf(LevelRules rules)
     {
-        if (level <= 31) friesAdd?.Hide();
-        if (level <= 32)
+        if (!rules.Has(Supplies.Fries)) friesAdd?.Hide();
+        if (!rules.Has(Supplies.TomatoAndOnion))
         {
             tomatoAdd?.Hide();
             onionAdd?.Hide();
         }
-        if (level <= 33) cabbageAdd?.Hide();
+        if (!rules.Has(Supplies.Cabbage)) cabbageAdd?.Hide();
     }
 
     private void SizeStations()

@@ -58,9 +58,6 @@ public sealed partial class China_Manager : Behaviour
     public SceneObject? Radio, Whistle, bell, handcuff;
     public SceneObject? starting_text;
 
-    /// <summary>Soup is on the menu from level 13.</summary>
-    public const int FirstSoupLevel = 13;
-
     protected override void OnCreated() => _instance = this;
 
     protected override void OnDestroyed()
@@ -78,13 +75,13 @@ public sealed partial class China_Manager : Behaviour
         Coins.CancelHandOver = AllClickedBoolsReset;
         KitchenSteps.Register(Country.China, SetTutorialFlag);
 
-        int level = LevelManager.levelNo;
-        if (level == 11) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         US_Manager.tutorialEnd = Italy_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
         SaveStore.SetInt("ChinaOpen", 1);
         tutorialEnd = false;
 
-        bool soup = level >= FirstSoupLevel;
+        bool soup = rules.Has(Supplies.Soup);
         if (!soup)
         {
             soupVeg?.Owner.Hide();

@@ -88,22 +88,18 @@ public sealed partial class Italy_Manager : Behaviour
         Coins.CancelHandOver = null;
         KitchenSteps.Register(Country.Italy, SetTutorialFlag);
 
-        int level = LevelManager.levelNo;
-        if (level == 21) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         SaveStore.SetInt("ItalyOpen", 1);
         US_Manager.tutorialEnd = China_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
         tutorialEnd = false;
 
-        // Meat arrives in level 22 and cola in level 23.
-        if (level == 21)
+        // Meat and cola arrive on later levels.
+        if (!rules.Has(Supplies.Cola)) cokeAdd?.Hide();
+        if (!rules.Has(Supplies.Meat))
         {
-            cokeAdd?.Hide();
             nonVegAdd?.Hide();
             nonvegflag?.Hide();
-        }
-        else if (level == 22)
-        {
-            cokeAdd?.Hide();
         }
 
         totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled("ItalyPlateUpgrade") + 2, pizzaOnPlates.Length);
@@ -137,7 +133,7 @@ public sealed partial class Italy_Manager : Behaviour
             display.Cupcakeconuter?.Parent?.Hide();
         }
 
-        if (SaveStore.HasKey("Fridge") && level > 22)
+        if (SaveStore.HasKey("Fridge") && rules.Has(Supplies.Cola))
         {
             hasFridge = true;
         }

@@ -73,18 +73,14 @@ public sealed partial class US_Manager : Behaviour
         KitchenSteps.Register(Country.US, SetTutorialFlag);
         China_Manager.tutorialEnd = Italy_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
 
-        int level = LevelManager.levelNo;
-        if (level == 1) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         tutorialEnd = false;
-        if (level == 1)
+        if (!rules.Has(Supplies.Cola)) Unavailable(cokeAdd);
+        if (!rules.Has(Supplies.Sauces))
         {
-            Unavailable(cokeAdd);
             Unavailable(yellowSauceAdd);
             Unavailable(redSauceAdd);
-        }
-        else if (level == 2)
-        {
-            Unavailable(cokeAdd);
         }
 
         totalPlatesAvailable = 2 * SaveStore.GetScrambled("PlateUpgrade") + 2;

@@ -92,7 +92,7 @@ public sealed partial class TutorialPanel : Behaviour
     public void OpenPopupChina(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
     {
         var anchors = ChinaAnchors;
-        if (posNo == 6 && LevelManager.levelNo == 11)
+        if (posNo == 6 && LevelTable.Current.Tutorial == LevelTutorial.Noodles)
         {
             anchors = (string?[])ChinaAnchors.Clone();
             anchors[6] = "posNoodlesPlate";
@@ -123,10 +123,10 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Opens the variant that belongs to the running level's kitchen.</summary>
     public void OpenForCurrentKitchen(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo)
     {
-        int level = LevelManager.levelNo;
-        if (level <= 10) OpenPopup(message, upArrow, isCoke, posNo, clickToGo);
-        else if (level <= 20) OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
-        else if (level <= 30) OpenPopupItaly(message, upArrow, isCoke, posNo, clickToGo);
+        string kitchen = LevelTable.Current.Kitchen;
+        if (kitchen == Country.US) OpenPopup(message, upArrow, isCoke, posNo, clickToGo);
+        else if (kitchen == Country.China) OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
+        else if (kitchen == Country.Italy) OpenPopupItaly(message, upArrow, isCoke, posNo, clickToGo);
         else OpenPopupAustralia(message, upArrow, isCoke, posNo, clickToGo);
     }
 
@@ -214,9 +214,9 @@ public sealed partial class TutorialPanel : Behaviour
         int level = LevelManager.levelNo;
         if (tutNo >= 1) clickToNext = false;
         var display = UIManager._instance;
-        switch (level)
+        switch (LevelTable.Of(level).Tutorial)
         {
-            case 1:
+            case LevelTutorial.HotDog:
                 if (tutNo == 1 && display?.tutorialPanelCanvas is { } canvas)
                 {
                     canvas.Owner.Show();
@@ -236,11 +236,7 @@ public sealed partial class TutorialPanel : Behaviour
                     EndTutorial(level);
                 }
                 break;
-            case 2:
-            case 3:
-                EndTutorial(level);
-                break;
-            case 11:
+            case LevelTutorial.Noodles:
                 if (tutNo == 0 && display is not null)
                 {
                     display.tutorialPanelBg?.Owner.Hide();
@@ -275,17 +271,8 @@ public sealed partial class TutorialPanel : Behaviour
         display?.tutorialPanelBg?.Owner.Hide();
         display?.tutorialPanelCanvas?.Owner.Hide();
         CustomerHandler._instance?.InitializeCustomer();
-        if (level is 1 or 2 or 3) US_Manager.tutorialEnd = true;
-        else if (level is 11 or 13) China_Manager.tutorialEnd = true;
-        else if (level is 21 or 22 or 23) Italy_Manager.tutorialEnd = true;
-        else if (level is 31 or 33 or 34) Australia_Manager.tutorialEnd = true;
-        else
-        {
-            if (level <= 10) US_Manager.tutorialEnd = true;
-            else China_Manager.tutorialEnd = true;
-            if (level <= 30) Italy_Manager.tutorialEnd = true;
-            else Australia_Manager.tutorialEnd = true;
-        }
+        // Each kitchen clears the other kitchens' flags when its day starts, so only the running one's matters.
+        KitchenFlags.EndTutorialFor(level);
     }
 
     /// <summary>How a cupcake is given, under its explanation.</summary>
