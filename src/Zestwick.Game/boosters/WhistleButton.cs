@@ -8,7 +8,7 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class WhistleButton : Behaviour
 {
-    public const string OwnedKey = "Whistle";
+    public const string OwnedKey = SaveKeys.Whistle;
 
     /// <summary>The price tag shown while the whistle is for sale.</summary>
     public SceneObject? priceTag;

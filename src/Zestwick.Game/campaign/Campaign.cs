@@ -35,8 +35,8 @@ public static class Campaign
     {
         var prefs = options.Prefs ?? new MemoryPrefs();
         // The campaign is about the economy, not the start-up: the age is answered and the run opens in the menu.
-        prefs.SetInt("AgeNumber", 18);
-        prefs.SetInt("AgeIsChek", 1);
+        prefs.SetInt(SaveKeys.AgeNumber, 18);
+        prefs.SetInt(SaveKeys.AgeIsChek, 1);
         var engine = GameRun.Start(new GameStartOptions
         {
             Engine = new EngineOptions { Prefs = prefs, Seed = options.Seed, RethrowErrors = true },

@@ -199,13 +199,13 @@ public sealed class CustomerHandler : Behaviour
         var rules = LevelTable.Current;
         // The offers wait for less than 1:30 on a running clock; the first arrival comes while it still reads 0.
         bool lateEnough = ClockRunning && gameTimer < 90f;
-        if (rules.Brings(LevelOffers.BellTrial) && lateEnough && !stop && !SaveStore.HasKey("Bell") && SaveStore.GetInt("belltrydone") != 2)
+        if (rules.Brings(LevelOffers.BellTrial) && lateEnough && !stop && !SaveStore.HasKey(SaveKeys.Bell) && SaveStore.GetInt(SaveKeys.belltrydone) != 2)
         {
-            SaveStore.SetInt("belltrydone", 2);
+            SaveStore.SetInt(SaveKeys.belltrydone, 2);
             Invoke(BellPanelCheck, 10f);
             stop = true;
         }
-        else if (rules.Brings(LevelOffers.Bell) && lateEnough && !stop && !SaveStore.HasKey("Bell"))
+        else if (rules.Brings(LevelOffers.Bell) && lateEnough && !stop && !SaveStore.HasKey(SaveKeys.Bell))
         {
             Invoke(BellPanelSeven, 20f);
             stop = true;

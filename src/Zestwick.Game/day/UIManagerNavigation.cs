@@ -58,14 +58,14 @@ public sealed partial class UIManager
 
     public void UpgradePanel()
     {
-        if (upgrade_ground_sound) SaveStore.SetInt("SOUNDON", 1);
+        if (upgrade_ground_sound) SaveStore.SetInt(SaveKeys.SOUNDON, 1);
         gameover_effect?.Hide();
         upgrade_hand?.Hide();
         upback?.Hide();
         StopAttention(upgrade_bttn);
         gameOverPanel?.Hide();
         OpenPanel("UpgradePanel");
-        SaveStore.SetInt("Upgrade2", 2);
+        SaveStore.SetInt(SaveKeys.Upgrade2, 2);
     }
 
     public void Achievments()

@@ -3,12 +3,12 @@ namespace Zestwick.Game;
 /// <summary>The stored record of finished levels, stars and opened countries.</summary>
 public static class LevelProgress
 {
-    public static string LevelsKey(string country) => country + "Levels";
-    public static string StarsKey(string country) => country + "Stars";
-    public static string StarKey(string country, int level) => country + "Stars" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    private const string OpenSuffix = "Open";
+    public static string LevelsKey(string country) => SaveKeys.LevelsOf(country);
+    public static string StarsKey(string country) => SaveKeys.StarsOf(country);
+    public static string StarKey(string country, int level) => SaveKeys.StarOf(country, level);
+    private const string OpenSuffix = SaveKeys.OpenSuffix;
 
-    public static string OpenKey(string country) => country + OpenSuffix;
+    public static string OpenKey(string country) => SaveKeys.OpenOf(country);
 
     /// <summary>The country whose open flag is <paramref name="openKey"/>; a plain country key comes back as it is.</summary>
     public static string CountryOfOpenKey(string openKey) =>
