@@ -3,7 +3,6 @@ using Zestwick.Game.Tests.day;
 namespace Zestwick.Game.Tests.foundation;
 
 /// <summary>The table of the forty levels holds together: kitchens in bands of ten, orders the kitchen can make, tutorials where something is new.</summary>
-[Collection(GameCollection.Name)]
 public class LevelTableTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Zestwick.Platform.Tests.Prefs;
 namespace Zestwick.Game.Tests.foundation;
 
 /// <summary>The save keys' catalog: stored names that old saves still find, and every key the game writes listed with its form.</summary>
-[Collection(GameCollection.Name)]
 public sealed class SaveKeysTests : IDisposable
 {
     private readonly TempFolder _folder = new();
