@@ -21,13 +21,13 @@ public sealed record ServedKind(
     /// <summary>Played instead of <see cref="Sound"/> one serve in six (a second gulp of cola).</summary>
     public string? RareSound { get; init; }
 
-    public static readonly ServedKind HotDog = new("hot dog", true, 30f, 20f, "customerEat", "hotdogServed", d => ref d.n_Hotdogs_served);
-    public static readonly ServedKind Pizza = new("pizza", true, 30f, 20f, "customerEat", "PizzaServed", d => ref d.n_Pizzas_served);
-    public static readonly ServedKind Burger = new("burger", true, 30f, 20f, "customerEat", "BurgerServed", d => ref d.n_Burger_served);
-    public static readonly ServedKind Noodles = new("noodles", false, 35f, 35f, "customerEat", "NoodlesServed", d => ref d.n_Noodles_served);
+    public static readonly ServedKind HotDog = new("hot dog", true, 30f, 20f, "customerEat", SaveKeys.hotdogServed, d => ref d.n_Hotdogs_served);
+    public static readonly ServedKind Pizza = new("pizza", true, 30f, 20f, "customerEat", SaveKeys.PizzaServed, d => ref d.n_Pizzas_served);
+    public static readonly ServedKind Burger = new("burger", true, 30f, 20f, "customerEat", SaveKeys.BurgerServed, d => ref d.n_Burger_served);
+    public static readonly ServedKind Noodles = new("noodles", false, 35f, 35f, "customerEat", SaveKeys.NoodlesServed, d => ref d.n_Noodles_served);
     public static readonly ServedKind Soup = new("soup", false, 35f, 35f, "drink", null, null);
-    public static readonly ServedKind Fries = new("fries", false, 15f, 15f, "customerEat", "FrenchfriesServed", d => ref d.n_French_fries_served);
-    public static readonly ServedKind Cola = new("cola", false, 15f, 15f, "drink", "CokesServed", d => ref d.n_Cokes_served) { RareSound = "drink2" };
+    public static readonly ServedKind Fries = new("fries", false, 15f, 15f, "customerEat", SaveKeys.FrenchfriesServed, d => ref d.n_French_fries_served);
+    public static readonly ServedKind Cola = new("cola", false, 15f, 15f, "drink", SaveKeys.CokesServed, d => ref d.n_Cokes_served) { RareSound = "drink2" };
 
     /// <summary>The served kind of each order kind, by its number; NONE has none.</summary>
     private static readonly ServedKind?[] ByOrder =

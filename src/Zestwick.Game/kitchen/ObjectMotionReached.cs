@@ -52,7 +52,7 @@ public sealed partial class ObjectMotion
         c.SetFace(0);
         c.SetBarColour(green: true);
         MenuManager.cupcakeNo -= 1;
-        SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+        SaveStore.SetScrambled(SaveKeys.Cupcake, MenuManager.cupcakeNo);
         if (UIManager._instance is { } display && MenuManager.cupcakeNo <= 0)
         {
             display.cupcake?.Hide();

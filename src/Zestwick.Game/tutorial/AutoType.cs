@@ -97,7 +97,7 @@ public sealed class AutoType : Behaviour
         int level = LevelManager.levelNo;
         // A tutorial played earlier in the run does not use up this one's steps.
         TutorialPanel.tutNo = 0;
-        var step = FirstSteps.TryGetValue(level, out var s) ? s : default;
+        var step = FirstSteps.TryGetValue(LevelTable.Of(level).Tutorial, out var s) ? s : default;
         if (step.Message is not null && bg is not null)
         {
             step.SetFlag?.Invoke();
@@ -132,19 +132,19 @@ public sealed class AutoType : Behaviour
     private readonly record struct FirstStep(string? Message, bool IsCoke, int PosNo, bool ClickToGo, Action? SetFlag, string? HowTo = null);
 
     /// <summary>The first pop-up of each tutorial level, and the kitchen step flag set before it.</summary>
-    private static readonly FrozenDictionary<int, FirstStep> FirstSteps = new Dictionary<int, FirstStep>
+    private static readonly FrozenDictionary<LevelTutorial, FirstStep> FirstSteps = new Dictionary<LevelTutorial, FirstStep>
     {
-        [1] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun")),
-        [2] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
-        [3] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
-        [11] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, () => KitchenSteps.Set("China", "clickPlateTut")),
-        [13] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, () => KitchenSteps.Set("China", "clickBowlTut")),
-        [21] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, () => KitchenSteps.Set("Italy", "clickfirstBase")),
-        [22] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
-        [23] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
-        [31] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("Aus", "clickfirstBun")),
-        [32] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer")),
-        [33] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
-        [34] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
+        [LevelTutorial.HotDog] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun")),
+        [LevelTutorial.Sauces] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
+        [LevelTutorial.HotDogCola] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
+        [LevelTutorial.Noodles] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, () => KitchenSteps.Set("China", "clickPlateTut")),
+        [LevelTutorial.Soup] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, () => KitchenSteps.Set("China", "clickBowlTut")),
+        [LevelTutorial.Pizza] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, () => KitchenSteps.Set("Italy", "clickfirstBase")),
+        [LevelTutorial.MeatPizza] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
+        [LevelTutorial.PizzaCola] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
+        [LevelTutorial.Burger] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("Aus", "clickfirstBun")),
+        [LevelTutorial.Fries] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer")),
+        [LevelTutorial.TomatoAndOnion] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
+        [LevelTutorial.Cabbage] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
     }.ToFrozenDictionary();
 }
