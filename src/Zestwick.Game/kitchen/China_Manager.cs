@@ -169,7 +169,7 @@ public sealed partial class China_Manager : Behaviour
         if ((clickedNoodlePlate || clickSoupBowl) && clickedItemDestinationFunction is { } dish)
         {
             dish.customer = customer;
-            if (customer.Wants(dish.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, dish.myType)) ObjectReached();
         }
         AllClickedBoolsReset();
     }

@@ -193,7 +193,7 @@ public sealed partial class Italy_Manager : Behaviour
                 pizza.myTypeToEat = Orders.NONE;
                 PizzaReached();
             }
-            else if (customer.IsWaiting && customer.iHaveAMultipleTypeOrder != Orders.NONE)
+            else if (ServingContract.Takes(customer, pizza.myType))
             {
                 pizza.myTypeToEat = customer.iHaveAMultipleTypeOrder;
                 pizza.wrongOrderGiven = true;
@@ -203,7 +203,7 @@ public sealed partial class Italy_Manager : Behaviour
         else if (clickedCoke && clickedItemDestinationFunction is { } bottle)
         {
             bottle.customer = customer;
-            if (customer.Wants(bottle.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, bottle.myType)) ObjectReached();
         }
         AllClickedBoolsReset();
     }
