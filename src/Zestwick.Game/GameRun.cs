@@ -33,7 +33,7 @@ public static class GameRun
         if (options.DayFile is { } dayFile) RunState.Of(engine).Keeping = new DayKeeping(dayFile);
         PlayerSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
-        if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, 40);
+        if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, LevelTable.First, LevelTable.Last);
         string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;
         engine.Scenes.LoadNow(scene);
         Scenes.SaveProblemNoticeBuilder.Add(engine);

@@ -12,10 +12,10 @@ public sealed class StoreShopping : IShopping
     /// <summary>Equipment keys per country, each bought in two steps.</summary>
     public static readonly (string Country, string Key)[] Equipment =
     {
-        (Country.US, "GrillsUpgrade"), (Country.US, "PlateUpgrade"), (Country.US, "USCokeUpgrade"),
-        (Country.China, "ChinaPansUpgrade"), (Country.China, "ChinaPlateUpgrade"), (Country.China, "ChinaBowlsUpgrade"), (Country.China, "ChinaSoupContainerUpgrade"),
-        (Country.Italy, "OvenUpgrade"), (Country.Italy, "ItalyPlateUpgrade"), (Country.Italy, "ItalyCokeUpgrade"),
-        (Country.Aus, "AusGrillsUpgrade"), (Country.Aus, "AusPlateUpgrade"), (Country.Aus, "FriesUpgrade"), (Country.Aus, "AusCokeUpgrade"),
+        (Country.US, SaveKeys.GrillsUpgrade), (Country.US, SaveKeys.PlateUpgrade), (Country.US, SaveKeys.USCokeUpgrade),
+        (Country.China, SaveKeys.ChinaPansUpgrade), (Country.China, SaveKeys.ChinaPlateUpgrade), (Country.China, SaveKeys.ChinaBowlsUpgrade), (Country.China, SaveKeys.ChinaSoupContainerUpgrade),
+        (Country.Italy, SaveKeys.OvenUpgrade), (Country.Italy, SaveKeys.ItalyPlateUpgrade), (Country.Italy, SaveKeys.ItalyCokeUpgrade),
+        (Country.Aus, SaveKeys.AusGrillsUpgrade), (Country.Aus, SaveKeys.AusPlateUpgrade), (Country.Aus, SaveKeys.FriesUpgrade), (Country.Aus, SaveKeys.AusCokeUpgrade),
     };
 
     /// <summary>Coins and gold of the step from level i to i + 1: the shop's own prices.</summary>
@@ -34,10 +34,10 @@ public sealed class StoreShopping : IShopping
     /// <summary>The slot key and the element name without its number, per country: cover, then top.</summary>
     public static readonly (string Country, string Slot, string Stem)[] Decorations =
     {
-        (Country.US, "US_TableCover", "US/base-flat-"),
-        (Country.China, "China_TableCover", "China/"), (Country.China, "China_TableTop", "China/a-"),
-        (Country.Italy, "Italy_TableCover", "Italy/"), (Country.Italy, "Italy_TableTop", "Italy/top-strip-"),
-        (Country.Aus, "Aus_TableCover", "Aus/"), (Country.Aus, "Aus_TableTop", "Aus/top-shed-"),
+        (Country.US, SaveKeys.US_TableCover, "US/base-flat-"),
+        (Country.China, SaveKeys.China_TableCover, "China/"), (Country.China, SaveKeys.China_TableTop, "China/a-"),
+        (Country.Italy, SaveKeys.Italy_TableCover, "Italy/"), (Country.Italy, SaveKeys.Italy_TableTop, "Italy/top-strip-"),
+        (Country.Aus, SaveKeys.Aus_TableCover, "Aus/"), (Country.Aus, SaveKeys.Aus_TableTop, "Aus/top-shed-"),
     };
 
     public IReadOnlyList<ShopItem> OnSale()
@@ -48,11 +48,11 @@ public sealed class StoreShopping : IShopping
             int level = SaveStore.GetScrambled(key);
             if (level < 2) items.Add(new ShopItem(key, ShopKind.Equipment, country, StepCoins[level], StepGold[level]));
         }
-        if (!SaveStore.HasKey("Bell")) items.Add(new ShopItem("Bell", ShopKind.Booster, "", 0, BellGold));
-        if (!SaveStore.HasKey("Radio")) items.Add(new ShopItem("Radio", ShopKind.Booster, "", 0, RadioGold));
-        if (!SaveStore.HasKey("Whistle")) items.Add(new ShopItem("Whistle", ShopKind.Booster, "", 0, WhistleGold));
-        items.Add(new ShopItem("Cupcake", ShopKind.Consumable, "", CupcakeCoins, 0));
-        items.Add(new ShopItem("Handcuff", ShopKind.Consumable, "", HandcuffCoins, 0));
+        if (!SaveStore.HasKey(SaveKeys.Bell)) items.Add(new ShopItem(SaveKeys.Bell, ShopKind.Booster, "", 0, BellGold));
+        if (!SaveStore.HasKey(SaveKeys.Radio)) items.Add(new ShopItem(SaveKeys.Radio, ShopKind.Booster, "", 0, RadioGold));
+        if (!SaveStore.HasKey(SaveKeys.Whistle)) items.Add(new ShopItem(SaveKeys.Whistle, ShopKind.Booster, "", 0, WhistleGold));
+        items.Add(new ShopItem(SaveKeys.Cupcake, ShopKind.Consumable, "", CupcakeCoins, 0));
+        items.Add(new ShopItem(SaveKeys.Handcuff, ShopKind.Consumable, "", HandcuffCoins, 0));
         foreach (var (country, slot, stem) in Decorations)
         {
             for (int n = 2; n <= 4; n++)
@@ -71,15 +71,15 @@ public sealed class StoreShopping : IShopping
         if (!item.Affordable) return false;
         MenuManager.totalscore -= item.Coins;
         MenuManager.golds -= item.Gold;
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         switch (item.Kind)
         {
             case ShopKind.Equipment:
                 SaveStore.SetScrambled(item.Name, SaveStore.GetScrambled(item.Name) + 1);
                 break;
             case ShopKind.Booster:
-                string hint = item.Name switch { "Bell" => "BellsTut", "Whistle" => "WhistlesTut", _ => "radioTut" };
+                string hint = item.Name switch { SaveKeys.Bell => SaveKeys.BellsTut, SaveKeys.Whistle => SaveKeys.WhistlesTut, _ => SaveKeys.radioTut };
                 if (!SaveStore.HasKey(hint)) SaveStore.SetInt(hint, 1);
                 SaveStore.SetInt(item.Name, 1);
                 break;
@@ -88,17 +88,17 @@ public sealed class StoreShopping : IShopping
                 SaveStore.SetString(SlotOf(item.Name), item.Name);
                 break;
             default:
-                if (item.Name == "Cupcake")
+                if (item.Name == SaveKeys.Cupcake)
                 {
-                    if (!SaveStore.HasKey("cupcakeTut")) SaveStore.SetInt("cupcakeTut", 1);
+                    if (!SaveStore.HasKey(SaveKeys.cupcakeTut)) SaveStore.SetInt(SaveKeys.cupcakeTut, 1);
                     MenuManager.cupcakeNo += 3;
-                    SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+                    SaveStore.SetScrambled(SaveKeys.Cupcake, MenuManager.cupcakeNo);
                 }
                 else
                 {
-                    if (!SaveStore.HasKey("HandCuffTut")) SaveStore.SetInt("HandCuffTut", 1);
+                    if (!SaveStore.HasKey(SaveKeys.HandCuffTut)) SaveStore.SetInt(SaveKeys.HandCuffTut, 1);
                     MenuManager.handcuffNo += 1;
-                    SaveStore.SetScrambled("Handcuff", MenuManager.handcuffNo);
+                    SaveStore.SetScrambled(SaveKeys.Handcuff, MenuManager.handcuffNo);
                 }
                 break;
         }

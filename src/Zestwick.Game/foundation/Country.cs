@@ -26,12 +26,11 @@ public static class Country
         _ => null,
     };
 
-    /// <summary>The country key of a level, by its tens band (tested 10, 20, 30, 40 in turn).</summary>
-    public static string KeyOf(int levelNo) => levelNo <= 10 ? US : levelNo <= 20 ? China : levelNo <= 30 ? Italy : Aus;
+    /// <summary>The country key of a level.</summary>
+    public static string KeyOf(int levelNo) => LevelTable.Of(levelNo).Kitchen;
 
     /// <summary>The day scene of a level; past level 40 the way leads back to the menu.</summary>
-    public static string SceneOf(int levelNo) =>
-        levelNo > 40 ? MenuScene : levelNo <= 10 ? USScene : levelNo <= 20 ? ChinaScene : levelNo <= 30 ? ItalyScene : AustraliaScene;
+    public static string SceneOf(int levelNo) => LevelTable.SceneOf(levelNo);
 
     public static string SceneOfKey(string key) => key switch
     {
@@ -43,21 +42,10 @@ public static class Country
     };
 
     /// <summary>The level number within its country, 1 to 10 (10, 20, 30 and 40 are tenth levels).</summary>
-    public static int LevelWithinCountry(int levelNo)
-    {
-        int n = levelNo % 10;
-        return n == 0 ? 10 : n;
-    }
+    public static int LevelWithinCountry(int levelNo) => LevelTable.Of(levelNo).DayOfKitchen;
 
     /// <summary>The overall number of level button <paramref name="n"/> of a country (US 0+n, China 10+n, ...).</summary>
-    public static int LevelNumber(string key, int n) => key switch
-    {
-        US => n,
-        China => 10 + n,
-        Italy => 20 + n,
-        Aus => 30 + n,
-        _ => 0,
-    };
+    public static int LevelNumber(string key, int n) => LevelTable.NumberOf(key, n);
 
     public static int FirstLevel(string key) => LevelNumber(key, 1);
 }

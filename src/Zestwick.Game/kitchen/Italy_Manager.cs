@@ -88,31 +88,27 @@ public sealed partial class Italy_Manager : Behaviour
         Coins.CancelHandOver = null;
         KitchenSteps.Register(Country.Italy, SetTutorialFlag);
 
-        int level = LevelManager.levelNo;
-        if (level == 21) starting_text?.Show();
-        SaveStore.SetInt("ItalyOpen", 1);
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
+        SaveStore.SetInt(SaveKeys.ItalyOpen, 1);
         US_Manager.tutorialEnd = China_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
         tutorialEnd = false;
 
-        // Meat arrives in level 22 and cola in level 23.
-        if (level == 21)
+        // Meat and cola arrive on later levels.
+        if (!rules.Has(Supplies.Cola)) cokeAdd?.Hide();
+        if (!rules.Has(Supplies.Meat))
         {
-            cokeAdd?.Hide();
             nonVegAdd?.Hide();
             nonvegflag?.Hide();
         }
-        else if (level == 22)
-        {
-            cokeAdd?.Hide();
-        }
 
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled("ItalyPlateUpgrade") + 2, pizzaOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyPlateUpgrade) + 2, pizzaOnPlates.Length);
         for (int i = 0; i < pizzaPlates.Length; i++)
             pizzaPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled("ItalyCokeUpgrade") + 2, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyCokeUpgrade) + 2, cokePlaces.Count);
 
-        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled("OvenUpgrade") + 2, ovenPlaces.Count);
+        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.OvenUpgrade) + 2, ovenPlaces.Count);
         for (int i = 0; i < totalOvensAvailable; i++)
         {
             ovenPlaces[i].available = true;
@@ -120,8 +116,8 @@ public sealed partial class Italy_Manager : Behaviour
             if (i > 0) LightOven(ovens[i]);
         }
 
-        string cover = SaveStore.GetString("Italy_TableCover", "Italy/1");
-        string top = SaveStore.GetString("Italy_TableTop", "Italy/top-strip-1");
+        string cover = SaveStore.GetString(SaveKeys.Italy_TableCover, "Italy/1");
+        string top = SaveStore.GetString(SaveKeys.Italy_TableTop, "Italy/top-strip-1");
         tableCover?.Picture = cover;
         tableTop?.Picture = top;
         if (display is not null)
@@ -137,7 +133,7 @@ public sealed partial class Italy_Manager : Behaviour
             display.Cupcakeconuter?.Parent?.Hide();
         }
 
-        if (SaveStore.HasKey("Fridge") && level > 22)
+        if (SaveStore.HasKey(SaveKeys.Fridge) && rules.Has(Supplies.Cola))
         {
             hasFridge = true;
         }
@@ -169,9 +165,9 @@ public sealed partial class Italy_Manager : Behaviour
     /// <summary>Shows the booster buttons the player owns.</summary>
     public void RefreshBoosters()
     {
-        Radio?.SetActive(SaveStore.HasKey("Radio"));
+        Radio?.SetActive(SaveStore.HasKey(SaveKeys.Radio));
         Zestwick.Game.Scenes.BoosterColumn.ShowWhistle(Whistle);
-        bell?.SetActive(SaveStore.HasKey("Bell"));
+        bell?.SetActive(SaveStore.HasKey(SaveKeys.Bell));
         handcuff?.SetActive(MenuManager.handcuffNo > 0);
     }
 
@@ -197,7 +193,7 @@ public sealed partial class Italy_Manager : Behaviour
                 pizza.myTypeToEat = Orders.NONE;
                 PizzaReached();
             }
-            else if (customer.IsWaiting && customer.iHaveAMultipleTypeOrder != Orders.NONE)
+            else if (ServingContract.Takes(customer, pizza.myType))
             {
                 pizza.myTypeToEat = customer.iHaveAMultipleTypeOrder;
                 pizza.wrongOrderGiven = true;
@@ -207,7 +203,7 @@ public sealed partial class Italy_Manager : Behaviour
         else if (clickedCoke && clickedItemDestinationFunction is { } bottle)
         {
             bottle.customer = customer;
-            if (customer.Wants(bottle.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, bottle.myType)) ObjectReached();
         }
         AllClickedBoolsReset();
     }

@@ -9,14 +9,21 @@ public static class KitchenFlags
 
     /// <summary>The tutorial flag of the kitchen that serves <paramref name="levelNo"/>.</summary>
     public static bool TutorialEndedFor(int levelNo) =>
-        levelNo <= 10 ? US_Manager.tutorialEnd : levelNo <= 20 ? China_Manager.tutorialEnd : levelNo <= 30 ? Italy_Manager.tutorialEnd : Australia_Manager.tutorialEnd;
+        LevelTable.Of(levelNo).Kitchen switch
+        {
+            Country.US => US_Manager.tutorialEnd,
+            Country.China => China_Manager.tutorialEnd,
+            Country.Italy => Italy_Manager.tutorialEnd,
+            _ => Australia_Manager.tutorialEnd,
+        };
 
     /// <summary>Sets the tutorial flag of the kitchen of <paramref name="levelNo"/>.</summary>
     public static void EndTutorialFor(int levelNo)
     {
-        if (levelNo <= 10) US_Manager.tutorialEnd = true;
-        else if (levelNo <= 20) China_Manager.tutorialEnd = true;
-        else if (levelNo <= 30) Italy_Manager.tutorialEnd = true;
+        string kitchen = LevelTable.Of(levelNo).Kitchen;
+        if (kitchen == Country.US) US_Manager.tutorialEnd = true;
+        else if (kitchen == Country.China) China_Manager.tutorialEnd = true;
+        else if (kitchen == Country.Italy) Italy_Manager.tutorialEnd = true;
         else Australia_Manager.tutorialEnd = true;
     }
 }

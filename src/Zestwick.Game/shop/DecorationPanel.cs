@@ -37,7 +37,7 @@ public sealed class DecorationPanel : ShopPanel
 
     protected override void OnShown()
     {
-        bool china = SaveStore.HasKey("ChinaOpen"), italy = SaveStore.HasKey("ItalyOpen"), aus = SaveStore.HasKey("AusOpen");
+        bool china = SaveStore.HasKey(SaveKeys.ChinaOpen), italy = SaveStore.HasKey(SaveKeys.ItalyOpen), aus = SaveStore.HasKey(SaveKeys.AusOpen);
         China_tabletop_lock?.SetActive(!china);
         China_tablecover_lock?.SetActive(!china);
         Italy_tabletop_lock?.SetActive(!italy);

@@ -43,7 +43,7 @@ public sealed class EquipmentPanel : ShopPanel
 
     protected override void OnShown()
     {
-        bool china = SaveStore.HasKey("ChinaOpen"), italy = SaveStore.HasKey("ItalyOpen"), aus = SaveStore.HasKey("AusOpen");
+        bool china = SaveStore.HasKey(SaveKeys.ChinaOpen), italy = SaveStore.HasKey(SaveKeys.ItalyOpen), aus = SaveStore.HasKey(SaveKeys.AusOpen);
         foreach (var cover in new[] { China_1, China_2, China_3, China_4 }) cover?.SetActive(!china);
         foreach (var cover in new[] { Italy_1, Italy_2, Italy_3, Italy_4 }) cover?.SetActive(!italy);
         foreach (var cover in new[] { Aus_1, Aus_2, Aus_3, Aus_4 }) cover?.SetActive(!aus);

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Frozen;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
@@ -97,7 +96,7 @@ public sealed class AutoType : Behaviour
         int level = LevelManager.levelNo;
         // A tutorial played earlier in the run does not use up this one's steps.
         TutorialPanel.tutNo = 0;
-        var step = FirstSteps.TryGetValue(level, out var s) ? s : default;
+        var step = FirstStepOf(LevelTable.Of(level).Tutorial);
         if (step.Message is not null && bg is not null)
         {
             step.SetFlag?.Invoke();
@@ -132,19 +131,26 @@ public sealed class AutoType : Behaviour
     private readonly record struct FirstStep(string? Message, bool IsCoke, int PosNo, bool ClickToGo, Action? SetFlag, string? HowTo = null);
 
     /// <summary>The first pop-up of each tutorial level, and the kitchen step flag set before it.</summary>
-    private static readonly FrozenDictionary<int, FirstStep> FirstSteps = new Dictionary<int, FirstStep>
+    private static readonly (LevelTutorial Tutorial, FirstStep Step)[] FirstSteps =
     {
-        [1] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun")),
-        [2] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
-        [3] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
-        [11] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, () => KitchenSteps.Set("China", "clickPlateTut")),
-        [13] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, () => KitchenSteps.Set("China", "clickBowlTut")),
-        [21] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, () => KitchenSteps.Set("Italy", "clickfirstBase")),
-        [22] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
-        [23] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
-        [31] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("Aus", "clickfirstBun")),
-        [32] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer")),
-        [33] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
-        [34] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
-    }.ToFrozenDictionary();
+        (LevelTutorial.HotDog, new FirstStep("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun"))),
+        (LevelTutorial.Sauces, new FirstStep("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG.")),
+        (LevelTutorial.HotDogCola, new FirstStep("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA.")),
+        (LevelTutorial.Noodles, new FirstStep("TAP TO \n PLACE THE PLATE.", false, 9, false, () => KitchenSteps.Set("China", "clickPlateTut"))),
+        (LevelTutorial.Soup, new FirstStep("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, () => KitchenSteps.Set("China", "clickBowlTut"))),
+        (LevelTutorial.Pizza, new FirstStep("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, () => KitchenSteps.Set("Italy", "clickfirstBase"))),
+        (LevelTutorial.MeatPizza, new FirstStep("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null)),
+        (LevelTutorial.PizzaCola, new FirstStep("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null)),
+        (LevelTutorial.Burger, new FirstStep("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("Aus", "clickfirstBun"))),
+        (LevelTutorial.Fries, new FirstStep("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer"))),
+        (LevelTutorial.TomatoAndOnion, new FirstStep("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null)),
+        (LevelTutorial.Cabbage, new FirstStep("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null)),
+    };
+
+    private static FirstStep FirstStepOf(LevelTutorial tutorial)
+    {
+        foreach (var (at, step) in FirstSteps)
+            if (at == tutorial) return step;
+        return default;
+    }
 }

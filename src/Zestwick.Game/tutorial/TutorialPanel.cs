@@ -55,7 +55,7 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Per anchor, how far the message box sits beside its arrow, so it does not hide what the player needs next.</summary>
     public Dictionary<string, Vector2> boxOffsets = new();
 
-    public static readonly string[] BoosterTutorialKeys = { "BellsTut", "WhistlesTut", "cupcakeTut", "radioTut" };
+    public static readonly string[] BoosterTutorialKeys = { SaveKeys.BellsTut, SaveKeys.WhistlesTut, SaveKeys.cupcakeTut, SaveKeys.radioTut };
 
     /// <summary>Booster explanations bought but not yet shown.</summary>
     public static int PendingExplanations()
@@ -92,7 +92,7 @@ public sealed partial class TutorialPanel : Behaviour
     public void OpenPopupChina(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
     {
         var anchors = ChinaAnchors;
-        if (posNo == 6 && LevelManager.levelNo == 11)
+        if (posNo == 6 && LevelTable.Current.Tutorial == LevelTutorial.Noodles)
         {
             anchors = (string?[])ChinaAnchors.Clone();
             anchors[6] = "posNoodlesPlate";
@@ -123,10 +123,10 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Opens the variant that belongs to the running level's kitchen.</summary>
     public void OpenForCurrentKitchen(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo)
     {
-        int level = LevelManager.levelNo;
-        if (level <= 10) OpenPopup(message, upArrow, isCoke, posNo, clickToGo);
-        else if (level <= 20) OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
-        else if (level <= 30) OpenPopupItaly(message, upArrow, isCoke, posNo, clickToGo);
+        string kitchen = LevelTable.Current.Kitchen;
+        if (kitchen == Country.US) OpenPopup(message, upArrow, isCoke, posNo, clickToGo);
+        else if (kitchen == Country.China) OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
+        else if (kitchen == Country.Italy) OpenPopupItaly(message, upArrow, isCoke, posNo, clickToGo);
         else OpenPopupAustralia(message, upArrow, isCoke, posNo, clickToGo);
     }
 
@@ -214,9 +214,9 @@ public sealed partial class TutorialPanel : Behaviour
         int level = LevelManager.levelNo;
         if (tutNo >= 1) clickToNext = false;
         var display = UIManager._instance;
-        switch (level)
+        switch (LevelTable.Of(level).Tutorial)
         {
-            case 1:
+            case LevelTutorial.HotDog:
                 if (tutNo == 1 && display?.tutorialPanelCanvas is { } canvas)
                 {
                     canvas.Owner.Show();
@@ -236,11 +236,7 @@ public sealed partial class TutorialPanel : Behaviour
                     EndTutorial(level);
                 }
                 break;
-            case 2:
-            case 3:
-                EndTutorial(level);
-                break;
-            case 11:
+            case LevelTutorial.Noodles:
                 if (tutNo == 0 && display is not null)
                 {
                     display.tutorialPanelBg?.Owner.Hide();
@@ -275,17 +271,8 @@ public sealed partial class TutorialPanel : Behaviour
         display?.tutorialPanelBg?.Owner.Hide();
         display?.tutorialPanelCanvas?.Owner.Hide();
         CustomerHandler._instance?.InitializeCustomer();
-        if (level is 1 or 2 or 3) US_Manager.tutorialEnd = true;
-        else if (level is 11 or 13) China_Manager.tutorialEnd = true;
-        else if (level is 21 or 22 or 23) Italy_Manager.tutorialEnd = true;
-        else if (level is 31 or 33 or 34) Australia_Manager.tutorialEnd = true;
-        else
-        {
-            if (level <= 10) US_Manager.tutorialEnd = true;
-            else China_Manager.tutorialEnd = true;
-            if (level <= 30) Italy_Manager.tutorialEnd = true;
-            else Australia_Manager.tutorialEnd = true;
-        }
+        // Each kitchen clears the other kitchens' flags when its day starts, so only the running one's matters.
+        KitchenFlags.EndTutorialFor(level);
     }
 
     /// <summary>How a cupcake is given, under its explanation.</summary>
@@ -300,10 +287,10 @@ public sealed partial class TutorialPanel : Behaviour
         string message = "";
         string howTo = "";
         int anchor = 0;
-        if (SaveStore.GetInt("BellsTut") == 1) { SaveStore.SetInt("BellsTut", 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
-        else if (SaveStore.GetInt("WhistlesTut") == 1) { SaveStore.SetInt("WhistlesTut", 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
-        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; howTo = CupcakeHowTo; }
-        else if (SaveStore.GetInt("radioTut") == 1) { SaveStore.SetInt("radioTut", 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
+        if (SaveStore.GetInt(SaveKeys.BellsTut) == 1) { SaveStore.SetInt(SaveKeys.BellsTut, 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
+        else if (SaveStore.GetInt(SaveKeys.WhistlesTut) == 1) { SaveStore.SetInt(SaveKeys.WhistlesTut, 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
+        else if (SaveStore.GetInt(SaveKeys.cupcakeTut) == 1) { SaveStore.SetInt(SaveKeys.cupcakeTut, 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; howTo = CupcakeHowTo; }
+        else if (SaveStore.GetInt(SaveKeys.radioTut) == 1) { SaveStore.SetInt(SaveKeys.radioTut, 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
         OpenForCurrentKitchen(message, false, false, anchor, true);
         if (howTo.Length > 0) ShowHowTo(howTo);
         noOfExtraPopup -= 1;

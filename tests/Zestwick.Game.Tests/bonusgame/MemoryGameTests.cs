@@ -5,15 +5,14 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.bonusgame;
 
 /// <summary>The card game opened from the bonus button in a day's last minute, played by tapping cards.</summary>
-[Collection(GameCollection.Name)]
 public class MemoryGameTests
 {
     private const int Cola = 0, Burger = 7;
 
     private static DayFixture Day(int level) => new(level, before: p =>
     {
-        p.SetInt("AgeIsChek", 1);
-        p.SetInt("AgeNumber", 18);
+        p.SetInt(SaveKeys.AgeIsChek, 1);
+        p.SetInt(SaveKeys.AgeNumber, 18);
     });
 
     private static bool ButtonShown(DayFixture day) => day.Handler.GetExtraMoneyText!.ActiveInHierarchy;

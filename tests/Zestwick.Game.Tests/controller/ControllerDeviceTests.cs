@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>The controller coming and going over a day, the thief at the counter, and what the controller feels.</summary>
-[Collection(GameCollection.Name)]
 public class ControllerDeviceTests
 {
     private static SceneObject Notice(Engine engine) => engine.FindIncludingHidden("padNoticeStrip")!;
@@ -119,7 +118,7 @@ public class ControllerDeviceTests
 
         // With a handcuff in hand, the thief is one more stop along the counter.
         MenuManager.handcuffNo = 1;
-        SaveStore.SetScrambled("Handcuff", 1);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, 1);
         day.Display.boosterRefresh?.Invoke();
         day.Host.Frame();
         var thief = Thief._instance!;

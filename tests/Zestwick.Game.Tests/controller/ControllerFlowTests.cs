@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>A new player with only a controller: from the first screen of a fresh save to the second day, through the shop.</summary>
-[Collection(GameCollection.Name)]
 public class ControllerFlowTests
 {
     [Fact]
@@ -23,7 +22,7 @@ public class ControllerFlowTests
         pad.WaitFor("age18");
         pad.Tap("age18");
         pad.Tap("confirm");
-        Assert.Equal(18, SaveStore.GetInt("AgeNumber"));
+        Assert.Equal(18, SaveStore.GetInt(SaveKeys.AgeNumber));
 
         // The menu, the country panel, the level list, the first day.
         pad.Tap("Play");

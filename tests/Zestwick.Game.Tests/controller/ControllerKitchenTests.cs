@@ -5,7 +5,7 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>The controller in a running kitchen: what each button does, and the caps that name them.</summary>
-[Collection(GameCollection.Name)]
+[Collection(AloneCollection.Name)]
 public class ControllerKitchenTests
 {
     private static UsKitchenFixture Kitchen(string pad = HeadlessHost.StandardPadName, bool boosters = false)
@@ -71,7 +71,7 @@ public class ControllerKitchenTests
     [Fact]
     public void A_customer_walking_off_unpaid_is_caught_from_the_counter_even_once_he_has_left_his_place()
     {
-        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt(SaveKeys.Bell, 1));
         k.Host.ConnectPad(HeadlessHost.StandardPadName);
         var pad = new PadDriver(k.Host);
         var h = k.Day.Handler;

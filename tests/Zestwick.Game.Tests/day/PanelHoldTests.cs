@@ -7,7 +7,6 @@ namespace Zestwick.Game.Tests.day;
 /// thief's walk) and gives it back as it was: the frame it closes advances the day by one frame at
 /// most, never by the time it stood.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class PanelHoldTests
 {
     public static readonly TheoryData<string> Panels = new()
@@ -72,12 +71,12 @@ public class PanelHoldTests
     {
         var day = new DayFixture(8, before: p =>
         {
-            p.SetInt("Bell", 1);
-            p.SetInt("HandCuffTut", 1);
+            p.SetInt(SaveKeys.Bell, 1);
+            p.SetInt(SaveKeys.HandCuffTut, 1);
         });
         day.SkipTutorial();
         MenuManager.handcuffNo = 1;
-        SaveStore.SetScrambled("Handcuff", 1);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, 1);
         day.Display.boosterRefresh?.Invoke();
         var customer = day.NextWaiting();
         customer.customerWaitingTime = 500f;

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.flow;
 
 /// <summary>Clicks whose press and release both come before one frame, as a touchpad tap does.</summary>
-[Collection(GameCollection.Name)]
 public class QuickTapTests
 {
     [Fact]
@@ -42,7 +41,7 @@ public class QuickTapTests
         QuickTap(hotDog.Owner);
         QuickTap(customer.Owner);
         Assert.False(customer.orderPlaced);
-        Assert.Equal(1, k.Day.Prefs.GetInt("hotdogServed"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.hotdogServed));
         Assert.False(DragOverScript.isDragObject);
     }
 }

@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.flow;
 
 /// <summary>A player's evening: the menu, a won first day, the next day, back to the menu, and the same map after a restart.</summary>
-[Collection(GameCollection.Name)]
 public class RunFlowTests
 {
     private static (Engine Engine, HeadlessHost Host) Start(IPrefs prefs)
@@ -44,8 +43,8 @@ public class RunFlowTests
     {
         string folder = Directory.CreateTempSubdirectory("zestwick-run-").FullName;
         var store = PrefsStore.Open(folder, _ => { });
-        store.SetInt("AgeNumber", 18);
-        store.SetInt("AgeIsChek", 1);
+        store.SetInt(SaveKeys.AgeNumber, 18);
+        store.SetInt(SaveKeys.AgeIsChek, 1);
         var (engine, host) = Start(store);
         Assert.Equal(Country.MenuScene, engine.Scenes.ActiveName);
 

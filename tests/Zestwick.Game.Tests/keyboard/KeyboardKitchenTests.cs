@@ -5,7 +5,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.keyboard;
 
-[Collection(GameCollection.Name)]
 public class KeyboardKitchenTests
 {
     /// <summary>What the player sees of a US kitchen and its counter, in one line to compare.</summary>
@@ -88,7 +87,7 @@ public class KeyboardKitchenTests
     {
         (string Before, string After) Play(bool byKeys)
         {
-            var k = new UsKitchenFixture(level: 6, before: p => p.SetInt("Bell", 1));
+            var k = new UsKitchenFixture(level: 6, before: p => p.SetInt(SaveKeys.Bell, 1));
             Setup(k, setup);
             var (target, key) = Action(k, action);
             var keys = new KeyboardDriver(k.Host);

@@ -5,7 +5,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.kitchen;
 
 /// <summary>A player whose balances and counters reached the largest value keeps them there.</summary>
-[Collection(GameCollection.Name)]
 public class LargestValueTests
 {
     private static readonly string[] Counters = ["CustomerServed", "CokesServed", "Perfectachieved"];
@@ -48,7 +47,7 @@ public class LargestValueTests
         day.Host.Frame();
 
         Assert.Equal(int.MaxValue, MenuManager.totalscore);
-        Assert.Equal(int.MaxValue, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal(int.MaxValue, SaveStore.GetScrambled(SaveKeys.TotalScore));
     }
 
     // Without the first-run marker a day scene writes a new player's zero balances over the test's.

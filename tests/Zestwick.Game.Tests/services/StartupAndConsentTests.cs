@@ -4,7 +4,6 @@ using Zestwick.Platform.Services;
 
 namespace Zestwick.Game.Tests.services;
 
-[Collection(GameCollection.Name)]
 public sealed class StartupAndConsentTests
 {
     [Theory]
@@ -19,8 +18,8 @@ public sealed class StartupAndConsentTests
         Assert.Contains(GDPR.MainString, first.Get("mainText").Text);
 
         first.Tap(answer);
-        Assert.Equal(1, prefs.GetInt("result_gdpr"));
-        Assert.Equal(personalised, prefs.GetInt("result_gdpr_sdk"));
+        Assert.Equal(1, prefs.GetInt(SaveKeys.result_gdpr));
+        Assert.Equal(personalised, prefs.GetInt(SaveKeys.result_gdpr_sdk));
         Assert.False(first.Shown("mainPanel"));
         first.Tap("close", 0.05f);
         Assert.Equal(AdsStartSceneBuilder.Name, first.Scene);

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.shop;
 
-[Collection(GameCollection.Name)]
 public class ShopJourneyTests
 {
     private static void Tap(DayFixture day, SceneObject obj, float settle = 0.4f)
@@ -69,7 +68,7 @@ public class ShopJourneyTests
         Assert.Equal(gold + UpgradePanel.FreeGold, MenuManager.golds);
         // The rest of the bell's price, as if won on earlier days.
         MenuManager.golds = 30;
-        SaveStore.SetScrambled("Golds", 30);
+        SaveStore.SetScrambled(SaveKeys.Golds, 30);
         Tap(day, In(hub, "boosters"));
         Tap(day, In(In(day.Panel("SpecialPanel")!, "bellCard"), "buy"));
         Assert.Equal(0, MenuFixture.Scrambled(day.Prefs, "Golds"));

@@ -8,7 +8,6 @@ namespace Zestwick.Game.Tests.tutorial;
 /// A new item is not only announced: under the announcement one line says how it is used, and doing
 /// what the line says works at once.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class NewItemHowToTests
 {
     public enum Item { Sauces, Fridge, Cupcake }
@@ -23,8 +22,8 @@ public class NewItemHowToTests
         {
             if (item != Item.Cupcake) return;
             p.WriteFirstRunDefaults();
-            p.SetScrambled("Cupcake", 2);
-            p.SetInt("cupcakeTut", 1);
+            p.SetScrambled(SaveKeys.Cupcake, 2);
+            p.SetInt(SaveKeys.cupcakeTut, 1);
         });
         var panel = k.Display.tutorialPanelBg!;
         Assert.True(k.Host.RunUntil(() => panel.Owner.ActiveInHierarchy && panel.Message.Length > 0, 10f), "no message");

@@ -16,13 +16,13 @@ public static class DecorationCatalog
 
     public static readonly Slot[] Slots =
     {
-        new(Country.US, "US_TableCover", "US counter", true, Four("US/base-flat-"), ElementCoins, ElementGold),
-        new(Country.China, "China_TableCover", "China counter", true, Four("China/"), ElementCoins, ElementGold),
-        new(Country.China, "China_TableTop", "China worktop", false, Four("China/a-"), ElementCoins, ElementGold),
-        new(Country.Italy, "Italy_TableCover", "Italy counter", true, Four("Italy/"), ElementCoins, ElementGold),
-        new(Country.Italy, "Italy_TableTop", "Italy worktop", false, Four("Italy/top-strip-"), ElementCoins, ElementGold),
-        new(Country.Aus, "Aus_TableCover", "Australia counter", true, Four("Aus/"), ElementCoins, ElementGold),
-        new(Country.Aus, "Aus_TableTop", "Australia worktop", false, Four("Aus/top-shed-"), ElementCoins, ElementGold),
+        new(Country.US, SaveKeys.US_TableCover, "US counter", true, Four("US/base-flat-"), ElementCoins, ElementGold),
+        new(Country.China, SaveKeys.China_TableCover, "China counter", true, Four("China/"), ElementCoins, ElementGold),
+        new(Country.China, SaveKeys.China_TableTop, "China worktop", false, Four("China/a-"), ElementCoins, ElementGold),
+        new(Country.Italy, SaveKeys.Italy_TableCover, "Italy counter", true, Four("Italy/"), ElementCoins, ElementGold),
+        new(Country.Italy, SaveKeys.Italy_TableTop, "Italy worktop", false, Four("Italy/top-strip-"), ElementCoins, ElementGold),
+        new(Country.Aus, SaveKeys.Aus_TableCover, "Australia counter", true, Four("Aus/"), ElementCoins, ElementGold),
+        new(Country.Aus, SaveKeys.Aus_TableTop, "Australia worktop", false, Four("Aus/top-shed-"), ElementCoins, ElementGold),
     };
 
     /// <summary>Two slots a page: the US cover alone first (its top is not drawn in its kitchen), then each country's cover and top.</summary>

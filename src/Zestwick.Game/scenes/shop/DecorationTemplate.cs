@@ -101,11 +101,11 @@ public static class DecorationTemplate
     {
         switch (slot.Key)
         {
-            case "China_TableCover": shop.China_tablecover_lock = cover; break;
-            case "China_TableTop": shop.China_tabletop_lock = cover; break;
-            case "Italy_TableCover": shop.Italy_tablecover_lock = cover; break;
-            case "Italy_TableTop": shop.Italy_tabletop_lock = cover; break;
-            case "Aus_TableCover": shop.Aus_tablecover_lock = cover; break;
+            case SaveKeys.China_TableCover: shop.China_tablecover_lock = cover; break;
+            case SaveKeys.China_TableTop: shop.China_tabletop_lock = cover; break;
+            case SaveKeys.Italy_TableCover: shop.Italy_tablecover_lock = cover; break;
+            case SaveKeys.Italy_TableTop: shop.Italy_tabletop_lock = cover; break;
+            case SaveKeys.Aus_TableCover: shop.Aus_tablecover_lock = cover; break;
             default: shop.Aus_tabletop_lock = cover; break;
         }
     }
