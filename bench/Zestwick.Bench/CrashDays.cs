@@ -223,6 +223,7 @@ public static class CrashDays
             Engine = new EngineOptions { Prefs = store, Seed = seed, RethrowErrors = false },
             FirstScene = kept ? Country.MenuScene : Country.SceneOf(level),
             Level = level,
+            DayFile = new DiskKeptFile(saveDir, DaySnapshot.FileName, log.Add),
         });
         var host = new HeadlessHost(engine);
         var output = Console.Out;
@@ -230,6 +231,8 @@ public static class CrashDays
         {
             host.RunUntil(() => engine.Find(DayOffer.Name) is not null, 2f);
             bool damaged = log.Exists(line => line.Contains(DaySnapshot.FileName, StringComparison.Ordinal) && line.Contains("set aside", StringComparison.Ordinal));
+            foreach (var line in log)
+                if (line.Contains(DaySnapshot.FileName, StringComparison.Ordinal)) output.WriteLine("refused " + line);
             if (engine.Find(DayOffer.Name)?.GetBehaviour<DayOffer>() is not { } offer)
             {
                 output.WriteLine("unreadable");
@@ -241,7 +244,7 @@ public static class CrashDays
                 if (damaged) output.WriteLine("backup");
                 offer.Continue();
                 if (!host.RunUntil(() => engine.Find(ResumeCurtain.Name) is not null, 5f))
-                    foreach (var line in engine.Log.Recent)
+                    foreach (var line in log)
                         if (line.Contains(DaySnapshot.FileName, StringComparison.Ordinal)) output.WriteLine("refused " + line);
                 output.WriteLine("resumed " + (DayKeeper.Of(engine)?.PlayedFrames ?? 0).ToString(CultureInfo.InvariantCulture));
                 output.Flush();

@@ -24,11 +24,8 @@ public sealed class DayKeeping
         Writer = new KeptFileWriter(file, Produce);
     }
 
-    /// <summary>Beside a save on disk, <c>day.json</c> in its folder; else a file in memory.</summary>
-    public static DayKeeping For(Engine engine) =>
-        new(engine.Prefs is PrefsStore { Folder: { } folder }
-            ? new DiskKeptFile(folder, DaySnapshot.FileName, engine.Log.Info)
-            : new MemoryKeptFile());
+    /// <summary>A run not told where to keep its day (a headless run, a test) keeps it in memory; the program puts it beside the save.</summary>
+    public static DayKeeping For(Engine engine) => new(new MemoryKeptFile());
 
     public IKeptFile File { get; }
     public KeptFileWriter Writer { get; }
@@ -81,6 +78,8 @@ public sealed class DayKeeping
     /// <summary>The kept day, the main file first and then its backup; a copy that cannot be resumed is set aside with one log line.</summary>
     public DaySnapshot? Find()
     {
+        // A day that just ended may still be taking its file with it.
+        Writer.Flush();
         DaySnapshot? found = null;
         File.Read(bytes =>
         {

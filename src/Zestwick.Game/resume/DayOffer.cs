@@ -22,7 +22,7 @@ public sealed class DayOffer : Behaviour
     public static DayOffer? ShowIfKept(Engine engine)
     {
         var keeping = DayKeeper.Keeping(engine);
-        if (!keeping.File.Exists || keeping.Find() is not { } kept) return null;
+        if (keeping.Find() is not { } kept) return null;
         var root = Make.Canvas(engine, Name, Order);
         var offer = root.AddBehaviour<DayOffer>();
         offer._kept = kept;
