@@ -146,4 +146,26 @@ public class ResumeFlowTests
         Assert.Equal(1f, engine.Time.TimeScale);
         Assert.True(CustomerHandler._instance!.gameTimer < left - 0.9f, "the clock runs again");
     }
+
+    public enum Moment { EveryWrite, FocusLost, Quit }
+
+    [Theory]
+    [InlineData(Moment.EveryWrite)]
+    [InlineData(Moment.FocusLost)]
+    [InlineData(Moment.Quit)]
+    public void The_day_is_kept_as_it_stands_every_write_when_the_focus_goes_and_at_quit(Moment when)
+    {
+        var file = new MemoryKeptFile();
+        var day = ResumeDriver.StartKeptDay(36, 12, file, EquippedPrefs.For(36));
+        int frames = 7 * DayKeeper.FramesPerWrite + (when == Moment.EveryWrite ? 0 : 33);
+        for (int i = 0; i < frames; i++) day.Step();
+        day.Engine.MakeCurrent();
+        if (when == Moment.FocusLost) day.Engine.ApplicationPause(true);
+        if (when == Moment.Quit) day.Engine.ApplicationQuit();
+        DayKeeper.Keeping(day.Engine).Writer.Flush();
+
+        var kept = DaySnapshot.Read(file.Read(_ => null)!, out _)!;
+        Assert.Equal(frames, kept.Summary.Frames);
+        Assert.Null(kept.Summary.DifferenceFrom(ResumeDriver.SummaryOf(day.Engine)));
+    }
 }
