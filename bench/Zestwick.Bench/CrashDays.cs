@@ -87,7 +87,12 @@ public static class CrashDays
             {
                 if (e.Data is not { } line) return;
                 if (line.StartsWith("at ", StringComparison.Ordinal)) Volatile.Write(ref played, long.Parse(line[3..], CultureInfo.InvariantCulture));
-                else if (line.StartsWith("resumed ", StringComparison.Ordinal)) Volatile.Write(ref resumedAt, long.Parse(line[8..], CultureInfo.InvariantCulture));
+                else if (line.StartsWith("resumed ", StringComparison.Ordinal))
+                {
+                    long at = long.Parse(line[8..], CultureInfo.InvariantCulture);
+                    Volatile.Write(ref played, at);
+                    Volatile.Write(ref resumedAt, at);
+                }
                 else if (line == "fresh") fresh = true;
                 else if (line.StartsWith("refused ", StringComparison.Ordinal)) tally.Problems.Enqueue(line);
                 else if (line == "unreadable") unreadable = true;
@@ -126,7 +131,8 @@ public static class CrashDays
                 Interlocked.Add(ref tally.LostFrames, lastPlayed);
                 InterlockedMax(ref tally.MaxLostFrames, lastPlayed);
             }
-            lastPlayed = Volatile.Read(ref played);
+            // A start killed before it played (in its start-up or its playback) kept nothing new: the last one's play still counts.
+            if (resumedAt >= 0 || fresh) lastPlayed = Volatile.Read(ref played);
             if (done is not null)
             {
                 var parts = done.Split(' ');

@@ -16,11 +16,13 @@ public sealed class DayKeeping
     private readonly DaySnapshot _back = new();
     private readonly ArrayBufferWriter<byte> _bytes = new(64 * 1024);
     private readonly MemoryStream _journalBytes = new(64 * 1024);
+    private readonly System.Text.Json.Utf8JsonWriter _json;
     private bool _captured;
 
     public DayKeeping(IKeptFile file)
     {
         File = file;
+        _json = DaySnapshot.NewWriter(_bytes);
         Writer = new KeptFileWriter(file, Produce);
     }
 
@@ -71,7 +73,7 @@ public sealed class DayKeeping
             _back.LooksState = _front.LooksState;
             _back.StartSave = _front.StartSave;
         }
-        _back.Write(_bytes, _journalBytes);
+        _back.Write(_bytes, _journalBytes, _json);
         return _bytes.WrittenMemory;
     }
 

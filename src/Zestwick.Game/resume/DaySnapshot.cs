@@ -27,14 +27,15 @@ public sealed class DaySnapshot
 
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
 
-    /// <summary>Writes the snapshot into <paramref name="into"/> (cleared first); the writer thread reuses one buffer.</summary>
-    public void Write(ArrayBufferWriter<byte> into, MemoryStream journalBuffer)
+    /// <summary>Writes the snapshot into <paramref name="into"/> (cleared first) with <paramref name="json"/>; the writer thread reuses all three, so a write makes nothing.</summary>
+    public void Write(ArrayBufferWriter<byte> into, MemoryStream journalBuffer, Utf8JsonWriter json)
     {
         into.ResetWrittenCount();
         journalBuffer.SetLength(0);
         JournalBytes.Write(journalBuffer, Journal);
-        using var json = new Utf8JsonWriter(into, WriterOptions);
+        json.Reset(into);
         var s = Summary;
+        Span<char> hex = stackalloc char[16];
         json.WriteStartObject();
         json.WriteNumber("version", GameVersion);
         json.WriteNumber("level", s.Level);
@@ -44,8 +45,10 @@ public sealed class DaySnapshot
         json.WriteNumber("coins", s.Coins);
         json.WriteNumber("served", s.Served);
         json.WriteNumber("perfects", s.Perfects);
-        json.WriteString("random", RandomState.ToString("x16", CultureInfo.InvariantCulture));
-        json.WriteString("looks", LooksState.ToString("x16", CultureInfo.InvariantCulture));
+        RandomState.TryFormat(hex, out _, "x16", CultureInfo.InvariantCulture);
+        json.WriteString("random", hex);
+        LooksState.TryFormat(hex, out _, "x16", CultureInfo.InvariantCulture);
+        json.WriteString("looks", hex);
         json.WriteStartArray("customers");
         for (int i = 0; i < s.CustomerCount; i++)
         {
@@ -70,7 +73,11 @@ public sealed class DaySnapshot
         json.WriteBase64String("save", StartSave);
         json.WriteBase64String("journal", new ReadOnlySpan<byte>(journalBuffer.GetBuffer(), 0, (int)journalBuffer.Length));
         json.WriteEndObject();
+        json.Flush();
     }
+
+    /// <summary>A writer for <see cref="Write"/>, made once by whoever writes again and again.</summary>
+    public static Utf8JsonWriter NewWriter(ArrayBufferWriter<byte> into) => new(into, WriterOptions);
 
     /// <summary>The snapshot these bytes hold, or null with the reason it cannot be resumed. Never throws.</summary>
     public static DaySnapshot? Read(byte[] bytes, out string problem)

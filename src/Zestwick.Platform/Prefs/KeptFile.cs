@@ -26,21 +26,25 @@ public interface IKeptFile
     void SetAside(string why);
 }
 
-/// <summary>A kept file that lives only in memory, for headless runs and tests.</summary>
+/// <summary>A kept file that lives only in memory, for headless runs and tests; its two copies reuse their buffers, so a write makes nothing.</summary>
 public sealed class MemoryKeptFile : IKeptFile
 {
     private readonly object _gate = new();
     private byte[]? _main, _backup;
+    private int _mainLength, _backupLength;
 
     public bool Exists { get { lock (_gate) return _main != null || _backup != null; } }
 
     public bool Write(ReadOnlyMemory<byte> contents)
     {
-        var copy = contents.ToArray();
         lock (_gate)
         {
-            _backup = _main;
-            _main = copy;
+            // The old backup's buffer takes the new copy; the old main copy becomes the backup.
+            // A copy grows as its day goes on: room for twice as much, so the buffers are seldom made again.
+            var buffer = _backup is { } old && old.Length >= contents.Length ? old : new byte[Math.Max(contents.Length * 2, 4096)];
+            contents.Span.CopyTo(buffer);
+            (_backup, _backupLength) = (_main, _mainLength);
+            (_main, _mainLength) = (buffer, contents.Length);
         }
         return true;
     }
@@ -48,7 +52,11 @@ public sealed class MemoryKeptFile : IKeptFile
     public byte[]? Read(Func<byte[], string?> problemOf)
     {
         byte[]? main, backup;
-        lock (_gate) (main, backup) = (_main, _backup);
+        lock (_gate)
+        {
+            main = _main?.AsSpan(0, _mainLength).ToArray();
+            backup = _backup?.AsSpan(0, _backupLength).ToArray();
+        }
         if (main != null && problemOf(main) == null) return main;
         if (backup != null && problemOf(backup) == null) return backup;
         return null;
@@ -57,6 +65,16 @@ public sealed class MemoryKeptFile : IKeptFile
     public void Delete()
     {
         lock (_gate) _main = _backup = null;
+    }
+
+    /// <summary>Puts <paramref name="main"/> and <paramref name="backup"/> in place as they stand, for tests of what a start finds.</summary>
+    public void Put(byte[]? main, byte[]? backup = null)
+    {
+        lock (_gate)
+        {
+            (_main, _mainLength) = (main?.ToArray(), main?.Length ?? 0);
+            (_backup, _backupLength) = (backup?.ToArray(), backup?.Length ?? 0);
+        }
     }
 
     /// <summary>Copies set aside, oldest first.</summary>
@@ -70,17 +88,12 @@ public sealed class MemoryKeptFile : IKeptFile
         lock (_gate)
         {
             SetAsideReasons.Add(why);
-            if (_main != null) SetAsideCopies.Add(_main);
-            if (_backup != null) SetAsideCopies.Add(_backup);
+            if (_main != null) SetAsideCopies.Add(_main.AsSpan(0, _mainLength).ToArray());
+            if (_backup != null) SetAsideCopies.Add(_backup.AsSpan(0, _backupLength).ToArray());
             _main = _backup = null;
         }
     }
 
-    /// <summary>Puts <paramref name="contents"/> in place as it stands, for tests of what a start finds.</summary>
-    public void Put(byte[]? main, byte[]? backup = null)
-    {
-        lock (_gate) (_main, _backup) = (main, backup);
-    }
 }
 
 /// <summary>A kept file in a folder on disk.</summary>
