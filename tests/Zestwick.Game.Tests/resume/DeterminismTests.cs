@@ -101,4 +101,24 @@ public class DeterminismTests
             Assert.Equal((string?)null, atKeep.DifferenceFrom(ResumeDriver.SummaryOf(next, atKeep.Frames)));
         }
     }
+
+    [Fact]
+    public void A_day_kept_in_its_bonus_game_comes_back_in_it()
+    {
+        var file = new MemoryKeptFile();
+        var day = ResumeDriver.StartKeptDay(14, 77, file, EquippedPrefs.For(14));
+        Assert.True(day.Host.RunUntil(() => { day.Step(); return CustomerHandler._instance!.GetExtraMoneyText!.ActiveInHierarchy; }, 100f), "the bonus game is offered");
+        day.Host.PointerUp();
+        day.Host.Frame();
+        day.Host.Tap(FocusTargets.ScreenCentre(CustomerHandler._instance!.GetExtraMoneyText!));
+        day.Host.Frames(240);
+        Assert.True(day.Engine.Scenes.IsLoaded(CustomerHandler.BonusGameScene));
+        while (day.Engine.Journal.Frames % DayKeeper.FramesPerWrite != 0) day.Host.Frame();
+        DayKeeper.Keeping(day.Engine).Writer.Flush();
+        var atKeep = ResumeDriver.SummaryOf(day.Engine);
+
+        var (resumed, _) = ResumeDriver.Resume(file);
+        Assert.Equal((string?)null, atKeep.DifferenceFrom(ResumeDriver.SummaryOf(resumed, atKeep.Frames)));
+        Assert.True(resumed.Scenes.IsLoaded(CustomerHandler.BonusGameScene));
+    }
 }
