@@ -10,13 +10,7 @@ namespace Zestwick.Game;
 public sealed class StoreShopping : IShopping
 {
     /// <summary>Equipment keys per country, each bought in two steps.</summary>
-    public static readonly (string Country, string Key)[] Equipment =
-    {
-        (Country.US, "GrillsUpgrade"), (Country.US, "PlateUpgrade"), (Country.US, "USCokeUpgrade"),
-        (Country.China, "ChinaPansUpgrade"), (Country.China, "ChinaPlateUpgrade"), (Country.China, "ChinaBowlsUpgrade"), (Country.China, "ChinaSoupContainerUpgrade"),
-        (Country.Italy, "OvenUpgrade"), (Country.Italy, "ItalyPlateUpgrade"), (Country.Italy, "ItalyCokeUpgrade"),
-        (Country.Aus, "AusGrillsUpgrade"), (Country.Aus, "AusPlateUpgrade"), (Country.Aus, "FriesUpgrade"), (Country.Aus, "AusCokeUpgrade"),
-    };
+    public static (string Country, string Key)[] Equipment => KitchenRegistry.Current.CampaignEquipment;
 
     /// <summary>Coins and gold of the step from level i to i + 1: the shop's own prices.</summary>
     public static readonly int[] StepCoins = Scenes.EquipmentCatalog.StepCoins;
@@ -32,13 +26,7 @@ public sealed class StoreShopping : IShopping
     public static readonly int[] DecorationCoins = [0, .. Scenes.DecorationCatalog.ElementCoins];
 
     /// <summary>The slot key and the element name without its number, per country: cover, then top.</summary>
-    public static readonly (string Country, string Slot, string Stem)[] Decorations =
-    {
-        (Country.US, "US_TableCover", "US/base-flat-"),
-        (Country.China, "China_TableCover", "China/"), (Country.China, "China_TableTop", "China/a-"),
-        (Country.Italy, "Italy_TableCover", "Italy/"), (Country.Italy, "Italy_TableTop", "Italy/top-strip-"),
-        (Country.Aus, "Aus_TableCover", "Aus/"), (Country.Aus, "Aus_TableTop", "Aus/top-shed-"),
-    };
+    public static (string Country, string Slot, string Stem)[] Decorations => KitchenRegistry.Current.DecorationStems;
 
     public IReadOnlyList<ShopItem> OnSale()
     {

@@ -303,10 +303,7 @@ public sealed class CustomerHandler : Behaviour
 
     private static void RegisterFirstCustomer(int level, Customer customer)
     {
-        if (level == 1) { if (US_Manager._instance is { } us) us.firstCustomer = customer; }
-        else if (level <= 20) { if (China_Manager._instance is { } china) china.firstCustomer = customer; }
-        else if (level <= 30) { if (Italy_Manager._instance is { } italy) italy.firstCustomer = customer; }
-        else if (Australia_Manager._instance is { } aus) aus.firstCustomer = customer;
+        if (DayKitchen.Of(level) is { } kitchen) kitchen.FirstCustomer = customer;
     }
 
     /// <summary>The bell booster's call for a customer now.</summary>

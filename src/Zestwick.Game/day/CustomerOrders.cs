@@ -45,11 +45,14 @@ public sealed partial class Customer
         plateOfEatableOrder?.Hide();
         drinkingOrder?.Hide();
         fries?.Hide();
-        int level = LevelManager.levelNo;
-        if (level <= 10) USOrders();
-        else if (level <= 20) ChinaOrders();
-        else if (level <= 30) ItalyOrders();
-        else AustraliaOrder();
+        Country.OfLevel(LevelManager.levelNo).DrawOrder(this);
+    }
+
+    /// <summary>An order of one <paramref name="kind"/>, for a kitchen that serves one thing.</summary>
+    public void OrderOne(Orders kind)
+    {
+        noOfOrders = 1;
+        Add(kind);
     }
 
     private int CustomersToday => CustomerHandler._instance?.noOfCustomers ?? 1;

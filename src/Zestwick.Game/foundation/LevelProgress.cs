@@ -35,15 +35,14 @@ public static class LevelProgress
 
     public static bool HasStar(string country, int n) => SaveStore.HasKey(StarKey(country, n));
 
-    /// <summary>The US is always open; each other country by the previous one's tenth level or its open flag.</summary>
-    public static bool IsOpen(string country) => country switch
+    /// <summary>The first kitchen is always open; each other by the previous one's last level or its open flag.</summary>
+    public static bool IsOpen(string country)
     {
-        Country.US => true,
-        Country.China => Done(Country.US) > 9 || SaveStore.HasKey(OpenKey(Country.China)),
-        Country.Italy => Done(Country.China) > 9 || SaveStore.HasKey(OpenKey(Country.Italy)),
-        Country.Aus => Done(Country.Italy) > 9 || SaveStore.HasKey(OpenKey(Country.Aus)),
-        _ => false,
-    };
+        var kitchens = KitchenRegistry.Current;
+        if (kitchens.OfKey(country) is not { } kitchen) return false;
+        if (kitchens.Before(kitchen) is not { } before) return true;
+        return Done(before.Key) >= before.LevelCount || SaveStore.HasKey(OpenKey(country));
+    }
 
     /// <summary>
     /// True when the level after overall level <paramref name="levelNo"/> can be played from the map:
@@ -51,9 +50,9 @@ public static class LevelProgress
     /// </summary>
     public static bool IsNextOpen(int levelNo)
     {
-        if (levelNo < 1 || levelNo >= 40) return false;
+        if (levelNo < 1 || levelNo >= Country.LastLevel) return false;
         int n = Country.LevelWithinCountry(levelNo);
-        return n < 10 ? Done(Country.KeyOf(levelNo)) >= n : IsOpen(Country.KeyOf(levelNo + 1));
+        return n < Country.OfLevel(levelNo).LevelCount ? Done(Country.KeyOf(levelNo)) >= n : IsOpen(Country.KeyOf(levelNo + 1));
     }
 
     /// <summary>How a level button looks for level <paramref name="n"/> when <paramref name="done"/> are finished.</summary>

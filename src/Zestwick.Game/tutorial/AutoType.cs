@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Frozen;
 using Zestwick.Platform;
 
 namespace Zestwick.Game;
@@ -97,10 +96,11 @@ public sealed class AutoType : Behaviour
         int level = LevelManager.levelNo;
         // A tutorial played earlier in the run does not use up this one's steps.
         TutorialPanel.tutNo = 0;
-        var step = FirstSteps.TryGetValue(level, out var s) ? s : default;
+        var kitchen = Country.OfLevel(level);
+        var step = kitchen.FirstSteps.TryGetValue(level, out var s) ? s : default;
         if (step.Message is not null && bg is not null)
         {
-            step.SetFlag?.Invoke();
+            if (step.StepFlag is { } flag) KitchenSteps.Set(kitchen.Key, flag);
             bg.Owner.Show();
             bg.OpenForCurrentKitchen(step.Message, false, step.IsCoke, step.PosNo, step.ClickToGo);
             if (step.HowTo is not null) bg.ShowHowTo(step.HowTo);
@@ -128,23 +128,4 @@ public sealed class AutoType : Behaviour
     }
 
     private void SetText(string text) => myText?.Text = text;
-
-    private readonly record struct FirstStep(string? Message, bool IsCoke, int PosNo, bool ClickToGo, Action? SetFlag, string? HowTo = null);
-
-    /// <summary>The first pop-up of each tutorial level, and the kitchen step flag set before it.</summary>
-    private static readonly FrozenDictionary<int, FirstStep> FirstSteps = new Dictionary<int, FirstStep>
-    {
-        [1] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun")),
-        [2] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
-        [3] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
-        [11] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, () => KitchenSteps.Set("China", "clickPlateTut")),
-        [13] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, () => KitchenSteps.Set("China", "clickBowlTut")),
-        [21] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, () => KitchenSteps.Set("Italy", "clickfirstBase")),
-        [22] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
-        [23] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
-        [31] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("Aus", "clickfirstBun")),
-        [32] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer")),
-        [33] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
-        [34] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
-    }.ToFrozenDictionary();
 }
