@@ -30,6 +30,9 @@ public sealed record KitchenDefinition
 
     public bool HasLevel(int levelNo) => levelNo >= FirstLevel && levelNo <= LastLevel;
 
+    /// <summary>The goal of each of its days, for a kitchen played after the four (theirs are in the level table).</summary>
+    public int[] Targets { get; init; } = [];
+
     /// <summary>The day scene's name.</summary>
     public required string Scene { get; init; }
 

@@ -77,7 +77,7 @@ public sealed class OpenLevel : Behaviour
         MenuManager.firstRun = false;
         if (menu is not null) menu.exitpanel = false;
         if (AllScence._instance is { IsAlive: true } holder) holder.loader?.Show();
-        if (Country.Of(MenuManager.envNo) is not { } kitchen) return;
+        if (Country.Of(MenuManager.envNo) is not { } kitchen || myLevel > kitchen.LevelCount) return;
         string scene = kitchen.Scene;
         finalLevel = LevelManager.levelNo = Country.LevelNumber(MenuManager.envNo, myLevel);
         if (menu is not null)

@@ -11,6 +11,9 @@ public static class SharedObjects
         var manager = holder.AddBehaviour<LevelManager>();
         holder.AddBehaviour<PlayClock>();
         manager.targetScore.AddRange(LevelTargets.Values);
+        // A kitchen played after the four brings its own days' goals.
+        var kitchens = RunState.Of(engine).Kitchens;
+        for (int i = Country.BuiltIn.Length; i < kitchens.Count; i++) manager.targetScore.AddRange(kitchens[i].Targets);
         return manager;
     }
 }
