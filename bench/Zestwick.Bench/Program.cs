@@ -7,8 +7,16 @@ switch (scenario)
         EngineBench.Run();
         return 0;
     case "day":
-        DayBench.Run(args.Length > 1 ? int.Parse(args[1]) : BusyDay.Level);
+    {
+        int dayLevel = BusyDay.Level;
+        if (args.Length > 1 && !(int.TryParse(args[1], out dayLevel) && dayLevel is >= 1 and <= 40))
+        {
+            Console.Error.WriteLine("usage: day [LEVEL (1-40)] (for example: day 18)");
+            return 2;
+        }
+        DayBench.Run(dayLevel);
         return 0;
+    }
     case "bot-days":
     {
         // bot-days [FIRST [LAST [SEEDS]]] [-j JOBS] [--threads]

@@ -3,11 +3,14 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests;
 
-/// <summary>Tests that touch the game's class-wide fields run one at a time.</summary>
+/// <summary>
+/// Tests that count a frame's allocation run alone: the text pool is shared by every game in the
+/// process, and other games filling it in parallel would make a kept text a new one.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class GameCollection
+public sealed class AloneCollection
 {
-    public const string Name = "game statics";
+    public const string Name = "counts allocation";
 }
 
 /// <summary>A headless run of the game on an in-memory store.</summary>

@@ -7,7 +7,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.achievements;
 
 /// <summary>Tiers reached while a day is played: the banner, the rewards given at once, and claiming them afterwards.</summary>
-[Collection(GameCollection.Name)]
 public class AchievementsInDayTests
 {
     private static DayFixture Day(Action<IPrefs> progress) => new(5, before: p =>

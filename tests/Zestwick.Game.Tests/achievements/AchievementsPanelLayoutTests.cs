@@ -6,7 +6,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.achievements;
 
 /// <summary>How the achievements panel sits over the menu: centred, clear of the menu's buttons, nothing in a cell touching.</summary>
-[Collection(GameCollection.Name)]
 public class AchievementsPanelLayoutTests
 {
     /// <summary>The least room between two things a player must tell apart.</summary>

@@ -5,7 +5,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.achievements;
 
 /// <summary>The achievements panel in the menu: what each tier shows, and claiming its reward.</summary>
-[Collection(GameCollection.Name)]
 public class AchievementsPanelTests
 {
     public const string PanelName = "AchievementsPanel(Clone)";

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.bonusgame;
 
 /// <summary>The card game opened from the bonus button in a day's last minute, played by tapping cards.</summary>
-[Collection(GameCollection.Name)]
 public class MemoryGameTests
 {
     private const int Cola = 0, Burger = 7;

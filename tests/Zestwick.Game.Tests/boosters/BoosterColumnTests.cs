@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.boosters;
 
-[Collection(GameCollection.Name)]
 public class BoosterColumnTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using Zestwick.Platform.Services;
 namespace Zestwick.Game.Tests.boosters;
 
 /// <summary>The gold panel: the free gift and its two-hour wait (across restarts and clock changes), the packs, and where leaving leads.</summary>
-[Collection(GameCollection.Name)]
 public class GoldPanelTests
 {
     private static readonly DateTime Ten = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.boosters;
 
 /// <summary>The offers made during a day: what each sells, what it costs, and how the day goes on after it.</summary>
-[Collection(GameCollection.Name)]
 public class OfferTests
 {
     private static DayFixture Day(int level)

@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.boosters;
 
 /// <summary>The thief's walk along the counter, what he takes and leaves, his capture and the handcuff offer.</summary>
-[Collection(GameCollection.Name)]
 public class ThiefTests
 {
     /// <summary>A day past its opening with no more arrivals, so the test alone decides what lies on the counter.</summary>

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.breakdown;
 
-[Collection(GameCollection.Name)]
 public class BreakdownTests
 {
     private static void AutoPlay(DayFixture day, ulong seed, float maxSeconds = 260f)

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>Whole days played with a controller alone, at a person's pace.</summary>
-[Collection(GameCollection.Name)]
 public class ControllerDayTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>The controller coming and going over a day, the thief at the counter, and what the controller feels.</summary>
-[Collection(GameCollection.Name)]
 public class ControllerDeviceTests
 {
     private static SceneObject Notice(Engine engine) => engine.FindIncludingHidden("padNoticeStrip")!;

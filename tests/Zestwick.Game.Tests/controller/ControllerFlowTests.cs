@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>A new player with only a controller: from the first screen of a fresh save to the second day, through the shop.</summary>
-[Collection(GameCollection.Name)]
 public class ControllerFlowTests
 {
     [Fact]

@@ -5,7 +5,7 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>The controller in a running kitchen: what each button does, and the caps that name them.</summary>
-[Collection(GameCollection.Name)]
+[Collection(AloneCollection.Name)]
 public class ControllerKitchenTests
 {
     private static UsKitchenFixture Kitchen(string pad = HeadlessHost.StandardPadName, bool boosters = false)

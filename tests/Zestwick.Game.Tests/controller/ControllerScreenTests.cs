@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.controller;
 
 /// <summary>Every panel and screen reached and answered with a controller alone.</summary>
-[Collection(GameCollection.Name)]
 public class ControllerScreenTests
 {
     private static bool Under(SceneObject obj, SceneObject root)

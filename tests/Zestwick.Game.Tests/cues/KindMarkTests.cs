@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.cues;
 
-[Collection(GameCollection.Name)]
 public class KindMarkTests
 {
     /// <summary>What a player sees of the marks with colour taken away: which shapes are up, how they are turned, filled or hollow.</summary>
@@ -65,7 +64,6 @@ public class KindMarkTests
     }
 }
 
-[Collection(GameCollection.Name)]
 public class PatienceFaceTests
 {
     [Fact]

@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class CoinTests
 {
     private static (DayFixture Day, Coins Stack) PaidStack(int bill = 20, int decorationBonus = 0, int stackBonus = 0)

@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class CustomerLooksTests
 {
     [Fact]

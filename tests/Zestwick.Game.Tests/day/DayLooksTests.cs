@@ -6,7 +6,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.day;
 
 /// <summary>What a player sees of the customers, the bill and the kitchen's notices during a day.</summary>
-[Collection(GameCollection.Name)]
 public class DayLooksTests
 {
     private const float HalfWidth = ScreenSpace.Width / 2f, HalfHeight = ScreenSpace.Height / 2f;

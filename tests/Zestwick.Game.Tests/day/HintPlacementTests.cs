@@ -3,7 +3,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.day;
 
 /// <summary>The "Radio!" and "Upgrade!" hints of a day sit where they cover nothing of the kitchen a player must tap.</summary>
-[Collection(GameCollection.Name)]
 public class HintPlacementTests
 {
     /// <summary>Everything of the kitchen a tap can reach, shown now or later in the day (a bottle the fridge puts out, a pizza in its oven).</summary>

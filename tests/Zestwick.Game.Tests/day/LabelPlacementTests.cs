@@ -4,7 +4,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.day;
 
 /// <summary>The day's short-lived marks and labels stay on the screen and clear of each other, so each can be read.</summary>
-[Collection(GameCollection.Name)]
 public class LabelPlacementTests
 {
     private readonly record struct Box(Vector2 Min, Vector2 Max)

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class NavigationTests
 {
     private static DayFixture Ended(int level, int coins)

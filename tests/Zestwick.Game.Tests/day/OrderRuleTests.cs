@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class OrderRuleTests
 {
     /// <summary>Draws many orders for one level, as its customers would, with the given count of customers brought today.</summary>

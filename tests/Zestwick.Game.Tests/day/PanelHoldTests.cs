@@ -7,7 +7,6 @@ namespace Zestwick.Game.Tests.day;
 /// thief's walk) and gives it back as it was: the frame it closes advances the day by one frame at
 /// most, never by the time it stood.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class PanelHoldTests
 {
     public static readonly TheoryData<string> Panels = new()

@@ -2,7 +2,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class ResultTests
 {
     /// <summary>A day of <paramref name="level"/> that ends with <paramref name="coins"/>, against a target of 300.</summary>

@@ -7,7 +7,7 @@ namespace Zestwick.Game.Tests.day;
 /// press or serve path that allocates each time (a closure, an array, a fresh routine) shows up on
 /// hundreds of them.
 /// </summary>
-[Collection(GameCollection.Name)]
+[Collection(AloneCollection.Name)]
 public class SteadyFrameAllocationTests
 {
     private const int WarmUpFrames = 20 * 120;

@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class VisitTests
 {
     private static (DayFixture Day, Customer Customer) WaitingCustomer(int level = 4, float patience = 40f, ulong seed = 1, Action<Zestwick.Platform.Prefs.IPrefs>? before = null)

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.day;
 
 /// <summary>Customers on their way in or out pass behind those waiting at the counter, their patience bars and every coin stack.</summary>
-[Collection(GameCollection.Name)]
 public class WalkingOrderTests
 {
     private static IEnumerable<SceneObject> Self(SceneObject obj)

@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.day;
 
-[Collection(GameCollection.Name)]
 public class WholeDayTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Fact]

@@ -8,7 +8,6 @@ namespace Zestwick.Game.Tests.flow;
 /// The campaign's runner backs out of what a stray press opens, over a day and over the menu, by the
 /// panel's close button or the back key, and plays on; what the player answers itself it leaves alone.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class CampaignRunnerTests
 {
     /// <summary>A stray press a moment into a day of level 4, and the panels it leaves in front, back to front.</summary>

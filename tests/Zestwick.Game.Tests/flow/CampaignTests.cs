@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.flow;
 
 /// <summary>The first twelve levels played in order from a fresh save, through the menu, shopping between days.</summary>
-[Collection(GameCollection.Name)]
 public class CampaignTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Theory]

@@ -3,7 +3,6 @@ using Zestwick.Game.Tests.day;
 namespace Zestwick.Game.Tests.flow;
 
 /// <summary>The profiles' hands over a whole day: the casual player at a person's pace (about 0.7 s a press), the others quicker.</summary>
-[Collection(GameCollection.Name)]
 public class PlayerPaceTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.flow;
 
 /// <summary>Clicks whose press and release both come before one frame, as a touchpad tap does.</summary>
-[Collection(GameCollection.Name)]
 public class QuickTapTests
 {
     [Fact]

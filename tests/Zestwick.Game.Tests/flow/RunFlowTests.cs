@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.flow;
 
 /// <summary>A player's evening: the menu, a won first day, the next day, back to the menu, and the same map after a restart.</summary>
-[Collection(GameCollection.Name)]
 public class RunFlowTests
 {
     private static (Engine Engine, HeadlessHost Host) Start(IPrefs prefs)

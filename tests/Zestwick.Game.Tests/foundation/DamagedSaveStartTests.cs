@@ -8,7 +8,6 @@ using Zestwick.Platform.Tests.Prefs;
 namespace Zestwick.Game.Tests.foundation;
 
 /// <summary>Starts of the game on a real save folder whose save lost a key: nothing it holds is reset, and its backup keeps its progress.</summary>
-[Collection(GameCollection.Name)]
 public sealed class DamagedSaveStartTests : IDisposable
 {
     private static readonly DateTime ClockTime = new(2026, 2, 3, 4, 5, 6);

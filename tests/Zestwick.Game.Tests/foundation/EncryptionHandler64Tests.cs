@@ -2,7 +2,6 @@ using CsCheck;
 
 namespace Zestwick.Game.Tests.foundation;
 
-[Collection(GameCollection.Name)]
 public class EncryptionHandler64Tests
 {
     [Fact]

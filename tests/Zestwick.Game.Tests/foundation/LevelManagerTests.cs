@@ -2,7 +2,6 @@ using Zestwick.Game.Scenes;
 
 namespace Zestwick.Game.Tests.foundation;
 
-[Collection(GameCollection.Name)]
 public class LevelManagerTests
 {
     [Fact]

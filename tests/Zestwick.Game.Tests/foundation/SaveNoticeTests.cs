@@ -6,7 +6,6 @@ using Zestwick.Platform.Tests.Prefs;
 
 namespace Zestwick.Game.Tests.foundation;
 
-[Collection(GameCollection.Name)]
 public sealed class SaveNoticeTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "zestwick-notice-" + Guid.NewGuid().ToString("N"));

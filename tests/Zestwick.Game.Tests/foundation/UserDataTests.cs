@@ -2,7 +2,6 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests.foundation;
 
-[Collection(GameCollection.Name)]
 public class UserDataTests
 {
     private static (GameFixture Game, UserData Profile) NewProfile(IPrefs? prefs = null)

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.keyboard;
 
-[Collection(GameCollection.Name)]
 public class KeyboardDayTests
 {
     /// <summary>

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.keyboard;
 
-[Collection(GameCollection.Name)]
 public class KeyboardKitchenTests
 {
     /// <summary>What the player sees of a US kitchen and its counter, in one line to compare.</summary>

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.keyboard;
 
-[Collection(GameCollection.Name)]
 public class KeyboardPanelTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.keyboard;
 
 /// <summary>The built-in player with keys alone, at a person's pace, against the levels' targets.</summary>
-[Collection(GameCollection.Name)]
 public class KeyboardPlayerTests
 {
     [Theory]

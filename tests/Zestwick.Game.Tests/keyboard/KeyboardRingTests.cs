@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.keyboard;
 
 /// <summary>Where the focus ring goes in a kitchen: only onto what is shown and usable, in the kitchen's fixed rows, and back where it was after a panel.</summary>
-[Collection(GameCollection.Name)]
 public class KeyboardRingTests
 {
     /// <summary>A US day with the bell and the radio, cupcakes and handcuffs, some buns, sausages and a bottle out.</summary>

@@ -6,7 +6,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.keyboard;
 
 /// <summary>The stations' letter keys: each taps the thing of its station that a tap can use now.</summary>
-[Collection(GameCollection.Name)]
 public class StationKeyTests
 {
     /// <summary>

@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class AusBotTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     public static IEnumerable<object[]> Days()
@@ -24,7 +23,6 @@ public class AusBotTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 }
 
-[Collection(GameCollection.Name)]
 public class AusBotTutorialTests
 {
     [Theory]

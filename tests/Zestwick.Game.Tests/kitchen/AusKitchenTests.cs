@@ -2,7 +2,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class AusKitchenTests
 {
     private static Action<Zestwick.Platform.Prefs.IPrefs> Upgrades(int plates = 0, int fries = 0, int cokes = 0, int grills = 0) => p =>

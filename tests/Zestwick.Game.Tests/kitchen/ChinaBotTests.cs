@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class ChinaBotTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     public static IEnumerable<object[]> Days()

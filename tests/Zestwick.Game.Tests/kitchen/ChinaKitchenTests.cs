@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class ChinaKitchenTests
 {
     /// <summary>Held from the press on, the pan stops cooking, so a drag pours noodles exactly as cooked as they were then.</summary>

@@ -3,7 +3,6 @@ using Zestwick.Game.Tests.keyboard;
 namespace Zestwick.Game.Tests.kitchen;
 
 /// <summary>The cupcake goes to an angry customer the ways every other item does: dragged, tapped then the customer, or by keys alone.</summary>
-[Collection(GameCollection.Name)]
 public class CupcakeTapTests
 {
     public enum Give { Drag, TapThenCustomer, Keys }

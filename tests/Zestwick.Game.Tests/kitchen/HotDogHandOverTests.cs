@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class HotDogHandOverTests
 {
     public enum Selected { RedSauce, BurntSausage }

@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class ItalyBotTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     public static IEnumerable<object[]> Days()

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class ItalyKitchenTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.kitchen;
 
 /// <summary>A player whose balances and counters reached the largest value keeps them there.</summary>
-[Collection(GameCollection.Name)]
 public class LargestValueTests
 {
     private static readonly string[] Counters = ["CustomerServed", "CokesServed", "Perfectachieved"];

@@ -2,7 +2,6 @@ using Zestwick.Soak;
 
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class LeavingCustomerTests
 {
     public enum Second { HotDogDragged, HotDogTapped, Cupcake }

@@ -27,7 +27,6 @@ public class MonkeySoakTests(Xunit.Abstractions.ITestOutputHelper output)
 }
 
 /// <summary>Days the monkey once hung: an item released on a customer who had already left walked it out a second time.</summary>
-[Collection(GameCollection.Name)]
 public class MonkeyRegressionTests
 {
     /// <summary>The days were found when the soak played level 1 + day % 10; they are played on those levels.</summary>

@@ -3,7 +3,6 @@ using Zestwick.Game.Tests.keyboard;
 namespace Zestwick.Game.Tests.kitchen;
 
 /// <summary>One press does one thing: the press that hands over a customer's last item never also catches that customer slipping away.</summary>
-[Collection(GameCollection.Name)]
 public class RunawayPressTests
 {
     public enum Serve { Tap, NumberKey }

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.kitchen;
 
-[Collection(GameCollection.Name)]
 public class UsKitchenTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game.Tests.menu;
 
 /// <summary>A day asked for on the command line opens in its own kitchen.</summary>
-[Collection(GameCollection.Name)]
 public class CommandLineDayTests
 {
     [Theory]

@@ -2,7 +2,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.menu;
 
-[Collection(GameCollection.Name)]
 public class LevelListTests
 {
     [Fact]

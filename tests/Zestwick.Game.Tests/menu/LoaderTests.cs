@@ -1,6 +1,5 @@
 namespace Zestwick.Game.Tests.menu;
 
-[Collection(GameCollection.Name)]
 public class LoaderTests
 {
     [Fact]

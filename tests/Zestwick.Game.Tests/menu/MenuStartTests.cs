@@ -3,7 +3,6 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests.menu;
 
-[Collection(GameCollection.Name)]
 public class MenuStartTests
 {
     public static readonly TheoryData<string, int> ScrambledDefaults = new()

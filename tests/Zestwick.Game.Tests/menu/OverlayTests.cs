@@ -4,7 +4,6 @@ using Zestwick.Platform.Services;
 
 namespace Zestwick.Game.Tests.menu;
 
-[Collection(GameCollection.Name)]
 public class OverlayTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zestwick.Platform.Services;
 
 namespace Zestwick.Game.Tests.services;
 
-[Collection(GameCollection.Name)]
 public sealed class AdsTests
 {
     private static ServicesFixture Menu(string? adAnswer, IPrefs? prefs = null, bool houseAds = false, GameSettings? settings = null)

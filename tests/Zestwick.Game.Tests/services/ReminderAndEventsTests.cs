@@ -4,7 +4,6 @@ using Zestwick.Platform.Services;
 
 namespace Zestwick.Game.Tests.services;
 
-[Collection(GameCollection.Name)]
 public sealed class ReminderAndEventsTests
 {
     private static readonly DateTime Start = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Utc);

@@ -4,7 +4,6 @@ using Zestwick.Platform.Services;
 
 namespace Zestwick.Game.Tests.services;
 
-[Collection(GameCollection.Name)]
 public sealed class StartupAndConsentTests
 {
     [Theory]

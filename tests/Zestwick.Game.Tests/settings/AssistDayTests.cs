@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests.settings;
 
-[Collection(GameCollection.Name)]
 public class AssistDayTests
 {
     private static DayFixture Day(int level, string? assistKey = null)

@@ -4,7 +4,6 @@ using Zestwick.Platform.Prefs;
 
 namespace Zestwick.Game.Tests.settings;
 
-[Collection(GameCollection.Name)]
 public class SettingsPanelTests
 {
     private static SceneObject Open(MenuFixture menu)

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.shop;
 
-[Collection(GameCollection.Name)]
 public class BoosterShopTests
 {
     private static SceneObject Card(SceneObject shop, string name) => shop.FindDeep(name + "Card")!;

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.shop;
 
-[Collection(GameCollection.Name)]
 public class DecorationShopTests
 {
     private static DecorationItems Slot(SceneObject panel, string key) => panel.FindDeep(key)!.GetBehaviour<DecorationItems>()!;

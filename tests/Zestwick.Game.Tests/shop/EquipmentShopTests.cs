@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.shop;
 
-[Collection(GameCollection.Name)]
 public class EquipmentShopTests
 {
     private static SceneObject Item(ShopFixture shop, SceneObject panel, string name) => shop.Menu.In(panel, name + "Item");

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.shop;
 
-[Collection(GameCollection.Name)]
 public class RadioAndBellTests
 {
     [Fact]

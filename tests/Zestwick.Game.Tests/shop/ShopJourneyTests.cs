@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.shop;
 
-[Collection(GameCollection.Name)]
 public class ShopJourneyTests
 {
     private static void Tap(DayFixture day, SceneObject obj, float settle = 0.4f)

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.tutorial;
 
 /// <summary>The burger tutorial of level 31 and the fries tutorial of level 32, played by taps as a new player does.</summary>
-[Collection(GameCollection.Name)]
 public class AusTutorialTests
 {
     private static TutorialPanel? Front()

@@ -2,7 +2,6 @@ using Zestwick.Game.Tests.day;
 
 namespace Zestwick.Game.Tests.tutorial;
 
-[Collection(GameCollection.Name)]
 public class BoosterExplanationTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.tutorial;
 
-[Collection(GameCollection.Name)]
 public class ChinaTutorialTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Zestwick.Platform;
 namespace Zestwick.Game.Tests.tutorial;
 
 /// <summary>The pointing hand of a tutorial message never covers the message's own words ("Tap to continue" included).</summary>
-[Collection(GameCollection.Name)]
 public class HandClearOfMessageTests
 {
     private static IEnumerable<Bounds> Pictures(SceneObject root)

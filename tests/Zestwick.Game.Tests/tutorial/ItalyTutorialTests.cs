@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.tutorial;
 
-[Collection(GameCollection.Name)]
 public class ItalyTutorialTests
 {
     private static readonly string[] Steps =

@@ -4,7 +4,6 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game.Tests.tutorial;
 
-[Collection(GameCollection.Name)]
 public class LevelOneTutorialTests
 {
     private const string Earnings = "YOUR EARNINGS HELP TO BUY UPGRADES.";

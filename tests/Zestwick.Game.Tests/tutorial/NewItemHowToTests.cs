@@ -8,7 +8,6 @@ namespace Zestwick.Game.Tests.tutorial;
 /// A new item is not only announced: under the announcement one line says how it is used, and doing
 /// what the line says works at once.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class NewItemHowToTests
 {
     public enum Item { Sauces, Fridge, Cupcake }

@@ -10,7 +10,6 @@ namespace Zestwick.Game.Tests.tutorial;
 /// The four cooking tutorials played by a learner who reads every box for 40 seconds before doing
 /// what it says, with customers of the shortest patience in the game.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class SlowLearnerTests
 {
     private const float ReadSeconds = 40f;
