@@ -9,7 +9,6 @@ namespace Zestwick.Game.Tests.kitchens;
 /// is on the country panel, its day is played from the level list to the result, and the shop sells its
 /// equipment. What breaks here is a place that still lists the four stalls by hand.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class ToyKitchenTests
 {
     private static MenuFixture Menu(Action<Zestwick.Platform.Prefs.IPrefs>? before = null) =>
