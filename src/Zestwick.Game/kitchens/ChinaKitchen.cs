@@ -22,6 +22,7 @@ public static class ChinaKitchen
         CardColor = Palette.Tomato,
         BuildStations = (engine, day) => ChinaKitchenBuilder.Build(engine, day),
         DrawOrder = customer => customer.ChinaOrders(),
+        Bubble = new(OrderPictures.Noodles, KindMarks: false, Soup: true),
         Plan = () => new ChinaKitchenPlan(),
         Anchors = new(Anchors, 16, (_, posNo) => posNo switch
         {

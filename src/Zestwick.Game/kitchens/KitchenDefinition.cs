@@ -30,7 +30,7 @@ public sealed record KitchenDefinition
 
     public bool HasLevel(int levelNo) => levelNo >= FirstLevel && levelNo <= LastLevel;
 
-    /// <summary>The goal of each of its days, for a kitchen played after the four (theirs are in the level table).</summary>
+    /// <summary>The goal of each of its days, for a kitchen whose days are past the level table (the four stalls' are in it).</summary>
     public int[] Targets { get; init; } = [];
 
     /// <summary>The day scene's name.</summary>
@@ -49,6 +49,9 @@ public sealed record KitchenDefinition
 
     /// <summary>Draws a customer's order for the level being played.</summary>
     public required Action<Customer> DrawOrder { get; init; }
+
+    /// <summary>How a customer's order bubble looks in this kitchen.</summary>
+    public required OrderBubble Bubble { get; init; }
 
     /// <summary>How the autoplayer serves in this kitchen.</summary>
     public required Func<IServingPlan> Plan { get; init; }
@@ -88,6 +91,13 @@ public sealed record KitchenDefinition
 
     public override string ToString() => Key;
 }
+
+/// <summary>
+/// A kitchen's order bubble: the food slot's first picture, the shapes under it that tell its kind
+/// without colour, a pizza's topping dot, a burger's layers, a third slot for fries, and a bowl of soup
+/// in the drink's slot.
+/// </summary>
+public sealed record OrderBubble(string Food, bool KindMarks = true, bool PizzaDot = false, bool Burger = false, bool Fries = false, bool Soup = false);
 
 /// <summary>The anchors a kitchen's pop-ups point at by number, the number meaning "no arrow", and the extra arrows.</summary>
 public sealed record TutorialAnchors(string?[] Table, int NoArrow, Func<bool, int, string?> Arrow, bool UsVariant = false)

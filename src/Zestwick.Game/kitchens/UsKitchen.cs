@@ -20,6 +20,7 @@ public static class UsKitchen
         CardColor = Palette.Sky,
         BuildStations = (engine, day) => USKitchenBuilder.Build(engine, day),
         DrawOrder = customer => customer.USOrders(),
+        Bubble = new(OrderPictures.HotDogs[0]),
         Plan = () => new USKitchenPlan(),
         Anchors = new(
             new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "positionPickCoins", "posCoins", "posGold", "posSauce", "posCoke", "posDustBin", null, "posWhistle", "posBell", "posCake", "posRadio", "posCustomer" },

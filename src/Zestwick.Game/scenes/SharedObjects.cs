@@ -11,9 +11,9 @@ public static class SharedObjects
         var manager = holder.AddBehaviour<LevelManager>();
         holder.AddBehaviour<PlayClock>();
         manager.targetScore.AddRange(LevelTargets.Values);
-        // A kitchen played after the four brings its own days' goals.
-        var kitchens = RunState.Of(engine).Kitchens;
-        for (int i = Country.BuiltIn.Length; i < kitchens.Count; i++) manager.targetScore.AddRange(kitchens[i].Targets);
+        // A kitchen whose days are past the level table brings its own days' goals.
+        foreach (var kitchen in RunState.Of(engine).Kitchens.All)
+            if (kitchen.FirstLevel == manager.targetScore.Count) manager.targetScore.AddRange(kitchen.Targets);
         return manager;
     }
 }

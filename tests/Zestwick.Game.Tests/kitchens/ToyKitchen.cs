@@ -30,6 +30,7 @@ internal static class ToyKitchen
         CardColor = Palette.Mustard,
         BuildStations = (engine, day) => Build(engine),
         DrawOrder = customer => customer.OrderOne(Orders.COKE),
+        Bubble = new(OrderPictures.Cola, KindMarks: false),
         Plan = () => new ToyPlan(),
         Anchors = new(new string?[] { null }, 0, (_, _) => null),
         Equipment = new EquipmentCatalog.Item[]
