@@ -33,10 +33,10 @@ internal static class BusyDay
         string country = Country.KeyOf(level);
         foreach (var key in EquipmentKeys[country])
             prefs.SetString(key, EncryptionHandler64.Encrypt("2"));
-        if (country == Country.Italy) prefs.SetInt("Fridge", 1);
-        prefs.SetInt("Bell", 1);
-        prefs.SetInt("AgeNumber", 20);
-        prefs.SetInt("AgeIsChek", 1);
+        if (country == Country.Italy) prefs.SetInt(SaveKeys.Fridge, 1);
+        prefs.SetInt(SaveKeys.Bell, 1);
+        prefs.SetInt(SaveKeys.AgeNumber, 20);
+        prefs.SetInt(SaveKeys.AgeIsChek, 1);
         // A returning player: the ads question and the terms are answered, so the menu opens bare.
         prefs.SetInt(loading.AnsweredKey, 1);
         prefs.SetInt(GDPR.AnswerKey, 0);

@@ -93,7 +93,7 @@ internal static class DayBench
 
     private static void Write(PrefsStore store, int served)
     {
-        store.SetInt("CustomerServed", served);
+        store.SetInt(SaveKeys.CustomerServed, served);
         store.Save();
     }
 

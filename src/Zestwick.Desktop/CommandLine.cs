@@ -76,7 +76,7 @@ public static class CommandLine
                     options = options with { Scene = scene };
                     break;
                 case "--level":
-                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1 || level > 40)
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out int level) || !Game.LevelTable.Has(level))
                         return Fail(out error, "--level needs a level number from 1 to 40");
                     options = options with { Level = level };
                     break;

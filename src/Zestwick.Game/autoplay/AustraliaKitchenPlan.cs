@@ -101,7 +101,7 @@ public sealed class AustraliaKitchenPlan : IServingPlan
             return player.TapOn(buns);
 
         // Idle hands stock a couple of bottles for the next cola order.
-        if (suppliesOpen && bottles.Count < Math.Min(2, aus.totalCokesAvailable) && LevelManager.levelNo > 31 && player.Find("cokeCrate") is { } spare)
+        if (suppliesOpen && bottles.Count < Math.Min(2, aus.totalCokesAvailable) && !LevelTable.Current.OpensKitchen && player.Find("cokeCrate") is { } spare)
             return player.TapOn(spare);
 
         return false;

@@ -50,7 +50,7 @@ public sealed class Belltry : Behaviour
         else
         {
             SpendGold(BellPrice);
-            SaveStore.SetInt("Bell", 1);
+            SaveStore.SetInt(SaveKeys.Bell, 1);
             UIManager._instance?.boosterRefresh?.Invoke();
             ReleaseHeldArrivals();
         }
@@ -66,7 +66,7 @@ public sealed class Belltry : Behaviour
             return;
         }
         SpendGold(WhistlePrice);
-        SaveStore.SetInt("Whistle", 1);
+        SaveStore.SetInt(SaveKeys.Whistle, 1);
         UIManager._instance?.boosterRefresh?.Invoke();
         Close();
     }
@@ -80,10 +80,10 @@ public sealed class Belltry : Behaviour
         else
         {
             MenuManager.totalscore -= HandcuffPrice;
-            SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+            SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
             MenuManager.handcuffNo = Saturating.Add(MenuManager.handcuffNo, 1);
             UIManager._instance?.boosterRefresh?.Invoke();
-            SaveStore.SetScrambled("Handcuff", MenuManager.handcuffNo);
+            SaveStore.SetScrambled(SaveKeys.Handcuff, MenuManager.handcuffNo);
         }
         Close();
     }
@@ -117,7 +117,7 @@ public sealed class Belltry : Behaviour
     private static void SpendGold(int price)
     {
         MenuManager.golds -= price;
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         UIManager._instance?.ShowGold();
     }
 

@@ -88,7 +88,7 @@ public sealed class GoldPanel : Behaviour
             if (result.Granted)
             {
                 MenuManager.golds = Saturating.Add(MenuManager.golds, result.Gold);
-                SaveStore.SetScrambled("Golds", MenuManager.golds);
+                SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
                 UIManager._instance?.ShowGold();
                 ShowBalances();
             }

@@ -36,9 +36,9 @@ public sealed class Handcuff : Behaviour
         else
         {
             MenuManager.totalscore -= Belltry.HandcuffPrice;
-            SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+            SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
             MenuManager.handcuffNo = Saturating.Add(MenuManager.handcuffNo, 1);
-            SaveStore.SetScrambled("Handcuff", MenuManager.handcuffNo);
+            SaveStore.SetScrambled(SaveKeys.Handcuff, MenuManager.handcuffNo);
             if (MenuManager.handcuffNo > 0) Thief.KitchenHandcuffButton()?.Show();
         }
         Cross();

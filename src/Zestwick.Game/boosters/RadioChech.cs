@@ -22,7 +22,7 @@ public sealed class RadioChech : Behaviour
         bool noCakes = MenuManager.cupcakeNo <= 0;
         cup_bttn?.SetActive(noCakes);
         cupcake_text?.SetActive(!noCakes);
-        bool ownsRadio = SaveStore.HasKey("Radio");
+        bool ownsRadio = SaveStore.HasKey(SaveKeys.Radio);
         radio_text?.SetActive(ownsRadio);
         radio_bttn?.SetActive(!ownsRadio);
     }
@@ -38,8 +38,8 @@ public sealed class RadioChech : Behaviour
         {
             MenuManager.golds -= RadioPrice;
             display?.ShowGold();
-            SaveStore.SetScrambled("Golds", MenuManager.golds);
-            SaveStore.SetInt("Radio", 1);
+            SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
+            SaveStore.SetInt(SaveKeys.Radio, 1);
             display?.boosterRefresh?.Invoke();
             display?.HideRadioHint();
             Close();
@@ -59,10 +59,10 @@ public sealed class RadioChech : Behaviour
         else
         {
             MenuManager.totalscore -= CupcakePrice;
-            SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+            SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
             MenuManager.cupcakeNo = Saturating.Add(MenuManager.cupcakeNo, CupcakesPerPack);
             display?.Cupcakeconuter?.Text = NumberText.Of(MenuManager.cupcakeNo);
-            SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+            SaveStore.SetScrambled(SaveKeys.Cupcake, MenuManager.cupcakeNo);
             display?.cupcake?.Show();
             display?.Cupcakeconuter?.Show();
             display?.Cupcakeconuter?.Parent?.Show();

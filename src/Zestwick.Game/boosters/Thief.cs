@@ -41,14 +41,14 @@ public sealed class Thief : Behaviour
     private bool _walking;
 
     /// <summary>The levels he comes on: the last three or four of each country.</summary>
-    public static bool ComesOn(int level) => level is (>= 8 and <= 10) or (>= 17 and <= 20) or (>= 27 and <= 30) or (>= 37 and <= 40);
+    public static bool ComesOn(int level) => LevelTable.Has(level) && LevelTable.Of(level).Thief;
 
     protected override void OnCreated() => _instance = this;
 
     protected override void OnStart()
     {
         _instance = this;
-        if (UIManager._instance is { } display) display.n_Thieves_caught = SaveStore.GetInt("ThiefCaught");
+        if (UIManager._instance is { } display) display.n_Thieves_caught = SaveStore.GetInt(SaveKeys.ThiefCaught);
         InvokeRepeating(Condition, 1f, 1f);
         ShowSack();
     }
@@ -71,20 +71,20 @@ public sealed class Thief : Behaviour
 
     public void bringThiefIn()
     {
-        if (SaveStore.GetInt("HandCuffTut") == 1)
+        if (SaveStore.GetInt(SaveKeys.HandCuffTut) == 1)
         {
             (KitchenThiefPanel() ?? theifPanel)?.Show();
-            SaveStore.SetInt("HandCuffTut", 2);
+            SaveStore.SetInt(SaveKeys.HandCuffTut, 2);
         }
         isCaught = false;
         reachedPos = 4;
         bringThief = true;
         if (exitPosition is not null) StartRoutine(MoveToPosition(exitPosition.Position));
 
-        if (MenuManager.handcuffNo <= 0 && SaveStore.GetInt("handcuffPanel") != 2 && coinsStolen >= 1 && LevelManager.levelNo is >= 8 and <= 10)
+        if (MenuManager.handcuffNo <= 0 && SaveStore.GetInt(SaveKeys.handcuffPanel) != 2 && coinsStolen >= 1 && LevelTable.Current.Brings(LevelOffers.Handcuffs))
         {
             Invoke(bringThiefAgain, OfferDelay);
-            SaveStore.SetInt("handcuffPanel", 2);
+            SaveStore.SetInt(SaveKeys.handcuffPanel, 2);
         }
     }
 
@@ -200,7 +200,7 @@ public sealed class Thief : Behaviour
             display.coincollect?.Play();
         }
         LevelSoundManager.Play("caught");
-        SaveStore.SetScrambled("Handcuff", MenuManager.handcuffNo);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, MenuManager.handcuffNo);
         if (MenuManager.handcuffNo <= 0) KitchenHandcuffButton()?.Hide();
     }
 

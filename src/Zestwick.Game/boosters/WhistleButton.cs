@@ -8,7 +8,7 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class WhistleButton : Behaviour
 {
-    public const string OwnedKey = "Whistle";
+    public const string OwnedKey = SaveKeys.Whistle;
 
     /// <summary>The price tag shown while the whistle is for sale.</summary>
     public SceneObject? priceTag;
@@ -17,7 +17,7 @@ public sealed class WhistleButton : Behaviour
     public static bool Owned => SaveStore.HasKey(OwnedKey);
 
     /// <summary>The days on which customers may walk off without paying: the seventh to the tenth of each country.</summary>
-    public static bool WalkOffDay(int level) => level % 10 is 0 or >= 7;
+    public static bool WalkOffDay(int level) => LevelTable.Of(level).Runaways.Any;
 
     /// <summary>Shown once owned, or as the offer on a walk-off day; a button once shown is never hidden again.</summary>
     public void Refresh()

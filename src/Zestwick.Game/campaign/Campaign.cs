@@ -8,7 +8,7 @@ public sealed record CampaignOptions
 {
     public PlayerProfile Profile { get; init; } = PlayerProfile.Skilled;
     public ulong Seed { get; init; } = 1;
-    public int LastLevel { get; init; } = 40;
+    public int LastLevel { get; init; } = LevelTable.Last;
     public int MaxTries { get; init; } = 5;
     public IPrefs? Prefs { get; init; }
 
@@ -35,8 +35,8 @@ public static class Campaign
     {
         var prefs = options.Prefs ?? new MemoryPrefs();
         // The campaign is about the economy, not the start-up: the age is answered and the run opens in the menu.
-        prefs.SetInt("AgeNumber", 18);
-        prefs.SetInt("AgeIsChek", 1);
+        prefs.SetInt(SaveKeys.AgeNumber, 18);
+        prefs.SetInt(SaveKeys.AgeIsChek, 1);
         var engine = GameRun.Start(new GameStartOptions
         {
             Engine = new EngineOptions { Prefs = prefs, Seed = options.Seed, RethrowErrors = true },
@@ -55,7 +55,7 @@ public static class Campaign
         policy.SpendBefore(1);
 
         bool listOutOfDate = false;
-        for (int level = 1; level <= Math.Clamp(options.LastLevel, 1, 40); level++)
+        for (int level = 1; level <= Math.Clamp(options.LastLevel, LevelTable.First, LevelTable.Last); level++)
         {
             // The caller may have run another game on this thread while it had the last level.
             engine.MakeCurrent();
@@ -77,7 +77,7 @@ public static class Campaign
                 listOutOfDate = true;
             }
             int coinsBefore = MenuManager.totalscore, goldBefore = MenuManager.golds;
-            var bought = level < 40 ? policy.SpendBefore(level + 1) : new List<ShopItem>();
+            var bought = LevelTable.Has(level + 1) ? policy.SpendBefore(level + 1) : new List<ShopItem>();
             yield return new CampaignLevel(level, options.Profile, options.Seed, days, target, coinsBefore, goldBefore, MenuManager.totalscore, MenuManager.golds, bought,
                 closer.Closed.ToList());
             closer.Closed.Clear();

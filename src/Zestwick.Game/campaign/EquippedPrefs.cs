@@ -25,7 +25,7 @@ public static class EquippedPrefs
             prefs.SetInt(best, 1);
             prefs.SetString(slot, best);
         }
-        if (level >= 7) prefs.SetInt("Bell", 1);
+        if (LevelTable.Of(level).Brings(LevelOffers.Bell)) prefs.SetInt(SaveKeys.Bell, 1);
         return prefs;
     }
 }

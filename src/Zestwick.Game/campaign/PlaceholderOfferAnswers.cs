@@ -33,7 +33,7 @@ public sealed class PlaceholderOfferAnswers : IOfferAnswers
         foreach (var panel in _engine.FindBehaviours<PlaceholderPanel>())
         {
             if (!panel.Owner.Name.StartsWith("BellPopupPanel2", StringComparison.Ordinal) || !_policy.TakesBellOffer) continue;
-            var bell = _policy.Shop.OnSale().FirstOrDefault(i => i.Name == "Bell");
+            var bell = _policy.Shop.OnSale().FirstOrDefault(i => i.Name == SaveKeys.Bell);
             if (bell is null || !_policy.Shop.Buy(bell)) continue;
             if (CustomerHandler._instance is { } flow)
             {

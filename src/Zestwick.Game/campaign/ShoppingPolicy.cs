@@ -33,7 +33,7 @@ public sealed class ShoppingPolicy
             if (item.Kind == ShopKind.Equipment && item.Country == country && (equipment is null || item.Coins < equipment.Coins)) equipment = item;
         if (equipment is not null) return equipment.Affordable ? equipment : null;
         foreach (var item in onSale)
-            if (item.Name == "Bell") return item.Affordable ? item : null;
+            if (item.Name == SaveKeys.Bell) return item.Affordable ? item : null;
         foreach (var item in onSale)
             if (item.Kind == ShopKind.Decoration && item.Country == country) return item.Affordable ? item : null;
         return null;

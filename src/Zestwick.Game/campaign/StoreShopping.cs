@@ -36,11 +36,11 @@ public sealed class StoreShopping : IShopping
             int level = SaveStore.GetScrambled(key);
             if (level < 2) items.Add(new ShopItem(key, ShopKind.Equipment, country, StepCoins[level], StepGold[level]));
         }
-        if (!SaveStore.HasKey("Bell")) items.Add(new ShopItem("Bell", ShopKind.Booster, "", 0, BellGold));
-        if (!SaveStore.HasKey("Radio")) items.Add(new ShopItem("Radio", ShopKind.Booster, "", 0, RadioGold));
-        if (!SaveStore.HasKey("Whistle")) items.Add(new ShopItem("Whistle", ShopKind.Booster, "", 0, WhistleGold));
-        items.Add(new ShopItem("Cupcake", ShopKind.Consumable, "", CupcakeCoins, 0));
-        items.Add(new ShopItem("Handcuff", ShopKind.Consumable, "", HandcuffCoins, 0));
+        if (!SaveStore.HasKey(SaveKeys.Bell)) items.Add(new ShopItem(SaveKeys.Bell, ShopKind.Booster, "", 0, BellGold));
+        if (!SaveStore.HasKey(SaveKeys.Radio)) items.Add(new ShopItem(SaveKeys.Radio, ShopKind.Booster, "", 0, RadioGold));
+        if (!SaveStore.HasKey(SaveKeys.Whistle)) items.Add(new ShopItem(SaveKeys.Whistle, ShopKind.Booster, "", 0, WhistleGold));
+        items.Add(new ShopItem(SaveKeys.Cupcake, ShopKind.Consumable, "", CupcakeCoins, 0));
+        items.Add(new ShopItem(SaveKeys.Handcuff, ShopKind.Consumable, "", HandcuffCoins, 0));
         foreach (var (country, slot, stem) in Decorations)
         {
             for (int n = 2; n <= 4; n++)
@@ -59,15 +59,15 @@ public sealed class StoreShopping : IShopping
         if (!item.Affordable) return false;
         MenuManager.totalscore -= item.Coins;
         MenuManager.golds -= item.Gold;
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         switch (item.Kind)
         {
             case ShopKind.Equipment:
                 SaveStore.SetScrambled(item.Name, SaveStore.GetScrambled(item.Name) + 1);
                 break;
             case ShopKind.Booster:
-                string hint = item.Name switch { "Bell" => "BellsTut", "Whistle" => "WhistlesTut", _ => "radioTut" };
+                string hint = item.Name switch { SaveKeys.Bell => SaveKeys.BellsTut, SaveKeys.Whistle => SaveKeys.WhistlesTut, _ => SaveKeys.radioTut };
                 if (!SaveStore.HasKey(hint)) SaveStore.SetInt(hint, 1);
                 SaveStore.SetInt(item.Name, 1);
                 break;
@@ -76,17 +76,17 @@ public sealed class StoreShopping : IShopping
                 SaveStore.SetString(SlotOf(item.Name), item.Name);
                 break;
             default:
-                if (item.Name == "Cupcake")
+                if (item.Name == SaveKeys.Cupcake)
                 {
-                    if (!SaveStore.HasKey("cupcakeTut")) SaveStore.SetInt("cupcakeTut", 1);
+                    if (!SaveStore.HasKey(SaveKeys.cupcakeTut)) SaveStore.SetInt(SaveKeys.cupcakeTut, 1);
                     MenuManager.cupcakeNo += 3;
-                    SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+                    SaveStore.SetScrambled(SaveKeys.Cupcake, MenuManager.cupcakeNo);
                 }
                 else
                 {
-                    if (!SaveStore.HasKey("HandCuffTut")) SaveStore.SetInt("HandCuffTut", 1);
+                    if (!SaveStore.HasKey(SaveKeys.HandCuffTut)) SaveStore.SetInt(SaveKeys.HandCuffTut, 1);
                     MenuManager.handcuffNo += 1;
-                    SaveStore.SetScrambled("Handcuff", MenuManager.handcuffNo);
+                    SaveStore.SetScrambled(SaveKeys.Handcuff, MenuManager.handcuffNo);
                 }
                 break;
         }

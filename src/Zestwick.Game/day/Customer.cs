@@ -51,15 +51,15 @@ public sealed partial class Customer : Behaviour
     protected override void OnCreated()
     {
         RecordSlotSizes();
-        if (SaveStore.HasKey("Radio")) radioPurchased = true;
+        if (SaveStore.HasKey(SaveKeys.Radio)) radioPurchased = true;
     }
 
     protected override void OnStart()
     {
         if (UIManager._instance is { } display)
         {
-            display.n_Customer_served = SaveStore.GetInt("CustomerServed");
-            display.n_Perfect_achieved = SaveStore.GetInt("Perfectachieved");
+            display.n_Customer_served = SaveStore.GetInt(SaveKeys.CustomerServed);
+            display.n_Perfect_achieved = SaveStore.GetInt(SaveKeys.Perfectachieved);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class Customer : Behaviour
 
         Blink();
 
-        if (SaveStore.HasKey("Radio"))
+        if (SaveStore.HasKey(SaveKeys.Radio))
         {
             UIManager._instance?.HideRadioHint();
             br = 10;

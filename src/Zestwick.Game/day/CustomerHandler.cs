@@ -59,30 +59,10 @@ public sealed class CustomerHandler : Behaviour
         noOfUnpayingCustomers = 0;
         StartRoutine(BringCustomers());
         SetClockText("02:00");
-        int n = LevelManager.levelNo % 10;
-        switch (n)
-        {
-            case >= 1 and <= 6:
-                canBeAnUnPayingCustomer = false;
-                maxNoOfUnpayableCustomers = 0;
-                break;
-            case 7:
-                canBeAnUnPayingCustomer = true;
-                maxNoOfUnpayableCustomers = 1;
-                break;
-            case 8:
-                canBeAnUnPayingCustomer = true;
-                maxNoOfUnpayableCustomers = Random.Int(1, 2);
-                break;
-            case 9:
-                canBeAnUnPayingCustomer = true;
-                maxNoOfUnpayableCustomers = Random.Int(1, 3);
-                break;
-            default:
-                canBeAnUnPayingCustomer = true;
-                maxNoOfUnpayableCustomers = Random.Int(3, 4);
-                break;
-        }
+        var runaways = LevelTable.Current.Runaways;
+        canBeAnUnPayingCustomer = runaways.Any;
+        // A fixed number draws nothing, so the day's random numbers stay as they are.
+        maxNoOfUnpayableCustomers = runaways.Fewest == runaways.Most ? runaways.Most : Random.Int(runaways.Fewest, runaways.Most);
     }
 
     protected override void OnDestroyed()
@@ -94,8 +74,7 @@ public sealed class CustomerHandler : Behaviour
     public IEnumerator BringCustomers()
     {
         yield return new WaitSeconds(ArrivalInterval);
-        int level = LevelManager.levelNo;
-        bool quietStart = level is 2 or 3 or 22 or 23 or 33 or 34;
+        bool quietStart = LevelTable.Current.Arrivals == Arrivals.QuietStart;
         if (!quietStart && !stop) InitializeCustomer();
         timerSinceLastChar = 0f;
         gameTimer = DayLength;
@@ -121,9 +100,9 @@ public sealed class CustomerHandler : Behaviour
 
     private void ArrivalTick()
     {
-        if (LevelManager.levelNo < 2 && gameTimer >= 60f)
+        if (LevelTable.Current.Arrivals == Arrivals.FirstMinuteThreeFree && gameTimer >= 60f)
         {
-            // Level 1's first minute: a newcomer only when three places are free; retried every frame.
+            // The first level's first minute: a newcomer only when three places are free; retried every frame.
             if (availablePositions.Count < 3) return;
         }
         else if (availablePositions.Count == 0)
@@ -217,16 +196,16 @@ public sealed class CustomerHandler : Behaviour
     /// <summary>Brings one customer from the pool to a free place now.</summary>
     public void InitializeCustomer()
     {
-        int level = LevelManager.levelNo;
+        var rules = LevelTable.Current;
         // The offers wait for less than 1:30 on a running clock; the first arrival comes while it still reads 0.
         bool lateEnough = ClockRunning && gameTimer < 90f;
-        if (level == 5 && lateEnough && !stop && !SaveStore.HasKey("Bell") && SaveStore.GetInt("belltrydone") != 2)
+        if (rules.Brings(LevelOffers.BellTrial) && lateEnough && !stop && !SaveStore.HasKey(SaveKeys.Bell) && SaveStore.GetInt(SaveKeys.belltrydone) != 2)
         {
-            SaveStore.SetInt("belltrydone", 2);
+            SaveStore.SetInt(SaveKeys.belltrydone, 2);
             Invoke(BellPanelCheck, 10f);
             stop = true;
         }
-        else if (level >= 7 && lateEnough && !stop && !SaveStore.HasKey("Bell"))
+        else if (rules.Brings(LevelOffers.Bell) && lateEnough && !stop && !SaveStore.HasKey(SaveKeys.Bell))
         {
             Invoke(BellPanelSeven, 20f);
             stop = true;
@@ -244,7 +223,7 @@ public sealed class CustomerHandler : Behaviour
 
         int index = Random.Int(0, customerPool.Count - 1);
         int slot = Random.Int(0, availablePositions.Count - 1);
-        bool tutorialFirst = noOfCustomers == 0 && level is 1 or 11 or 13 or 21 or 31 or 32;
+        bool tutorialFirst = noOfCustomers == 0 && rules.FirstCustomer != TutorialCustomer.None;
         if (tutorialFirst) slot = Math.Min(1, availablePositions.Count - 1);
         if (!ChooseUnlikeNeighbours(ref index, ref slot))
         {
@@ -256,8 +235,8 @@ public sealed class CustomerHandler : Behaviour
 
         if (tutorialFirst)
         {
-            RegisterFirstCustomer(level, customer);
-            if (level is 11 or 13 or 32) customer.tutorialOn = true;
+            RegisterFirstCustomer(rules.Kitchen, customer);
+            if (rules.FirstCustomer == TutorialCustomer.Guided) customer.tutorialOn = true;
         }
 
         noOfCustomers++;
@@ -301,9 +280,9 @@ public sealed class CustomerHandler : Behaviour
     private bool LookStandsAt(int place, string look) =>
         place >= 0 && place < _sentTo.Length && _sentTo[place] is { } c && c.positionTaken == place && c.Look == look;
 
-    private static void RegisterFirstCustomer(int level, Customer customer)
+    private static void RegisterFirstCustomer(string kitchen, Customer customer)
     {
-        if (DayKitchen.Of(level) is { } kitchen) kitchen.FirstCustomer = customer;
+        if (DayKitchen.OfKey(kitchen) is { } manager) manager.FirstCustomer = customer;
     }
 
     /// <summary>The bell booster's call for a customer now.</summary>

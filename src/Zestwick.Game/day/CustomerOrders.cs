@@ -65,13 +65,13 @@ public sealed partial class Customer
 
     public void USOrders()
     {
-        int level = LevelManager.levelNo;
-        if (level == 1)
+        var rule = LevelTable.Current.Ordering;
+        if (rule == OrderRule.OneHotDog)
         {
             noOfOrders = 1;
             Add(Orders.HOTDOG);
         }
-        else if (level == 2)
+        else if (rule == OrderRule.OneHotDogOfAnyKind)
         {
             noOfOrders = 1;
             Add((Orders)Random.Int(1, 3));
@@ -93,13 +93,13 @@ public sealed partial class Customer
 
     public void ChinaOrders()
     {
-        int level = LevelManager.levelNo;
-        if (level <= 12)
+        var rule = LevelTable.Current.Ordering;
+        if (rule == OrderRule.Noodles)
         {
             noOfOrders = 1;
             Add(Orders.NOODLES);
         }
-        else if (level == 13)
+        else if (rule == OrderRule.SoupFirst)
         {
             noOfOrders = 1;
             Add(CustomersToday == 1 ? Orders.SOUP : (Orders)Random.Int(5, 6));
@@ -121,13 +121,13 @@ public sealed partial class Customer
 
     public void ItalyOrders()
     {
-        int level = LevelManager.levelNo;
-        if (level == 21)
+        var rule = LevelTable.Current.Ordering;
+        if (rule == OrderRule.VegPizza)
         {
             noOfOrders = 1;
             Add(Orders.VEG_PIZZA);
         }
-        else if (level == 22)
+        else if (rule == OrderRule.MeatPizzaFirst)
         {
             noOfOrders = 1;
             Add(CustomersToday == 1 ? Orders.NON_VEG_PIZZA : (Orders)Random.Int(7, 8));
@@ -147,28 +147,8 @@ public sealed partial class Customer
         }
     }
 
-    private static readonly Orders[][] BurgerLists =
-    {
-        new[] { Orders.BURGER },
-        new[] { Orders.BURGER, Orders.BURGER_TOMATO, Orders.BURGER_ONION },
-        new[] { Orders.BURGER, Orders.BURGER_TOMATO, Orders.BURGER_ONION, Orders.BURGER_CABBAGE },
-        new[] { Orders.BURGER, Orders.BURGER_TOMATO, Orders.BURGER_ONION, Orders.BURGER_CABBAGE, Orders.BURGER_TOMATO_ONION, Orders.BURGER_TOMATO_CABBAGE, Orders.BURGER_ONION_CABBAGE },
-        new[] { Orders.BURGER, Orders.BURGER_TOMATO, Orders.BURGER_ONION, Orders.BURGER_CABBAGE, Orders.BURGER_TOMATO_ONION, Orders.BURGER_TOMATO_CABBAGE, Orders.BURGER_ONION_CABBAGE, Orders.BURGER_COMPLETE },
-        new[] { Orders.BURGER_TOMATO_ONION, Orders.BURGER_TOMATO_CABBAGE, Orders.BURGER_ONION_CABBAGE, Orders.BURGER_COMPLETE },
-        new[] { Orders.BURGER_COMPLETE },
-    };
-
     /// <summary>The burger kinds a level's customers may ask for.</summary>
-    public static Orders[] BurgerListOf(int level) => level switch
-    {
-        <= 32 => BurgerLists[0],
-        33 => BurgerLists[1],
-        34 => BurgerLists[2],
-        35 => BurgerLists[3],
-        <= 38 => BurgerLists[4],
-        39 => BurgerLists[5],
-        _ => BurgerLists[6],
-    };
+    public static Orders[] BurgerListOf(int level) => LevelTable.Of(level).Burgers;
 
     private enum AusSlot { Burger, Cola, Fries }
 
@@ -181,13 +161,13 @@ public sealed partial class Customer
         _slotsLeft.Add(AusSlot.Burger);
         _slotsLeft.Add(AusSlot.Cola);
         _slotsLeft.Add(AusSlot.Fries);
-        switch (level)
+        switch (LevelTable.Of(level).Ordering)
         {
-            case 31:
+            case OrderRule.BurgerFirst:
                 if (CustomersToday == 1) { noOfOrders = 1; Add(Orders.BURGER); }
                 else { noOfOrders = 2; Add(Orders.AUS_COKE); Add(Orders.BURGER); }
                 break;
-            case 32:
+            case OrderRule.FriesFirst:
                 if (CustomersToday == 1)
                 {
                     noOfOrders = 1;
@@ -202,14 +182,13 @@ public sealed partial class Customer
                     if (_slotsLeft[0] == AusSlot.Burger) shouldBePerfectIfServed = true;
                 }
                 break;
-            case 33:
-            case 34:
+            case OrderRule.TwoOfThree:
                 noOfOrders = 2;
                 DrawSlot(level);
                 DrawSlot(level);
                 if (_slotsLeft[0] == AusSlot.Burger) shouldBePerfectIfServed = true;
                 break;
-            case >= 35 and <= 38:
+            case OrderRule.TwoOrThree:
                 noOfOrders = Random.Int(2, 3);
                 DrawSlot(level);
                 DrawSlot(level);
@@ -282,18 +261,18 @@ public sealed partial class Customer
     public void SetEatableSprite(Orders kind)
     {
         kindMarks?.Show(FoodMarks.Of(kind));
-        int level = LevelManager.levelNo;
-        if (level <= 10)
+        string kitchen = LevelTable.Current.Kitchen;
+        if (kitchen == Country.US)
         {
             var pictures = US_Manager._instance?.hotDogOrderVariations ?? OrderPictures.HotDogs;
             int i = (int)kind - 1;
             if (i >= 0 && i < pictures.Length) eatableOrder?.Picture = pictures[i];
         }
-        else if (level <= 20)
+        else if (kitchen == Country.China)
         {
             // The food slot keeps the noodles picture given in the scene.
         }
-        else if (level <= 30)
+        else if (kitchen == Country.Italy)
         {
             int i = (int)kind - 6;
             var baked = Italy_Manager._instance?.pizzaBakedVariations ?? OrderPictures.BakedPizzas;

@@ -35,7 +35,7 @@ public sealed partial class Customer
             angryEffect?.Play();
             angrySound?.Play();
             br++;
-            if (SaveStore.HasKey("Radio"))
+            if (SaveStore.HasKey(SaveKeys.Radio))
             {
                 UIManager._instance?.HideRadioHint();
                 br = 10;

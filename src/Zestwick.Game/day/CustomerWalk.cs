@@ -151,7 +151,7 @@ public sealed partial class Customer
     private void CountServedCustomer()
     {
         if (UIManager._instance is not { } display) return;
-        Achievements.Count(this, _stopa, "CustomerServed", ref display.n_Customer_served);
+        Achievements.Count(this, _stopa, SaveKeys.CustomerServed, ref display.n_Customer_served);
     }
 
     /// <summary>The bill of the visit: nothing, an unpaid exit, or a coin stack at the place.</summary>
@@ -182,7 +182,7 @@ public sealed partial class Customer
             (h.noOfCustomers > 14 || Random.Int(0, randomListToDecideNoPay.Count - 1) == 0))
         {
             if (myCollider is not null) myCollider.Enabled = true;
-            if (SaveStore.HasKey("Whistle")) UIManager._instance?.BlowWhistle();
+            if (SaveStore.HasKey(SaveKeys.Whistle)) UIManager._instance?.BlowWhistle();
             h.noOfUnpayingCustomers++;
             if (h.noOfUnpayingCustomers >= h.maxNoOfUnpayableCustomers) h.canBeAnUnPayingCustomer = false;
             leavingWithoutPaying = true;
@@ -213,7 +213,7 @@ public sealed partial class Customer
         if (perfect)
         {
             US_Manager.noOfPerfects++;
-            if (UIManager._instance is { } display) Achievements.Count(this, _stopa, "Perfectachieved", ref display.n_Perfect_achieved);
+            if (UIManager._instance is { } display) Achievements.Count(this, _stopa, SaveKeys.Perfectachieved, ref display.n_Perfect_achieved);
             if (US_Manager.noOfPerfects >= 5)
             {
                 if (UIManager._instance?.gold_Collected is { } indicator)
@@ -241,7 +241,7 @@ public sealed partial class Customer
     public void GoldAdd()
     {
         MenuManager.golds = Saturating.Add(MenuManager.golds, 1);
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         UIManager._instance?.ShowGold();
         LevelSoundManager.Play("coinAdd");
     }

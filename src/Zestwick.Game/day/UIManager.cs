@@ -118,7 +118,7 @@ public sealed partial class UIManager : Behaviour
     {
         if (!FirstRunDefaults.AlreadyWritten) FirstRunDefaults.Write(fromDayScene: true);
         userData = Engine.FindWithTag(UserData.PlayerTag)?.GetBehaviour<UserData>();
-        InterstitialShowCount = SaveStore.GetInt("InterstitialShowCount", 0);
+        InterstitialShowCount = SaveStore.GetInt(SaveKeys.InterstitialShowCount, 0);
         _instance = this;
         // A day may be the first scene of a run: every balance it writes back is read first, not only the gold.
         MenuManager.LoadBalances();
@@ -135,7 +135,7 @@ public sealed partial class UIManager : Behaviour
         ShowCupcakes();
         upgrade_ground_sound = Engine.Audio.MasterVolume > 0f;
         gameover_effect?.Hide();
-        Unsucces = SaveStore.GetInt("Unsuccessful");
+        Unsucces = SaveStore.GetInt(SaveKeys.Unsuccessful);
         if (whistle is not null) whistleinitposition = whistle.LocalScale;
         GameState.isPlayMode = true;
         GameState.upgradePanelActive = false;
@@ -240,7 +240,7 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Recomputes the decoration bonus from the chosen cover and top.</summary>
     public void ForCoinAdd()
     {
-        if (LevelManager.levelNo <= 10) Bonus_coin = 5 * _tabelcover - 5;
+        if (LevelTable.Current.Kitchen == Country.US) Bonus_coin = 5 * _tabelcover - 5;
         else Bonus_coin = _tabelcover >= 1 ? 3 * (_tabelcover + _tabeltop) - 6 : 0;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIManager
         if (!NextDayOpen) return;
         int level = LevelManager.levelNo + 1;
         LevelManager.levelNo = level;
-        if (level <= 40) MenuManager.envNo = Country.KeyOf(level);
+        if (LevelTable.Has(level)) MenuManager.envNo = Country.KeyOf(level);
         Scenes.Load(Country.SceneOf(level));
     }
 
@@ -58,14 +58,14 @@ public sealed partial class UIManager
 
     public void UpgradePanel()
     {
-        if (upgrade_ground_sound) SaveStore.SetInt("SOUNDON", 1);
+        if (upgrade_ground_sound) SaveStore.SetInt(SaveKeys.SOUNDON, 1);
         gameover_effect?.Hide();
         upgrade_hand?.Hide();
         upback?.Hide();
         StopAttention(upgrade_bttn);
         gameOverPanel?.Hide();
         OpenPanel("UpgradePanel");
-        SaveStore.SetInt("Upgrade2", 2);
+        SaveStore.SetInt(SaveKeys.Upgrade2, 2);
     }
 
     public void Achievments()

@@ -14,19 +14,20 @@ public sealed partial class UIManager
         _gameOver = true;
 
         InterstitialShowCount = Saturating.Add(InterstitialShowCount, 1);
-        SaveStore.SetInt("InterstitialShowCount", InterstitialShowCount);
+        SaveStore.SetInt(SaveKeys.InterstitialShowCount, InterstitialShowCount);
         int level = LevelManager.levelNo;
         levelNoOfEnv = Country.LevelWithinCountry(level);
         string env = Country.KeyOf(level);
         MenuManager.envNo = env;
 
-        if (level == 1)
+        var rules = LevelTable.Of(level);
+        if (rules.Brings(LevelOffers.ShopHint))
         {
             StartAttention(upgrade_bttn);
             upback?.Show();
             upgrade_hand?.Show();
         }
-        else if (level == 2)
+        else if (rules.Brings(LevelOffers.AchievementsHint))
         {
             StartAttention(achivment_bttn);
         }
@@ -49,11 +50,11 @@ public sealed partial class UIManager
         {
             LevelSoundManager.Play("unsuccessful_level");
             gameoverHeading?.Text = "unsuccessful day!";
-            if (level == 4 && (!SaveStore.HasKey("Radio") || MenuManager.handcuffNo <= 0))
+            if (rules.Brings(LevelOffers.RadioAfterLosses) && (!SaveStore.HasKey(SaveKeys.Radio) || MenuManager.handcuffNo <= 0))
             {
                 Unsucces = Saturating.Add(Unsucces, 1);
-                SaveStore.SetInt("Unsuccessful", Unsucces);
-                if (SaveStore.GetInt("Unsuccessful") == 2) Invoke(BringRadiopopup, 1.25f);
+                SaveStore.SetInt(SaveKeys.Unsuccessful, Unsucces);
+                if (SaveStore.GetInt(SaveKeys.Unsuccessful) == 2) Invoke(BringRadiopopup, 1.25f);
             }
         }
         else
@@ -76,7 +77,7 @@ public sealed partial class UIManager
         for (int i = 0; i < stars.Length; i++) SetStar(stars[i], i < count);
 
         MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, totalCoins);
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
         totalScore?.Text = "Total Coins: " + MenuManager.totalscore;
 
         // The star is stored with the result, so leaving before the bar has filled keeps it.

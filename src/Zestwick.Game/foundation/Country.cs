@@ -28,19 +28,13 @@ public static class Country
     private static KitchenRegistry Kitchens => KitchenRegistry.Current;
 
     /// <summary>The country keys of the run's kitchens, in order.</summary>
-    public static IEnumerable<string> Keys
-    {
-        get
-        {
-            foreach (var kitchen in Kitchens.All) yield return kitchen.Key;
-        }
-    }
+    public static string[] Keys => Kitchens.Keys;
 
     /// <summary>The country of a day scene, or null for any other scene.</summary>
     public static string? KeyOfScene(string scene) => Kitchens.OfScene(scene)?.Key;
 
     /// <summary>The country key of a level.</summary>
-    public static string KeyOf(int levelNo) => Kitchens.OfLevel(levelNo).Key;
+    public static string KeyOf(int levelNo) => LevelTable.Of(levelNo).Kitchen;
 
     /// <summary>The kitchen that plays a level.</summary>
     public static KitchenDefinition OfLevel(int levelNo) => Kitchens.OfLevel(levelNo);
@@ -57,12 +51,7 @@ public static class Country
     public static string SceneOfKey(string key) => Kitchens.OfKey(key)?.Scene ?? MenuScene;
 
     /// <summary>The level number within its country, 1 to 10 (10, 20, 30 and 40 are tenth levels).</summary>
-    public static int LevelWithinCountry(int levelNo)
-    {
-        if (levelNo >= 1 && levelNo <= LastLevel) return levelNo - Kitchens.OfLevel(levelNo).FirstLevel + 1;
-        int n = levelNo % 10;
-        return n == 0 ? 10 : n;
-    }
+    public static int LevelWithinCountry(int levelNo) => LevelTable.Of(levelNo).DayOfKitchen;
 
     /// <summary>The overall number of level button <paramref name="n"/> of a country (US 0+n, China 10+n, ...).</summary>
     public static int LevelNumber(string key, int n) => Kitchens.OfKey(key) is { } kitchen ? kitchen.FirstLevel - 1 + n : 0;

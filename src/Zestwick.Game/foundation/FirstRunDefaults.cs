@@ -8,7 +8,7 @@ namespace Zestwick.Game;
 /// </summary>
 public static class FirstRunDefaults
 {
-    public const string MarkerKey = "PlateUpgrade";
+    public const string MarkerKey = SaveKeys.PlateUpgrade;
 
     public static bool AlreadyWritten => WrittenIn(SaveStore.Prefs);
 
@@ -27,18 +27,18 @@ public static class FirstRunDefaults
     // In the order they are written: each scrambled value draws its random letters in turn.
     private static readonly Entry[] Table =
     [
-        Scrambled("Golds"), Scrambled("TotalScore", 100, fromDay: 0), Scrambled("Cupcake"), Scrambled("Handcuff"),
-        Scrambled("GrillsUpgrade"), Scrambled("USCokeUpgrade"), Scrambled("PlateUpgrade"), Scrambled("USStars"), Scrambled("USLevels"),
-        Text("US_TableCover", "US/base-flat-1"), Text("US_TableTop", "US/top-floor-1"), Number("US/base-flat-1", 1), Number("US/top-floor-1", 1),
-        Scrambled("AusLevels"), Scrambled("ItalyLevels"), Scrambled("ChinaLevels"),
-        Scrambled("ItalyStars"), Text("Italy_TableCover", "Italy/1"), Text("Italy_TableTop", "Italy/top-strip-1"),
-        Scrambled("ItalyPlateUpgrade"), Scrambled("ItalyCokeUpgrade"), Scrambled("OvenUpgrade"), Number("Italy/1", 1), Number("Italy/top-strip-1", 1),
-        Scrambled("ChinaStars"), Text("China_TableCover", "China/1"), Text("China_TableTop", "China/a-1"),
-        Scrambled("ChinaPlateUpgrade"), Scrambled("ChinaBowlsUpgrade"), Scrambled("ChinaPansUpgrade"), MenuOnly(Scrambled("ChinaSoupContainerUpgrade")),
+        Scrambled(SaveKeys.Golds), Scrambled(SaveKeys.TotalScore, 100, fromDay: 0), Scrambled(SaveKeys.Cupcake), Scrambled(SaveKeys.Handcuff),
+        Scrambled(SaveKeys.GrillsUpgrade), Scrambled(SaveKeys.USCokeUpgrade), Scrambled(SaveKeys.PlateUpgrade), Scrambled(SaveKeys.StarsOf(Country.US)), Scrambled(SaveKeys.LevelsOf(Country.US)),
+        Text(SaveKeys.US_TableCover, "US/base-flat-1"), Text(SaveKeys.US_TableTop, "US/top-floor-1"), Number("US/base-flat-1", 1), Number("US/top-floor-1", 1),
+        Scrambled(SaveKeys.LevelsOf(Country.Aus)), Scrambled(SaveKeys.LevelsOf(Country.Italy)), Scrambled(SaveKeys.LevelsOf(Country.China)),
+        Scrambled(SaveKeys.StarsOf(Country.Italy)), Text(SaveKeys.Italy_TableCover, "Italy/1"), Text(SaveKeys.Italy_TableTop, "Italy/top-strip-1"),
+        Scrambled(SaveKeys.ItalyPlateUpgrade), Scrambled(SaveKeys.ItalyCokeUpgrade), Scrambled(SaveKeys.OvenUpgrade), Number("Italy/1", 1), Number("Italy/top-strip-1", 1),
+        Scrambled(SaveKeys.StarsOf(Country.China)), Text(SaveKeys.China_TableCover, "China/1"), Text(SaveKeys.China_TableTop, "China/a-1"),
+        Scrambled(SaveKeys.ChinaPlateUpgrade), Scrambled(SaveKeys.ChinaBowlsUpgrade), Scrambled(SaveKeys.ChinaPansUpgrade), MenuOnly(Scrambled(SaveKeys.ChinaSoupContainerUpgrade)),
         Number("China/1", 1), Number("China/a-1", 1),
-        Scrambled("AusStars"), Text("Aus_TableCover", "Aus/1"), Text("Aus_TableTop", "Aus/top-shed-1"),
-        Scrambled("AusPlateUpgrade"), Scrambled("FriesUpgrade"), Scrambled("AusCokeUpgrade"), Scrambled("AusGrillsUpgrade"), Number("Aus/1", 1), Number("Aus/top-shed-1", 3),
-        MenuOnly(Number("Upgrade2", 1)),
+        Scrambled(SaveKeys.StarsOf(Country.Aus)), Text(SaveKeys.Aus_TableCover, "Aus/1"), Text(SaveKeys.Aus_TableTop, "Aus/top-shed-1"),
+        Scrambled(SaveKeys.AusPlateUpgrade), Scrambled(SaveKeys.FriesUpgrade), Scrambled(SaveKeys.AusCokeUpgrade), Scrambled(SaveKeys.AusGrillsUpgrade), Number("Aus/1", 1), Number("Aus/top-shed-1", 3),
+        MenuOnly(Number(SaveKeys.Upgrade2, 1)),
     ];
 
     /// <summary>The menu's first run: 100 coins to start with.</summary>

@@ -3,12 +3,12 @@ namespace Zestwick.Game;
 /// <summary>The stored record of finished levels, stars and opened countries.</summary>
 public static class LevelProgress
 {
-    public static string LevelsKey(string country) => country + "Levels";
-    public static string StarsKey(string country) => country + "Stars";
-    public static string StarKey(string country, int level) => country + "Stars" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    private const string OpenSuffix = "Open";
+    public static string LevelsKey(string country) => SaveKeys.LevelsOf(country);
+    public static string StarsKey(string country) => SaveKeys.StarsOf(country);
+    public static string StarKey(string country, int level) => SaveKeys.StarOf(country, level);
+    private const string OpenSuffix = SaveKeys.OpenSuffix;
 
-    public static string OpenKey(string country) => country + OpenSuffix;
+    public static string OpenKey(string country) => SaveKeys.OpenOf(country);
 
     /// <summary>The country whose open flag is <paramref name="openKey"/>; a plain country key comes back as it is.</summary>
     public static string CountryOfOpenKey(string openKey) =>
@@ -50,9 +50,9 @@ public static class LevelProgress
     /// </summary>
     public static bool IsNextOpen(int levelNo)
     {
-        if (levelNo < 1 || levelNo >= Country.LastLevel) return false;
-        int n = Country.LevelWithinCountry(levelNo);
-        return n < Country.OfLevel(levelNo).LevelCount ? Done(Country.KeyOf(levelNo)) >= n : IsOpen(Country.KeyOf(levelNo + 1));
+        if (!LevelTable.Has(levelNo) || !LevelTable.Has(levelNo + 1)) return false;
+        var rules = LevelTable.Of(levelNo);
+        return rules.ClosesKitchen ? IsOpen(Country.KeyOf(levelNo + 1)) : Done(rules.Kitchen) >= rules.DayOfKitchen;
     }
 
     /// <summary>How a level button looks for level <paramref name="n"/> when <paramref name="done"/> are finished.</summary>

@@ -28,11 +28,11 @@ public sealed class UserData : Behaviour
         _instance = this;
         ads = Owner.AddBehaviour<Ads>();
         Owner.KeepAcrossScenes();
-        if (!SaveStore.HasKey("Coins"))
+        if (!SaveStore.HasKey(SaveKeys.Coins))
         {
-            SaveStore.SetFloat("Coins", 100f);
-            SaveStore.SetInt("rateUsCounter", 0);
-            SaveStore.SetInt("ReviewCounter", 1);
+            SaveStore.SetFloat(SaveKeys.Coins, 100f);
+            SaveStore.SetInt(SaveKeys.rateUsCounter, 0);
+            SaveStore.SetInt(SaveKeys.ReviewCounter, 1);
         }
         LoadPrefs();
         CountRunForRating();
@@ -42,8 +42,8 @@ public sealed class UserData : Behaviour
     /// <summary>The store-rating request is due in the third run, then every fifth run until accepted.</summary>
     private void CountRunForRating()
     {
-        reviewCounter = SaveStore.GetInt("ReviewCounter");
-        counterrateUs = SaveStore.GetInt("rateUsCounter");
+        reviewCounter = SaveStore.GetInt(SaveKeys.ReviewCounter);
+        counterrateUs = SaveStore.GetInt(SaveKeys.rateUsCounter);
         if (!rateusactive)
         {
             NextrateUs = 8;
@@ -55,20 +55,20 @@ public sealed class UserData : Behaviour
             counterrateUs = 3;
         }
         reviewCounter = Saturating.Add(reviewCounter, 1);
-        SaveStore.SetInt("rateUsCounter", counterrateUs);
-        SaveStore.SetInt("ReviewCounter", reviewCounter);
+        SaveStore.SetInt(SaveKeys.rateUsCounter, counterrateUs);
+        SaveStore.SetInt(SaveKeys.ReviewCounter, reviewCounter);
     }
 
     public void LoadPrefs()
     {
-        ageNumber = SaveStore.GetInt("AgeNumber");
-        ageIsChek = SaveStore.GetInt("AgeIsChek") == 1;
+        ageNumber = SaveStore.GetInt(SaveKeys.AgeNumber);
+        ageIsChek = SaveStore.GetInt(SaveKeys.AgeIsChek) == 1;
     }
 
     public void SavePrefs()
     {
-        SaveStore.SetInt("AgeNumber", ageNumber);
-        SaveStore.SetInt("AgeIsChek", ageIsChek ? 1 : 0);
+        SaveStore.SetInt(SaveKeys.AgeNumber, ageNumber);
+        SaveStore.SetInt(SaveKeys.AgeIsChek, ageIsChek ? 1 : 0);
         SaveStore.Save();
     }
 

@@ -92,13 +92,13 @@ public sealed partial class Australia_Manager : Behaviour, IKitchenManager
         Customer.HandOver = HandOverTo;
         Coins.CancelHandOver = CancelHandOver;
         KitchenSteps.Register(Country.Aus, SetTutorialFlag);
-        SaveStore.SetInt("AusOpen", 1);
+        SaveStore.SetInt(SaveKeys.AusOpen, 1);
         KitchenFlags.ClearAll();
 
-        int level = LevelManager.levelNo;
-        if (level == 31) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         tutorialEnd = false;
-        ShowTraysOf(level);
+        ShowTraysOf(rules);
         SizeStations();
         Decorate(display);
 
@@ -110,40 +110,40 @@ public sealed partial class Australia_Manager : Behaviour, IKitchenManager
         display?.ForCoinAdd();
     }
 
-    /// <summary>Level 31 has buns and patties only, level 32 adds the fryer, 33 tomato and onion, 34 on everything.</summary>
-    private void ShowTraysOf(int level)
+    /// <summary>The first level has buns and patties only; the fryer, tomato and onion, then cabbage come on later ones.</summary>
+    private void ShowTraysOf(LevelRules rules)
     {
-        if (level <= 31) friesAdd?.Hide();
-        if (level <= 32)
+        if (!rules.Has(Supplies.Fries)) friesAdd?.Hide();
+        if (!rules.Has(Supplies.TomatoAndOnion))
         {
             tomatoAdd?.Hide();
             onionAdd?.Hide();
         }
-        if (level <= 33) cabbageAdd?.Hide();
+        if (!rules.Has(Supplies.Cabbage)) cabbageAdd?.Hide();
     }
 
     private void SizeStations()
     {
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled("AusPlateUpgrade") + 2, burgerOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.AusPlateUpgrade) + 2, burgerOnPlates.Length);
         for (int i = 0; i < burgerPlates.Length; i++)
             burgerPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        int fries = Math.Clamp(SaveStore.GetScrambled("FriesUpgrade"), 0, fryerVariations.Length - 1);
+        int fries = Math.Clamp(SaveStore.GetScrambled(SaveKeys.FriesUpgrade), 0, fryerVariations.Length - 1);
         totalFriesAvailable = Math.Min(2 * fries + 2, friesPack.Length);
         fryer?.Picture = fryerVariations[fries];
         for (int i = 0; i < friesCluster.Length; i++) friesCluster[i].SetActive(i <= fries);
 
-        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled("AusCokeUpgrade") + 3, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(SaveKeys.AusCokeUpgrade) + 3, cokePlaces.Count);
 
-        totalGrillsAvailable = 2 * SaveStore.GetScrambled("AusGrillsUpgrade") + 2;
+        totalGrillsAvailable = 2 * SaveStore.GetScrambled(SaveKeys.AusGrillsUpgrade) + 2;
         for (int i = 0; i < grills.Length; i++) grills[i].SetActive(i < totalGrillsAvailable / 2);
         totalGrillsAvailable = Math.Min(totalGrillsAvailable, grillTikkis.Length);
     }
 
     private void Decorate(UIManager? display)
     {
-        string cover = SaveStore.GetString("Aus_TableCover", "Aus/1");
-        string top = SaveStore.GetString("Aus_TableTop", "Aus/top-shed-1");
+        string cover = SaveStore.GetString(SaveKeys.Aus_TableCover, "Aus/1");
+        string top = SaveStore.GetString(SaveKeys.Aus_TableTop, "Aus/top-shed-1");
         if (display is not null)
         {
             display._tabelcover = US_Manager.DecorationNumber(cover);

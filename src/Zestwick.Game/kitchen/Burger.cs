@@ -64,7 +64,7 @@ public sealed partial class Burger : Behaviour
 
     protected override void OnCreated()
     {
-        if (UIManager._instance is { } display) display.n_Burger_served = SaveStore.GetInt("BurgerServed");
+        if (UIManager._instance is { } display) display.n_Burger_served = SaveStore.GetInt(SaveKeys.BurgerServed);
         myLocalScale = Owner.LocalScale;
         myOriginalPos = Owner.Position;
         if (!orderBurger && Owner.Area is { } area) colliderSize = area.Size;
@@ -258,7 +258,7 @@ public sealed partial class Burger : Behaviour
 
     private void Serve(Australia_Manager aus, UIManager display, Customer c)
     {
-        Achievements.Count(this, _stopa, "BurgerServed", ref display.n_Burger_served);
+        Achievements.Count(this, _stopa, SaveKeys.BurgerServed, ref display.n_Burger_served);
         LevelSoundManager.Play("customerEat");
 
         if (tutorialOn)

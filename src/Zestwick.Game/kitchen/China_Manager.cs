@@ -64,9 +64,6 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
     public SceneObject? Radio, Whistle, bell, handcuff;
     public SceneObject? starting_text;
 
-    /// <summary>Soup is on the menu from level 13.</summary>
-    public const int FirstSoupLevel = 13;
-
     protected override void OnCreated() => _instance = this;
 
     protected override void OnDestroyed()
@@ -84,13 +81,13 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
         Coins.CancelHandOver = AllClickedBoolsReset;
         KitchenSteps.Register(Country.China, SetTutorialFlag);
 
-        int level = LevelManager.levelNo;
-        if (level == 11) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         KitchenFlags.ClearAll();
-        SaveStore.SetInt("ChinaOpen", 1);
+        SaveStore.SetInt(SaveKeys.ChinaOpen, 1);
         tutorialEnd = false;
 
-        bool soup = level >= FirstSoupLevel;
+        bool soup = rules.Has(Supplies.Soup);
         if (!soup)
         {
             soupVeg?.Owner.Hide();
@@ -110,10 +107,10 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
     /// <summary>Plate and bowl places, pans and stockpots in use, from the equipment levels (0 to 2 each).</summary>
     private void SizeStations(bool soup)
     {
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled("ChinaPlateUpgrade") + 2, noodlePlates.Length);
-        totalBowlsAvailable = Math.Min(2 * SaveStore.GetScrambled("ChinaBowlsUpgrade") + 2, bowlImages.Length);
-        pansUpgrade = Math.Min(SaveStore.GetScrambled("ChinaPansUpgrade") + 1, pans.Length);
-        soupContainerUpgrade = Math.Min(SaveStore.GetScrambled("ChinaSoupContainerUpgrade") + 1, soupContainer.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ChinaPlateUpgrade) + 2, noodlePlates.Length);
+        totalBowlsAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ChinaBowlsUpgrade) + 2, bowlImages.Length);
+        pansUpgrade = Math.Min(SaveStore.GetScrambled(SaveKeys.ChinaPansUpgrade) + 1, pans.Length);
+        soupContainerUpgrade = Math.Min(SaveStore.GetScrambled(SaveKeys.ChinaSoupContainerUpgrade) + 1, soupContainer.Length);
         for (int i = 0; i < pans.Length; i++) pans[i].SetActive(i < pansUpgrade);
         for (int i = 0; i < soupContainer.Length; i++) soupContainer[i].SetActive(soup && i < soupContainerUpgrade);
         // Places beyond the upgrade level stay in sight, faded, as room to grow.
@@ -125,8 +122,8 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
 
     private void Decorate(UIManager? display)
     {
-        string cover = SaveStore.GetString("China_TableCover", "China/1");
-        string top = SaveStore.GetString("China_TableTop", "China/a-1");
+        string cover = SaveStore.GetString(SaveKeys.China_TableCover, "China/1");
+        string top = SaveStore.GetString(SaveKeys.China_TableTop, "China/a-1");
         if (display is not null)
         {
             display._tabelcover = US_Manager.DecorationNumber(cover);

@@ -56,7 +56,7 @@ public sealed class HotDog : Behaviour
         myLocalScale = Owner.LocalScale;
         myOriginalPos = Owner.Position;
         if (Owner.Area is { } area) colliderSize = area.Size;
-        if (UIManager._instance is { } display) display.n_Hotdogs_served = SaveStore.GetInt("hotdogServed");
+        if (UIManager._instance is { } display) display.n_Hotdogs_served = SaveStore.GetInt(SaveKeys.hotdogServed);
         dragOver = DragOverScript.On(Owner);
         dragOver.SetAlowDragOver(false);
     }
@@ -243,7 +243,7 @@ public sealed class HotDog : Behaviour
     {
         us.clickedHotDog = false;
         LevelSoundManager.Play("customerEat");
-        Achievements.Count(this, _stopa, "hotdogServed", ref display.n_Hotdogs_served);
+        Achievements.Count(this, _stopa, SaveKeys.hotdogServed, ref display.n_Hotdogs_served);
 
         if (tutorialOn)
         {

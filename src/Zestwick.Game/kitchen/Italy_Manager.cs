@@ -93,31 +93,27 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
         Coins.CancelHandOver = null;
         KitchenSteps.Register(Country.Italy, SetTutorialFlag);
 
-        int level = LevelManager.levelNo;
-        if (level == 21) starting_text?.Show();
-        SaveStore.SetInt("ItalyOpen", 1);
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
+        SaveStore.SetInt(SaveKeys.ItalyOpen, 1);
         KitchenFlags.ClearAll();
         tutorialEnd = false;
 
-        // Meat arrives in level 22 and cola in level 23.
-        if (level == 21)
+        // Meat and cola arrive on later levels.
+        if (!rules.Has(Supplies.Cola)) cokeAdd?.Hide();
+        if (!rules.Has(Supplies.Meat))
         {
-            cokeAdd?.Hide();
             nonVegAdd?.Hide();
             nonvegflag?.Hide();
         }
-        else if (level == 22)
-        {
-            cokeAdd?.Hide();
-        }
 
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled("ItalyPlateUpgrade") + 2, pizzaOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyPlateUpgrade) + 2, pizzaOnPlates.Length);
         for (int i = 0; i < pizzaPlates.Length; i++)
             pizzaPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled("ItalyCokeUpgrade") + 2, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyCokeUpgrade) + 2, cokePlaces.Count);
 
-        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled("OvenUpgrade") + 2, ovenPlaces.Count);
+        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.OvenUpgrade) + 2, ovenPlaces.Count);
         for (int i = 0; i < totalOvensAvailable; i++)
         {
             ovenPlaces[i].available = true;
@@ -125,8 +121,8 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
             if (i > 0) LightOven(ovens[i]);
         }
 
-        string cover = SaveStore.GetString("Italy_TableCover", "Italy/1");
-        string top = SaveStore.GetString("Italy_TableTop", "Italy/top-strip-1");
+        string cover = SaveStore.GetString(SaveKeys.Italy_TableCover, "Italy/1");
+        string top = SaveStore.GetString(SaveKeys.Italy_TableTop, "Italy/top-strip-1");
         tableCover?.Picture = cover;
         tableTop?.Picture = top;
         if (display is not null)
@@ -142,7 +138,7 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
             display.Cupcakeconuter?.Parent?.Hide();
         }
 
-        if (SaveStore.HasKey("Fridge") && level > 22)
+        if (SaveStore.HasKey(SaveKeys.Fridge) && rules.Has(Supplies.Cola))
         {
             hasFridge = true;
         }

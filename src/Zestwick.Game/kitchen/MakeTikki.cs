@@ -86,7 +86,7 @@ public sealed class MakeTikki : Behaviour
     {
         tikkiCompletelyBaked?.Stop();
         reachedPlate = readyToPick = isPicked = isBurnt = canMove = false;
-        if (LevelManager.levelNo <= 10) Owner.LocalScale = Vector2.One;
+        if (LevelTable.Current.Kitchen == Country.US) Owner.LocalScale = Vector2.One;
         mySelection?.Hide();
         otherObject = null;
         iAmSelected = false;

@@ -70,9 +70,9 @@ public sealed partial class ObjectMotion : Behaviour
         }
         if (UIManager._instance is { } display)
         {
-            display.n_Cokes_served = SaveStore.GetInt("CokesServed");
-            display.n_Noodles_served = SaveStore.GetInt("NoodlesServed");
-            display.n_French_fries_served = SaveStore.GetInt("FrenchfriesServed");
+            display.n_Cokes_served = SaveStore.GetInt(SaveKeys.CokesServed);
+            display.n_Noodles_served = SaveStore.GetInt(SaveKeys.NoodlesServed);
+            display.n_French_fries_served = SaveStore.GetInt(SaveKeys.FrenchfriesServed);
         }
         SetDragOver();
     }

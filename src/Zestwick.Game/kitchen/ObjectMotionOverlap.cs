@@ -88,20 +88,20 @@ public sealed partial class ObjectMotion
 
     protected override void OnOverlapEnd(SceneObject other)
     {
-        int level = LevelManager.levelNo;
-        if (level <= 10)
+        string kitchen = LevelTable.Current.Kitchen;
+        if (kitchen == Country.US)
         {
             if (isRedSauce || isYellowSauce) ReactTo(other, "hotdog");
             else if (NameHas(other, "customer")) reachedDestination = false;
         }
-        else if (level <= 20)
+        else if (kitchen == Country.China)
         {
             if (isNoodlesToCook || isNoodlesVeg) ReactTo(other, "pan");
             else if (isSoupVeg) ReactTo(other, "pot");
             else if ((isNoodlesPlate || isSoupBowl) && myType != Orders.NONE) ReactTo(other, "customer");
             // The cupcake keeps the customer it passed over in this kitchen.
         }
-        else if (level <= 30)
+        else if (kitchen == Country.Italy)
         {
             if (isPizzaVeg || isPizzaNonVeg || isCheese) ReactTo(other, "pizza");
             else if (NameHas(other, "customer")) reachedDestination = false;

@@ -28,7 +28,7 @@ public sealed partial class ObjectMotion
         if (display is not null)
         {
             LevelSoundManager.Play(Random.Int(0, 5) == 5 ? "drink2" : "drink");
-            CountServe("CokesServed", ref display.n_Cokes_served);
+            CountServe(SaveKeys.CokesServed, ref display.n_Cokes_served);
         }
         int price = 0;
         if (US_Manager._instance is { } us) { us.cokesFilled -= 1; price = us.cokePrice; us.clickedCoke = false; }
@@ -74,7 +74,7 @@ public sealed partial class ObjectMotion
         c.SetFace(0);
         c.SetBarColour(green: true);
         MenuManager.cupcakeNo -= 1;
-        SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+        SaveStore.SetScrambled(SaveKeys.Cupcake, MenuManager.cupcakeNo);
         if (UIManager._instance is { } display && MenuManager.cupcakeNo <= 0)
         {
             display.cupcake?.Hide();
@@ -168,7 +168,7 @@ public sealed partial class ObjectMotion
         if (RefusedByCustomer()) return;
         var china = China_Manager._instance;
         LevelSoundManager.Play("customerEat");
-        if (UIManager._instance is { } display) CountServe("NoodlesServed", ref display.n_Noodles_served);
+        if (UIManager._instance is { } display) CountServe(SaveKeys.NoodlesServed, ref display.n_Noodles_served);
         if (china is not null) china.platesFilledCount -= 1;
         if (myParentHolder is not null) myParentHolder.available = true;
         if (customer is { } c)
@@ -298,7 +298,7 @@ public sealed partial class ObjectMotion
         if (RefusedByCustomer()) return;
         var aus = Australia_Manager._instance;
         LevelSoundManager.Play("customerEat");
-        if (UIManager._instance is { } display) CountServe("FrenchfriesServed", ref display.n_French_fries_served);
+        if (UIManager._instance is { } display) CountServe(SaveKeys.FrenchfriesServed, ref display.n_French_fries_served);
         if (aus is not null) aus.friesFilled -= 1;
         if (myParentHolder is not null) myParentHolder.available = true;
         if (customer is { } c)

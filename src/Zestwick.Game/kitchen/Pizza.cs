@@ -71,7 +71,7 @@ public sealed partial class Pizza : Behaviour
     protected override void OnCreated()
     {
         myRenderer ??= Owner;
-        if (UIManager._instance is { } display) display.n_Pizzas_served = SaveStore.GetInt("PizzaServed");
+        if (UIManager._instance is { } display) display.n_Pizzas_served = SaveStore.GetInt(SaveKeys.PizzaServed);
         myLocalScale = Owner.LocalScale;
         myOriginalPos = Owner.Position;
         if (Owner.Area is { } area) colliderSize = area.Size;

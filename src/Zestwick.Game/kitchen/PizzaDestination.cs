@@ -100,7 +100,7 @@ public sealed partial class Pizza
     private void Serve(Italy_Manager italy, UIManager display, Customer c)
     {
         LevelSoundManager.Play("customerEat");
-        Achievements.Count(this, _stopa, "PizzaServed", ref display.n_Pizzas_served);
+        Achievements.Count(this, _stopa, SaveKeys.PizzaServed, ref display.n_Pizzas_served);
 
         for (int i = c.myOrder.Count - 1; i >= 0; i--)
         {

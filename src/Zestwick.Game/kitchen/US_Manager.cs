@@ -78,33 +78,29 @@ public sealed partial class US_Manager : Behaviour, IKitchenManager
         KitchenSteps.Register(Country.US, SetTutorialFlag);
         KitchenFlags.ClearAll();
 
-        int level = LevelManager.levelNo;
-        if (level == 1) starting_text?.Show();
+        var rules = LevelTable.Current;
+        if (rules.OpensKitchen) starting_text?.Show();
         tutorialEnd = false;
-        if (level == 1)
+        if (!rules.Has(Supplies.Cola)) Unavailable(cokeAdd);
+        if (!rules.Has(Supplies.Sauces))
         {
-            Unavailable(cokeAdd);
             Unavailable(yellowSauceAdd);
             Unavailable(redSauceAdd);
         }
-        else if (level == 2)
-        {
-            Unavailable(cokeAdd);
-        }
 
-        totalPlatesAvailable = 2 * SaveStore.GetScrambled("PlateUpgrade") + 2;
+        totalPlatesAvailable = 2 * SaveStore.GetScrambled(SaveKeys.PlateUpgrade) + 2;
         for (int i = 0; i < hotdogPlates.Length; i++)
         {
             bool usable = i < totalPlatesAvailable;
             hotdogPlates[i].Visual?.Color = usable ? Color4.White : Color4.White.WithAlpha(0.35f);
         }
-        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled("USCokeUpgrade") + 3, cokePlaces.Count);
-        totalGrillsAvailable = 2 * SaveStore.GetScrambled("GrillsUpgrade") + 2;
+        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(SaveKeys.USCokeUpgrade) + 3, cokePlaces.Count);
+        totalGrillsAvailable = 2 * SaveStore.GetScrambled(SaveKeys.GrillsUpgrade) + 2;
         for (int i = 0; i < grills.Length; i++) grills[i].SetActive(i < totalGrillsAvailable / 2);
         totalPlatesAvailable = Math.Min(totalPlatesAvailable, hotdogOnPlates.Length);
         totalGrillsAvailable = Math.Min(totalGrillsAvailable, grillTikkis.Length);
 
-        string cover = SaveStore.GetString("US_TableCover", "US/base-flat-1");
+        string cover = SaveStore.GetString(SaveKeys.US_TableCover, "US/base-flat-1");
         if (display is not null)
         {
             display._tabelcover = DecorationNumber(cover);

@@ -25,12 +25,12 @@ public static class AustraliaKitchen
             new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posVeg", "posCabbage", "posCoke", "posDustBin", "posFryer", "posFirstFries", "posWhistle", "posBell", "posCake", "posRadio", null },
             14,
             (_, posNo) => posNo switch { 8 => "posArrowDustbin", 10 => "posWhistleArrow", 11 => "posBellArrow", 13 => "posRadioArrow", _ => null }),
-        FirstSteps = new Dictionary<int, TutorialFirstStep>
+        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
         {
-            [31] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, "clickfirstBun"),
-            [32] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, "clickFirstFryer"),
-            [33] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
-            [34] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
+            [LevelTutorial.Burger] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, "clickfirstBun"),
+            [LevelTutorial.Fries] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, "clickFirstFryer"),
+            [LevelTutorial.TomatoAndOnion] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
+            [LevelTutorial.Cabbage] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
         }.ToFrozenDictionary(),
         Equipment = new Item[]
         {
@@ -44,11 +44,11 @@ public static class AustraliaKitchen
                 new[] { "HOTPLATES", "A bigger hotplate", "cooks more patties", "at the same time.", "" }),
         },
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { "AusGrillsUpgrade", "AusPlateUpgrade", "FriesUpgrade", "AusCokeUpgrade" },
+        CampaignBuys = new[] { SaveKeys.AusGrillsUpgrade, SaveKeys.AusPlateUpgrade, SaveKeys.FriesUpgrade, SaveKeys.AusCokeUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.Aus, "Aus_TableCover", "Australia counter", true, DecorationCatalog.Four("Aus/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
-            new(Country.Aus, "Aus_TableTop", "Australia worktop", false, DecorationCatalog.Four("Aus/top-shed-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.Aus, SaveKeys.Aus_TableCover, "Australia counter", true, DecorationCatalog.Four("Aus/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.Aus, SaveKeys.Aus_TableTop, "Australia worktop", false, DecorationCatalog.Four("Aus/top-shed-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
         },
     };
 }

@@ -33,16 +33,16 @@ public static class ChinaKitchen
             // On the noodle level the sixth anchor is the plate, not the bowl.
             ForLevel = (posNo, table) =>
             {
-                if (posNo != 6 || LevelManager.levelNo != 11) return table;
+                if (posNo != 6 || LevelTable.Current.Tutorial != LevelTutorial.Noodles) return table;
                 var anchors = (string?[])table.Clone();
                 anchors[6] = "posNoodlesPlate";
                 return anchors;
             },
         },
-        FirstSteps = new Dictionary<int, TutorialFirstStep>
+        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
         {
-            [11] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, "clickPlateTut"),
-            [13] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, "clickBowlTut"),
+            [LevelTutorial.Noodles] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, "clickPlateTut"),
+            [LevelTutorial.Soup] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, "clickBowlTut"),
         }.ToFrozenDictionary(),
         Equipment = new Item[]
         {
@@ -56,11 +56,11 @@ public static class ChinaKitchen
                 new[] { "STOCKPOTS", "Another stockpot", "simmers two more bowls", "of soup at once.", "" }),
         },
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { "ChinaPansUpgrade", "ChinaPlateUpgrade", "ChinaBowlsUpgrade", "ChinaSoupContainerUpgrade" },
+        CampaignBuys = new[] { SaveKeys.ChinaPansUpgrade, SaveKeys.ChinaPlateUpgrade, SaveKeys.ChinaBowlsUpgrade, SaveKeys.ChinaSoupContainerUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.China, "China_TableCover", "China counter", true, DecorationCatalog.Four("China/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
-            new(Country.China, "China_TableTop", "China worktop", false, DecorationCatalog.Four("China/a-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.China, SaveKeys.China_TableCover, "China counter", true, DecorationCatalog.Four("China/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.China, SaveKeys.China_TableTop, "China worktop", false, DecorationCatalog.Four("China/a-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
         },
     };
 }

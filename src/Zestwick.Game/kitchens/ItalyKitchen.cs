@@ -25,11 +25,11 @@ public static class ItalyKitchen
             new[] { "posBun", "posVeg", "posCheese", "posPlate", "posOven", "posNonVeg", "posCoke", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", "", null },
             13,
             (_, posNo) => posNo switch { 6 => "posArrowOnCoke", 8 => "posWhistleArrow", 9 => "posBellArrow", 11 => "posRadioArrow", _ => null }),
-        FirstSteps = new Dictionary<int, TutorialFirstStep>
+        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
         {
-            [21] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, "clickfirstBase"),
-            [22] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
-            [23] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
+            [LevelTutorial.Pizza] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, "clickfirstBase"),
+            [LevelTutorial.MeatPizza] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
+            [LevelTutorial.PizzaCola] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
         }.ToFrozenDictionary(),
         Equipment = new Item[]
         {
@@ -44,11 +44,11 @@ public static class ItalyKitchen
                 new[] { "FRIDGE", "From level 23 the crate", "fills the fridge first.", "A chilled bottle sells", "for 15 coins more." }),
         },
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { "OvenUpgrade", "ItalyPlateUpgrade", "ItalyCokeUpgrade" },
+        CampaignBuys = new[] { SaveKeys.OvenUpgrade, SaveKeys.ItalyPlateUpgrade, SaveKeys.ItalyCokeUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.Italy, "Italy_TableCover", "Italy counter", true, DecorationCatalog.Four("Italy/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
-            new(Country.Italy, "Italy_TableTop", "Italy worktop", false, DecorationCatalog.Four("Italy/top-strip-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.Italy, SaveKeys.Italy_TableCover, "Italy counter", true, DecorationCatalog.Four("Italy/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.Italy, SaveKeys.Italy_TableTop, "Italy worktop", false, DecorationCatalog.Four("Italy/top-strip-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
         },
         // Italy's column shows exactly what is owned, so a bell on trial goes with the next refresh.
         BoostersShowOnlyOwned = true,

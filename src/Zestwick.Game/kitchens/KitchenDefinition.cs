@@ -30,8 +30,8 @@ public sealed record KitchenDefinition
 
     public bool HasLevel(int levelNo) => levelNo >= FirstLevel && levelNo <= LastLevel;
 
-    /// <summary>The goal of each of its days, for a kitchen whose days are past the level table (the four stalls' are in it).</summary>
-    public int[] Targets { get; init; } = [];
+    /// <summary>The rules of each of its days, for a kitchen whose days are past the level table (the four stalls' are in it).</summary>
+    public LevelRules[] Levels { get; init; } = [];
 
     /// <summary>The day scene's name.</summary>
     public required string Scene { get; init; }
@@ -59,8 +59,8 @@ public sealed record KitchenDefinition
     /// <summary>Where the tutorial pop-ups point in this kitchen.</summary>
     public required TutorialAnchors Anchors { get; init; }
 
-    /// <summary>The first pop-up of each of its tutorial levels, by overall level number.</summary>
-    public FrozenDictionary<int, TutorialFirstStep> FirstSteps { get; init; } = FrozenDictionary<int, TutorialFirstStep>.Empty;
+    /// <summary>The first pop-up of each tutorial its levels teach.</summary>
+    public FrozenDictionary<LevelTutorial, TutorialFirstStep> FirstSteps { get; init; } = FrozenDictionary<LevelTutorial, TutorialFirstStep>.Empty;
 
     /// <summary>The equipment the shop sells for this kitchen, in the order of its row.</summary>
     public required EquipmentCatalog.Item[] Equipment { get; init; }
@@ -82,9 +82,6 @@ public sealed record KitchenDefinition
 
     /// <summary>The flag a gold unlock stores; the first kitchen is always open and has none.</summary>
     public string OpenKey => LevelProgress.OpenKey(Key);
-
-    public string CoverKey => Key + "_TableCover";
-    public string TopKey => Key + "_TableTop";
 
     public string DefaultCover => Decorations.Length > 0 ? Decorations[0].Elements[0] : "";
     public string DefaultTop => FixedTop ?? (Decorations.Length > 1 ? Decorations[1].Elements[0] : DefaultCover);

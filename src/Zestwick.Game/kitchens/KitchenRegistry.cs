@@ -19,9 +19,12 @@ public sealed class KitchenRegistry
                     throw new ArgumentException($"A kitchen with the key {kitchen.Key} or the scene {kitchen.Scene} is there already");
                 if (kitchen.FirstLevel != all[^1].LastLevel + 1)
                     throw new ArgumentException($"The kitchen {kitchen.Key} must start at level {all[^1].LastLevel + 1}");
+                if (kitchen.Levels.Length != kitchen.LevelCount)
+                    throw new ArgumentException($"The kitchen {kitchen.Key} must give the rules of its {kitchen.LevelCount} days");
                 all.Add(kitchen);
             }
         _all = all.ToArray();
+        Keys = Array.ConvertAll(_all, k => k.Key);
         var equipment = new List<Scenes.EquipmentCatalog.Item>();
         var decorations = new List<Scenes.DecorationCatalog.Slot>();
         var pages = new List<int[]>();
@@ -63,6 +66,9 @@ public sealed class KitchenRegistry
     public static KitchenRegistry Current => Zestwick.Platform.Engine.Current?.RunState is RunState run ? run.Kitchens : Country.Stalls;
 
     public IReadOnlyList<KitchenDefinition> All => _all;
+
+    /// <summary>The country keys, in order.</summary>
+    public string[] Keys { get; }
 
     public int Count => _all.Length;
 

@@ -27,11 +27,11 @@ public static class UsKitchen
             10,
             (isCoke, posNo) => isCoke ? "posArrowOnCoke" : posNo switch { 11 => "posWhistleArrow", 12 => "posBellArrow", 14 => "posRadioArrow", _ => null },
             UsVariant: true),
-        FirstSteps = new Dictionary<int, TutorialFirstStep>
+        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
         {
-            [1] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, "clickfirstBun"),
-            [2] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
-            [3] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
+            [LevelTutorial.HotDog] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, "clickfirstBun"),
+            [LevelTutorial.Sauces] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
+            [LevelTutorial.HotDogCola] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
         }.ToFrozenDictionary(),
         Equipment = new Item[]
         {
@@ -44,10 +44,10 @@ public static class UsKitchen
         },
         // Only the cover is sold: the US top is not drawn over in its kitchen.
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { "GrillsUpgrade", "PlateUpgrade", "USCokeUpgrade" },
+        CampaignBuys = new[] { SaveKeys.GrillsUpgrade, SaveKeys.PlateUpgrade, SaveKeys.USCokeUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.US, "US_TableCover", "US counter", true, DecorationCatalog.Four("US/base-flat-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.US, SaveKeys.US_TableCover, "US counter", true, DecorationCatalog.Four("US/base-flat-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
         },
         FixedTop = "US/top-floor-1",
     };

@@ -30,7 +30,7 @@ public sealed class AchievementChild : Behaviour
     public bool Reached => SaveStore.GetInt(myPlayerPrefVariableAchReached) == 1;
     public bool Claimed => SaveStore.HasKey(myClaimPlayerPref);
 
-    protected override void OnCreated() => check_claim = SaveStore.GetInt("claimvalue");
+    protected override void OnCreated() => check_claim = SaveStore.GetInt(SaveKeys.claimvalue);
 
     protected override void OnShown() => Refresh();
 

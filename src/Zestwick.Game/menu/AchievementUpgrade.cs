@@ -33,12 +33,12 @@ public sealed partial class AchievementUpgrade : Behaviour
         if (tier.RewardCoins > 0)
         {
             MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, tier.RewardCoins);
-            SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+            SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
         }
         else
         {
             MenuManager.golds = Saturating.Add(MenuManager.golds, tier.RewardGold);
-            SaveStore.SetScrambled("Golds", MenuManager.golds);
+            SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         }
         SaveStore.SetInt(tier.ClaimedKey, 1);
         if (tier.RewardCoins > 0) CallIncrementCoin();
@@ -46,7 +46,7 @@ public sealed partial class AchievementUpgrade : Behaviour
         Engine.Audio.PlayOneShot("coin");
         if (row < myChild.Count) myChild[row].Refresh();
         AchievementChild.check_claim = Math.Max(0, AchievementChild.check_claim - 1);
-        SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
+        SaveStore.SetInt(SaveKeys.claimvalue, AchievementChild.check_claim);
     }
 
     public void CallIncrementCoin()

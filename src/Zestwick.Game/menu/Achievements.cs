@@ -23,21 +23,22 @@ public static class Achievements
     private static Tier[] BuildTable()
     {
         var rows = new List<Tier>();
-        void Family(string counter, int first, string reached, string claimed)
+        void Family(string counter, int first)
         {
+            var (_, reached, claimed) = Array.Find(SaveKeys.AchievementTiers, t => t.Counter == counter);
             rows.Add(new Tier(counter, first, reached + "1", claimed.Replace("#", "1"), 100, 0));
             rows.Add(new Tier(counter, 100, reached + "2", claimed.Replace("#", "2"), 0, 1));
             rows.Add(new Tier(counter, 1000, reached + "3", claimed.Replace("#", "3"), 0, 5));
         }
-        Family("CustomerServed", 20, "CustomerLevel", "Customer#Claimed");
-        Family("Perfectachieved", 10, "PerfectLevel", "Perfect#Claimed");
-        Family("BurgerServed", 10, "BurgerLevel", "Burger#Claimed");
-        Family("FrenchfriesServed", 10, "FrenchfriesLevel", "Fries#Claimed");
-        Family("CokesServed", 10, "CokeLevel", "Coke#Claimed");
-        Family("ThiefCaught", 10, "ThiefLevel", "Thief#Claimed");
-        Family("NoodlesServed", 10, "NoodlesLevel", "Noodles#Claimed");
-        Family("PizzaServed", 10, "PizzaLevel", "Pizza#Claimed");
-        Family("hotdogServed", 10, "hotdogLevel", "hotdod#Claimed");
+        Family(SaveKeys.CustomerServed, 20);
+        Family(SaveKeys.Perfectachieved, 10);
+        Family(SaveKeys.BurgerServed, 10);
+        Family(SaveKeys.FrenchfriesServed, 10);
+        Family(SaveKeys.CokesServed, 10);
+        Family(SaveKeys.ThiefCaught, 10);
+        Family(SaveKeys.NoodlesServed, 10);
+        Family(SaveKeys.PizzaServed, 10);
+        Family(SaveKeys.hotdogServed, 10);
         return rows.ToArray();
     }
 
@@ -65,21 +66,21 @@ public static class Achievements
     public static void ThiefCaught()
     {
         if (UIManager._instance is not { } display) return;
-        display.n_Thieves_caught = Math.Max(display.n_Thieves_caught, SaveStore.GetInt("ThiefCaught"));
-        Count(display, display.HideAchievementBanner, "ThiefCaught", ref display.n_Thieves_caught);
+        display.n_Thieves_caught = Math.Max(display.n_Thieves_caught, SaveStore.GetInt(SaveKeys.ThiefCaught));
+        Count(display, display.HideAchievementBanner, SaveKeys.ThiefCaught, ref display.n_Thieves_caught);
     }
 
     /// <summary>What the banner says a tier is, by its counter: "20 customers served!".</summary>
     private static string Noun(string counterKey) => counterKey switch
     {
-        "CustomerServed" => "customers served",
-        "Perfectachieved" => "perfect serves",
-        "BurgerServed" => "burgers served",
-        "FrenchfriesServed" => "fries served",
-        "CokesServed" => "colas served",
-        "ThiefCaught" => "thieves caught",
-        "NoodlesServed" => "noodle plates served",
-        "PizzaServed" => "pizzas served",
+        SaveKeys.CustomerServed => "customers served",
+        SaveKeys.Perfectachieved => "perfect serves",
+        SaveKeys.BurgerServed => "burgers served",
+        SaveKeys.FrenchfriesServed => "fries served",
+        SaveKeys.CokesServed => "colas served",
+        SaveKeys.ThiefCaught => "thieves caught",
+        SaveKeys.NoodlesServed => "noodle plates served",
+        SaveKeys.PizzaServed => "pizzas served",
         _ => "hot dogs served",
     };
 
@@ -90,17 +91,17 @@ public static class Achievements
         int row = RowOf(reachedKey);
         UIManager._instance?.ShowAchievementBanner(row >= 0 ? All[row].Banner : null);
         AchievementChild.check_claim = Saturating.Add(AchievementChild.check_claim, 1);
-        SaveStore.SetInt("claimvalue", AchievementChild.check_claim);
+        SaveStore.SetInt(SaveKeys.claimvalue, AchievementChild.check_claim);
         // Stored at once: a day left through the pause panel reloads the balances from the store and would lose them.
         if (reachedKey == "CustomerLevel3")
         {
             MenuManager.golds = Saturating.Add(MenuManager.golds, 5);
-            SaveStore.SetScrambled("Golds", MenuManager.golds);
+            SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         }
         if (reachedKey == "NoodlesLevel1")
         {
             MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, NoodleTierScore);
-            SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+            SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
         }
     }
 

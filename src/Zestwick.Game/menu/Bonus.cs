@@ -10,10 +10,10 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class Bonus : Behaviour
 {
-    public const string LastBonusTimeKey = "LastBonusTime";
-    public const string LastRewardKey = "LastReward";
+    public const string LastBonusTimeKey = SaveKeys.LastBonusTime;
+    public const string LastRewardKey = SaveKeys.LastReward;
     /// <summary>The shop hub's free video: its last claim, in the same form as the gift's.</summary>
-    public const string LastVideoTimeKey = "LastVideoTime";
+    public const string LastVideoTimeKey = SaveKeys.LastVideoTime;
     public const string TimeFormat = "O";
 
     public static Bonus? _instance { get => RunState.Current.BonusKeeper; set => RunState.Current.BonusKeeper = value; }

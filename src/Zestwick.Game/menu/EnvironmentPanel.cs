@@ -130,7 +130,7 @@ public sealed class EnvironmentPanel : Behaviour
             return;
         }
         MenuManager.golds -= UnlockPrice;
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         ShowBalances();
         UIManager._instance?.ShowGold();
         SaveStore.SetInt(toSetPlayerPref, 1);

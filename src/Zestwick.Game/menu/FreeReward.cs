@@ -24,9 +24,9 @@ public static class FreeReward
     private static void Grant(Engine engine, BonusInterface? button, string claimKey, int gold, int coins, Action granted)
     {
         MenuManager.golds = Saturating.Add(MenuManager.golds, gold);
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         MenuManager.totalscore = Saturating.Add(MenuManager.totalscore, coins);
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
         // The wait starts with the grant: a video that never ends costs no wait.
         if (button is { IsAlive: true }) button.Claimed();
         else

@@ -30,7 +30,7 @@ public sealed partial class MenuManager
             userData.review = false;
             userData.counterrateUs = Saturating.Add(userData.counterrateUs, 10);
             userData.rateusactive = true;
-            SaveStore.SetInt("rateUsCounter", userData.counterrateUs);
+            SaveStore.SetInt(SaveKeys.rateUsCounter, userData.counterrateUs);
         }
         RateUs?.Hide();
         Engine.Services.Device.OpenUrl(WebStorePage);

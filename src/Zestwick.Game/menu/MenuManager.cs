@@ -69,10 +69,10 @@ public sealed partial class MenuManager : Behaviour
     /// <summary>Reads the four balances from the store.</summary>
     public static void LoadBalances()
     {
-        golds = SaveStore.GetScrambled("Golds");
-        totalscore = SaveStore.GetScrambled("TotalScore");
-        cupcakeNo = SaveStore.GetScrambled("Cupcake");
-        handcuffNo = SaveStore.GetScrambled("Handcuff");
+        golds = SaveStore.GetScrambled(SaveKeys.Golds);
+        totalscore = SaveStore.GetScrambled(SaveKeys.TotalScore);
+        cupcakeNo = SaveStore.GetScrambled(SaveKeys.Cupcake);
+        handcuffNo = SaveStore.GetScrambled(SaveKeys.Handcuff);
         // What a day stores as it goes: gold bars won, cupcakes and handcuffs used.
         EncryptionHandler64.ForgetPrepared();
         EncryptionHandler64.PrepareSteps(golds, 1, 8);
@@ -96,7 +96,7 @@ public sealed partial class MenuManager : Behaviour
     {
         _instance = this;
         Engine.Time.TargetFrameRate = 120;
-        AchievementChild.check_claim = SaveStore.GetInt("claimvalue");
+        AchievementChild.check_claim = SaveStore.GetInt(SaveKeys.claimvalue);
         EnvironmentPanel = Owner.FindChild(EnvPanelTemplate);
         if (!SaveStore.HasKey(FirstRunDefaults.MarkerKey)) FirstRunDefaults.Write();
         LoadBalances();
@@ -122,7 +122,7 @@ public sealed partial class MenuManager : Behaviour
     {
         if (achievment is not null)
         {
-            bool waiting = SaveStore.GetInt("claimvalue") >= 1;
+            bool waiting = SaveStore.GetInt(SaveKeys.claimvalue) >= 1;
             if (achievment.Enabled != waiting)
             {
                 if (waiting) achievment.PlayForward();

@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 #pragma warning disable CS8981 // the start-up step keeps its lower-case name
 public sealed class loading : Behaviour
 {
-    public const string AnsweredKey = "result_gdpr";
+    public const string AnsweredKey = SaveKeys.result_gdpr;
 
     protected override void OnCreated() =>
         Scenes.Load(SaveStore.GetInt(AnsweredKey) != 0 ? Zestwick.Game.Scenes.AdsStartSceneBuilder.Name : Zestwick.Game.Scenes.GdprScene.Name);

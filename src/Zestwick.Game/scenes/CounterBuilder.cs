@@ -14,8 +14,8 @@ public static class CounterBuilder
     public static Counter Build(Engine engine, string country)
     {
         var counter = Make.Empty(engine, "counter", Vector2.Zero, order: CounterOrder);
-        string cover = SaveStore.GetString(country + "_TableCover", DefaultCover(country));
-        string top = SaveStore.GetString(country + "_TableTop", DefaultTop(country));
+        string cover = SaveStore.GetString(SaveKeys.TableCoverOf(country), DefaultCover(country));
+        string top = SaveStore.GetString(SaveKeys.TableTopOf(country), DefaultTop(country));
         var coverSprite = Make.Sprite(engine, "tableCover", cover, new Vector2(0, DayLayout.CounterFrontY),
             new Vector2(ScreenSpace.Width + 0.2f, DayLayout.CounterFrontHeight), counter);
         var topSprite = Make.Sprite(engine, "tableTop", Country.Of(country)?.FixedTop ?? top, new Vector2(0, DayLayout.CounterTopY),

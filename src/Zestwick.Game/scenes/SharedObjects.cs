@@ -13,7 +13,8 @@ public static class SharedObjects
         manager.targetScore.AddRange(LevelTargets.Values);
         // A kitchen whose days are past the level table brings its own days' goals.
         foreach (var kitchen in RunState.Of(engine).Kitchens.All)
-            if (kitchen.FirstLevel == manager.targetScore.Count) manager.targetScore.AddRange(kitchen.Targets);
+            if (kitchen.FirstLevel == manager.targetScore.Count)
+                foreach (var day in kitchen.Levels) manager.targetScore.Add(day.Target);
         return manager;
     }
 }

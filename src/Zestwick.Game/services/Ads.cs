@@ -12,7 +12,7 @@ public sealed class Ads : Behaviour
 {
     public enum State { None = 0, WaitingForResponse = 1, ERROR = 2, OK = 3 }
 
-    public const string BannerSourceKey = "BannerSource", InterstitialSourceKey = "InterstitialSource", VideoSourceKey = "VideoSource", VideoSource2Key = "VideoSource2";
+    public const string BannerSourceKey = SaveKeys.BannerSource, InterstitialSourceKey = SaveKeys.InterstitialSource, VideoSourceKey = SaveKeys.VideoSource, VideoSource2Key = SaveKeys.VideoSource2;
 
     /// <summary>Screens taller than this (in density-independent pixels) get a standard banner, the rest a smart one.</summary>
     public const float SmartBannerMaxHeight = 720f;

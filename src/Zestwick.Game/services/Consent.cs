@@ -12,7 +12,7 @@ public sealed class Consent : Behaviour
 {
     public enum State { None = 0, WaitingForResponse = 1, ERROR = 2, OK = 3 }
 
-    public const string AgreeKey = "AgreeBool";
+    public const string AgreeKey = SaveKeys.AgreeBool;
 
     public const string RefusedText = "In order to play the game you must agree to this privacy policy and give an explicit and informed consent to the processing of your personal data in accordance with this privacy policy.";
 

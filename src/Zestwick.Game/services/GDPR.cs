@@ -5,7 +5,7 @@ namespace Zestwick.Game;
 /// <summary>The one-time question about personalised ads; either answer is stored and leads on to the ad start-up.</summary>
 public sealed class GDPR : Behaviour
 {
-    public const string AnswerKey = "result_gdpr_sdk";
+    public const string AnswerKey = SaveKeys.result_gdpr_sdk;
 
     public const string MainString =
         "Zestwick Grill is free because of its ads.\n" +

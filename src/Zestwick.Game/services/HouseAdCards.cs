@@ -86,7 +86,7 @@ public sealed class HouseAdCards : Behaviour
     /// <summary>True when an interstitial card may show now.</summary>
     public bool InterstitialAllowed => !OnQuietLevels && PlayClock.Seconds - _lastCardAt >= PlaySecondsBetweenCards;
 
-    private static bool OnQuietLevels => LevelManager.levelNo <= QuietLevels || LevelProgress.Done(Country.US) < QuietLevels;
+    private static bool OnQuietLevels => LevelTable.Current.Brings(LevelOffers.NoHouseCard) || LevelProgress.Done(Country.US) < QuietLevels;
 
     /// <summary>The card at once, whatever the pacing (to look at it).</summary>
     public void ShowInterstitialNow()

@@ -8,17 +8,17 @@ namespace Zestwick.Game;
 /// </summary>
 public static class PlayerSettings
 {
-    public const string MusicKey = "SettingsMusicVolume";
-    public const string EffectsKey = "SettingsEffectsVolume";
-    public const string MuteKey = "SettingsMute";
-    public const string FullscreenKey = "SettingsFullscreen";
-    public const string WindowScaleKey = "SettingsWindowScale";
-    public const string AntiAliasingKey = "SettingsAntiAliasing";
-    public const string ReducedMotionKey = "SettingsReducedMotion";
-    public const string SlowPatienceKey = "SettingsSlowPatience";
-    public const string PracticeDayKey = "SettingsPracticeDay";
-    public const string PadVibrationKey = "SettingsPadVibration";
-    public const string StickDeadZoneKey = "SettingsStickDeadZone";
+    public const string MusicKey = SaveKeys.SettingsMusicVolume;
+    public const string EffectsKey = SaveKeys.SettingsEffectsVolume;
+    public const string MuteKey = SaveKeys.SettingsMute;
+    public const string FullscreenKey = SaveKeys.SettingsFullscreen;
+    public const string WindowScaleKey = SaveKeys.SettingsWindowScale;
+    public const string AntiAliasingKey = SaveKeys.SettingsAntiAliasing;
+    public const string ReducedMotionKey = SaveKeys.SettingsReducedMotion;
+    public const string SlowPatienceKey = SaveKeys.SettingsSlowPatience;
+    public const string PracticeDayKey = SaveKeys.SettingsPracticeDay;
+    public const string PadVibrationKey = SaveKeys.SettingsPadVibration;
+    public const string StickDeadZoneKey = SaveKeys.SettingsStickDeadZone;
 
     /// <summary>The stick's dead zone, in percent of its reach: the steps the settings offer.</summary>
     public const int DeadZoneStep = 5, SmallestDeadZone = 10, LargestDeadZone = 50, DefaultDeadZone = 25;

@@ -38,8 +38,8 @@ public static class ShopFunds
     {
         MenuManager.golds -= gold;
         MenuManager.totalscore -= coins;
-        SaveStore.SetScrambled("TotalScore", MenuManager.totalscore);
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, MenuManager.totalscore);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
     }
 
     /// <summary>The kitchen of a running day shows the boosters now owned.</summary>

@@ -43,9 +43,9 @@ public sealed class SpecialPanel : ShopPanel
 
     protected override void OnShown()
     {
-        ShowOwned("Radio", radio_tex, radio_gold, radio_tick, radio_buy);
-        ShowOwned("Bell", bell_tex, bell_gold, bell_tick, bell_buy);
-        ShowOwned("Whistle", whistle_tex, whistle_gold, whistle_tick, whistle_buy);
+        ShowOwned(SaveKeys.Radio, radio_tex, radio_gold, radio_tick, radio_buy);
+        ShowOwned(SaveKeys.Bell, bell_tex, bell_gold, bell_tick, bell_buy);
+        ShowOwned(SaveKeys.Whistle, whistle_tex, whistle_gold, whistle_tick, whistle_buy);
         ShowCounts();
         DayPanel.SetMenuPanelInFront(true);
     }
@@ -72,11 +72,11 @@ public sealed class SpecialPanel : ShopPanel
 
     public void Cross() => BackToHub();
 
-    public void Bell() => BuyKept("Bell", "BellsTut", bellValue, bell_tex, bell_gold, bell_tick, bell_buy);
+    public void Bell() => BuyKept(SaveKeys.Bell, SaveKeys.BellsTut, bellValue, bell_tex, bell_gold, bell_tick, bell_buy);
 
-    public void Whistle() => BuyKept("Whistle", "WhistlesTut", whistleValue, whistle_tex, whistle_gold, whistle_tick, whistle_buy);
+    public void Whistle() => BuyKept(SaveKeys.Whistle, SaveKeys.WhistlesTut, whistleValue, whistle_tex, whistle_gold, whistle_tick, whistle_buy);
 
-    public void Radio() => BuyKept("Radio", "radioTut", radioValue, radio_tex, radio_gold, radio_tick, radio_buy);
+    public void Radio() => BuyKept(SaveKeys.Radio, SaveKeys.radioTut, radioValue, radio_tex, radio_gold, radio_tick, radio_buy);
 
     private void BuyKept(string key, string hintKey, int price, SceneObject? priceText, SceneObject? goldIcon, SceneObject? tick, SceneObject? buy)
     {
@@ -105,12 +105,12 @@ public sealed class SpecialPanel : ShopPanel
     /// <summary>The already-owned notice: the menu's, or in a day the same template over the day.</summary>
     private static void AlreadyOwned(string key)
     {
-        string template = key switch { "Bell" => "Alreadybell", "Whistle" => "AlreadyWhistle", _ => "AlreadyRadiol" };
+        string template = key switch { SaveKeys.Bell => "Alreadybell", SaveKeys.Whistle => "AlreadyWhistle", _ => "AlreadyRadiol" };
         if (MenuManager.IsPresent)
         {
             var menu = MenuManager._instance!;
-            if (key == "Bell") menu.Bellpurchase();
-            else if (key == "Whistle") menu.Whistlepurchase();
+            if (key == SaveKeys.Bell) menu.Bellpurchase();
+            else if (key == SaveKeys.Whistle) menu.Whistlepurchase();
             else menu.Radiopurchase();
         }
         else if (UIManager.IsPresent) UIManager._instance!.OpenPanel(template);
@@ -123,11 +123,11 @@ public sealed class SpecialPanel : ShopPanel
             ShopFunds.ShortOfCoins(Owner, UpgradePanel.SpecialTemplate);
             return;
         }
-        if (!SaveStore.HasKey("HandCuffTut")) SaveStore.SetInt("HandCuffTut", 1);
+        if (!SaveStore.HasKey(SaveKeys.HandCuffTut)) SaveStore.SetInt(SaveKeys.HandCuffTut, 1);
         ShopFunds.Pay(handcuffValue, 0);
         MenuManager.handcuffNo += 1;
         ShopFunds.RefreshDayBoosters();
-        SaveStore.SetScrambled("Handcuff", MenuManager.handcuffNo);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, MenuManager.handcuffNo);
         CallDecrementCoin();
         ShowCounts();
         BuyTimesInfo();
@@ -140,10 +140,10 @@ public sealed class SpecialPanel : ShopPanel
             ShopFunds.ShortOfCoins(Owner, UpgradePanel.SpecialTemplate);
             return;
         }
-        if (!SaveStore.HasKey("cupcakeTut")) SaveStore.SetInt("cupcakeTut", 1);
+        if (!SaveStore.HasKey(SaveKeys.cupcakeTut)) SaveStore.SetInt(SaveKeys.cupcakeTut, 1);
         ShopFunds.Pay(cupcakeValue, 0);
         MenuManager.cupcakeNo += CupcakePack;
-        SaveStore.SetScrambled("Cupcake", MenuManager.cupcakeNo);
+        SaveStore.SetScrambled(SaveKeys.Cupcake, MenuManager.cupcakeNo);
         CallDecrementCoin();
         ShowCounts();
         BuyTimesInfo();

@@ -52,14 +52,14 @@ public sealed class UpgradePanel : ShopPanel
 
     protected override void OnShown()
     {
-        if (SaveStore.GetInt("Active") == 0)
+        if (SaveStore.GetInt(SaveKeys.Active) == 0)
         {
-            SaveStore.SetInt("Active", 1);
+            SaveStore.SetInt(SaveKeys.Active, 1);
             popup_panel?.Show();
         }
-        if (SaveStore.GetInt("Upgrade2") != 2 && UIManager.IsPresent)
+        if (SaveStore.GetInt(SaveKeys.Upgrade2) != 2 && UIManager.IsPresent)
         {
-            SaveStore.SetInt("Upgrade2", 2);
+            SaveStore.SetInt(SaveKeys.Upgrade2, 2);
             popup_panel?.Show();
         }
         ShowBalances();
@@ -152,7 +152,7 @@ public sealed class UpgradePanel : ShopPanel
         else if (day is not null)
         {
             day.ShopPanelClosed();
-            if (UIManager.upgrade_ground_sound) SaveStore.SetInt("SOUNDON", 0);
+            if (UIManager.upgrade_ground_sound) SaveStore.SetInt(SaveKeys.SOUNDON, 0);
         }
         if (MenuManager.cupcakeNo > 0 && day is not null)
         {

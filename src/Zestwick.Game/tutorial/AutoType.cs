@@ -96,8 +96,9 @@ public sealed class AutoType : Behaviour
         int level = LevelManager.levelNo;
         // A tutorial played earlier in the run does not use up this one's steps.
         TutorialPanel.tutNo = 0;
-        var kitchen = Country.OfLevel(level);
-        var step = kitchen.FirstSteps.TryGetValue(level, out var s) ? s : default;
+        var rules = LevelTable.Of(level);
+        var kitchen = Country.Of(rules.Kitchen) ?? Country.OfLevel(level);
+        var step = kitchen.FirstSteps.TryGetValue(rules.Tutorial, out var s) ? s : default;
         if (step.Message is not null && bg is not null)
         {
             if (step.StepFlag is { } flag) KitchenSteps.Set(kitchen.Key, flag);

@@ -55,7 +55,7 @@ public sealed partial class TutorialPanel : Behaviour
     /// <summary>Per anchor, how far the message box sits beside its arrow, so it does not hide what the player needs next.</summary>
     public Dictionary<string, Vector2> boxOffsets = new();
 
-    public static readonly string[] BoosterTutorialKeys = { "BellsTut", "WhistlesTut", "cupcakeTut", "radioTut" };
+    public static readonly string[] BoosterTutorialKeys = { SaveKeys.BellsTut, SaveKeys.WhistlesTut, SaveKeys.cupcakeTut, SaveKeys.radioTut };
 
     /// <summary>Booster explanations bought but not yet shown.</summary>
     public static int PendingExplanations()
@@ -184,9 +184,9 @@ public sealed partial class TutorialPanel : Behaviour
         int level = LevelManager.levelNo;
         if (tutNo >= 1) clickToNext = false;
         var display = UIManager._instance;
-        switch (level)
+        switch (LevelTable.Of(level).Tutorial)
         {
-            case 1:
+            case LevelTutorial.HotDog:
                 if (tutNo == 1 && display?.tutorialPanelCanvas is { } canvas)
                 {
                     canvas.Owner.Show();
@@ -206,11 +206,7 @@ public sealed partial class TutorialPanel : Behaviour
                     EndTutorial(level);
                 }
                 break;
-            case 2:
-            case 3:
-                EndTutorial(level);
-                break;
-            case 11:
+            case LevelTutorial.Noodles:
                 if (tutNo == 0 && display is not null)
                 {
                     display.tutorialPanelBg?.Owner.Hide();
@@ -260,10 +256,10 @@ public sealed partial class TutorialPanel : Behaviour
         string message = "";
         string howTo = "";
         int anchor = 0;
-        if (SaveStore.GetInt("BellsTut") == 1) { SaveStore.SetInt("BellsTut", 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
-        else if (SaveStore.GetInt("WhistlesTut") == 1) { SaveStore.SetInt("WhistlesTut", 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
-        else if (SaveStore.GetInt("cupcakeTut") == 1) { SaveStore.SetInt("cupcakeTut", 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; howTo = CupcakeHowTo; }
-        else if (SaveStore.GetInt("radioTut") == 1) { SaveStore.SetInt("radioTut", 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
+        if (SaveStore.GetInt(SaveKeys.BellsTut) == 1) { SaveStore.SetInt(SaveKeys.BellsTut, 2); message = " Click On the Bell \n to call more customers "; anchor = bellPosNo; }
+        else if (SaveStore.GetInt(SaveKeys.WhistlesTut) == 1) { SaveStore.SetInt(SaveKeys.WhistlesTut, 2); message = "The whistle blows\n  when a customer leaves \n without paying."; anchor = whistlePosNo; }
+        else if (SaveStore.GetInt(SaveKeys.cupcakeTut) == 1) { SaveStore.SetInt(SaveKeys.cupcakeTut, 2); message = "The cupcake refills\n the customer waiting bar."; anchor = cupcakePosNo; howTo = CupcakeHowTo; }
+        else if (SaveStore.GetInt(SaveKeys.radioTut) == 1) { SaveStore.SetInt(SaveKeys.radioTut, 2); message = "Click on the radio to\nswitch it on. It Increases\n customer waiting time."; anchor = radioPosNo; }
         OpenForCurrentKitchen(message, false, false, anchor, true);
         if (howTo.Length > 0) ShowHowTo(howTo);
         noOfExtraPopup -= 1;

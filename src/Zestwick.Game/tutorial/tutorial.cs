@@ -21,7 +21,7 @@ public sealed class tutorial : Behaviour
     public void Tutorial_panel()
     {
         if (MenuManager._instance is { } menu) menu.Info = false;
-        SaveStore.SetInt("Stop", 2);
+        SaveStore.SetInt(SaveKeys.Stop, 2);
         if (i_bttn?.GetBehaviour<TweenScale>() is { } pulse) pulse.Enabled = false;
         MenuManager.FadeMenuOrDay();
         tutorialpanel?.Show();

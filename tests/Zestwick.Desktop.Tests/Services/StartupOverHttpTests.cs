@@ -164,7 +164,7 @@ public sealed class StartupOverHttpTests
     {
         using var server = new LoopbackServer(new() { [CountryPath] = Served(served), [AdsPath] = Served(served.Replace("IT|", "ad|")) });
         var prefs = new MemoryPrefs();
-        prefs.SetInt("result_gdpr", 1);
+        prefs.SetInt(SaveKeys.result_gdpr, 1);
         using var run = new Run(server.Host, prefs);
         Assert.True(run.Until(() => run.Engine.Scenes.ActiveName == Country.MenuScene));
         Assert.True(run.Until(() => Consent.windowClosed || run.Shown(ConsentPanelBuilder.PanelName)), "the country check never ended\n" + string.Join("\n", run.Log));

@@ -39,8 +39,8 @@ public partial class IdleWindowTests
         // A returning player: no age question or terms over the screen, so the menu's chef is what moves.
         using (var store = PrefsStore.Open(data, _ => { }))
         {
-            store.SetInt("AgeNumber", 20);
-            store.SetInt("AgeIsChek", 1);
+            store.SetInt(SaveKeys.AgeNumber, 20);
+            store.SetInt(SaveKeys.AgeIsChek, 1);
             store.SetInt(loading.AnsweredKey, 1);
             store.SetInt(GDPR.AnswerKey, 0);
             store.SetInt(Consent.AgreeKey, 1);

@@ -41,8 +41,8 @@ public class QuickClickTests
         Assert.True(toggles.Count == SoundClicks, $"{toggles.Count} of {SoundClicks} quick clicks toggled the sound\n" + game.Output);
         Assert.All(toggles, (line, i) => Assert.Equal(i % 2 == 0 ? "Sound off." : "Sound on.", line));
         using var store = PrefsStore.Open(data, _ => { });
-        Assert.True(store.GetInt("AgeIsChek") == 1, "the quick clicks did not answer the age question\n" + game.Output);
-        Assert.Equal(18, store.GetInt("AgeNumber"));
+        Assert.True(store.GetInt(SaveKeys.AgeIsChek) == 1, "the quick clicks did not answer the age question\n" + game.Output);
+        Assert.Equal(18, store.GetInt(SaveKeys.AgeNumber));
     }
 
     private const int SoundClicks = 6;

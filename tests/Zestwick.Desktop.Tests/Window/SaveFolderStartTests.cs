@@ -17,9 +17,9 @@ public class SaveFolderStartTests
         using (var store = PrefsStore.Open(scratch, _ => { }))
         {
             store.WriteFirstRunDefaults();
-            store.SetScrambled("TotalScore", 1234);
-            store.SetInt("AgeIsChek", 1);
-            store.SetInt("AgeNumber", 18);
+            store.SetScrambled(SaveKeys.TotalScore, 1234);
+            store.SetInt(SaveKeys.AgeIsChek, 1);
+            store.SetInt(SaveKeys.AgeNumber, 18);
         }
         Directory.CreateDirectory(folder);
         File.Copy(Path.Combine(scratch, PrefsStore.FileName), Path.Combine(folder, fileName));
@@ -29,7 +29,7 @@ public class SaveFolderStartTests
     private static int CoinsIn(string folder)
     {
         using var store = PrefsStore.Open(folder, _ => { });
-        return EncryptionHandler64.DecryptInt(store.GetString("TotalScore"));
+        return EncryptionHandler64.DecryptInt(store.GetString(SaveKeys.TotalScore));
     }
 
     private static ProgramRunner.Result Play(string data, string picture) => ProgramRunner.Run(true, TimeSpan.FromMinutes(2),

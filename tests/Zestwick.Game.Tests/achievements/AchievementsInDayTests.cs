@@ -11,17 +11,17 @@ public class AchievementsInDayTests
 {
     private static DayFixture Day(Action<IPrefs> progress) => new(5, before: p =>
     {
-        p.SetInt("AgeIsChek", 1);
-        p.SetInt("AgeNumber", 18);
+        p.SetInt(SaveKeys.AgeIsChek, 1);
+        p.SetInt(SaveKeys.AgeNumber, 18);
         progress(p);
     });
 
     /// <summary>Serves the next customer in full and waits until it has walked off counted.</summary>
     private static void ServeOne(DayFixture day)
     {
-        int before = day.Prefs.GetInt("CustomerServed");
+        int before = day.Prefs.GetInt(SaveKeys.CustomerServed);
         DayFixture.ServeAll(day.NextWaiting());
-        Assert.True(day.Host.RunUntil(() => day.Prefs.GetInt("CustomerServed") == before + 1, 10f), "the customer was not counted");
+        Assert.True(day.Host.RunUntil(() => day.Prefs.GetInt(SaveKeys.CustomerServed) == before + 1, 10f), "the customer was not counted");
     }
 
     private static SceneObject Banner(DayFixture day) => day.Display.achievment_text!;
@@ -29,7 +29,7 @@ public class AchievementsInDayTests
     [Fact]
     public void The_twentieth_customer_reaches_the_first_tier_with_a_banner_for_four_seconds_and_the_menu_pays_it_out()
     {
-        var day = Day(p => p.SetInt("CustomerServed", 18));
+        var day = Day(p => p.SetInt(SaveKeys.CustomerServed, 18));
         day.SkipTutorial();
 
         ServeOne(day);
@@ -38,7 +38,7 @@ public class AchievementsInDayTests
 
         ServeOne(day);
         Assert.Equal(1, day.Prefs.GetInt("CustomerLevel1"));
-        Assert.Equal(1, day.Prefs.GetInt("claimvalue"));
+        Assert.Equal(1, day.Prefs.GetInt(SaveKeys.claimvalue));
         Assert.True(Banner(day).ActiveInHierarchy);
         Assert.Equal("20 customers served!", Banner(day).FindDeep("text")!.Text);
         day.Host.RunSeconds(3.8f);
@@ -53,14 +53,14 @@ public class AchievementsInDayTests
         var menu = MenuManager._instance!;
         Assert.True(menu.achievment!.Enabled);
 
-        int coins = MenuFixture.Scrambled(day.Prefs, "TotalScore"), waiting = day.Prefs.GetInt("claimvalue");
+        int coins = MenuFixture.Scrambled(day.Prefs, "TotalScore"), waiting = day.Prefs.GetInt(SaveKeys.claimvalue);
         day.Host.TapObject(day.Engine.Find("achievements")!);
         Assert.True(day.Host.RunUntil(() => day.Engine.Find(AchievementsPanelTests.PanelName) is not null, 2f));
         day.Host.RunSeconds(0.4f);
         day.Host.TapObject(AchievementsPanelTests.Tier(day.Engine.Find(AchievementsPanelTests.PanelName)!, 0).FindDeep("claim")!);
         Assert.Equal(coins + 100, MenuFixture.Scrambled(day.Prefs, "TotalScore"));
         Assert.Equal(coins + 100, MenuManager.totalscore);
-        Assert.Equal(waiting - 1, day.Prefs.GetInt("claimvalue"));
+        Assert.Equal(waiting - 1, day.Prefs.GetInt(SaveKeys.claimvalue));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class AchievementsInDayTests
     {
         var day = Day(p =>
         {
-            p.SetInt("CustomerServed", 999);
+            p.SetInt(SaveKeys.CustomerServed, 999);
             foreach (var key in new[] { "CustomerLevel1", "CustomerLevel2", "Customer1Claimed", "Customer2Claimed" }) p.SetInt(key, 1);
         });
         day.SkipTutorial();
@@ -92,7 +92,7 @@ public class AchievementsInDayTests
     [Fact]
     public void The_tenth_noodle_plate_adds_a_hundred_coins_at_once()
     {
-        var k = new ChinaKitchenFixture(before: p => p.SetInt("NoodlesServed", 9));
+        var k = new ChinaKitchenFixture(before: p => p.SetInt(SaveKeys.NoodlesServed, 9));
         int coins = MenuManager.totalscore;
         var customer = k.CustomerWanting(Orders.NOODLES);
         k.Tap("plateStack");
@@ -102,7 +102,7 @@ public class AchievementsInDayTests
         k.Tap(k.Plate(0).Owner);
         k.Tap(k.Plate(0).Owner);
         k.Tap(customer.Owner);
-        Assert.Equal(10, k.Day.Prefs.GetInt("NoodlesServed"));
+        Assert.Equal(10, k.Day.Prefs.GetInt(SaveKeys.NoodlesServed));
         Assert.Equal(1, k.Day.Prefs.GetInt("NoodlesLevel1"));
         Assert.Equal(coins + 100, MenuManager.totalscore);
         Assert.Equal(coins + 100, MenuFixture.Scrambled(k.Day.Prefs, "TotalScore"));
@@ -111,10 +111,10 @@ public class AchievementsInDayTests
     [Fact]
     public void Thieves_caught_count_from_the_store_and_the_tenth_reaches_its_tier()
     {
-        var day = Day(p => p.SetInt("ThiefCaught", 8));
+        var day = Day(p => p.SetInt(SaveKeys.ThiefCaught, 8));
         day.Host.Frame();
         Achievements.ThiefCaught();
-        Assert.Equal(9, day.Prefs.GetInt("ThiefCaught"));
+        Assert.Equal(9, day.Prefs.GetInt(SaveKeys.ThiefCaught));
         Assert.Equal(0, day.Prefs.GetInt("ThiefLevel1"));
         Achievements.ThiefCaught();
         Assert.Equal(1, day.Prefs.GetInt("ThiefLevel1"));

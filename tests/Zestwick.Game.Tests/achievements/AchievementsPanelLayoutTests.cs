@@ -18,7 +18,7 @@ public class AchievementsPanelLayoutTests
             p.SetInt(tier.CounterKey, 1000);
             p.SetInt(tier.ReachedKey, 1);
         }
-        p.SetInt("claimvalue", Achievements.All.Length);
+        p.SetInt(SaveKeys.claimvalue, Achievements.All.Length);
     }
 
     [Fact]

@@ -12,14 +12,14 @@ public class AchievementsPanelTests
     /// <summary>A player with some counts, two tiers waiting (customers 2, cola 1) and one claimed (customers 1).</summary>
     private static void Progress(IPrefs p)
     {
-        p.SetInt("CustomerServed", 137);
+        p.SetInt(SaveKeys.CustomerServed, 137);
         p.SetInt("CustomerLevel1", 1);
         p.SetInt("Customer1Claimed", 1);
         p.SetInt("CustomerLevel2", 1);
-        p.SetInt("Perfectachieved", 7);
-        p.SetInt("CokesServed", 12);
+        p.SetInt(SaveKeys.Perfectachieved, 7);
+        p.SetInt(SaveKeys.CokesServed, 12);
         p.SetInt("CokeLevel1", 1);
-        p.SetInt("claimvalue", 2);
+        p.SetInt(SaveKeys.claimvalue, 2);
         MenuFixture.Scrambled(p, "TotalScore", 250);
         MenuFixture.Scrambled(p, "Golds", 3);
     }
@@ -72,7 +72,7 @@ public class AchievementsPanelTests
         menu.Host.TapObject(claim);
         Assert.Equal(350, MenuFixture.Scrambled(menu.Prefs, "TotalScore"));
         Assert.Equal(1, menu.Prefs.GetInt("Coke1Claimed"));
-        Assert.Equal(1, menu.Prefs.GetInt("claimvalue"));
+        Assert.Equal(1, menu.Prefs.GetInt(SaveKeys.claimvalue));
         Assert.True(Tier(panel, 12).FindDeep("tick")!.ActiveInHierarchy);
         Assert.False(claim.ActiveInHierarchy);
         // One coin a frame up to the new balance.
@@ -87,11 +87,11 @@ public class AchievementsPanelTests
         menu.Host.TapObject(claim);
         panel.GetBehaviour<AchievementUpgrade>()!.ClaimCokeAchievement1();
         Assert.Equal(350, MenuFixture.Scrambled(menu.Prefs, "TotalScore"));
-        Assert.Equal(1, menu.Prefs.GetInt("claimvalue"));
+        Assert.Equal(1, menu.Prefs.GetInt(SaveKeys.claimvalue));
 
         menu.Host.TapObject(Tier(panel, 1).FindDeep("claim")!);
         Assert.Equal(4, MenuFixture.Scrambled(menu.Prefs, "Golds"));
-        Assert.Equal(0, menu.Prefs.GetInt("claimvalue"));
+        Assert.Equal(0, menu.Prefs.GetInt(SaveKeys.claimvalue));
         menu.Host.Frames(3);
         Assert.Equal("4", Label(panel, "goldText"));
         Assert.False(menu.Menu.achievment!.Enabled);
@@ -107,7 +107,7 @@ public class AchievementsPanelTests
         upgrade.ClaimHotdogAchievement3();
         Assert.Equal(250, MenuFixture.Scrambled(menu.Prefs, "TotalScore"));
         Assert.Equal(3, MenuFixture.Scrambled(menu.Prefs, "Golds"));
-        Assert.Equal(2, menu.Prefs.GetInt("claimvalue"));
+        Assert.Equal(2, menu.Prefs.GetInt(SaveKeys.claimvalue));
         Assert.False(menu.Prefs.HasKey("Coke2Claimed"));
     }
 

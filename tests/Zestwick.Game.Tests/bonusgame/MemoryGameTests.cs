@@ -11,8 +11,8 @@ public class MemoryGameTests
 
     private static DayFixture Day(int level) => new(level, before: p =>
     {
-        p.SetInt("AgeIsChek", 1);
-        p.SetInt("AgeNumber", 18);
+        p.SetInt(SaveKeys.AgeIsChek, 1);
+        p.SetInt(SaveKeys.AgeNumber, 18);
     });
 
     private static bool ButtonShown(DayFixture day) => day.Handler.GetExtraMoneyText!.ActiveInHierarchy;

@@ -14,13 +14,13 @@ public class BoosterColumnTests
     {
         var day = new DayFixture(level, before: p =>
         {
-            p.SetInt("Bell", 1);
-            p.SetInt("Whistle", 1);
-            p.SetInt("Radio", 1);
+            p.SetInt(SaveKeys.Bell, 1);
+            p.SetInt(SaveKeys.Whistle, 1);
+            p.SetInt(SaveKeys.Radio, 1);
         });
         day.SkipTutorial();
         MenuManager.handcuffNo = 1;
-        SaveStore.SetScrambled("Handcuff", 1);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, 1);
         day.Display.boosterRefresh?.Invoke();
         day.Host.Frame();
 
@@ -60,11 +60,11 @@ public class BoosterColumnTests
         var offer = day.Panel("Whistle");
         Assert.NotNull(offer);
         MenuManager.golds = Belltry.WhistlePrice;
-        SaveStore.SetScrambled("Golds", MenuManager.golds);
+        SaveStore.SetScrambled(SaveKeys.Golds, MenuManager.golds);
         day.Host.TapObject(offer!.FindDeep("buy")!);
         day.Host.RunSeconds(0.3f);
         Assert.Null(day.Panel("Whistle"));
-        Assert.True(day.Prefs.HasKey("Whistle"));
+        Assert.True(day.Prefs.HasKey(SaveKeys.Whistle));
         Assert.Equal(0, MenuManager.golds);
         Assert.True(whistle.ActiveInHierarchy);
         Assert.False(whistle.FindDeep("priceTag")!.ActiveInHierarchy);

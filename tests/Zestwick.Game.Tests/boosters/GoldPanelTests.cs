@@ -140,8 +140,8 @@ public class GoldPanelTests
         IPrefs prefs = new MemoryPrefs();
         GoldRun Start(DateTime now)
         {
-            prefs.SetInt("ReviewCounter", 10);
-            prefs.SetInt("rateUsCounter", 0);
+            prefs.SetInt(SaveKeys.ReviewCounter, 10);
+            prefs.SetInt(SaveKeys.rateUsCounter, 0);
             return new GoldRun(now, prefs: prefs);
         }
         var first = Start(Ten);

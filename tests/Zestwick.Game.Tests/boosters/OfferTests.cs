@@ -20,14 +20,14 @@ public class OfferTests
     private static void SetGold(int gold)
     {
         MenuManager.golds = gold;
-        SaveStore.SetScrambled("Golds", gold);
+        SaveStore.SetScrambled(SaveKeys.Golds, gold);
         UIManager._instance?.ShowGold();
     }
 
     private static void SetCoins(int coins)
     {
         MenuManager.totalscore = coins;
-        SaveStore.SetScrambled("TotalScore", coins);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, coins);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class OfferTests
         Assert.True(offer.IsDestroyed);
         Assert.Equal(1f, day.Engine.Time.TimeScale);
         Assert.True(US_Manager._instance!.Bell!.ActiveInHierarchy);
-        Assert.False(day.Prefs.HasKey("Bell"));
+        Assert.False(day.Prefs.HasKey(SaveKeys.Bell));
         Assert.True(day.PlayUntil(() => day.Handler.noOfCustomers >= brought + 2, 11f), "arrivals did not resume");
 
         // The bell brings one more at once.
@@ -82,7 +82,7 @@ public class OfferTests
         day.Host.TapObject(Button(offer, "buy"));
         day.Host.RunSeconds(0.3f);
         Assert.False(offer.IsDestroyed);
-        Assert.Equal(gold, SaveStore.GetScrambled("Golds"));
+        Assert.Equal(gold, SaveStore.GetScrambled(SaveKeys.Golds));
         Assert.True(day.Handler.stop);
 
         // Through the notice to the gold panel and the shop, and back out: the trial is still there to answer.
@@ -119,9 +119,9 @@ public class OfferTests
         day.Host.Frame();
 
         Assert.Null(day.Panel("BellPopupPanel2"));
-        Assert.Equal(bought ? 0 : gold, SaveStore.GetScrambled("Golds"));
+        Assert.Equal(bought ? 0 : gold, SaveStore.GetScrambled(SaveKeys.Golds));
         Assert.Equal(bought ? "0" : gold.ToString(System.Globalization.CultureInfo.InvariantCulture), day.Display.goldText!.Text);
-        Assert.Equal(bought, day.Prefs.HasKey("Bell"));
+        Assert.Equal(bought, day.Prefs.HasKey(SaveKeys.Bell));
         Assert.Equal(bought, US_Manager._instance!.Bell!.ActiveInHierarchy);
         Assert.Equal(bought, !day.Handler.stop);
         Assert.Equal(!bought, day.Panel("EarnGold") is not null);
@@ -151,8 +151,8 @@ public class OfferTests
         day.Host.TapObject(Button(offer, "buy"));
         day.Host.Frame();
         Assert.True(offer.IsDestroyed);
-        Assert.True(day.Prefs.HasKey("Whistle"));
-        Assert.Equal(0, SaveStore.GetScrambled("Golds"));
+        Assert.True(day.Prefs.HasKey(SaveKeys.Whistle));
+        Assert.Equal(0, SaveStore.GetScrambled(SaveKeys.Golds));
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public class OfferTests
     {
         var day = Day(4);
         day.NextWaiting();
-        SaveStore.SetInt("Radio", 1);
+        SaveStore.SetInt(SaveKeys.Radio, 1);
         MenuManager.cupcakeNo = 0;
         SetCoins(250);
         // As the result of a second failed level-4 day opens it, whatever the player owns.
@@ -176,8 +176,8 @@ public class OfferTests
         day.Host.TapObject(Button(offer, "cup_bttn"));
         day.Host.Frame();
         Assert.True(offer.IsDestroyed);
-        Assert.Equal(0, SaveStore.GetScrambled("TotalScore"));
-        Assert.Equal(3, SaveStore.GetScrambled("Cupcake"));
+        Assert.Equal(0, SaveStore.GetScrambled(SaveKeys.TotalScore));
+        Assert.Equal(3, SaveStore.GetScrambled(SaveKeys.Cupcake));
         Assert.True(day.Display.cupcake.ActiveInHierarchy);
         Assert.Equal("3", day.Display.Cupcakeconuter!.Text);
         Assert.False(day.Handler.gamePause);
@@ -198,8 +198,8 @@ public class OfferTests
         day.Host.Frame();
 
         Assert.Null(day.Panel("Radio"));
-        Assert.Equal(bought, day.Prefs.HasKey("Radio"));
-        Assert.Equal(bought ? 0 : gold, SaveStore.GetScrambled("Golds"));
+        Assert.Equal(bought, day.Prefs.HasKey(SaveKeys.Radio));
+        Assert.Equal(bought ? 0 : gold, SaveStore.GetScrambled(SaveKeys.Golds));
         Assert.Equal(bought, US_Manager._instance!.Radio!.ActiveInHierarchy);
         Assert.Equal(!bought, day.Display.RadioText.Owner.ActiveInHierarchy);
         Assert.Equal(!bought, day.Panel("EarnGold") is not null);

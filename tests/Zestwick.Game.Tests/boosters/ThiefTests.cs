@@ -13,7 +13,7 @@ public class ThiefTests
         day.SkipTutorial();
         // Bought before the day: counted in the store, shown by the kitchen.
         MenuManager.handcuffNo = handcuffs;
-        SaveStore.SetScrambled("Handcuff", handcuffs);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, handcuffs);
         day.Display.boosterRefresh?.Invoke();
         day.Host.RunUntil(() => day.Handler.ClockRunning, 10f);
         day.Handler.stop = true;
@@ -133,10 +133,10 @@ public class ThiefTests
         // He took nothing more: the two stacks past the place where he was caught still lie there.
         Assert.True(day.Handler.coinImages[1].Owner.ActiveInHierarchy && day.Handler.coinImages[0].Owner.ActiveInHierarchy);
         Assert.Equal(0, MenuManager.handcuffNo);
-        Assert.Equal(0, SaveStore.GetScrambled("Handcuff"));
-        Assert.True(day.Prefs.HasKey("Handcuff"));
+        Assert.Equal(0, SaveStore.GetScrambled(SaveKeys.Handcuff));
+        Assert.True(day.Prefs.HasKey(SaveKeys.Handcuff));
         Assert.False(button.ActiveInHierarchy);
-        Assert.Equal(1, day.Prefs.GetInt("ThiefCaught"));
+        Assert.Equal(1, day.Prefs.GetInt(SaveKeys.ThiefCaught));
     }
 
     [Fact]
@@ -176,7 +176,7 @@ public class ThiefTests
         Assert.Null(day.Panel("Handcuff"));
 
         for (int place = 1; place < 5; place++) PutStack(day, place, 10);
-        Assert.True(day.Host.RunUntil(() => day.Prefs.GetInt("handcuffPanel") == 2, 1.1f));
+        Assert.True(day.Host.RunUntil(() => day.Prefs.GetInt(SaveKeys.handcuffPanel) == 2, 1.1f));
         float asked = day.Handler.gameTimer;
         day.Host.RunSeconds(8.9f);
         Assert.Null(day.Panel("Handcuff"));
@@ -210,13 +210,13 @@ public class ThiefTests
     {
         var day = QuietDay(8);
         MenuManager.totalscore = coins;
-        SaveStore.SetScrambled("TotalScore", coins);
+        SaveStore.SetScrambled(SaveKeys.TotalScore, coins);
         day.Display.Handcuff();
         day.Host.RunSeconds(0.4f);
         day.Host.TapObject(day.Panel("Handcuff")!.FindDeep("buy")!);
         day.Host.Frame();
         Assert.Null(day.Panel("Handcuff"));
-        Assert.Equal(bought ? 0 : coins, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal(bought ? 0 : coins, SaveStore.GetScrambled(SaveKeys.TotalScore));
         Assert.Equal(bought ? 1 : 0, MenuManager.handcuffNo);
         Assert.Equal(bought, US_Manager._instance!.handcuff!.ActiveInHierarchy);
         Assert.Equal(!bought, day.Panel("EarnCoin") is not null);
@@ -226,10 +226,10 @@ public class ThiefTests
     public void The_first_thief_after_handcuffs_were_bought_brings_the_warning_once()
     {
         var prefs = new MemoryPrefs();
-        var day = QuietDay(9, handcuffs: 1, prefs: prefs, before: p => p.SetInt("HandCuffTut", 1));
+        var day = QuietDay(9, handcuffs: 1, prefs: prefs, before: p => p.SetInt(SaveKeys.HandCuffTut, 1));
         for (int place = 1; place < 5; place++) PutStack(day, place, 10);
         Assert.True(day.Host.RunUntil(() => Thief.theifPanel!.ActiveInHierarchy, 1.1f));
-        Assert.Equal(2, day.Prefs.GetInt("HandCuffTut"));
+        Assert.Equal(2, day.Prefs.GetInt(SaveKeys.HandCuffTut));
         // He waits while the warning is read.
         Assert.False(Moving(day, 2f));
         day.Host.TapObject(Thief.theifPanel!.FindDeep("ok")!);

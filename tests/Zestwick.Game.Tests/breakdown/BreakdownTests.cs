@@ -116,7 +116,7 @@ public class BreakdownTests
         var day = new DayFixture(9);
         day.SkipTutorial();
         MenuManager.handcuffNo = 1;
-        SaveStore.SetScrambled("Handcuff", 1);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, 1);
         day.Display.boosterRefresh?.Invoke();
         day.Host.RunUntil(() => day.Handler.ClockRunning, 10f);
         day.Handler.stop = true;
@@ -180,7 +180,7 @@ public class BreakdownTests
     [Fact]
     public void A_runaway_who_was_caught_is_counted_as_caught_and_not_as_walked_off()
     {
-        var day = new DayFixture(10, before: p => p.SetInt("Bell", 1));
+        var day = new DayFixture(10, before: p => p.SetInt(SaveKeys.Bell, 1));
         day.SkipTutorial();
         foreach (var c in day.Customers) c.customerWaitingTime = 500f;
         var caught = Runaway(day, 20);
@@ -203,7 +203,7 @@ public class BreakdownTests
     public void Perfect_serves_the_thief_took_are_not_counted_perfect_so_perfect_never_exceeds_served()
     {
         // The bell is owned, so no offer stops the day.
-        var day = new DayFixture(9, before: p => p.SetInt("Bell", 1));
+        var day = new DayFixture(9, before: p => p.SetInt(SaveKeys.Bell, 1));
         day.SkipTutorial();
         foreach (var c in day.Customers) c.customerWaitingTime = 500f;
         day.Handler.canBeAnUnPayingCustomer = false;

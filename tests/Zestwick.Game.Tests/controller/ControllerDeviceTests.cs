@@ -118,7 +118,7 @@ public class ControllerDeviceTests
 
         // With a handcuff in hand, the thief is one more stop along the counter.
         MenuManager.handcuffNo = 1;
-        SaveStore.SetScrambled("Handcuff", 1);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, 1);
         day.Display.boosterRefresh?.Invoke();
         day.Host.Frame();
         var thief = Thief._instance!;

@@ -22,7 +22,7 @@ public class ControllerFlowTests
         pad.WaitFor("age18");
         pad.Tap("age18");
         pad.Tap("confirm");
-        Assert.Equal(18, SaveStore.GetInt("AgeNumber"));
+        Assert.Equal(18, SaveStore.GetInt(SaveKeys.AgeNumber));
 
         // The menu, the country panel, the level list, the first day.
         pad.Tap("Play");

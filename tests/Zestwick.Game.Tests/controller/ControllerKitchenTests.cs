@@ -71,7 +71,7 @@ public class ControllerKitchenTests
     [Fact]
     public void A_customer_walking_off_unpaid_is_caught_from_the_counter_even_once_he_has_left_his_place()
     {
-        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt(SaveKeys.Bell, 1));
         k.Host.ConnectPad(HeadlessHost.StandardPadName);
         var pad = new PadDriver(k.Host);
         var h = k.Day.Handler;

@@ -165,7 +165,7 @@ public class ClockAndFlowTests
         day.SkipTutorial();
         day.Host.RunUntil(() => day.Handler.stop, 90f);
         Assert.InRange(day.Handler.gameTimer, 0.01f, 90f);
-        Assert.Equal(2, day.Prefs.GetInt("belltrydone"));
+        Assert.Equal(2, day.Prefs.GetInt(SaveKeys.belltrydone));
         int brought = day.Handler.noOfCustomers;
         day.Host.RunSeconds(20f);
         Assert.Equal(brought, day.Handler.noOfCustomers);

@@ -29,7 +29,7 @@ public class DayEndTests
         Assert.False(day.DayEnded);
         day.Host.RunUntil(() => day.Handler.gameTimer <= 0f, 1f);
         Assert.True(day.DayEnded);
-        Assert.Equal(1, day.Prefs.GetInt("InterstitialShowCount"));
+        Assert.Equal(1, day.Prefs.GetInt(SaveKeys.InterstitialShowCount));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class DayEndTests
         else day.Host.TapObject(stack.Owner);
         Assert.True(day.DayEnded);
         day.Host.RunSeconds(1f);
-        Assert.Equal(1, day.Prefs.GetInt("InterstitialShowCount"));
+        Assert.Equal(1, day.Prefs.GetInt(SaveKeys.InterstitialShowCount));
     }
 
     [Fact]

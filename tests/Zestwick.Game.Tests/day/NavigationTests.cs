@@ -54,7 +54,7 @@ public class NavigationTests
     {
         var day = new DayFixture(level);
         day.Host.Frame();
-        SaveStore.SetScrambled("USLevels", usDone);
+        SaveStore.SetScrambled(SaveKeys.LevelsOf(Country.US), usDone);
         if (chinaOpened) SaveStore.SetInt(LevelProgress.OpenKey(Country.China), 1);
         day.Display.totalCoins = 0;
         day.Display.OnGameOver();
@@ -94,7 +94,7 @@ public class NavigationTests
         Assert.True(day.Display.upgrade_hand!.ActiveSelf);
         day.Host.TapObject(day.Display.upgrade_bttn!);
         day.Host.Frame();
-        Assert.Equal(2, day.Prefs.GetInt("Upgrade2"));
+        Assert.Equal(2, day.Prefs.GetInt(SaveKeys.Upgrade2));
         Assert.False(day.Display.gameOverPanel!.ActiveSelf);
         Assert.NotNull(day.Engine.Find("UpgradePanel(Clone)"));
     }

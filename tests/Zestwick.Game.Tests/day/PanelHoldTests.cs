@@ -71,12 +71,12 @@ public class PanelHoldTests
     {
         var day = new DayFixture(8, before: p =>
         {
-            p.SetInt("Bell", 1);
-            p.SetInt("HandCuffTut", 1);
+            p.SetInt(SaveKeys.Bell, 1);
+            p.SetInt(SaveKeys.HandCuffTut, 1);
         });
         day.SkipTutorial();
         MenuManager.handcuffNo = 1;
-        SaveStore.SetScrambled("Handcuff", 1);
+        SaveStore.SetScrambled(SaveKeys.Handcuff, 1);
         day.Display.boosterRefresh?.Invoke();
         var customer = day.NextWaiting();
         customer.customerWaitingTime = 500f;

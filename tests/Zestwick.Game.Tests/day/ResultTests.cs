@@ -33,15 +33,15 @@ public class ResultTests
         Assert.False(day.Display.uiPanel!.ActiveSelf);
         Assert.Equal(success ? "successful day!" : "unsuccessful day!", UIManager.TextOf(day.Display.gameoverHeading));
         Assert.Equal(success, day.Display.nextButton!.interactable);
-        Assert.Equal(success ? 4 : 0, SaveStore.GetScrambled("USLevels"));
-        Assert.Equal(star, day.Prefs.HasKey("USStars4"));
-        Assert.Equal(star ? 1 : 0, SaveStore.GetScrambled("USStars"));
+        Assert.Equal(success ? 4 : 0, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
+        Assert.Equal(star, day.Prefs.HasKey(SaveKeys.StarOf(Country.US, 4)));
+        Assert.Equal(star ? 1 : 0, SaveStore.GetScrambled(SaveKeys.StarsOf(Country.US)));
         Assert.Equal(star, day.Display.expertStar!.ActiveSelf);
         Assert.Equal(Math.Min(1f, coins / 450f), day.Display.SliderShown, 3);
         Assert.Equal("Day 4 Earnings", UIManager.TextOf(day.Display.dayEarningsHeading));
         Assert.Equal(coins.ToString(), UIManager.TextOf(day.Display.dayEarningsLabel));
         Assert.Equal(coins, MenuManager.totalscore);
-        Assert.Equal(coins, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal(coins, SaveStore.GetScrambled(SaveKeys.TotalScore));
         Assert.Equal("Total Coins: " + coins, UIManager.TextOf(day.Display.totalScore));
         Assert.Equal(success ? 1 : 0, day.Engine.Audio.TimesPlayed("success"));
     }
@@ -66,13 +66,13 @@ public class ResultTests
         var day = EndDay(3, 500, before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled("USLevels", 7);
+            p.SetScrambled(SaveKeys.LevelsOf(Country.US), 7);
         });
-        Assert.Equal(7, SaveStore.GetScrambled("USLevels"));
-        Assert.Equal(1, SaveStore.GetScrambled("USStars"));
+        Assert.Equal(7, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
+        Assert.Equal(1, SaveStore.GetScrambled(SaveKeys.StarsOf(Country.US)));
         EndDay(3, 500, day);
-        Assert.Equal(1, SaveStore.GetScrambled("USStars"));
-        Assert.Equal(7, SaveStore.GetScrambled("USLevels"));
+        Assert.Equal(1, SaveStore.GetScrambled(SaveKeys.StarsOf(Country.US)));
+        Assert.Equal(7, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
         Assert.Equal(1000, MenuManager.totalscore);
         Assert.Equal("ui/star", ((SpriteVisual)day.Display.stars[0].Visual!).Picture);
         Assert.Equal("ui/star-grey", ((SpriteVisual)day.Display.stars[1].Visual!).Picture);
@@ -101,7 +101,7 @@ public class ResultTests
             if (day.Engine.FindIncludingHidden("Radio(Clone)") is not null) offers.Add(attempt);
         }
         Assert.Equal(new[] { 2 }, offers);
-        Assert.Equal(3, day.Prefs.GetInt("Unsuccessful"));
+        Assert.Equal(3, day.Prefs.GetInt(SaveKeys.Unsuccessful));
     }
 
     [Fact]
@@ -157,10 +157,10 @@ public class ResultTests
         day.Host.Frames(2);
 
         Assert.NotSame(first, UIManager._instance);
-        Assert.True(day.Prefs.HasKey("USStars4"));
-        Assert.Equal(1, SaveStore.GetScrambled("USStars"));
-        Assert.Equal(4, SaveStore.GetScrambled("USLevels"));
-        Assert.Equal(450, SaveStore.GetScrambled("TotalScore"));
+        Assert.True(day.Prefs.HasKey(SaveKeys.StarOf(Country.US, 4)));
+        Assert.Equal(1, SaveStore.GetScrambled(SaveKeys.StarsOf(Country.US)));
+        Assert.Equal(4, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
+        Assert.Equal(450, SaveStore.GetScrambled(SaveKeys.TotalScore));
     }
 
     [Fact]
@@ -169,9 +169,9 @@ public class ResultTests
         var k = new Zestwick.Game.Tests.kitchen.UsKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults();
-            p.SetScrambled("TotalScore", 500);
-            p.SetScrambled("Cupcake", 3);
-            p.SetScrambled("Handcuff", 2);
+            p.SetScrambled(SaveKeys.TotalScore, 500);
+            p.SetScrambled(SaveKeys.Cupcake, 3);
+            p.SetScrambled(SaveKeys.Handcuff, 2);
         });
         Assert.Equal("3", UIManager.TextOf(k.Display.Cupcakeconuter));
         Assert.True(k.Display.cupcake!.ActiveInHierarchy);
@@ -180,12 +180,12 @@ public class ResultTests
         var customer = k.CustomerWanting(Orders.HOTDOG);
         customer.myWaitingTime = 30f;
         k.Drag(k.Display.cupcake, customer.Owner);
-        Assert.Equal(2, SaveStore.GetScrambled("Cupcake"));
+        Assert.Equal(2, SaveStore.GetScrambled(SaveKeys.Cupcake));
 
         k.Display.totalCoins = 50;
         k.Display.OnGameOver();
-        Assert.Equal(550, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal(550, SaveStore.GetScrambled(SaveKeys.TotalScore));
         Assert.Equal("Total Coins: 550", UIManager.TextOf(k.Display.totalScore));
-        Assert.Equal(2, SaveStore.GetScrambled("Handcuff"));
+        Assert.Equal(2, SaveStore.GetScrambled(SaveKeys.Handcuff));
     }
 }

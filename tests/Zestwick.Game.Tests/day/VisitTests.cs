@@ -37,7 +37,7 @@ public class VisitTests
     public void A_served_item_with_time_credit_turns_a_red_bar_green_and_the_face_calm()
     {
         // The bell trial, already seen, would pause the day while it is open.
-        var (day, customer) = WaitingCustomer(level: 5, seed: 4, before: p => p.SetInt("belltrydone", 2));
+        var (day, customer) = WaitingCustomer(level: 5, seed: 4, before: p => p.SetInt(SaveKeys.belltrydone, 2));
         while (customer.myOrder.Count < 2)
         {
             customer.myOrder.Clear();
@@ -124,7 +124,7 @@ public class VisitTests
         Assert.Equal(gold, MenuManager.golds);
         again.Host.RunSeconds(0.2f);
         Assert.Equal(gold + 1, MenuManager.golds);
-        Assert.Equal(gold + 1, SaveStore.GetScrambled("Golds"));
+        Assert.Equal(gold + 1, SaveStore.GetScrambled(SaveKeys.Golds));
         Assert.False(again.Display.gold_Collected.ActiveSelf);
     }
 

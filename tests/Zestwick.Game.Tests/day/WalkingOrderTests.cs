@@ -19,7 +19,7 @@ public class WalkingOrderTests
     [InlineData(36)]
     public void Over_a_played_minute_no_walking_customer_is_drawn_over_a_waiting_ones_bar_or_a_stack(int level)
     {
-        var day = new DayFixture(level, before: p => p.SetInt("Bell", 1));
+        var day = new DayFixture(level, before: p => p.SetInt(SaveKeys.Bell, 1));
         var player = new AutoPlayer(day.Engine, 5);
         int passes = 0;
         for (int frame = 0; frame < 120 * 70; frame++)

@@ -32,9 +32,9 @@ public class WholeDayTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(day.Display.gameOverPanel!.ActiveSelf);
         Assert.Equal(success ? "successful day!" : "unsuccessful day!", UIManager.TextOf(day.Display.gameoverHeading));
         Assert.Equal(collected, MenuManager.totalscore);
-        Assert.Equal(collected, SaveStore.GetScrambled("TotalScore"));
-        Assert.Equal(success ? 4 : 0, SaveStore.GetScrambled("USLevels"));
-        Assert.Equal(served, day.Prefs.GetInt("CustomerServed"));
+        Assert.Equal(collected, SaveStore.GetScrambled(SaveKeys.TotalScore));
+        Assert.Equal(success ? 4 : 0, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
+        Assert.Equal(served, day.Prefs.GetInt(SaveKeys.CustomerServed));
         Assert.Equal("Total Coins: " + collected, UIManager.TextOf(day.Display.totalScore));
     }
 }

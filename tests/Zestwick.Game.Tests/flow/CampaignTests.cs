@@ -35,7 +35,7 @@ public class CampaignTests(Xunit.Abstractions.ITestOutputHelper output)
 
         // The US kitchen is bought out first, and by China the bell is owned, in the shop or from a day's offer.
         Assert.All(new[] { "GrillsUpgrade", "PlateUpgrade", "USCokeUpgrade" }, key => Assert.Equal(2, MenuFixture.Scrambled(prefs, key)));
-        Assert.True(prefs.HasKey("Bell"), "the bell was never bought");
+        Assert.True(prefs.HasKey(SaveKeys.Bell), "the bell was never bought");
         Assert.False(levels[^1].Slowed, "level 12 was slowed by a declined bell offer though the bell is owned");
     }
 }

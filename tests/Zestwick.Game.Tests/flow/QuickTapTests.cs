@@ -41,7 +41,7 @@ public class QuickTapTests
         QuickTap(hotDog.Owner);
         QuickTap(customer.Owner);
         Assert.False(customer.orderPlaced);
-        Assert.Equal(1, k.Day.Prefs.GetInt("hotdogServed"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.hotdogServed));
         Assert.False(DragOverScript.isDragObject);
     }
 }

@@ -43,8 +43,8 @@ public class RunFlowTests
     {
         string folder = Directory.CreateTempSubdirectory("zestwick-run-").FullName;
         var store = PrefsStore.Open(folder, _ => { });
-        store.SetInt("AgeNumber", 18);
-        store.SetInt("AgeIsChek", 1);
+        store.SetInt(SaveKeys.AgeNumber, 18);
+        store.SetInt(SaveKeys.AgeIsChek, 1);
         var (engine, host) = Start(store);
         Assert.Equal(Country.MenuScene, engine.Scenes.ActiveName);
 

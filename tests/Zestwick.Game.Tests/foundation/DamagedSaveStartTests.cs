@@ -30,12 +30,12 @@ public sealed class DamagedSaveStartTests : IDisposable
         using (var store = PrefsStore.Open(scratch.Path, _ => { }))
         {
             store.WriteFirstRunDefaults();
-            store.SetScrambled("TotalScore", 1234);
-            store.SetScrambled("Golds", 7);
+            store.SetScrambled(SaveKeys.TotalScore, 1234);
+            store.SetScrambled(SaveKeys.Golds, 7);
             store.SetScrambled(LevelProgress.LevelsKey(Country.US), 3);
-            store.SetScrambled("GrillsUpgrade", 1);
-            store.SetInt("AgeIsChek", 1);
-            store.SetInt("AgeNumber", 18);
+            store.SetScrambled(SaveKeys.GrillsUpgrade, 1);
+            store.SetInt(SaveKeys.AgeIsChek, 1);
+            store.SetInt(SaveKeys.AgeNumber, 18);
             damage?.Invoke(store);
         }
         return File.ReadAllBytes(scratch.File(PrefsStore.FileName));
@@ -75,7 +75,7 @@ public sealed class DamagedSaveStartTests : IDisposable
         using (var store = Open())
         {
             StartIn(scene, store);
-            Assert.Equal(1234, SaveStore.GetScrambled("TotalScore"));
+            Assert.Equal(1234, SaveStore.GetScrambled(SaveKeys.TotalScore));
             Assert.True(store.HasKey(FirstRunDefaults.MarkerKey));
         }
 
@@ -91,8 +91,8 @@ public sealed class DamagedSaveStartTests : IDisposable
         // One changed letter in the key's name: the days done read as none.
         File.WriteAllBytes(MainPath, PlayedSave(damage: prefs =>
         {
-            prefs.SetString("USLevelz", prefs.GetString("USLevels"));
-            prefs.DeleteKey("USLevels");
+            prefs.SetString("USLevelz", prefs.GetString(SaveKeys.LevelsOf(Country.US)));
+            prefs.DeleteKey(SaveKeys.LevelsOf(Country.US));
         }));
         File.WriteAllBytes(BackupPath, good);
 
@@ -100,7 +100,7 @@ public sealed class DamagedSaveStartTests : IDisposable
             StartIn(Country.MenuScene, store);
 
         Assert.Equal(good, File.ReadAllBytes(BackupPath));
-        Assert.False(Snapshot(MainPath).HasKey("USLevels"));
+        Assert.False(Snapshot(MainPath).HasKey(SaveKeys.LevelsOf(Country.US)));
     }
 
     private static readonly byte[] Sample = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "foundation", "played-save.json"));
@@ -146,7 +146,7 @@ public sealed class DamagedSaveStartTests : IDisposable
             {
                 // What a start does before anything else: the menu's first-run check, then a run counted.
                 if (!FirstRunDefaults.WrittenIn(store)) store.WriteFirstRunDefaults();
-                store.SetInt("ReviewCounter", store.GetInt("ReviewCounter") + 1);
+                store.SetInt(SaveKeys.ReviewCounter, store.GetInt(SaveKeys.ReviewCounter) + 1);
                 Assert.True(store.Save());
                 store.SetInt("probe", 1);
                 Assert.True(store.Save());

@@ -36,10 +36,10 @@ public class FirstRunDefaultsTests
         var day = Written(fromDayScene: true);
 
         Assert.Equal(menu.Keys.Where(key => key is not ("Upgrade2" or "ChinaSoupContainerUpgrade")), day.Keys);
-        Assert.Equal(100, EncryptionHandler64.DecryptInt(menu.GetString("TotalScore")));
-        Assert.Equal(0, EncryptionHandler64.DecryptInt(day.GetString("TotalScore")));
+        Assert.Equal(100, EncryptionHandler64.DecryptInt(menu.GetString(SaveKeys.TotalScore)));
+        Assert.Equal(0, EncryptionHandler64.DecryptInt(day.GetString(SaveKeys.TotalScore)));
         Assert.Equal(3, day.GetInt("Aus/top-shed-1"));
-        Assert.Equal("China/a-1", day.GetString("China_TableTop"));
+        Assert.Equal("China/a-1", day.GetString(SaveKeys.China_TableTop));
         Assert.True(FirstRunDefaults.WrittenIn(day));
     }
 }

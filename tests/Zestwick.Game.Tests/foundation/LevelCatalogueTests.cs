@@ -65,7 +65,7 @@ public class LevelCatalogueTests
         Assert.True(LevelProgress.IsOpen(Country.China));
         Assert.False(LevelProgress.IsOpen(Country.Italy));
 
-        SaveStore.SetInt("ItalyOpen", 1);
+        SaveStore.SetInt(SaveKeys.ItalyOpen, 1);
         Assert.True(LevelProgress.IsOpen(Country.Italy));
         Assert.True(LevelProgress.IsOpen(Country.US));
     }
@@ -77,9 +77,9 @@ public class LevelCatalogueTests
         Assert.True(LevelProgress.RecordExpertStar(Country.Aus, 10));
         Assert.False(LevelProgress.RecordExpertStar(Country.Aus, 10));
         Assert.True(LevelProgress.RecordExpertStar(Country.Aus, 3));
-        Assert.Equal(2, SaveStore.GetScrambled("AusStars"));
-        Assert.Equal(1, game.Prefs.GetInt("AusStars10"));
-        Assert.True(game.Prefs.HasKey("AusStars3"));
+        Assert.Equal(2, SaveStore.GetScrambled(SaveKeys.StarsOf(Country.Aus)));
+        Assert.Equal(1, game.Prefs.GetInt(SaveKeys.StarOf(Country.Aus, 10)));
+        Assert.True(game.Prefs.HasKey(SaveKeys.StarOf(Country.Aus, 3)));
     }
 
     [Theory]

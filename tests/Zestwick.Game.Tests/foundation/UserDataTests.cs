@@ -15,9 +15,9 @@ public class UserDataTests
     public void The_first_profile_writes_its_marker_and_counters_and_is_kept_with_its_ads()
     {
         var (game, profile) = NewProfile();
-        Assert.Equal(100f, game.Prefs.GetFloat("Coins"));
-        Assert.Equal(1, game.Prefs.GetInt("rateUsCounter"));
-        Assert.Equal(2, game.Prefs.GetInt("ReviewCounter"));
+        Assert.Equal(100f, game.Prefs.GetFloat(SaveKeys.Coins));
+        Assert.Equal(1, game.Prefs.GetInt(SaveKeys.rateUsCounter));
+        Assert.Equal(2, game.Prefs.GetInt(SaveKeys.ReviewCounter));
         Assert.Same(profile, UserData._instance);
         Assert.NotNull(profile.ads);
         Assert.Equal("Player", profile.Owner.Tag);
@@ -35,11 +35,11 @@ public class UserDataTests
         profile.ageIsChek = true;
         int saves = prefs.SaveCount;
         game.Engine.ApplicationPause(true);
-        Assert.Equal(12, prefs.GetInt("AgeNumber"));
-        Assert.Equal(1, prefs.GetInt("AgeIsChek"));
+        Assert.Equal(12, prefs.GetInt(SaveKeys.AgeNumber));
+        Assert.Equal(1, prefs.GetInt(SaveKeys.AgeIsChek));
         Assert.True(prefs.SaveCount > saves);
 
-        prefs.SetInt("AgeNumber", 30);
+        prefs.SetInt(SaveKeys.AgeNumber, 30);
         game.Engine.ApplicationPause(false);
         Assert.Equal(30, profile.ageNumber);
         Assert.True(profile.ageIsChek);
@@ -52,8 +52,8 @@ public class UserDataTests
         var (game, profile) = NewProfile(prefs);
         profile.ageNumber = 7;
         game.Engine.ApplicationQuit();
-        Assert.Equal(7, prefs.GetInt("AgeNumber"));
-        Assert.Equal(0, prefs.GetInt("AgeIsChek"));
+        Assert.Equal(7, prefs.GetInt(SaveKeys.AgeNumber));
+        Assert.Equal(0, prefs.GetInt(SaveKeys.AgeIsChek));
         Assert.True(prefs.SaveCount >= 1);
     }
 
@@ -61,10 +61,10 @@ public class UserDataTests
     public void Bool_prefs_are_true_only_for_a_stored_one()
     {
         _ = new GameFixture();
-        UserData.SetBoolPrefs("AgreeBool", true);
-        Assert.True(UserData.GetBoolPrefs("AgreeBool"));
-        UserData.SetBoolPrefs("AgreeBool", false);
-        Assert.False(UserData.GetBoolPrefs("AgreeBool"));
+        UserData.SetBoolPrefs(SaveKeys.AgreeBool, true);
+        Assert.True(UserData.GetBoolPrefs(SaveKeys.AgreeBool));
+        UserData.SetBoolPrefs(SaveKeys.AgreeBool, false);
+        Assert.False(UserData.GetBoolPrefs(SaveKeys.AgreeBool));
         SaveStore.SetInt("Odd", 2);
         Assert.False(UserData.GetBoolPrefs("Odd"));
         Assert.False(UserData.GetBoolPrefs("Absent"));

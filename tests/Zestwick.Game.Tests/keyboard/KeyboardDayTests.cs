@@ -41,6 +41,6 @@ public class KeyboardDayTests
         int target = LevelManager._instance!.TargetOf(4);
         Assert.True(day.Display.totalCoins >= target, $"{day.Display.totalCoins} coins of {target}");
         Assert.Equal("successful day!", UIManager.TextOf(day.Display.gameoverHeading));
-        Assert.Equal(4, SaveStore.GetScrambled("USLevels"));
+        Assert.Equal(4, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
     }
 }

@@ -87,7 +87,7 @@ public class KeyboardKitchenTests
     {
         (string Before, string After) Play(bool byKeys)
         {
-            var k = new UsKitchenFixture(level: 6, before: p => p.SetInt("Bell", 1));
+            var k = new UsKitchenFixture(level: 6, before: p => p.SetInt(SaveKeys.Bell, 1));
             Setup(k, setup);
             var (target, key) = Action(k, action);
             var keys = new KeyboardDriver(k.Host);

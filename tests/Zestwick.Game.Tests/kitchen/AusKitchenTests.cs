@@ -7,10 +7,10 @@ public class AusKitchenTests
     private static Action<Zestwick.Platform.Prefs.IPrefs> Upgrades(int plates = 0, int fries = 0, int cokes = 0, int grills = 0) => p =>
     {
         p.WriteFirstRunDefaults(fromDayScene: true);
-        p.SetScrambled("AusPlateUpgrade", plates);
-        p.SetScrambled("FriesUpgrade", fries);
-        p.SetScrambled("AusCokeUpgrade", cokes);
-        p.SetScrambled("AusGrillsUpgrade", grills);
+        p.SetScrambled(SaveKeys.AusPlateUpgrade, plates);
+        p.SetScrambled(SaveKeys.FriesUpgrade, fries);
+        p.SetScrambled(SaveKeys.AusCokeUpgrade, cokes);
+        p.SetScrambled(SaveKeys.AusGrillsUpgrade, grills);
     };
 
     [Theory]
@@ -217,19 +217,19 @@ public class AusKitchenTests
         var k = new AusKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetInt("BurgerServed", servedBefore);
+            p.SetInt(SaveKeys.BurgerServed, servedBefore);
             foreach (var reached in new[] { "BurgerLevel1", "BurgerLevel2" }.Where(r => r != tier)) p.SetInt(reached, 1);
         });
-        int claims = SaveStore.GetInt("claimvalue");
+        int claims = SaveStore.GetInt(SaveKeys.claimvalue);
         for (int served = 1; served <= 2; served++)
         {
             var burger = k.MakeBurger();
             var customer = k.CustomerWanting(Orders.BURGER);
             k.Tap(burger.Owner);
             k.Tap(customer.Owner);
-            Assert.Equal(servedBefore + served, SaveStore.GetInt("BurgerServed"));
+            Assert.Equal(servedBefore + served, SaveStore.GetInt(SaveKeys.BurgerServed));
             Assert.Equal(1, SaveStore.GetInt(tier));
-            Assert.Equal(claims + 1, SaveStore.GetInt("claimvalue"));
+            Assert.Equal(claims + 1, SaveStore.GetInt(SaveKeys.claimvalue));
             k.Host.RunSeconds(5f);
         }
     }
@@ -239,14 +239,14 @@ public class AusKitchenTests
         var k = new AusKitchenFixture(before: p =>
         {
             Upgrades()(p);
-            p.SetString("Aus_TableCover", "Aus/3");
-            p.SetString("Aus_TableTop", "Aus/top-shed-2");
+            p.SetString(SaveKeys.Aus_TableCover, "Aus/3");
+            p.SetString(SaveKeys.Aus_TableTop, "Aus/top-shed-2");
         });
         Assert.Equal("Aus/3", k.Kitchen.tableCover!.Picture);
         Assert.Equal("Aus/top-shed-2", k.Kitchen.tableTop!.Picture);
         Assert.Equal((3, 2), (k.Display._tabelcover, k.Display._tabeltop));
         Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
-        Assert.Equal(1, k.Day.Prefs.GetInt("AusOpen"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.AusOpen));
     }
 
     [Fact]

@@ -177,7 +177,7 @@ public class ChinaKitchenTests
         var k = new ChinaKitchenFixture(level, skipTutorial: false, before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled("ChinaSoupContainerUpgrade", 2);
+            p.SetScrambled(SaveKeys.ChinaSoupContainerUpgrade, 2);
         });
         k.Host.Frame();
         Assert.Equal(soup, k.Named("soupVegTray").ActiveSelf);
@@ -185,7 +185,7 @@ public class ChinaKitchenTests
         Assert.Equal(soup, k.Named("bowlRow").ActiveSelf);
         Assert.Equal(soup ? 3 : 0, k.Kitchen.soupUtensils.Count(p => p.Owner.ActiveInHierarchy));
         Assert.True(k.Named("noodlePacket").ActiveSelf && k.Named("plateStack").ActiveSelf);
-        Assert.Equal(1, k.Day.Prefs.GetInt("ChinaOpen"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.ChinaOpen));
     }
 
     [Fact]
@@ -194,7 +194,7 @@ public class ChinaKitchenTests
         var k = new ChinaKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled("ChinaPansUpgrade", 1);
+            p.SetScrambled(SaveKeys.ChinaPansUpgrade, 1);
         });
         var pan = k.Pan(1);
         k.Drag(k.Named("noodleVegTray"), pan.Owner);
@@ -277,7 +277,7 @@ public class ChinaKitchenTests
         k.Tap(customer.Owner);
         Assert.InRange(customer.myWaitingTime, waited - 35f, waited - 34.8f);
         Assert.True(customer.orderPlaced);
-        Assert.Equal(1, k.Day.Prefs.GetInt("NoodlesServed"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.NoodlesServed));
         k.Tap(k.Bowl(0).Owner);
         k.Tap(customer.Owner);
         Assert.False(customer.orderPlaced);
@@ -301,8 +301,8 @@ public class ChinaKitchenTests
         var k = new ChinaKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetString("China_TableCover", "China/3");
-            p.SetString("China_TableTop", "China/a-2");
+            p.SetString(SaveKeys.China_TableCover, "China/3");
+            p.SetString(SaveKeys.China_TableTop, "China/a-2");
         });
         Assert.Equal("China/3", k.Kitchen.tableCover!.Picture);
         Assert.Equal("China/a-2", k.Kitchen.tableTop!.Picture);

@@ -13,7 +13,7 @@ public class CupcakeTapTests
     [InlineData(Give.Keys)]
     public void A_cupcake_refills_an_angry_customers_patience_however_it_is_given(Give give)
     {
-        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt(SaveKeys.Bell, 1));
         MenuManager.cupcakeNo = 2;
         k.Display.cupcake!.Show();
         var customer = k.CustomerWanting(Orders.HOTDOG);
@@ -43,7 +43,7 @@ public class CupcakeTapTests
 
         Assert.InRange(customer.myWaitingTime, 0f, 0.1f);
         Assert.Equal(1, MenuManager.cupcakeNo);
-        Assert.Equal(1, SaveStore.GetScrambled("Cupcake"));
+        Assert.Equal(1, SaveStore.GetScrambled(SaveKeys.Cupcake));
         var item = cake.GetBehaviour<ObjectMotion>()!;
         Assert.False(item.iAmSelected);
         Assert.False(item.mySelection!.ActiveSelf);
@@ -55,7 +55,7 @@ public class CupcakeTapTests
     [Fact]
     public void A_tapped_cupcake_stays_unused_when_the_next_tap_picks_another_item()
     {
-        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt(SaveKeys.Bell, 1));
         MenuManager.cupcakeNo = 1;
         k.Display.cupcake!.Show();
         var customer = k.CustomerWanting(Orders.COKE);

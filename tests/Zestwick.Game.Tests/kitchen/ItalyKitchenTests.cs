@@ -81,7 +81,7 @@ public class ItalyKitchenTests
         Assert.True(k.Kitchen.ovenColliders[0]!.Enabled);
         Assert.False(customer.orderPlaced);
         Assert.Equal((bill, perfect), k.Paid());
-        Assert.Equal(1, k.Day.Prefs.GetInt("PizzaServed"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.PizzaServed));
     }
 
     [Fact]
@@ -380,14 +380,14 @@ public class ItalyKitchenTests
         var k = new ItalyKitchenFixture(before: p =>
         {
             ItalyKitchenFixture.Equipment()(p);
-            p.SetString("Italy_TableCover", "Italy/3");
-            p.SetString("Italy_TableTop", "Italy/top-strip-2");
+            p.SetString(SaveKeys.Italy_TableCover, "Italy/3");
+            p.SetString(SaveKeys.Italy_TableTop, "Italy/top-strip-2");
         });
         Assert.Equal("Italy/3", k.Kitchen.tableCover!.Picture);
         Assert.Equal("Italy/top-strip-2", k.Kitchen.tableTop!.Picture);
         Assert.Equal((3, 2), (k.Display._tabelcover, k.Display._tabeltop));
         Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
-        Assert.Equal(1, k.Day.Prefs.GetInt("ItalyOpen"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.ItalyOpen));
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public class LargestValueTests
         day.Host.Frame();
 
         Assert.Equal(int.MaxValue, MenuManager.totalscore);
-        Assert.Equal(int.MaxValue, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal(int.MaxValue, SaveStore.GetScrambled(SaveKeys.TotalScore));
     }
 
     // Without the first-run marker a day scene writes a new player's zero balances over the test's.

@@ -18,7 +18,7 @@ public class LeavingCustomerTests
     public void An_item_let_go_on_a_customer_running_off_unpaid_comes_home_and_the_visit_ends_once(Second second)
     {
         // The bell is owned, so no offer stops the day.
-        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt(SaveKeys.Bell, 1));
         MenuManager.cupcakeNo = 1;
         k.Display.cupcake!.Show();
         var rules = new DayRules(k.Day.Engine);

@@ -14,7 +14,7 @@ public class RunawayPressTests
     [InlineData(Serve.NumberKey, true)]
     public void Serving_the_last_item_lets_a_runaway_go_uncaught_until_the_player_taps_him(Serve serve, bool catchByKey)
     {
-        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt("Bell", 1));
+        var k = new UsKitchenFixture(level: 7, before: p => p.SetInt(SaveKeys.Bell, 1));
         var h = k.Day.Handler;
         var customer = k.CustomerWanting(Orders.HOTDOG);
         var hotDog = k.MakeHotDog();
@@ -45,7 +45,7 @@ public class RunawayPressTests
     [Fact]
     public void A_wrong_pizza_served_by_tap_to_a_runaway_adds_no_coins_until_he_is_caught()
     {
-        var k = new ItalyKitchenFixture(level: 28, before: p => p.SetInt("Bell", 1));
+        var k = new ItalyKitchenFixture(level: 28, before: p => p.SetInt(SaveKeys.Bell, 1));
         var customer = k.CustomerWanting(Orders.NON_VEG_PIZZA);
         var pizza = k.Bake(Orders.VEG_PIZZA);
         var h = k.Day.Handler;

@@ -14,9 +14,9 @@ public class UsKitchenTests
         var k = new UsKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled("PlateUpgrade", plates);
-            p.SetScrambled("GrillsUpgrade", grills);
-            p.SetScrambled("USCokeUpgrade", cokes);
+            p.SetScrambled(SaveKeys.PlateUpgrade, plates);
+            p.SetScrambled(SaveKeys.GrillsUpgrade, grills);
+            p.SetScrambled(SaveKeys.USCokeUpgrade, cokes);
         });
         Assert.Equal(platesUsable, k.Kitchen.totalPlatesAvailable);
         Assert.Equal(grillPlaces, k.Kitchen.totalGrillsAvailable);
@@ -235,22 +235,22 @@ public class UsKitchenTests
         k.Tap(hotDog.Owner);
         k.Tap(customer.Owner);
         Assert.False(customer.orderPlaced);
-        Assert.Equal(1, k.Day.Prefs.GetInt("hotdogServed"));
+        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.hotdogServed));
     }
 
     [Fact]
     public void The_tenth_cola_ever_served_reaches_its_achievement_once()
     {
-        var k = new UsKitchenFixture(before: p => p.SetInt("CokesServed", 8));
+        var k = new UsKitchenFixture(before: p => p.SetInt(SaveKeys.CokesServed, 8));
         for (int served = 9; served <= 11; served++)
         {
             var customer = k.CustomerWanting(Orders.COKE);
             k.Tap("cokeCrate");
             var bottle = k.Kitchen.cokeBottles.First(b => b.ActiveSelf);
             k.Drag(bottle, customer.Owner);
-            Assert.Equal(served, k.Day.Prefs.GetInt("CokesServed"));
+            Assert.Equal(served, k.Day.Prefs.GetInt(SaveKeys.CokesServed));
             Assert.Equal(served >= 10 ? 1 : 0, k.Day.Prefs.GetInt("CokeLevel1"));
-            Assert.Equal(served >= 10 ? 1 : 0, k.Day.Prefs.GetInt("claimvalue"));
+            Assert.Equal(served >= 10 ? 1 : 0, k.Day.Prefs.GetInt(SaveKeys.claimvalue));
             if (served == 10) Assert.True(k.Display.achievment_text!.ActiveSelf);
             k.Day.TapStacks();
             k.Host.RunSeconds(1f);
@@ -326,7 +326,7 @@ public class UsKitchenTests
         k.Drag(k.Named("cupcake"), customer.Owner);
         Assert.InRange(customer.myWaitingTime, 0f, 0.1f);
         Assert.Equal(0, MenuManager.cupcakeNo);
-        Assert.Equal(0, SaveStore.GetScrambled("Cupcake"));
+        Assert.Equal(0, SaveStore.GetScrambled(SaveKeys.Cupcake));
         Assert.False(k.Display.cupcake!.ActiveSelf);
     }
 }

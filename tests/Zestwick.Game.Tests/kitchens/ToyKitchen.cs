@@ -22,7 +22,11 @@ internal static class ToyKitchen
         Name = "Lemonade",
         FirstLevel = 41,
         LevelCount = 1,
-        Targets = new[] { Target },
+        Levels = new[]
+        {
+            new LevelRules(41, Key, Scene, 1, OrderRule.OneHotDog, Array.Empty<Orders>(), Supplies.None, Arrivals.Steady, Runaways.None, false,
+                LevelOffers.None, LevelTutorial.None, TutorialCustomer.None) { DaysOfKitchen = 1, Goal = Target },
+        },
         Scene = Scene,
         Backdrop = "bg/us",
         Flag = "ui/flag-us",

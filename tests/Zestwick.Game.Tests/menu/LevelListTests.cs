@@ -53,10 +53,10 @@ public class LevelListTests
         var menu = new MenuFixture(returning: true, before: p =>
         {
             MenuFixture.Scrambled(p, "ChinaLevels", 10);
-            p.SetInt("ChinaOpen", 1);
-            p.SetInt("ChinaStars2", 1);
-            p.SetInt("ChinaStars10", 1);
-            p.SetInt("USStars3", 1);
+            p.SetInt(SaveKeys.ChinaOpen, 1);
+            p.SetInt(SaveKeys.StarOf(Country.China, 2), 1);
+            p.SetInt(SaveKeys.StarOf(Country.China, 10), 1);
+            p.SetInt(SaveKeys.StarOf(Country.US, 3), 1);
         });
         menu.OpenLevelList("China");
         for (int n = 1; n <= 10; n++) Assert.Equal(n is 2 or 10, menu.Level(n).myStar!.ActiveInHierarchy);
@@ -66,7 +66,7 @@ public class LevelListTests
     public void Picking_italy_day_seven_plays_level_27_in_the_italy_scene()
     {
         var menu = new MenuFixture(returning: true,
-            before: p => { MenuFixture.Scrambled(p, "ItalyLevels", 6); p.SetInt("ItalyOpen", 1); },
+            before: p => { MenuFixture.Scrambled(p, "ItalyLevels", 6); p.SetInt(SaveKeys.ItalyOpen, 1); },
             register: e => e.Scenes.Register(Country.ItalyScene, _ => e.CreateObject("italyKitchen")));
         menu.OpenLevelList("Italy");
         menu.Tap(menu.Level(7).Owner, 0f);

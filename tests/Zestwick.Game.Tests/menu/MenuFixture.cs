@@ -15,10 +15,10 @@ internal sealed class MenuFixture
         {
             store.WriteFirstRunDefaults();
         }
-        if (ageAnswered && !store.HasKey("AgeIsChek"))
+        if (ageAnswered && !store.HasKey(SaveKeys.AgeIsChek))
         {
-            store.SetInt("AgeNumber", 18);
-            store.SetInt("AgeIsChek", 1);
+            store.SetInt(SaveKeys.AgeNumber, 18);
+            store.SetInt(SaveKeys.AgeIsChek, 1);
         }
         before?.Invoke(store);
         Game = new GameFixture(Country.MenuScene, prefs: store, kitchens: kitchens);

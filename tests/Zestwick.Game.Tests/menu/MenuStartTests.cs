@@ -59,10 +59,10 @@ public class MenuStartTests
         MenuFixture.Scrambled(prefs, "Golds", 7);
         MenuFixture.Scrambled(prefs, "Cupcake", 3);
         MenuFixture.Scrambled(prefs, "Handcuff", 2);
-        prefs.SetString("US_TableCover", "US/base-flat-3");
+        prefs.SetString(SaveKeys.US_TableCover, "US/base-flat-3");
         _ = new MenuFixture(prefs);
         Assert.Equal((555, 7, 3, 2), (MenuManager.totalscore, MenuManager.golds, MenuManager.cupcakeNo, MenuManager.handcuffNo));
-        Assert.Equal("US/base-flat-3", prefs.GetString("US_TableCover"));
+        Assert.Equal("US/base-flat-3", prefs.GetString(SaveKeys.US_TableCover));
     }
 
     [Fact]
@@ -101,14 +101,14 @@ public class MenuStartTests
     [Fact]
     public void The_achievements_button_pulses_while_a_reward_waits_and_rests_when_none_is_left()
     {
-        var menu = new MenuFixture(before: p => p.SetInt("claimvalue", 2));
+        var menu = new MenuFixture(before: p => p.SetInt(SaveKeys.claimvalue, 2));
         Assert.Equal(2, AchievementChild.check_claim);
         var button = menu.Get("achievements");
         menu.Host.RunSeconds(0.3f);
         Assert.True(menu.Menu.achievment!.Enabled);
         Assert.NotEqual(1f, button.LocalScale.X);
 
-        menu.Prefs.SetInt("claimvalue", 0);
+        menu.Prefs.SetInt(SaveKeys.claimvalue, 0);
         menu.Host.Frames(2);
         Assert.False(menu.Menu.achievment.Enabled);
         Assert.Equal(1f, button.LocalScale.X);

@@ -103,7 +103,7 @@ public class OverlayTests
         Assert.Equal(10, menu.Menu.userData!.ageNumber);
         menu.Tap(menu.In(panel, "confirm"));
         Assert.False(panel.ActiveSelf);
-        Assert.Equal(10, menu.Prefs.GetInt("AgeNumber"));
+        Assert.Equal(10, menu.Prefs.GetInt(SaveKeys.AgeNumber));
     }
 
     [Fact]

@@ -132,8 +132,8 @@ internal sealed class ServicesFixture
         prefs.SetInt(loading.AnsweredKey, 1);
         if (ageAnswered)
         {
-            prefs.SetInt("AgeNumber", 18);
-            prefs.SetInt("AgeIsChek", 1);
+            prefs.SetInt(SaveKeys.AgeNumber, 18);
+            prefs.SetInt(SaveKeys.AgeIsChek, 1);
         }
         if (agreed) prefs.SetInt(Consent.AgreeKey, 1);
         return prefs;

@@ -18,8 +18,8 @@ public sealed class StartupAndConsentTests
         Assert.Contains(GDPR.MainString, first.Get("mainText").Text);
 
         first.Tap(answer);
-        Assert.Equal(1, prefs.GetInt("result_gdpr"));
-        Assert.Equal(personalised, prefs.GetInt("result_gdpr_sdk"));
+        Assert.Equal(1, prefs.GetInt(SaveKeys.result_gdpr));
+        Assert.Equal(personalised, prefs.GetInt(SaveKeys.result_gdpr_sdk));
         Assert.False(first.Shown("mainPanel"));
         first.Tap("close", 0.05f);
         Assert.Equal(AdsStartSceneBuilder.Name, first.Scene);

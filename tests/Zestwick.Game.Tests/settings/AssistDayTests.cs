@@ -53,11 +53,11 @@ public class AssistDayTests
         End(day, 500);
         bool assisted = storedAssist is not null || switchedOnMidDay;
         Assert.Equal("successful day!", UIManager.TextOf(day.Display.gameoverHeading));
-        Assert.Equal(4, SaveStore.GetScrambled("USLevels"));
+        Assert.Equal(4, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
         Assert.Equal(assisted, day.Display.assistMark!.ActiveInHierarchy);
         Assert.Equal(DayAssist.ResultMark, day.Display.assistMark.FindDeep("caption")!.Text);
-        Assert.Equal(!assisted, day.Prefs.HasKey("USStars4"));
-        Assert.Equal(assisted ? 0 : 1, SaveStore.GetScrambled("USStars"));
+        Assert.Equal(!assisted, day.Prefs.HasKey(SaveKeys.StarOf(Country.US, 4)));
+        Assert.Equal(assisted ? 0 : 1, SaveStore.GetScrambled(SaveKeys.StarsOf(Country.US)));
         Assert.Equal(!assisted, day.Display.expertStar!.ActiveSelf);
     }
 
@@ -70,9 +70,9 @@ public class AssistDayTests
         End(day, 120);
         Assert.Equal(DayAssist.PracticeHeading, UIManager.TextOf(day.Display.gameoverHeading));
         Assert.False(day.Display.nextButton!.interactable);
-        Assert.Equal(0, SaveStore.GetScrambled("USLevels"));
+        Assert.Equal(0, SaveStore.GetScrambled(SaveKeys.LevelsOf(Country.US)));
         // No failure is counted towards the radio offer either.
-        Assert.Equal(0, day.Prefs.GetInt("Unsuccessful"));
+        Assert.Equal(0, day.Prefs.GetInt(SaveKeys.Unsuccessful));
         Assert.Equal(120, MenuManager.totalscore);
     }
 

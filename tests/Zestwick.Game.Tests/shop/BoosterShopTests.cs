@@ -20,7 +20,7 @@ public class BoosterShopTests
             // A returning player: the first-run values are in, so the day keeps the gold.
             MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
             MenuFixture.Scrambled(p, "Golds", 30);
-            if (hintBefore is int hint) p.SetInt("BellsTut", hint);
+            if (hintBefore is int hint) p.SetInt(SaveKeys.BellsTut, hint);
         });
         day.SkipTutorial();
         var bell = US_Manager._instance!.Bell!;
@@ -32,8 +32,8 @@ public class BoosterShopTests
 
         Assert.Equal(0, MenuManager.golds);
         Assert.Equal(0, MenuFixture.Scrambled(day.Prefs, "Golds"));
-        Assert.Equal(1, day.Prefs.GetInt("Bell"));
-        Assert.Equal(hintAfter, day.Prefs.GetInt("BellsTut"));
+        Assert.Equal(1, day.Prefs.GetInt(SaveKeys.Bell));
+        Assert.Equal(hintAfter, day.Prefs.GetInt(SaveKeys.BellsTut));
         Assert.True(bell.ActiveSelf);
         var owned = Card(shop, "bell");
         Assert.True(owned.FindDeep("owned")!.ActiveSelf);
@@ -78,7 +78,7 @@ public class BoosterShopTests
         shop.Host.TapObject(Buy(panel, "cupcake"));
         Assert.Equal(6, MenuManager.cupcakeNo);
         Assert.Equal(6, MenuFixture.Scrambled(shop.Prefs, "Cupcake"));
-        Assert.Equal(1, shop.Prefs.GetInt("cupcakeTut"));
+        Assert.Equal(1, shop.Prefs.GetInt(SaveKeys.cupcakeTut));
         Assert.Equal("You have 6", ShopFixture.TextOf(panel.FindDeep("cupcakeCard")!.FindDeep("line")!));
 
         shop.Host.TapObject(Buy(panel, "handcuffs"));
@@ -92,8 +92,8 @@ public class BoosterShopTests
         shop.Host.TapObject(Buy(panel, "radio"));
         shop.Host.Frame();
         Assert.NotNull(shop.Menu.Shown("InsufficinetGold(Clone)"));
-        Assert.False(shop.Prefs.HasKey("Radio"));
-        Assert.False(shop.Prefs.HasKey("radioTut"));
+        Assert.False(shop.Prefs.HasKey(SaveKeys.Radio));
+        Assert.False(shop.Prefs.HasKey(SaveKeys.radioTut));
     }
 
     [Fact]

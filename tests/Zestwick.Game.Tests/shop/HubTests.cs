@@ -81,7 +81,7 @@ public class HubTests
     public void With_the_house_card_the_video_and_the_gift_grant_only_when_the_cards_countdown_ends()
     {
         var prefs = Zestwick.Game.Tests.services.ServicesFixture.Returning();
-        prefs.SetInt("Active", 1);
+        prefs.SetInt(SaveKeys.Active, 1);
         var menu = new Zestwick.Game.Tests.services.ServicesFixture(Country.MenuScene, prefs, houseAds: true);
         menu.Device.InternetReachable = true;
         menu.Host.RunSeconds(0.5f);
@@ -119,8 +119,8 @@ public class HubTests
         {
             MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
             MenuFixture.Scrambled(p, "Golds", 30);
-            p.SetInt("Active", 1);
-            p.SetInt("Upgrade2", 2);
+            p.SetInt(SaveKeys.Active, 1);
+            p.SetInt(SaveKeys.Upgrade2, 2);
         });
         day.SkipTutorial();
         Assert.Equal("30", UIManager.TextOf(day.Display.goldText));
@@ -173,8 +173,8 @@ public class HubTests
         {
             MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
             MenuFixture.Scrambled(p, "TotalScore", 300);
-            p.SetInt("Active", 1);
-            p.SetInt("Upgrade2", 2);
+            p.SetInt(SaveKeys.Active, 1);
+            p.SetInt(SaveKeys.Upgrade2, 2);
         });
         day.SkipTutorial();
         Assert.False(day.Display.cupcake!.ActiveSelf);
@@ -208,8 +208,8 @@ public class HubTests
         {
             MenuFixture.Scrambled(p, FirstRunDefaults.MarkerKey, 0);
             MenuFixture.Scrambled(p, "TotalScore", 700);
-            p.SetInt("Active", 1);
-            p.SetInt("Upgrade2", 2);
+            p.SetInt(SaveKeys.Active, 1);
+            p.SetInt(SaveKeys.Upgrade2, 2);
         });
         day.Host.Frame();
         day.Display.totalCoins = 300;
@@ -229,7 +229,7 @@ public class HubTests
         day.Host.RunSeconds(0.4f);
 
         Assert.True(day.Display.gameOverPanel!.ActiveInHierarchy);
-        Assert.Equal(750, SaveStore.GetScrambled("TotalScore"));
+        Assert.Equal(750, SaveStore.GetScrambled(SaveKeys.TotalScore));
         Assert.Equal("Total Coins: 750", UIManager.TextOf(day.Display.totalScore));
     }
 }

@@ -8,7 +8,7 @@ public class RadioAndBellTests
     [Fact]
     public void The_radio_pressed_twice_within_a_second_stops_and_a_third_press_starts_again_from_the_first_note()
     {
-        var day = new DayFixture(4, before: p => p.SetInt("Radio", 1));
+        var day = new DayFixture(4, before: p => p.SetInt(SaveKeys.Radio, 1));
         day.SkipTutorial();
         var button = US_Manager._instance!.Radio!;
         var radio = button.GetBehaviour<Radio>()!;
@@ -38,7 +38,7 @@ public class RadioAndBellTests
     [Fact]
     public void The_bell_rings_on_every_press_and_calls_a_customer_only_when_a_place_is_free()
     {
-        var day = new DayFixture(4, before: p => p.SetInt("Bell", 1));
+        var day = new DayFixture(4, before: p => p.SetInt(SaveKeys.Bell, 1));
         day.SkipTutorial();
         var bell = US_Manager._instance!.Bell!;
         var ring = bell.GetBehaviour<PressBell>()!.sound!;

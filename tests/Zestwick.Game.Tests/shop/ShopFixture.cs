@@ -15,7 +15,7 @@ internal sealed class ShopFixture
             MenuFixture.Scrambled(p, "TotalScore", coins);
             MenuFixture.Scrambled(p, "Golds", gold);
             // The hub's welcome has been read on an earlier visit.
-            p.SetInt("Active", 1);
+            p.SetInt(SaveKeys.Active, 1);
             before?.Invoke(p);
         }, kitchens: kitchens);
     }

@@ -68,7 +68,7 @@ public class ShopJourneyTests
         Assert.Equal(gold + UpgradePanel.FreeGold, MenuManager.golds);
         // The rest of the bell's price, as if won on earlier days.
         MenuManager.golds = 30;
-        SaveStore.SetScrambled("Golds", 30);
+        SaveStore.SetScrambled(SaveKeys.Golds, 30);
         Tap(day, In(hub, "boosters"));
         Tap(day, In(In(day.Panel("SpecialPanel")!, "bellCard"), "buy"));
         Assert.Equal(0, MenuFixture.Scrambled(day.Prefs, "Golds"));

@@ -9,14 +9,14 @@ public class BoosterExplanationTests
     {
         var day = new DayFixture(5, before: p =>
         {
-            p.SetInt("BellsTut", 1);
-            p.SetInt("radioTut", 1);
+            p.SetInt(SaveKeys.BellsTut, 1);
+            p.SetInt(SaveKeys.radioTut, 1);
         });
         Assert.True(day.Host.RunUntil(() => day.Display.tutorialPanelBg is { Owner.ActiveSelf: true } bg && bg.Message.Length > 0, 5f));
         var panel = day.Display.tutorialPanelBg!;
         Assert.Contains("Bell", panel.Message);
-        Assert.Equal(2, day.Prefs.GetInt("BellsTut"));
-        Assert.Equal(1, day.Prefs.GetInt("radioTut"));
+        Assert.Equal(2, day.Prefs.GetInt(SaveKeys.BellsTut));
+        Assert.Equal(1, day.Prefs.GetInt(SaveKeys.radioTut));
 
         day.Host.Tap(new System.Numerics.Vector2(0f, -4.6f));
         day.Host.Frame();
@@ -27,7 +27,7 @@ public class BoosterExplanationTests
         day.Host.Frame();
         Assert.True(US_Manager.tutorialEnd);
         Assert.False(panel.Owner.ActiveSelf);
-        Assert.Equal(2, day.Prefs.GetInt("radioTut"));
+        Assert.Equal(2, day.Prefs.GetInt(SaveKeys.radioTut));
         Assert.False(TutorialPanel.popupPanelActive);
     }
 

@@ -22,8 +22,8 @@ public class NewItemHowToTests
         {
             if (item != Item.Cupcake) return;
             p.WriteFirstRunDefaults();
-            p.SetScrambled("Cupcake", 2);
-            p.SetInt("cupcakeTut", 1);
+            p.SetScrambled(SaveKeys.Cupcake, 2);
+            p.SetInt(SaveKeys.cupcakeTut, 1);
         });
         var panel = k.Display.tutorialPanelBg!;
         Assert.True(k.Host.RunUntil(() => panel.Owner.ActiveInHierarchy && panel.Message.Length > 0, 10f), "no message");

@@ -80,18 +80,18 @@ public static class BoosterColumn
             ShowOwned(bell, whistle, radio, handcuffs);
             return;
         }
-        radio?.SetActive(SaveStore.HasKey("Radio"));
+        radio?.SetActive(SaveStore.HasKey(SaveKeys.Radio));
         ShowWhistle(whistle);
-        bell?.SetActive(SaveStore.HasKey("Bell"));
+        bell?.SetActive(SaveStore.HasKey(SaveKeys.Bell));
         handcuffs?.SetActive(MenuManager.handcuffNo > 0);
     }
 
     /// <summary>Shows the booster buttons the player owns; hides none, so a bell on trial stays.</summary>
     public static void ShowOwned(SceneObject? bell, SceneObject? whistle, SceneObject? radio, SceneObject? handcuffs)
     {
-        if (SaveStore.HasKey("Radio")) radio?.Show();
+        if (SaveStore.HasKey(SaveKeys.Radio)) radio?.Show();
         ShowWhistle(whistle);
-        if (SaveStore.HasKey("Bell")) bell?.Show();
+        if (SaveStore.HasKey(SaveKeys.Bell)) bell?.Show();
         if (MenuManager.handcuffNo > 0) handcuffs?.Show();
     }
 
@@ -99,6 +99,6 @@ public static class BoosterColumn
     public static void ShowWhistle(SceneObject? whistle)
     {
         if (whistle?.GetBehaviour<Zestwick.Game.WhistleButton>() is { } button) button.Refresh();
-        else if (SaveStore.HasKey("Whistle")) whistle?.Show();
+        else if (SaveStore.HasKey(SaveKeys.Whistle)) whistle?.Show();
     }
 }
