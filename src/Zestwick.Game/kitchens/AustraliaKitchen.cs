@@ -19,7 +19,7 @@ public static class AustraliaKitchen
         CardColor = Palette.Orange,
         BuildStations = (engine, day) => AustraliaKitchenBuilder.Build(engine, day),
         DrawOrder = customer => customer.AustraliaOrder(),
-        Bubble = new(OrderPictures.BurgerBase, Burger: true, Fries: true),
+        Bubble = new(OrderPictures.BurgerBase, Burger: true, Fries: true) { ShowFood = (customer, kind) => customer.ShowBurger(kind) },
         Plan = () => new AustraliaKitchenPlan(),
         Anchors = new(
             new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posVeg", "posCabbage", "posCoke", "posDustBin", "posFryer", "posFirstFries", "posWhistle", "posBell", "posCake", "posRadio", null },

@@ -19,7 +19,7 @@ public static class ItalyKitchen
         CardColor = Palette.Leaf,
         BuildStations = (engine, day) => ItalyKitchenBuilder.Build(engine, day),
         DrawOrder = customer => customer.ItalyOrders(),
-        Bubble = new(OrderPictures.BakedPizzas[1], PizzaDot: true),
+        Bubble = new(OrderPictures.BakedPizzas[1], PizzaDot: true) { ShowFood = (customer, kind) => customer.ShowPizza(kind) },
         Plan = () => new ItalyKitchenPlan(),
         Anchors = new(
             new[] { "posBun", "posVeg", "posCheese", "posPlate", "posOven", "posNonVeg", "posCoke", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", "", null },

@@ -94,7 +94,11 @@ public sealed record KitchenDefinition
 /// without colour, a pizza's topping dot, a burger's layers, a third slot for fries, and a bowl of soup
 /// in the drink's slot.
 /// </summary>
-public sealed record OrderBubble(string Food, bool KindMarks = true, bool PizzaDot = false, bool Burger = false, bool Fries = false, bool Soup = false);
+public sealed record OrderBubble(string Food, bool KindMarks = true, bool PizzaDot = false, bool Burger = false, bool Fries = false, bool Soup = false)
+{
+    /// <summary>Gives the food slot the look of an ordered kind; without it the slot keeps its first picture.</summary>
+    public Action<Customer, Orders>? ShowFood { get; init; }
+}
 
 /// <summary>The anchors a kitchen's pop-ups point at by number, the number meaning "no arrow", and the extra arrows.</summary>
 public sealed record TutorialAnchors(string?[] Table, int NoArrow, Func<bool, int, string?> Arrow, bool UsVariant = false)

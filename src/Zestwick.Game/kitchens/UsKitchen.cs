@@ -20,7 +20,7 @@ public static class UsKitchen
         CardColor = Palette.Sky,
         BuildStations = (engine, day) => USKitchenBuilder.Build(engine, day),
         DrawOrder = customer => customer.USOrders(),
-        Bubble = new(OrderPictures.HotDogs[0]),
+        Bubble = new(OrderPictures.HotDogs[0]) { ShowFood = (customer, kind) => customer.ShowHotDog(kind) },
         Plan = () => new USKitchenPlan(),
         Anchors = new(
             new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "positionPickCoins", "posCoins", "posGold", "posSauce", "posCoke", "posDustBin", null, "posWhistle", "posBell", "posCake", "posRadio", "posCustomer" },
