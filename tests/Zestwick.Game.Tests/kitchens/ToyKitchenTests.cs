@@ -68,6 +68,7 @@ public class ToyKitchenTests
         menu.Tap(menu.Level(1).Owner, 0.1f);
         Assert.True(menu.Host.RunUntil(() => menu.Engine.Scenes.ActiveName == ToyKitchen.Scene, 10f), "the toy day did not load");
         Assert.Equal(41, LevelManager.levelNo);
+        Assert.Equal((ToyKitchen.Key, 1, true), (LevelTable.Current.Kitchen, Country.LevelWithinCountry(41), LevelTable.Current.ClosesKitchen));
         Assert.IsType<ToyManager>(DayKitchen.Current);
 
         var report = DayRunner.PlayLoaded(menu.Engine, menu.Host, seed: 5);
@@ -111,6 +112,9 @@ public class ToyKitchenTests
         Assert.Null(menu.CountryPanel!.FindDeep("ToyCard"));
         Assert.Null(Country.Of(ToyKitchen.Key));
         Assert.Equal(40, Country.LastLevel);
+        // Past the last level the table reads as its last row, as before any kitchen could be added.
+        Assert.Equal(Country.Aus, LevelTable.Of(41).Kitchen);
+        Assert.False(LevelTable.Has(41));
         Assert.Throws<ArgumentException>(() => new KitchenRegistry(new[] { ToyKitchen.Definition with { FirstLevel = 40 } }));
     }
 }
