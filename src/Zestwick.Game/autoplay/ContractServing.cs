@@ -21,10 +21,7 @@ public sealed class ContractServing : IServingPlan
         {
             if (!customer.orderPlaced || customer.myWaitingTime < CookingSeconds || customer.myOrder.Count == 0) continue;
             foreach (var kind in customer.myOrder.ToList())
-            {
-                bool food = OrderKinds.SlotOf(kind) == OrderSlot.Food;
-                ServingContract.Serve(customer, kind, PriceOf(kind), food ? 30f : 15f, food, food);
-            }
+                ServingContract.Serve(customer, new Serving(kind, PriceOf(kind), Perfect: OrderKinds.SlotOf(kind) == OrderSlot.Food));
             return false;
         }
         return false;

@@ -48,6 +48,6 @@ public sealed partial class Customer
     /// <summary>True when the customer waits at its place and one of its open kinds is <paramref name="kind"/>; walking in or out it wants nothing.</summary>
     public bool Wants(Orders kind) => IsWaiting && myOrder.Contains(kind);
 
-    /// <summary>True when it takes a food of <paramref name="kind"/>: it wants that kind, or it waits with a food of that family on order (a wrong kind is taken at half price).</summary>
-    public bool Takes(Orders kind) => Wants(kind) || (IsWaiting && iHaveAMultipleTypeOrder != Orders.NONE);
+    /// <summary>True when it takes <paramref name="kind"/> now, by the serving contract: it wants that kind, or it waits with another food of that family on order (taken at half price).</summary>
+    public bool Takes(Orders kind) => ServingContract.Takes(this, kind);
 }

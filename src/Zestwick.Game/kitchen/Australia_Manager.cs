@@ -407,7 +407,7 @@ public sealed partial class Australia_Manager : Behaviour, IKitchenManager
             burger.customer = customer;
             burger.otherObject = customer.Owner;
             if (customer.Wants(burger.myType)) HotDogReached();
-            else if (customer.IsWaiting && customer.iHaveAMultipleTypeOrder != Orders.NONE)
+            else if (ServingContract.Takes(customer, burger.myType))
             {
                 burger.wrongOrderGiven = true;
                 HotDogReached();
@@ -416,7 +416,7 @@ public sealed partial class Australia_Manager : Behaviour, IKitchenManager
         else if ((clickedCoke || cickedFries) && clickedItemDestinationFunction is { } item)
         {
             item.customer = customer;
-            if (customer.Wants(item.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, item.myType)) ObjectReached();
         }
         AllClickedBoolsReset();
     }

@@ -175,7 +175,7 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
         if ((clickedNoodlePlate || clickSoupBowl) && clickedItemDestinationFunction is { } dish)
         {
             dish.customer = customer;
-            if (customer.Wants(dish.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, dish.myType)) ObjectReached();
         }
         AllClickedBoolsReset();
     }

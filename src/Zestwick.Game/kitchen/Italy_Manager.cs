@@ -192,7 +192,7 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
                 pizza.myTypeToEat = Orders.NONE;
                 PizzaReached();
             }
-            else if (customer.IsWaiting && customer.iHaveAMultipleTypeOrder != Orders.NONE)
+            else if (ServingContract.Takes(customer, pizza.myType))
             {
                 pizza.myTypeToEat = customer.iHaveAMultipleTypeOrder;
                 pizza.wrongOrderGiven = true;
@@ -202,7 +202,7 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
         else if (clickedCoke && clickedItemDestinationFunction is { } bottle)
         {
             bottle.customer = customer;
-            if (customer.Wants(bottle.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, bottle.myType)) ObjectReached();
         }
         AllClickedBoolsReset();
     }

@@ -14,23 +14,35 @@ public sealed partial class ObjectMotion : Behaviour
     public const float ReturnSpeed = 15f;
 
     public bool reachedDestination;
-    public bool isRedSauce, isYellowSauce;
+    /// <summary>What this item is; given once when its scene is built (the flags below read and set it).</summary>
+    public ItemKind kind = ItemKind.None;
+    public bool isRedSauce { get => Is(ItemKind.RedSauce); set => SetKind(ItemKind.RedSauce, value); }
+    public bool isYellowSauce { get => Is(ItemKind.YellowSauce); set => SetKind(ItemKind.YellowSauce, value); }
     public HotDog? availableHotDog;
-    public bool isCoke;
+    public bool isCoke { get => Is(ItemKind.Cola); set => SetKind(ItemKind.Cola, value); }
     public Availability? myParentHolder;
     public Orders myType = Orders.COKE;
+    /// <summary>This bottle came out of the Italy fridge.</summary>
     public bool isChilled;
-    public bool isNoodlesToCook, isSoupVeg, isNoodlesVeg, isSoupBowl;
+    public bool isNoodlesToCook { get => Is(ItemKind.NoodlesToCook); set => SetKind(ItemKind.NoodlesToCook, value); }
+    public bool isSoupVeg { get => Is(ItemKind.SoupVeg); set => SetKind(ItemKind.SoupVeg, value); }
+    public bool isNoodlesVeg { get => Is(ItemKind.NoodlesVeg); set => SetKind(ItemKind.NoodlesVeg, value); }
+    public bool isSoupBowl { get => Is(ItemKind.SoupBowl); set => SetKind(ItemKind.SoupBowl, value); }
     public SceneObject? mySoup;
     public TweenAlpha? soupScale;
-    public bool isNoodlesPlate;
+    public bool isNoodlesPlate { get => Is(ItemKind.NoodlesPlate); set => SetKind(ItemKind.NoodlesPlate, value); }
     public SceneObject? myNoodles;
-    public bool isPizzaVeg, isPizzaNonVeg, isCheese;
+    public bool isPizzaVeg { get => Is(ItemKind.PizzaVeg); set => SetKind(ItemKind.PizzaVeg, value); }
+    public bool isPizzaNonVeg { get => Is(ItemKind.PizzaNonVeg); set => SetKind(ItemKind.PizzaNonVeg, value); }
+    public bool isCheese { get => Is(ItemKind.Cheese); set => SetKind(ItemKind.Cheese, value); }
     public Pizza? availablePizza;
     public Burger? availableBurger;
-    public bool isTomato, isOnion, isCabbage, isFries;
+    public bool isTomato { get => Is(ItemKind.Tomato); set => SetKind(ItemKind.Tomato, value); }
+    public bool isOnion { get => Is(ItemKind.Onion); set => SetKind(ItemKind.Onion, value); }
+    public bool isCabbage { get => Is(ItemKind.Cabbage); set => SetKind(ItemKind.Cabbage, value); }
+    public bool isFries { get => Is(ItemKind.Fries); set => SetKind(ItemKind.Fries, value); }
     public Customer? customer;
-    public bool isCupCake;
+    public bool isCupCake { get => Is(ItemKind.CupCake); set => SetKind(ItemKind.CupCake, value); }
     public ParticleEmitter? newCupcakeCame;
     public Vector2 myOriginalPos;
     public Vector2 myTouchPos;
@@ -55,6 +67,15 @@ public sealed partial class ObjectMotion : Behaviour
     {
         _glideHome = new RoutineLoop<bool>(GlideHomeStep);
         _stopa = Stopa;
+    }
+
+    private bool Is(ItemKind k) => ReferenceEquals(kind, k);
+
+    /// <summary>Setting a kind's flag makes the item that kind; clearing the flag of its own kind leaves it none.</summary>
+    private void SetKind(ItemKind k, bool value)
+    {
+        if (value) kind = k;
+        else if (Is(k)) kind = ItemKind.None;
     }
 
     protected override void OnAdded() => DragOverScript.On(Owner);
@@ -92,7 +113,7 @@ public sealed partial class ObjectMotion : Behaviour
         iAmSelected = false;
         customer = null;
         mySelection?.Hide();
-        if (isNoodlesPlate || isSoupBowl) myType = Orders.NONE;
+        if (kind.Dish) myType = Orders.NONE;
     }
 
     protected override void OnPress() => HandlePress();
@@ -105,24 +126,8 @@ public sealed partial class ObjectMotion : Behaviour
     public void HandlePress()
     {
         if (TutorialPanel.popupPanelActive && !tutorialOn && !AnyKitchenTutorialEnded) return;
-
-        if (isCoke)
-        {
-            if (myParentHolder is { available: true })
-            {
-                canMove = false;
-                return;
-            }
-            RegisterCola();
-            iAmSelected = true;
-            canMove = true;
-        }
-        else
-        {
-            canMove = true;
-            PressByKind();
-        }
-
+        canMove = true;
+        kind.Press(this);
         if (canMove)
         {
             myTouchPos = Input.PointerWorld;
@@ -131,123 +136,108 @@ public sealed partial class ObjectMotion : Behaviour
         }
     }
 
-    private void RegisterCola()
+    /// <summary>A bottle is picked up from its place, never from an empty one.</summary>
+    internal void PressCola()
     {
-        if (US_Manager._instance is { } us)
+        if (myParentHolder is { available: true })
         {
-            us.AllClickedBoolsReset();
-            us.clickedItemDestinationFunction = this;
-            us.clickedCoke = true;
+            canMove = false;
+            return;
         }
-        else if (Italy_Manager._instance is { } italy)
+        if (US_Manager._instance is not null) SelectInUs(static us => us.clickedCoke = true);
+        else if (Italy_Manager._instance is not null) SelectInItaly(static italy => italy.clickedCoke = true);
+        else if (Australia_Manager._instance is not null) SelectInAustralia(static aus => aus.clickedCoke = true);
+        iAmSelected = true;
+    }
+
+    internal void SelectInUs(Action<US_Manager> flag)
+    {
+        if (US_Manager._instance is not { } us) return;
+        us.AllClickedBoolsReset();
+        us.clickedItemDestinationFunction = this;
+        flag(us);
+        iAmSelected = true;
+    }
+
+    internal void SelectInChina(Action<China_Manager> flag)
+    {
+        if (China_Manager._instance is not { } china) return;
+        china.AllClickedBoolsReset();
+        china.clickedItemDestinationFunction = this;
+        flag(china);
+        iAmSelected = true;
+    }
+
+    internal void SelectInItaly(Action<Italy_Manager> flag)
+    {
+        if (Italy_Manager._instance is not { } italy) return;
+        italy.AllClickedBoolsReset();
+        italy.clickedItemDestinationFunction = this;
+        flag(italy);
+        iAmSelected = true;
+    }
+
+    internal void SelectInAustralia(Action<Australia_Manager> flag)
+    {
+        if (Australia_Manager._instance is not { } aus) return;
+        aus.AllClickedBoolsReset();
+        aus.clickedItemDestinationFunction = this;
+        flag(aus);
+        iAmSelected = true;
+    }
+
+    /// <summary>A plate takes the selected pan's noodles when tapped; otherwise it is picked up once the noodles' step of the tutorial allows.</summary>
+    internal void PressNoodlePlate()
+    {
+        if (China_Manager._instance is not { } china) return;
+        if (china.clickedPan)
         {
-            italy.AllClickedBoolsReset();
-            italy.clickedItemDestinationFunction = this;
-            italy.clickedCoke = true;
+            if (china.clickedUtensilsDestinationFunction is { isBurnt: false } pan)
+            {
+                pan.otherObject = Owner;
+                china.UtensilReached();
+            }
+            china.AllClickedBoolsReset();
         }
-        else if (Australia_Manager._instance is { } aus)
+        else if ((tutorialOn && !china.PanInTutorial) || China_Manager.tutorialEnd)
         {
-            aus.AllClickedBoolsReset();
-            aus.clickedItemDestinationFunction = this;
-            aus.clickedCoke = true;
+            ShrinkArea();
+            SelectInChina(static china => china.clickedNoodlePlate = true);
+        }
+        else
+        {
+            canMove = false;
         }
     }
 
-    private void PressByKind()
+    /// <summary>A bowl takes the selected pot's soup when tapped; otherwise it is picked up.</summary>
+    internal void PressSoupBowl()
     {
-        var us = US_Manager._instance;
-        var china = China_Manager._instance;
-        var italy = Italy_Manager._instance;
-        var aus = Australia_Manager._instance;
-        if ((isRedSauce || isYellowSauce) && us is not null)
+        if (China_Manager._instance is not { } china) return;
+        if (china.clickedSoupContainer)
         {
-            us.AllClickedBoolsReset();
-            us.clickedItemDestinationFunction = this;
-            if (isRedSauce) us.clickedRedSauce = true;
-            else us.clickedYellowSauce = true;
-            iAmSelected = true;
-        }
-        else if ((isNoodlesToCook || isNoodlesVeg || isSoupVeg) && china is not null)
-        {
+            if (china.clickedUtensilsDestinationFunction is { } pot)
+            {
+                pot.otherObject = Owner;
+                china.UtensilReached();
+            }
             china.AllClickedBoolsReset();
-            china.clickedItemDestinationFunction = this;
-            if (isNoodlesToCook) china.clickedNoodlesToCook = true;
-            else if (isNoodlesVeg) china.clickedNoodlesVeg = true;
-            else china.clickedSoupVeg = true;
-            iAmSelected = true;
         }
-        else if (isNoodlesPlate && china is not null)
+        else
         {
-            if (china.clickedPan)
-            {
-                if (china.clickedUtensilsDestinationFunction is { isBurnt: false } pan)
-                {
-                    pan.otherObject = Owner;
-                    china.UtensilReached();
-                }
-                china.AllClickedBoolsReset();
-            }
-            else if ((tutorialOn && !china.PanInTutorial) || China_Manager.tutorialEnd)
-            {
-                ShrinkArea();
-                china.AllClickedBoolsReset();
-                china.clickedItemDestinationFunction = this;
-                china.clickedNoodlePlate = true;
-                iAmSelected = true;
-            }
-            else
-            {
-                canMove = false;
-            }
+            ShrinkArea();
+            SelectInChina(static china => china.clickSoupBowl = true);
         }
-        else if (isSoupBowl && china is not null)
-        {
-            if (china.clickedSoupContainer)
-            {
-                if (china.clickedUtensilsDestinationFunction is { } pot)
-                {
-                    pot.otherObject = Owner;
-                    china.UtensilReached();
-                }
-                china.AllClickedBoolsReset();
-            }
-            else
-            {
-                ShrinkArea();
-                china.AllClickedBoolsReset();
-                china.clickedItemDestinationFunction = this;
-                china.clickSoupBowl = true;
-                iAmSelected = true;
-            }
-        }
-        else if ((isPizzaVeg || isPizzaNonVeg || isCheese) && italy is not null)
-        {
-            italy.AllClickedBoolsReset();
-            italy.clickedItemDestinationFunction = this;
-            if (isPizzaVeg) italy.clickedVeg = true;
-            else if (isPizzaNonVeg) italy.clickedNonVeg = true;
-            else italy.clickedCheese = true;
-            iAmSelected = true;
-        }
-        else if (isCupCake)
-        {
-            // Tapped, the cupcake is the selected thing like any other item: the customer tapped next gets it.
-            us?.AllClickedBoolsReset();
-            china?.AllClickedBoolsReset();
-            italy?.AllClickedBoolsReset();
-            aus?.AllClickedBoolsReset();
-            iAmSelected = true;
-        }
-        else if ((isTomato || isOnion || isCabbage || isFries) && aus is not null)
-        {
-            aus.AllClickedBoolsReset();
-            aus.clickedItemDestinationFunction = this;
-            if (isTomato) aus.clickedTomato = true;
-            else if (isOnion) aus.clickedOnion = true;
-            else if (isCabbage) aus.clickedCabbage = true;
-            else aus.cickedFries = true;
-            iAmSelected = true;
-        }
+    }
+
+    /// <summary>Tapped, the cupcake is the selected thing like any other item: the customer tapped next gets it.</summary>
+    internal void PressCupcake()
+    {
+        US_Manager._instance?.AllClickedBoolsReset();
+        China_Manager._instance?.AllClickedBoolsReset();
+        Italy_Manager._instance?.AllClickedBoolsReset();
+        Australia_Manager._instance?.AllClickedBoolsReset();
+        iAmSelected = true;
     }
 
     private void ShrinkArea()
@@ -259,7 +249,7 @@ public sealed partial class ObjectMotion : Behaviour
     public void HandleDrag()
     {
         if (!canMove || !KitchenMoves.Follow(Owner, myTouchPos, Input.PointerWorld)) return;
-        if (isRedSauce || isYellowSauce)
+        if (kind.Pours)
         {
             Owner.LocalRotation = 60f;
             if (Owner.Area is { } area)
@@ -279,37 +269,19 @@ public sealed partial class ObjectMotion : Behaviour
             {
                 StartGlide(true);
             }
-            else if (isCoke)
+            else
             {
-                CokeReachedDestination();
-            }
-            else if (isYellowSauce || isRedSauce)
-            {
-                if (isYellowSauce) YellowSauceReachedDestination();
-                else RedSauceReachedDestination();
-                StartGlide(false);
-            }
-            else if (isCupCake)
-            {
-                CupCakeReachedDestination();
-            }
-            else if (isNoodlesToCook || isNoodlesVeg || isSoupVeg || isPizzaVeg || isPizzaNonVeg || isCheese || isTomato || isOnion || isCabbage)
-            {
-                ReachedByKind();
-                iAmSelected = false;
-                StartGlide(false);
-            }
-            else if (isNoodlesPlate || isSoupBowl || isFries)
-            {
-                ReachedByKind();
+                kind.Reached(this);
+                if (kind.After == AfterReach.GlidesHomeDeselected) iAmSelected = false;
+                if (kind.After != AfterReach.Stays) StartGlide(false);
             }
             canMove = false;
         }
         DragLift.Lower(Owner);
         if (Owner.Area is { } area)
         {
-            if (isNoodlesPlate || isSoupBowl) area.Size = colliderSize;
-            if (isRedSauce || isYellowSauce)
+            if (kind.Dish) area.Size = colliderSize;
+            if (kind.Pours)
             {
                 area.Size = colliderSize;
                 area.Center = colliderCenter;
@@ -346,14 +318,7 @@ public sealed partial class ObjectMotion : Behaviour
     }
 
     /// <summary>The tap-to-send entry: the tapped target has put itself into this item.</summary>
-    public void ClickedDestination()
-    {
-        if (isCoke) CokeReachedDestination();
-        else if (isYellowSauce) YellowSauceReachedDestination();
-        else if (isRedSauce) RedSauceReachedDestination();
-        else if (isCupCake) CupCakeReachedDestination();
-        else ReachedByKind();
-    }
+    public void ClickedDestination() => kind.Reached(this);
 
     /// <summary>Hides the achievement banner (called by name 4 seconds after an unlock).</summary>
     public void Stopa() => UIManager._instance?.HideAchievementBanner();

@@ -5,37 +5,15 @@ namespace Zestwick.Game;
 /// <summary>What each kind of item does when it reaches its target.</summary>
 public sealed partial class ObjectMotion
 {
-    private void ReachedByKind()
-    {
-        if (isNoodlesToCook) NoodlesToCookReachedDestination();
-        else if (isNoodlesVeg) VegForNoodlesReachedDestination();
-        else if (isSoupVeg) VegForSoupReachedDestination();
-        else if (isNoodlesPlate) NoodlesPlateReachedDestination();
-        else if (isSoupBowl) SoupBowlReachedDestination();
-        else if (isPizzaVeg) PizzaVegReachedDestination();
-        else if (isPizzaNonVeg) PizzaNonVegReachedDestination();
-        else if (isCheese) PizzaCheeseReachedDestination();
-        else if (isTomato) TomatoReachedDestination();
-        else if (isOnion) OnionReachedDestination();
-        else if (isCabbage) CabbageReachedDestination();
-        else if (isFries) FriesReachedDestination();
-    }
-
     public void CokeReachedDestination()
     {
         if (RefusedByCustomer()) return;
-        var display = UIManager._instance;
-        if (display is not null)
-        {
-            LevelSoundManager.Play(Random.Int(0, 5) == 5 ? "drink2" : "drink");
-            CountServe(SaveKeys.CokesServed, ref display.n_Cokes_served);
-        }
-        int price = 0;
+        int price = 0, chill = 0;
         if (US_Manager._instance is { } us) { us.cokesFilled -= 1; price = us.cokePrice; us.clickedCoke = false; }
-        else if (Italy_Manager._instance is { } italy) { italy.cokesFilled -= 1; price = italy.cokePrice + (isChilled ? 15 : 0); italy.clickedCoke = false; }
+        else if (Italy_Manager._instance is { } italy) { italy.cokesFilled -= 1; price = italy.cokePrice; chill = isChilled ? 15 : 0; italy.clickedCoke = false; }
         else if (Australia_Manager._instance is { } aus) { aus.cokesFilled -= 1; price = aus.cokePrice; aus.clickedCoke = false; }
         if (myParentHolder is not null) myParentHolder.available = true;
-        ServingContract.Serve(customer!, myType, price, 15f, perfectServe: false, clearsFoodKind: false);
+        ServeTo(customer!, price, chill);
         Owner.Position = myOriginalPos;
         Owner.Hide();
     }
@@ -167,36 +145,17 @@ public sealed partial class ObjectMotion
     {
         if (RefusedByCustomer()) return;
         var china = China_Manager._instance;
-        LevelSoundManager.Play("customerEat");
-        if (UIManager._instance is { } display) CountServe(SaveKeys.NoodlesServed, ref display.n_Noodles_served);
         if (china is not null) china.platesFilledCount -= 1;
         if (myParentHolder is not null) myParentHolder.available = true;
-        if (customer is { } c)
+        if (TutorialStepDue())
         {
-            var kind = myType;
-            c.myOrder.Remove(kind);
-            c.RemoveOrderFromBoard(kind);
-            if (TutorialStepDue())
-            {
-                if (china?.firstCustomer is { } first) first.tutorialOn = true;
-                var ui = UIManager._instance;
-                ui?.tutorialPanelCanvas?.Owner.Hide();
-                ui?.tutorialPanelBg?.Owner.Show();
-                ui?.tutorialPanelBg?.OpenPopupChina("PUT BURNT NOODLES\nIN THE DUSTBIN!", false, false, 11, true);
-            }
-            c.iHaveAMultipleTypeOrder = Orders.NONE;
-            if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 35f);
-            if (perfect)
-            {
-                c.coinsSpent += china?.perfectNoodlesPrice ?? 0;
-                c.perfect = true;
-            }
-            else
-            {
-                c.coinsSpent += china?.lessBakedNoodlesPrice ?? 0;
-            }
-            if (c.myOrder.Count == 0) c.MoveToEndPosition();
+            if (china?.firstCustomer is { } first) first.tutorialOn = true;
+            var ui = UIManager._instance;
+            ui?.tutorialPanelCanvas?.Owner.Hide();
+            ui?.tutorialPanelBg?.Owner.Show();
+            ui?.tutorialPanelBg?.OpenPopupChina("PUT BURNT NOODLES\nIN THE DUSTBIN!", false, false, 11, true);
         }
+        ServeTo(customer!, (perfect ? china?.perfectNoodlesPrice : china?.lessBakedNoodlesPrice) ?? 0);
         Owner.Position = myOriginalPos;
         myNoodles?.Hide();
         Owner.Hide();
@@ -207,27 +166,16 @@ public sealed partial class ObjectMotion
     {
         if (RefusedByCustomer()) return;
         var china = China_Manager._instance;
-        LevelSoundManager.Play("drink");
         if (china is not null) china.bowlsFilled -= 1;
         if (myParentHolder is not null) myParentHolder.available = true;
-        if (customer is { } c)
+        if (TutorialStepDue())
         {
-            var kind = myType;
-            c.myOrder.Remove(kind);
-            c.RemoveOrderFromBoard(kind);
-            if (TutorialStepDue())
-            {
-                var ui = UIManager._instance;
-                ui?.tutorialPanelBg?.Owner.Hide();
-                ui?.tutorialPanelCanvas?.Owner.Show();
-                ui?.tutorialPanelCanvas?.OpenPopupChina("ONE SOUP CONTAINER CAN FILL TWO SOUP BOWLS!", true, false, 16, true);
-            }
-            c.iHaveAMultipleTypeOrder = Orders.NONE;
-            if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 35f);
-            c.coinsSpent += china?.soupPrice ?? 0;
-            if (c.shouldBePerfectIfServed) c.perfect = true;
-            if (c.myOrder.Count == 0) c.MoveToEndPosition();
+            var ui = UIManager._instance;
+            ui?.tutorialPanelBg?.Owner.Hide();
+            ui?.tutorialPanelCanvas?.Owner.Show();
+            ui?.tutorialPanelCanvas?.OpenPopupChina("ONE SOUP CONTAINER CAN FILL TWO SOUP BOWLS!", true, false, 16, true);
         }
+        ServeTo(customer!, china?.soupPrice ?? 0);
         mySoup?.Hide();
         Owner.Position = myOriginalPos;
         Owner.Hide();
@@ -297,21 +245,13 @@ public sealed partial class ObjectMotion
     {
         if (RefusedByCustomer()) return;
         var aus = Australia_Manager._instance;
-        LevelSoundManager.Play("customerEat");
-        if (UIManager._instance is { } display) CountServe(SaveKeys.FrenchfriesServed, ref display.n_French_fries_served);
-        if (aus is not null) aus.friesFilled -= 1;
-        if (myParentHolder is not null) myParentHolder.available = true;
-        if (customer is { } c)
+        if (aus is not null)
         {
-            var kind = myType;
-            c.myOrder.Remove(kind);
-            c.RemoveOrderFromBoard(kind);
-            if (c.myOrder.Count > 0) c.myWaitingTime = Math.Max(0f, c.myWaitingTime - 15f);
-            c.coinsSpent += aus?.friesPrice ?? 0;
-            if (aus is not null) aus.cickedFries = false;
-            if (c.shouldBePerfectIfServed) c.perfect = true;
-            if (c.myOrder.Count == 0) c.MoveToEndPosition();
+            aus.friesFilled -= 1;
+            aus.cickedFries = false;
         }
+        if (myParentHolder is not null) myParentHolder.available = true;
+        ServeTo(customer!, aus?.friesPrice ?? 0);
         Owner.Position = myOriginalPos;
         Owner.Hide();
         if (TutorialStepDue())
@@ -335,7 +275,7 @@ public sealed partial class ObjectMotion
     /// </summary>
     private bool RefusedByCustomer()
     {
-        if (customer is { } c && c.Wants(myType)) return false;
+        if (customer is { } c && ServingContract.Takes(c, myType)) return false;
         GlideHomeRefused();
         return true;
     }
@@ -364,8 +304,9 @@ public sealed partial class ObjectMotion
         return kind;
     }
 
-    /// <summary>A counted serve: the counter and its three achievement tiers (10, 100, 1000).</summary>
-    private void CountServe(string counterKey, ref int counter) => Achievements.Count(this, _stopa, counterKey, ref counter);
+    /// <summary>Hands this cola, plate, bowl or fries pack to its customer through the serving contract.</summary>
+    private void ServeTo(Customer c, int price, int extra = 0) =>
+        ServingContract.Serve(c, new Serving(myType, price, extra, perfect), this, _stopa);
 
     /// <summary>True once for an item in the tutorial, which then leaves it (a plain test, so no closure is made on every serve).</summary>
     private bool TutorialStepDue()

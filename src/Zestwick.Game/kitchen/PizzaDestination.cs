@@ -12,7 +12,7 @@ public sealed partial class Pizza
         if (isInOven && NameHas(other, "customer") && !isBurnt)
         {
             // Only a customer who takes it becomes the target, so one merely touched (or walking out) never replaces it.
-            if (other.GetBehaviour<Customer>() is not { } c || !c.Takes(myType)) return;
+            if (other.GetBehaviour<Customer>() is not { } c || !ServingContract.Takes(c, myType)) return;
             otherObject = other;
             customer = c;
             if (c.Wants(myType))
@@ -66,7 +66,7 @@ public sealed partial class Pizza
     }
 
     /// <summary>The pizza arrives where it was carried or tapped: a customer eats it, an oven takes the base, anything else throws it away.</summary>
-    public void ClickedDestination()
+    public override void ClickedDestination()
     {
         var italy = Kitchen;
         var display = UIManager._instance;
@@ -78,7 +78,7 @@ public sealed partial class Pizza
         // Refusals come home untouched: a base that is not whole, a burnt pizza or a base offered to a customer,
         // a customer who left or was served meanwhile, or an oven that is taken.
         if (!IsComplete ||
-            (toCustomer && (!isInOven || isBurnt || customer is not { } c0 || !c0.Takes(myType))) ||
+            (toCustomer && (!isInOven || isBurnt || customer is not { } c0 || !ServingContract.Takes(c0, myType))) ||
             (intoOven && (isInOven || pizzaDestinationAvailable is not { available: true })))
         {
             reachedDestination = false;
@@ -89,7 +89,7 @@ public sealed partial class Pizza
         myContainerCollider?.Enabled = true;
         if (myPlate is not null) myPlate.available = true;
 
-        if (toCustomer) Serve(italy, display, customer!);
+        if (toCustomer) Serve(italy, customer!);
         else if (intoOven) IntoOven(italy);
         else ThrowAway(italy, display);
 
@@ -97,47 +97,17 @@ public sealed partial class Pizza
         Owner.Hide();
     }
 
-    private void Serve(Italy_Manager italy, UIManager display, Customer c)
+    private void Serve(Italy_Manager italy, Customer c)
     {
-        LevelSoundManager.Play("customerEat");
-        Achievements.Count(this, _stopa, SaveKeys.PizzaServed, ref display.n_Pizzas_served);
-
-        for (int i = c.myOrder.Count - 1; i >= 0; i--)
-        {
-            if (!OrderKinds.IsFamily(c.myOrder[i], "PIZZA")) continue;
-            wrongOrderGiven = c.myOrder[i] != myType;
-            c.myOrder.RemoveAt(i);
-        }
-        c.RemoveOrderFromBoard(myType);
-
         if (tutorialPick)
         {
-            display.tutorialPanelBg?.Owner.Show();
-            display.tutorialPanelBg?.OpenPopupItaly("PUT BURNT PIZZA \n IN THE DUSTBIN!", false, false, 7, true);
+            var display = UIManager._instance;
+            display?.tutorialPanelBg?.Owner.Show();
+            display?.tutorialPanelBg?.OpenPopupItaly("PUT BURNT PIZZA \n IN THE DUSTBIN!", false, false, 7, true);
             tutorialPick = false;
         }
-
-        c.iHaveAMultipleTypeOrder = Orders.NONE;
-        if (wrongOrderGiven) c.MarkWrongOrder();
-        bool more = c.myOrder.Count > 0;
-        if (perfect)
-        {
-            if (more) c.myWaitingTime -= 30f;
-            if (wrongOrderGiven) c.coinsSpent += italy.perfectPizza / 2;
-            else
-            {
-                c.coinsSpent += italy.perfectPizza;
-                c.perfect = true;
-            }
-        }
-        else
-        {
-            if (more) c.myWaitingTime -= 20f;
-            c.coinsSpent += wrongOrderGiven ? italy.lessBakedPizza / 2 : italy.lessBakedPizza;
-        }
-        if (c.myWaitingTime < 0f) c.myWaitingTime = 0f;
         italy.clickedOvenPizza = false;
-        if (!more) c.MoveToEndPosition();
+        ServeTo(c);
     }
 
     private void IntoOven(Italy_Manager italy)
@@ -170,10 +140,7 @@ public sealed partial class Pizza
     private void ThrowAway(Italy_Manager italy, UIManager display)
     {
         if (!isInOven) italy.platesFilledCount -= 1;
-        int price = perfect ? italy.perfectPizza : italy.lessBakedPizza;
-        LevelSoundManager.Play("dustbin");
-        display.SpendCoins(price);
-        display.ShowPenalty(price);
+        Bin(display);
         italy.clickedOvenPizza = italy.clickedPlatePizza = false;
     }
 }

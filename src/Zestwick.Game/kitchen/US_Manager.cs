@@ -306,14 +306,14 @@ public sealed partial class US_Manager : Behaviour, IKitchenManager
         if (clickedCoke && clickedItemDestinationFunction is { } bottle)
         {
             bottle.customer = customer;
-            if (customer.Wants(bottle.myType)) ObjectReached();
+            if (ServingContract.Takes(customer, bottle.myType)) ObjectReached();
         }
         else if (clickedHotDog && clickedHotDogDestinationFunction is { } hotDog)
         {
             hotDog.customer = customer;
             hotDog.otherObject = customer.Owner;
             if (customer.Wants(hotDog.myType)) HotDogReached();
-            else if (customer.iHaveAMultipleTypeOrder != Orders.NONE)
+            else if (ServingContract.Takes(customer, hotDog.myType))
             {
                 hotDog.myTypeToEat = customer.iHaveAMultipleTypeOrder;
                 hotDog.wrongOrderGiven = true;
