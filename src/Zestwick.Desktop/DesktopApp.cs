@@ -37,42 +37,44 @@ internal sealed class DesktopApp
 
     public int Run()
     {
-        string folder = "";
-        PrefsStore store;
+        // The window's GL driver loads while the save opens.
+        SoftwareGlPreload.Start();
+        // Ctrl+C or a polite kill ends the game like closing the window, so the save is flushed.
+        using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
+        using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
+        string folder;
         try
         {
             folder = _options.DataDir ?? SaveFolder.Default(Environment.GetEnvironmentVariable);
-            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now, SaveProgress.Lost);
-        }
-        catch (PrefsLockedException ex)
-        {
-            return RefuseStart(ex.Message, "Zestwick Grill is already running",
-                $"Another copy of the game is using the save folder {ex.Folder}. Switch to that window, or close it and start the game again.");
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            string reason = folder.Length == 0 ? ex.Message : $"The save folder {folder} cannot be used: {ex.Message}";
-            return RefuseStart(reason, "Zestwick Grill can't start", reason);
+            return RefuseStart(ex.Message, "Zestwick Grill can't start", ex.Message);
         }
-
-        using (store)
+        FreedMemory.KeepLittle();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var bold = Task.Run(() => FontSet.Rasterize(FontSet.BoldFile(AssetsRoot)));
+        // The save, the sound, the game and its first scene's pictures need no window: they are made while it opens.
+        var opening = Task.Run(() => OpenSave(folder));
+        var starting = opening.ContinueWith(done => done.Result.Store is { } opened ? StartUp(opened, done.Result.Http!, done.Result.Settings!, folder) : default,
+            TaskContinuationOptions.ExecuteSynchronously);
+        // Multisampling is chosen as the window opens: asked for on the command line, the window waits for the save as it
+        // does when another copy is seen holding the save (the refusal then needs no game window before its own).
+        bool windowFirst = !_options.Msaa && !SaveInUse.Seen(folder);
+        if (windowFirst) OpenWindow(msaa: false);
+        var save = opening.GetAwaiter().GetResult();
+        if (save.Store is not { } store)
         {
-            // Ctrl+C or a polite kill ends the game like closing the window, so the save is flushed.
-            using var interrupt = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGINT, StopOnSignal);
-            using var terminate = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, StopOnSignal);
-            FreedMemory.KeepLittle();
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            // Multisampling is chosen when the window opens, so the stored setting is read before the game starts.
+            if (windowFirst) CloseWindow();
+            return save.Refuse!();
+        }
+        using (store)
+        using (save.Http)
+        {
+            // The stored setting turns multisampling on from the next start; a window opened without it opens again.
             bool msaa = _options.Msaa || store.GetInt(PlayerSettings.AntiAliasingKey) == 1;
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
-            var settings = DesktopSettings.Load(folder, _options, Environment.GetEnvironmentVariable, Console.WriteLine);
-            using var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
-            // The sound, the game and its first scene's pictures need no window: they are made while it opens.
-            var starting = Task.Run(() => StartUp(store, http, settings, folder));
-            Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
-            _windowOpen = true;
-            Milestone("window open");
-            Raylib.SetExitKey(KeyboardKey.Null);
+            if (windowFirst && msaa) CloseWindow();
+            if (!_windowOpen) OpenWindow(msaa);
             IAudioOutput? audio = null;
             try
             {
@@ -83,16 +85,56 @@ internal sealed class DesktopApp
                 engine.MakeCurrent();
                 ShowHouseAdAsked(engine);
                 // The kept picture of the still screen has one sample a pixel, so it stays off with multisampling.
-                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead);
+                using var renderer = new SceneRenderer(engine, AssetsRoot, keepStill: !msaa && !_options.RedrawAll, ahead, bold.GetAwaiter().GetResult());
                 Milestone("fonts ready");
                 return _options.ScreenshotFile is { } file ? RunScreenshot(engine, renderer, file) : RunInteractive(engine, renderer, audio);
             }
             finally
             {
                 (audio as IDisposable)?.Dispose();
-                Raylib.CloseWindow();
+                CloseWindow();
             }
         }
+    }
+
+    private void OpenWindow(bool msaa)
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(WindowWidth, WindowHeight, "Zestwick Grill");
+        _windowOpen = true;
+        Milestone("window open");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    private void CloseWindow()
+    {
+        _windowOpen = false;
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The save store with the settings and the network client made from its folder, or how to refuse the start.</summary>
+    private readonly record struct OpenedSave(PrefsStore? Store, GameSettings? Settings, DesktopHttp? Http, Func<int>? Refuse);
+
+    private OpenedSave OpenSave(string folder)
+    {
+        PrefsStore store;
+        try
+        {
+            store = PrefsStore.Open(folder, Console.WriteLine, () => DateTime.Now, SaveProgress.Lost);
+        }
+        catch (PrefsLockedException ex)
+        {
+            return new OpenedSave(null, null, null, () => RefuseStart(ex.Message, "Zestwick Grill is already running",
+                $"Another copy of the game is using the save folder {ex.Folder}. Switch to that window, or close it and start the game again."));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            string reason = $"The save folder {folder} cannot be used: {ex.Message}";
+            return new OpenedSave(null, null, null, () => RefuseStart(reason, "Zestwick Grill can't start", reason));
+        }
+        var settings = DesktopSettings.Load(folder, _options, Environment.GetEnvironmentVariable, Console.WriteLine);
+        var http = new DesktopHttp(() => _engine, timeout: TimeSpan.FromSeconds(settings.HttpTimeoutSeconds));
+        return new OpenedSave(store, settings, http, null);
     }
 
     /// <summary>Exit code 3: the message on stderr for scripts, and in a small window for a player who started the game from a menu.</summary>

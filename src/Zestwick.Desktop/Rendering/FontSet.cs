@@ -11,10 +11,11 @@ internal sealed unsafe class FontSet : IDisposable
     private readonly string _assetsRoot;
     private Font? _medium;
 
-    public FontSet(string assetsRoot)
+    /// <param name="boldAhead">The bold weight's glyphs, rasterized while the window opened (see <see cref="Rasterize"/>).</param>
+    public FontSet(string assetsRoot, Rasterized? boldAhead = null)
     {
         _assetsRoot = assetsRoot;
-        Bold = Load(BoldFile(assetsRoot), Codepoints());
+        Bold = boldAhead is { } ahead ? Finish(ahead) : Load(BoldFile(assetsRoot));
     }
 
     /// <summary>The weight the game's own text measure (<see cref="Zestwick.Game.TextFit"/>) copies.</summary>
@@ -23,20 +24,40 @@ internal sealed unsafe class FontSet : IDisposable
     public Font Bold { get; }
 
     /// <summary>The lighter weight, made on first use: nearly every label is bold, and its atlas is over a megabyte.</summary>
-    public Font Medium => _medium ??= Load(Path.Combine(_assetsRoot, "fonts", "Quicksand-Medium.ttf"), Codepoints());
+    public Font Medium => _medium ??= Load(Path.Combine(_assetsRoot, "fonts", "Quicksand-Medium.ttf"));
 
     private readonly List<Font> _owned = new();
 
-    /// <summary>Rasterizes the glyphs into an atlas whose grey is its alpha: premultiplied white, as the renderer blends.</summary>
-    private Font Load(string file, int[] codepoints)
+    /// <summary>A weight's glyphs and their atlas, made without any graphics call, waiting for the upload.</summary>
+    internal readonly struct Rasterized
     {
-        if (!File.Exists(file)) return Raylib.GetFontDefault();
+        public readonly GlyphInfo* Glyphs;
+        public readonly Rectangle* Recs;
+        public readonly int Count;
+        public readonly Image Atlas;
+
+        public Rasterized(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
+        {
+            Glyphs = glyphs;
+            Recs = recs;
+            Count = count;
+            Atlas = atlas;
+        }
+    }
+
+    private Font Load(string file) => Rasterize(file) is { } glyphs ? Finish(glyphs) : Raylib.GetFontDefault();
+
+    /// <summary>Rasterizes a font file's glyphs into an atlas; null when the file is missing or unreadable. May run before the window opens.</summary>
+    internal static Rasterized? Rasterize(string file)
+    {
+        if (!File.Exists(file)) return null;
+        int[] codepoints = Codepoints();
         byte[] data = File.ReadAllBytes(file);
         GlyphInfo* glyphs;
         fixed (byte* bytes = data)
         fixed (int* points = codepoints)
             glyphs = Raylib.LoadFontData(bytes, data.Length, BaseSize, points, codepoints.Length, FontType.Default);
-        if (glyphs == null) return Raylib.GetFontDefault();
+        if (glyphs == null) return null;
         int count = codepoints.Length;
         glyphs = WithPadGlyphs(glyphs, ref count);
         Rectangle* recs;
@@ -47,6 +68,16 @@ internal sealed unsafe class FontSet : IDisposable
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
+        return new Rasterized(glyphs, recs, count, atlas);
+    }
+
+    /// <summary>Turns the atlas's grey into its alpha: premultiplied white, as the renderer blends; then uploads it.</summary>
+    private Font Finish(Rasterized rasterized)
+    {
+        GlyphInfo* glyphs = rasterized.Glyphs;
+        Rectangle* recs = rasterized.Recs;
+        int count = rasterized.Count;
+        var atlas = rasterized.Atlas;
         if (atlas.Format == PixelFormat.UncompressedGrayAlpha && TextureUpload.TakesSingleGrey)
         {
             // Grey equal to alpha needs one byte a texel, not two: half the memory, the same texels.

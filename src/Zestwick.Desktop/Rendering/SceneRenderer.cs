@@ -39,12 +39,14 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <param name="keepStill">Keep the still part of the screen in a picture of its own between frames (not with multisampling, which the picture lacks).</param>
     /// <param name="ahead">The first scene's pictures, read from their files while the window opened.</param>
-    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true, TextureCache.PicturesReadAhead? ahead = null)
+    /// <param name="boldAhead">The bold font's glyphs, rasterized while the window opened.</param>
+    public SceneRenderer(Engine engine, string assetsRoot, bool keepStill = true, TextureCache.PicturesReadAhead? ahead = null,
+        FontSet.Rasterized? boldAhead = null)
     {
         _engine = engine;
         _keepStill = keepStill;
         _textures = new TextureCache(assetsRoot, engine.Log, ahead);
-        _fonts = new FontSet(assetsRoot);
+        _fonts = new FontSet(assetsRoot, boldAhead);
         _shapes = new SmoothShapes(_batches);
         _labels = new LabelPainter(_fonts, _batches);
         _textures.Replacing = _blitter.Forget;

@@ -43,16 +43,25 @@ internal sealed class TextureCache : IDisposable
 
         public double Ms { get; private set; }
 
-        /// <summary>Reads the pictures named in <paramref name="sizes"/>; no graphics calls, so it may run while the window opens.</summary>
-        public static PicturesReadAhead Read(string assetsRoot, IReadOnlyDictionary<string, DrawnSizes> sizes)
+        /// <summary>
+        /// Reads the pictures named in <paramref name="sizes"/> on a few cores; no graphics calls, so it may run while the
+        /// window opens. The window opens before the game is made, so the first frame waits on these rather than on it.
+        /// </summary>
+        public static PicturesReadAhead Read(string assetsRoot, IReadOnlyDictionary<string, DrawnSizes> sizes, int cores = ReadingCores)
         {
             long started = Stopwatch.GetTimestamp();
             string root = PicturesRoot(assetsRoot);
+            var wanted = new List<KeyValuePair<string, DrawnSizes>>(sizes);
+            var decoded = new Decoded[wanted.Count];
+            Parallel.For(0, wanted.Count, new ParallelOptions { MaxDegreeOfParallelism = cores },
+                i => decoded[i] = Decode(root, wanted[i].Key, wanted[i].Value));
             var read = new PicturesReadAhead();
-            foreach (var (path, drawn) in sizes) read.Pictures[path] = (drawn, Decode(root, path, drawn));
+            for (int i = 0; i < wanted.Count; i++) read.Pictures[wanted[i].Key] = (wanted[i].Value, decoded[i]);
             read.Ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             return read;
         }
+
+        private const int ReadingCores = 4;
     }
 
     public int Loaded => _textures.Count;
@@ -198,7 +207,7 @@ internal sealed class TextureCache : IDisposable
         if (image.Width == 0) return new Decoded(default, false, $"Picture could not be read: {path}");
         bool opaque = IsOpaque(image);
         // One pixel format for every picture keeps the rasterizer to few shader variants.
-        if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8 && !RgbWidening.ToRgba(ref image)) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         // Premultiplied, as everything is blended: filtered and mipmapped edges then carry no dark fringe.
         if (!opaque) MipChain.Premultiply(image);
         int fullWidth = image.Width, fullHeight = image.Height;

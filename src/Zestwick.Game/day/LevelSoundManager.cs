@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Zestwick.Platform;
 using Zestwick.Platform.Audio;
 
@@ -26,7 +25,7 @@ public sealed class LevelSoundManager : Behaviour
         ("oven_in", "oven"), ("pizza_ready", "ding"), ("pizza_burn", "burn"),
     };
 
-    private static readonly FrozenSet<string> Looping = new[] { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" }.ToFrozenSet();
+    private static readonly string[] Looping = { "radio", "cooking_Noodles", "cooking_Tikki", "cooking_Burger", "cooking_soup" };
 
     private readonly Dictionary<string, SoundSource> _sources = new();
 
@@ -36,7 +35,7 @@ public sealed class LevelSoundManager : Behaviour
         foreach (var (name, clip) in Clips)
         {
             var holder = Engine.CreateObject("sound " + name, Owner);
-            var source = holder.Add(new SoundSource { Clip = clip, Loop = Looping.Contains(name) });
+            var source = holder.Add(new SoundSource { Clip = clip, Loop = Array.IndexOf(Looping, name) >= 0 });
             _sources[name] = source;
         }
     }

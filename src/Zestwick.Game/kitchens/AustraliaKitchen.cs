@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Zestwick.Game.Scenes;
 using static Zestwick.Game.Scenes.EquipmentCatalog;
 
@@ -25,13 +24,13 @@ public static class AustraliaKitchen
             new[] { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posVeg", "posCabbage", "posCoke", "posDustBin", "posFryer", "posFirstFries", "posWhistle", "posBell", "posCake", "posRadio", null },
             14,
             (_, posNo) => posNo switch { 8 => "posArrowDustbin", 10 => "posWhistleArrow", 11 => "posBellArrow", 13 => "posRadioArrow", _ => null }),
-        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
+        FirstSteps = new (LevelTutorial, TutorialFirstStep)[]
         {
-            [LevelTutorial.Burger] = new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, "clickfirstBun"),
-            [LevelTutorial.Fries] = new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, "clickFirstFryer"),
-            [LevelTutorial.TomatoAndOnion] = new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null),
-            [LevelTutorial.Cabbage] = new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null),
-        }.ToFrozenDictionary(),
+            (LevelTutorial.Burger, new("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, "clickfirstBun")),
+            (LevelTutorial.Fries, new("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, "clickFirstFryer")),
+            (LevelTutorial.TomatoAndOnion, new("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null)),
+            (LevelTutorial.Cabbage, new("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null)),
+        },
         Equipment = new Item[]
         {
             new(11, Country.Aus, "AusPlate", "Plates", "shop/aus-plates", Steps(2, 2, "plates"), StepCoins, StepGold,

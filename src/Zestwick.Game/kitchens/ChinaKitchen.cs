@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Zestwick.Game.Scenes;
 using static Zestwick.Game.Scenes.EquipmentCatalog;
 
@@ -39,11 +38,11 @@ public static class ChinaKitchen
                 return anchors;
             },
         },
-        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
+        FirstSteps = new (LevelTutorial, TutorialFirstStep)[]
         {
-            [LevelTutorial.Noodles] = new("TAP TO \n PLACE THE PLATE.", false, 9, false, "clickPlateTut"),
-            [LevelTutorial.Soup] = new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, "clickBowlTut"),
-        }.ToFrozenDictionary(),
+            (LevelTutorial.Noodles, new("TAP TO \n PLACE THE PLATE.", false, 9, false, "clickPlateTut")),
+            (LevelTutorial.Soup, new("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, "clickBowlTut")),
+        },
         Equipment = new Item[]
         {
             new(3, Country.China, "ChinaPlate", "Plates", "shop/china-plates", Steps(2, 2, "plates"), StepCoins, StepGold,

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Zestwick.Game.Scenes;
 using static Zestwick.Game.Scenes.EquipmentCatalog;
 
@@ -25,12 +24,12 @@ public static class ItalyKitchen
             new[] { "posBun", "posVeg", "posCheese", "posPlate", "posOven", "posNonVeg", "posCoke", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", "", null },
             13,
             (_, posNo) => posNo switch { 6 => "posArrowOnCoke", 8 => "posWhistleArrow", 9 => "posBellArrow", 11 => "posRadioArrow", _ => null }),
-        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
+        FirstSteps = new (LevelTutorial, TutorialFirstStep)[]
         {
-            [LevelTutorial.Pizza] = new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, "clickfirstBase"),
-            [LevelTutorial.MeatPizza] = new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null),
-            [LevelTutorial.PizzaCola] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null),
-        }.ToFrozenDictionary(),
+            (LevelTutorial.Pizza, new("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, "clickfirstBase")),
+            (LevelTutorial.MeatPizza, new("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null)),
+            (LevelTutorial.PizzaCola, new("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null)),
+        },
         Equipment = new Item[]
         {
             new(7, Country.Italy, "ItalyPlate", "Boards", "shop/italy-boards", Steps(2, 2, "boards"), StepCoins, StepGold,

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Zestwick.Platform;
 using Zestwick.Game.Scenes;
 
@@ -59,8 +58,16 @@ public sealed record KitchenDefinition
     /// <summary>Where the tutorial pop-ups point in this kitchen.</summary>
     public required TutorialAnchors Anchors { get; init; }
 
-    /// <summary>The first pop-up of each tutorial its levels teach.</summary>
-    public FrozenDictionary<LevelTutorial, TutorialFirstStep> FirstSteps { get; init; } = FrozenDictionary<LevelTutorial, TutorialFirstStep>.Empty;
+    /// <summary>The first pop-up of each tutorial its levels teach (a plain array: a handful of entries).</summary>
+    public (LevelTutorial Tutorial, TutorialFirstStep Step)[] FirstSteps { get; init; } = [];
+
+    /// <summary>The first pop-up of <paramref name="tutorial"/>, or none.</summary>
+    public TutorialFirstStep FirstStepOf(LevelTutorial tutorial)
+    {
+        foreach (var (at, step) in FirstSteps)
+            if (at == tutorial) return step;
+        return default;
+    }
 
     /// <summary>The equipment the shop sells for this kitchen, in the order of its row.</summary>
     public required EquipmentCatalog.Item[] Equipment { get; init; }

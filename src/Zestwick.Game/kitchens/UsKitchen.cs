@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Zestwick.Game.Scenes;
 using static Zestwick.Game.Scenes.EquipmentCatalog;
 
@@ -27,12 +26,12 @@ public static class UsKitchen
             10,
             (isCoke, posNo) => isCoke ? "posArrowOnCoke" : posNo switch { 11 => "posWhistleArrow", 12 => "posBellArrow", 14 => "posRadioArrow", _ => null },
             UsVariant: true),
-        FirstSteps = new Dictionary<LevelTutorial, TutorialFirstStep>
+        FirstSteps = new (LevelTutorial, TutorialFirstStep)[]
         {
-            [LevelTutorial.HotDog] = new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, "clickfirstBun"),
-            [LevelTutorial.Sauces] = new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG."),
-            [LevelTutorial.HotDogCola] = new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA."),
-        }.ToFrozenDictionary(),
+            (LevelTutorial.HotDog, new("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, "clickfirstBun")),
+            (LevelTutorial.Sauces, new("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG.")),
+            (LevelTutorial.HotDogCola, new("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA.")),
+        },
         Equipment = new Item[]
         {
             new(0, Country.US, "Plate", "Plates", "shop/us-plates", Steps(2, 2, "plates"), StepCoins, StepGold,

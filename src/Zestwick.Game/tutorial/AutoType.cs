@@ -98,7 +98,7 @@ public sealed class AutoType : Behaviour
         TutorialPanel.tutNo = 0;
         var rules = LevelTable.Of(level);
         var kitchen = Country.Of(rules.Kitchen) ?? Country.OfLevel(level);
-        var step = kitchen.FirstSteps.TryGetValue(rules.Tutorial, out var s) ? s : default;
+        var step = kitchen.FirstStepOf(rules.Tutorial);
         if (step.Message is not null && bg is not null)
         {
             if (step.StepFlag is { } flag) KitchenSteps.Set(kitchen.Key, flag);
