@@ -8,12 +8,18 @@ namespace Zestwick.Game;
 /// fryer and cola. Sizes its stations from the stored equipment levels and runs the supply steps of
 /// the level-31 and level-32 tutorials.
 /// </summary>
-public sealed partial class Australia_Manager : Behaviour
+public sealed partial class Australia_Manager : Behaviour, IKitchenManager
 {
-    public static Australia_Manager? _instance { get => DayState.Current.Australia; set => DayState.Current.Australia = value; }
+    public static Australia_Manager? _instance { get => DayState.Current.Kitchen as Australia_Manager; set => DayState.Current.Kitchen = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd { get => DayState.Current.AustraliaTutorialEnd; set => DayState.Current.AustraliaTutorialEnd = value; }
+    public static bool tutorialEnd { get => KitchenFlags.TutorialEnded(AustraliaKitchen.Definition); set => KitchenFlags.SetTutorialEnded(AustraliaKitchen.Definition, value); }
+
+    public KitchenDefinition Definition => AustraliaKitchen.Definition;
+    Customer? IKitchenManager.FirstCustomer { get => firstCustomer; set => firstCustomer = value; }
+    SceneObject? IKitchenManager.HandcuffButton => handcuff;
+    SceneObject? IKitchenManager.ThiefWarning => TheifPanel;
+    void IKitchenManager.RefreshBoosters() => RefreshBoosterButtons();
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -87,7 +93,7 @@ public sealed partial class Australia_Manager : Behaviour
         Coins.CancelHandOver = CancelHandOver;
         KitchenSteps.Register(Country.Aus, SetTutorialFlag);
         SaveStore.SetInt(SaveKeys.AusOpen, 1);
-        US_Manager.tutorialEnd = Italy_Manager.tutorialEnd = China_Manager.tutorialEnd = false;
+        KitchenFlags.ClearAll();
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
@@ -157,7 +163,7 @@ public sealed partial class Australia_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; nothing is hidden.</summary>
-    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(bell, Whistle, Radio, handcuff);
+    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.Refresh(Definition, bell, Whistle, Radio, handcuff);
 
     /// <summary>The stacks answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

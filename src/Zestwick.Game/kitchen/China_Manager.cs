@@ -7,12 +7,18 @@ namespace Zestwick.Game;
 /// stacks. Sizes its stations from the stored equipment levels, shows soup from level 13, and runs the
 /// station side of the tutorials of levels 11 and 13.
 /// </summary>
-public sealed partial class China_Manager : Behaviour
+public sealed partial class China_Manager : Behaviour, IKitchenManager
 {
-    public static China_Manager? _instance { get => DayState.Current.China; set => DayState.Current.China = value; }
+    public static China_Manager? _instance { get => DayState.Current.Kitchen as China_Manager; set => DayState.Current.Kitchen = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd { get => DayState.Current.ChinaTutorialEnd; set => DayState.Current.ChinaTutorialEnd = value; }
+    public static bool tutorialEnd { get => KitchenFlags.TutorialEnded(ChinaKitchen.Definition); set => KitchenFlags.SetTutorialEnded(ChinaKitchen.Definition, value); }
+
+    public KitchenDefinition Definition => ChinaKitchen.Definition;
+    Customer? IKitchenManager.FirstCustomer { get => firstCustomer; set => firstCustomer = value; }
+    SceneObject? IKitchenManager.HandcuffButton => handcuff;
+    SceneObject? IKitchenManager.ThiefWarning => TheifPanel;
+    void IKitchenManager.RefreshBoosters() => RefreshBoosterButtons();
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -77,7 +83,7 @@ public sealed partial class China_Manager : Behaviour
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
-        US_Manager.tutorialEnd = Italy_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
+        KitchenFlags.ClearAll();
         SaveStore.SetInt(SaveKeys.ChinaOpen, 1);
         tutorialEnd = false;
 
@@ -138,7 +144,7 @@ public sealed partial class China_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; hides none.</summary>
-    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(bell, Whistle, Radio, handcuff);
+    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.Refresh(Definition, bell, Whistle, Radio, handcuff);
 
     /// <summary>The stacks and the dustbin answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool StationsOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

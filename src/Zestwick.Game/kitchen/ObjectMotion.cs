@@ -233,10 +233,7 @@ public sealed partial class ObjectMotion : Behaviour
     /// <summary>Tapped, the cupcake is the selected thing like any other item: the customer tapped next gets it.</summary>
     internal void PressCupcake()
     {
-        US_Manager._instance?.AllClickedBoolsReset();
-        China_Manager._instance?.AllClickedBoolsReset();
-        Italy_Manager._instance?.AllClickedBoolsReset();
-        Australia_Manager._instance?.AllClickedBoolsReset();
+        DayKitchen.Current?.AllClickedBoolsReset();
         iAmSelected = true;
     }
 

@@ -26,8 +26,8 @@ public class EquipmentShopTests
         Assert.False(Details.goldObject!.ActiveSelf);
 
         // A closed kitchen's item keeps its name readable over the lock, and a press on it says why it is locked and sells nothing.
-        Assert.True(Details.China_3!.FindDeep("name")!.ActiveInHierarchy);
-        Assert.Equal("Pans", Details.China_3.FindDeep("name")!.Text);
+        Assert.True(Details.CoverOf(Country.China, 3)!.FindDeep("name")!.ActiveInHierarchy);
+        Assert.Equal("Pans", Details.CoverOf(Country.China, 3)!.FindDeep("name")!.Text);
         shop.Menu.Tap(Item(shop, panel, "ChinaPans"));
         Assert.Equal("Pans", ShopFixture.TextOf(Details.itemTitleText!));
         Assert.Equal("Locked", ShopFixture.TextOf(Details.upgradeValueText!));
@@ -36,7 +36,7 @@ public class EquipmentShopTests
         Assert.False(Details.purchaseButton!.Owner.ActiveInHierarchy);
         Assert.False(Details.coinsObject!.ActiveInHierarchy);
         Assert.False(Details.topLevelMark!.ActiveInHierarchy);
-        Assert.True(Details.China_1!.ActiveSelf);
+        Assert.True(Details.CoverOf(Country.China, 1)!.ActiveSelf);
         // Back to an open item, its price and purchase come back.
         shop.Menu.Tap(Item(shop, panel, "Grills"));
         Assert.False(Details.lockedNote.ActiveInHierarchy);
@@ -45,8 +45,8 @@ public class EquipmentShopTests
         shop.Menu.Back(0.4f);
         shop.Prefs.SetInt(SaveKeys.ChinaOpen, 1);
         shop.Menu.Tap(shop.Menu.In(shop.Hub!, "equipment"), 0.4f);
-        Assert.False(Details.China_1!.ActiveSelf);
-        Assert.True(Details.Italy_1!.ActiveSelf);
+        Assert.False(Details.CoverOf(Country.China, 1)!.ActiveSelf);
+        Assert.True(Details.CoverOf(Country.Italy, 1)!.ActiveSelf);
     }
 
     [Fact]
