@@ -42,7 +42,7 @@ public class FirstRunDefaultsTests
         Assert.Equal(100, EncryptionHandler64.DecryptInt(menu.GetString(SaveKeys.TotalScore)));
         Assert.Equal(0, EncryptionHandler64.DecryptInt(day.GetString(SaveKeys.TotalScore)));
         Assert.Equal(3, day.GetInt("Aus/top-shed-1"));
-        Assert.Equal("China/a-1", day.GetString(SaveKeys.China_TableTop));
+        Assert.Equal("China/a-1", day.GetString(ChinaKitchen.China_TableTop));
         Assert.True(FirstRunDefaults.WrittenIn(day));
     }
 
