@@ -110,3 +110,16 @@ public sealed partial class ObjectMotion
         return kind;
     }
 }
+
+/// <summary>Its cola: bottles from the row beside the fridge.</summary>
+public sealed partial class Australia_Manager : IColaKitchen
+{
+    void IColaKitchen.SelectCola(ObjectMotion bottle) => bottle.SelectInAustralia(static kitchen => kitchen.clickedCoke = true);
+
+    (int Price, int Chill) IColaKitchen.HandOverCola(ObjectMotion bottle)
+    {
+        cokesFilled -= 1;
+        clickedCoke = false;
+        return (cokePrice, 0);
+    }
+}

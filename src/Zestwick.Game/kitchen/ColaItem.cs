@@ -2,7 +2,7 @@ using Zestwick.Platform;
 
 namespace Zestwick.Game;
 
-// The cola bottle, sold in every kitchen with a fridge or a crate: how it is picked up and served.
+// The cola bottle, sold in every kitchen with a fridge or a crate (an IColaKitchen): how it is picked up and served.
 
 public sealed partial record ItemKind
 {
@@ -24,19 +24,14 @@ public sealed partial class ObjectMotion
             canMove = false;
             return;
         }
-        if (US_Manager._instance is not null) SelectInUs(static us => us.clickedCoke = true);
-        else if (Italy_Manager._instance is not null) SelectInItaly(static italy => italy.clickedCoke = true);
-        else if (Australia_Manager._instance is not null) SelectInAustralia(static aus => aus.clickedCoke = true);
+        (DayKitchen.Current as IColaKitchen)?.SelectCola(this);
         iAmSelected = true;
     }
 
     public void CokeReachedDestination()
     {
         if (RefusedByCustomer()) return;
-        int price = 0, chill = 0;
-        if (US_Manager._instance is { } us) { us.cokesFilled -= 1; price = us.cokePrice; us.clickedCoke = false; }
-        else if (Italy_Manager._instance is { } italy) { italy.cokesFilled -= 1; price = italy.cokePrice; chill = isChilled ? 15 : 0; italy.clickedCoke = false; }
-        else if (Australia_Manager._instance is { } aus) { aus.cokesFilled -= 1; price = aus.cokePrice; aus.clickedCoke = false; }
+        var (price, chill) = DayKitchen.Current is IColaKitchen kitchen ? kitchen.HandOverCola(this) : (0, 0);
         if (myParentHolder is not null) myParentHolder.available = true;
         ServeTo(customer!, price, chill);
         Owner.Position = myOriginalPos;

@@ -87,3 +87,17 @@ public sealed partial class ObjectMotion
         }
     }
 }
+
+/// <summary>Its cola: bottles from the row beside the fridge or the crate.</summary>
+public sealed partial class Italy_Manager : IColaKitchen
+{
+    void IColaKitchen.SelectCola(ObjectMotion bottle) => bottle.SelectInItaly(static kitchen => kitchen.clickedCoke = true);
+
+    (int Price, int Chill) IColaKitchen.HandOverCola(ObjectMotion bottle)
+    {
+        cokesFilled -= 1;
+        clickedCoke = false;
+        // A bottle out of the fridge sells for 15 coins more.
+        return (cokePrice, bottle.isChilled ? 15 : 0);
+    }
+}

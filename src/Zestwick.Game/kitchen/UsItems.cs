@@ -57,3 +57,16 @@ public sealed partial class ObjectMotion
         else us.clickedRedSauce = false;
     }
 }
+
+/// <summary>Its cola: bottles from the row beside the fridge.</summary>
+public sealed partial class US_Manager : IColaKitchen
+{
+    void IColaKitchen.SelectCola(ObjectMotion bottle) => bottle.SelectInUs(static kitchen => kitchen.clickedCoke = true);
+
+    (int Price, int Chill) IColaKitchen.HandOverCola(ObjectMotion bottle)
+    {
+        cokesFilled -= 1;
+        clickedCoke = false;
+        return (cokePrice, 0);
+    }
+}
