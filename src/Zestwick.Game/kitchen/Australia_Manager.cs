@@ -92,7 +92,7 @@ public sealed partial class Australia_Manager : Behaviour, IKitchenManager
         Customer.HandOver = HandOverTo;
         Coins.CancelHandOver = CancelHandOver;
         KitchenSteps.Register(Country.Aus, SetTutorialFlag);
-        SaveStore.SetInt(SaveKeys.AusOpen, 1);
+        SaveStore.SetInt(AustraliaKitchen.AusOpen, 1);
         KitchenFlags.ClearAll();
 
         var rules = LevelTable.Current;
@@ -124,26 +124,26 @@ public sealed partial class Australia_Manager : Behaviour, IKitchenManager
 
     private void SizeStations()
     {
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.AusPlateUpgrade) + 2, burgerOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(AustraliaKitchen.AusPlateUpgrade) + 2, burgerOnPlates.Length);
         for (int i = 0; i < burgerPlates.Length; i++)
             burgerPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        int fries = Math.Clamp(SaveStore.GetScrambled(SaveKeys.FriesUpgrade), 0, fryerVariations.Length - 1);
+        int fries = Math.Clamp(SaveStore.GetScrambled(AustraliaKitchen.FriesUpgrade), 0, fryerVariations.Length - 1);
         totalFriesAvailable = Math.Min(2 * fries + 2, friesPack.Length);
         fryer?.Picture = fryerVariations[fries];
         for (int i = 0; i < friesCluster.Length; i++) friesCluster[i].SetActive(i <= fries);
 
-        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(SaveKeys.AusCokeUpgrade) + 3, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(AustraliaKitchen.AusCokeUpgrade) + 3, cokePlaces.Count);
 
-        totalGrillsAvailable = 2 * SaveStore.GetScrambled(SaveKeys.AusGrillsUpgrade) + 2;
+        totalGrillsAvailable = 2 * SaveStore.GetScrambled(AustraliaKitchen.AusGrillsUpgrade) + 2;
         for (int i = 0; i < grills.Length; i++) grills[i].SetActive(i < totalGrillsAvailable / 2);
         totalGrillsAvailable = Math.Min(totalGrillsAvailable, grillTikkis.Length);
     }
 
     private void Decorate(UIManager? display)
     {
-        string cover = SaveStore.GetString(SaveKeys.Aus_TableCover, "Aus/1");
-        string top = SaveStore.GetString(SaveKeys.Aus_TableTop, "Aus/top-shed-1");
+        string cover = SaveStore.GetString(AustraliaKitchen.Aus_TableCover, "Aus/1");
+        string top = SaveStore.GetString(AustraliaKitchen.Aus_TableTop, "Aus/top-shed-1");
         if (display is not null)
         {
             display._tabelcover = US_Manager.DecorationNumber(cover);

@@ -84,7 +84,7 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
         KitchenFlags.ClearAll();
-        SaveStore.SetInt(SaveKeys.ChinaOpen, 1);
+        SaveStore.SetInt(ChinaKitchen.ChinaOpen, 1);
         tutorialEnd = false;
 
         bool soup = rules.Has(Supplies.Soup);
@@ -107,10 +107,10 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
     /// <summary>Plate and bowl places, pans and stockpots in use, from the equipment levels (0 to 2 each).</summary>
     private void SizeStations(bool soup)
     {
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ChinaPlateUpgrade) + 2, noodlePlates.Length);
-        totalBowlsAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ChinaBowlsUpgrade) + 2, bowlImages.Length);
-        pansUpgrade = Math.Min(SaveStore.GetScrambled(SaveKeys.ChinaPansUpgrade) + 1, pans.Length);
-        soupContainerUpgrade = Math.Min(SaveStore.GetScrambled(SaveKeys.ChinaSoupContainerUpgrade) + 1, soupContainer.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(ChinaKitchen.ChinaPlateUpgrade) + 2, noodlePlates.Length);
+        totalBowlsAvailable = Math.Min(2 * SaveStore.GetScrambled(ChinaKitchen.ChinaBowlsUpgrade) + 2, bowlImages.Length);
+        pansUpgrade = Math.Min(SaveStore.GetScrambled(ChinaKitchen.ChinaPansUpgrade) + 1, pans.Length);
+        soupContainerUpgrade = Math.Min(SaveStore.GetScrambled(ChinaKitchen.ChinaSoupContainerUpgrade) + 1, soupContainer.Length);
         for (int i = 0; i < pans.Length; i++) pans[i].SetActive(i < pansUpgrade);
         for (int i = 0; i < soupContainer.Length; i++) soupContainer[i].SetActive(soup && i < soupContainerUpgrade);
         // Places beyond the upgrade level stay in sight, faded, as room to grow.
@@ -122,8 +122,8 @@ public sealed partial class China_Manager : Behaviour, IKitchenManager
 
     private void Decorate(UIManager? display)
     {
-        string cover = SaveStore.GetString(SaveKeys.China_TableCover, "China/1");
-        string top = SaveStore.GetString(SaveKeys.China_TableTop, "China/a-1");
+        string cover = SaveStore.GetString(ChinaKitchen.China_TableCover, "China/1");
+        string top = SaveStore.GetString(ChinaKitchen.China_TableTop, "China/a-1");
         if (display is not null)
         {
             display._tabelcover = US_Manager.DecorationNumber(cover);

@@ -95,7 +95,7 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
-        SaveStore.SetInt(SaveKeys.ItalyOpen, 1);
+        SaveStore.SetInt(ItalyKitchen.ItalyOpen, 1);
         KitchenFlags.ClearAll();
         tutorialEnd = false;
 
@@ -107,13 +107,13 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
             nonvegflag?.Hide();
         }
 
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyPlateUpgrade) + 2, pizzaOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(ItalyKitchen.ItalyPlateUpgrade) + 2, pizzaOnPlates.Length);
         for (int i = 0; i < pizzaPlates.Length; i++)
             pizzaPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyCokeUpgrade) + 2, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled(ItalyKitchen.ItalyCokeUpgrade) + 2, cokePlaces.Count);
 
-        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.OvenUpgrade) + 2, ovenPlaces.Count);
+        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled(ItalyKitchen.OvenUpgrade) + 2, ovenPlaces.Count);
         for (int i = 0; i < totalOvensAvailable; i++)
         {
             ovenPlaces[i].available = true;
@@ -121,8 +121,8 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
             if (i > 0) LightOven(ovens[i]);
         }
 
-        string cover = SaveStore.GetString(SaveKeys.Italy_TableCover, "Italy/1");
-        string top = SaveStore.GetString(SaveKeys.Italy_TableTop, "Italy/top-strip-1");
+        string cover = SaveStore.GetString(ItalyKitchen.Italy_TableCover, "Italy/1");
+        string top = SaveStore.GetString(ItalyKitchen.Italy_TableTop, "Italy/top-strip-1");
         tableCover?.Picture = cover;
         tableTop?.Picture = top;
         if (display is not null)
@@ -138,7 +138,7 @@ public sealed partial class Italy_Manager : Behaviour, IKitchenManager
             display.Cupcakeconuter?.Parent?.Hide();
         }
 
-        if (SaveStore.HasKey(SaveKeys.Fridge) && rules.Has(Supplies.Cola))
+        if (SaveStore.HasKey(ItalyKitchen.Fridge) && rules.Has(Supplies.Cola))
         {
             hasFridge = true;
         }

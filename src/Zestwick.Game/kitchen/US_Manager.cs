@@ -88,19 +88,19 @@ public sealed partial class US_Manager : Behaviour, IKitchenManager
             Unavailable(redSauceAdd);
         }
 
-        totalPlatesAvailable = 2 * SaveStore.GetScrambled(SaveKeys.PlateUpgrade) + 2;
+        totalPlatesAvailable = 2 * SaveStore.GetScrambled(UsKitchen.PlateUpgrade) + 2;
         for (int i = 0; i < hotdogPlates.Length; i++)
         {
             bool usable = i < totalPlatesAvailable;
             hotdogPlates[i].Visual?.Color = usable ? Color4.White : Color4.White.WithAlpha(0.35f);
         }
-        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(SaveKeys.USCokeUpgrade) + 3, cokePlaces.Count);
-        totalGrillsAvailable = 2 * SaveStore.GetScrambled(SaveKeys.GrillsUpgrade) + 2;
+        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(UsKitchen.USCokeUpgrade) + 3, cokePlaces.Count);
+        totalGrillsAvailable = 2 * SaveStore.GetScrambled(UsKitchen.GrillsUpgrade) + 2;
         for (int i = 0; i < grills.Length; i++) grills[i].SetActive(i < totalGrillsAvailable / 2);
         totalPlatesAvailable = Math.Min(totalPlatesAvailable, hotdogOnPlates.Length);
         totalGrillsAvailable = Math.Min(totalGrillsAvailable, grillTikkis.Length);
 
-        string cover = SaveStore.GetString(SaveKeys.US_TableCover, "US/base-flat-1");
+        string cover = SaveStore.GetString(UsKitchen.US_TableCover, "US/base-flat-1");
         if (display is not null)
         {
             display._tabelcover = DecorationNumber(cover);

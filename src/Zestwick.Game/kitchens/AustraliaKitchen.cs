@@ -6,6 +6,15 @@ namespace Zestwick.Game;
 /// <summary>The Australia stall: burgers with a grilled patty and up to three toppings, fries, and cola; levels 31 to 40.</summary>
 public static class AustraliaKitchen
 {
+    // Its keys in the save.
+    public const string AusGrillsUpgrade = "AusGrillsUpgrade";
+    public const string AusPlateUpgrade = "AusPlateUpgrade";
+    public const string FriesUpgrade = "FriesUpgrade";
+    public const string AusCokeUpgrade = "AusCokeUpgrade";
+    public const string Aus_TableCover = "Aus_TableCover";
+    public const string Aus_TableTop = "Aus_TableTop";
+    public const string AusOpen = "AusOpen";
+
     public static readonly KitchenDefinition Definition = new()
     {
         Key = Country.Aus,
@@ -43,11 +52,32 @@ public static class AustraliaKitchen
                 new[] { "HOTPLATES", "A bigger hotplate", "cooks more patties", "at the same time.", "" }),
         },
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { SaveKeys.AusGrillsUpgrade, SaveKeys.AusPlateUpgrade, SaveKeys.FriesUpgrade, SaveKeys.AusCokeUpgrade },
+        CampaignBuys = new[] { AusGrillsUpgrade, AusPlateUpgrade, FriesUpgrade, AusCokeUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.Aus, SaveKeys.Aus_TableCover, "Australia counter", true, DecorationCatalog.Four("Aus/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
-            new(Country.Aus, SaveKeys.Aus_TableTop, "Australia worktop", false, DecorationCatalog.Four("Aus/top-shed-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.Aus, Aus_TableCover, "Australia counter", true, DecorationCatalog.Four("Aus/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.Aus, Aus_TableTop, "Australia worktop", false, DecorationCatalog.Four("Aus/top-shed-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+        },
+        StoredKeys = new SaveKey[]
+        {
+            new(SaveKeys.LevelsOf(Country.Aus), SaveForm.Scrambled, "LevelProgress: the highest Australia level finished"),
+            new(SaveKeys.StarsOf(Country.Aus), SaveForm.Scrambled, "LevelProgress: Australia expert stars won"),
+            new(AusGrillsUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia grills"),
+            new(AusPlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia plates"),
+            new(FriesUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia fryer"),
+            new(AusCokeUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia cola"),
+            new(Aus_TableCover, SaveForm.Text, "DecorationItems: the Australia counter's picture"),
+            new(Aus_TableTop, SaveForm.Text, "DecorationItems: the Australia worktop's picture"),
+            new(AusOpen, SaveForm.Mark, "Australia_Manager, EnvironmentPanel: Australia is open"),
+        },
+        // Its levels are written first of the other kitchens' (20), the rest last; its worktop starts owned three times over.
+        FirstRun = new[]
+        {
+            FirstRunValue.Scrambled(20, SaveKeys.LevelsOf(Country.Aus)),
+            FirstRunValue.Scrambled(50, SaveKeys.StarsOf(Country.Aus)),
+            FirstRunValue.Text(51, Aus_TableCover, "Aus/1"), FirstRunValue.Text(52, Aus_TableTop, "Aus/top-shed-1"),
+            FirstRunValue.Scrambled(53, AusPlateUpgrade), FirstRunValue.Scrambled(54, FriesUpgrade), FirstRunValue.Scrambled(55, AusCokeUpgrade), FirstRunValue.Scrambled(56, AusGrillsUpgrade),
+            FirstRunValue.Number(57, "Aus/1", 1), FirstRunValue.Number(58, "Aus/top-shed-1", 3),
         },
     };
 }

@@ -6,6 +6,15 @@ namespace Zestwick.Game;
 /// <summary>The China stall: noodles and soup; levels 11 to 20, opened by the US's ten days or for gold.</summary>
 public static class ChinaKitchen
 {
+    // Its keys in the save.
+    public const string ChinaPansUpgrade = "ChinaPansUpgrade";
+    public const string ChinaPlateUpgrade = "ChinaPlateUpgrade";
+    public const string ChinaBowlsUpgrade = "ChinaBowlsUpgrade";
+    public const string ChinaSoupContainerUpgrade = "ChinaSoupContainerUpgrade";
+    public const string China_TableCover = "China_TableCover";
+    public const string China_TableTop = "China_TableTop";
+    public const string ChinaOpen = "ChinaOpen";
+
     private static readonly string?[] Anchors =
         { "posRawNoodles", "posNoodlesVeg", "posSoupBowl", "posPan", "posSoupVeg", "posSoupContainer", "posSoupBowl", "posArrowSoupContainer", "posArrowOnSoupBowl", "posBun", "posTikki", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", null };
 
@@ -55,11 +64,33 @@ public static class ChinaKitchen
                 new[] { "STOCKPOTS", "Another stockpot", "simmers two more bowls", "of soup at once.", "" }),
         },
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { SaveKeys.ChinaPansUpgrade, SaveKeys.ChinaPlateUpgrade, SaveKeys.ChinaBowlsUpgrade, SaveKeys.ChinaSoupContainerUpgrade },
+        CampaignBuys = new[] { ChinaPansUpgrade, ChinaPlateUpgrade, ChinaBowlsUpgrade, ChinaSoupContainerUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.China, SaveKeys.China_TableCover, "China counter", true, DecorationCatalog.Four("China/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
-            new(Country.China, SaveKeys.China_TableTop, "China worktop", false, DecorationCatalog.Four("China/a-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.China, China_TableCover, "China counter", true, DecorationCatalog.Four("China/"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.China, China_TableTop, "China worktop", false, DecorationCatalog.Four("China/a-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+        },
+        StoredKeys = new SaveKey[]
+        {
+            new(SaveKeys.LevelsOf(Country.China), SaveForm.Scrambled, "LevelProgress: the highest China level finished"),
+            new(SaveKeys.StarsOf(Country.China), SaveForm.Scrambled, "LevelProgress: China expert stars won"),
+            new(ChinaPansUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China pans"),
+            new(ChinaPlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China plates"),
+            new(ChinaBowlsUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China bowls"),
+            new(ChinaSoupContainerUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China soup pots"),
+            new(China_TableCover, SaveForm.Text, "DecorationItems: the China counter's picture"),
+            new(China_TableTop, SaveForm.Text, "DecorationItems: the China worktop's picture"),
+            new(ChinaOpen, SaveForm.Mark, "China_Manager, EnvironmentPanel: China is open"),
+        },
+        // Its levels are written with the other kitchens' (22), the rest after Italy's.
+        FirstRun = new[]
+        {
+            FirstRunValue.Scrambled(22, SaveKeys.LevelsOf(Country.China)),
+            FirstRunValue.Scrambled(40, SaveKeys.StarsOf(Country.China)),
+            FirstRunValue.Text(41, China_TableCover, "China/1"), FirstRunValue.Text(42, China_TableTop, "China/a-1"),
+            FirstRunValue.Scrambled(43, ChinaPlateUpgrade), FirstRunValue.Scrambled(44, ChinaBowlsUpgrade), FirstRunValue.Scrambled(45, ChinaPansUpgrade),
+            FirstRunValue.Scrambled(46, ChinaSoupContainerUpgrade).OnlyFromMenu(),
+            FirstRunValue.Number(47, "China/1", 1), FirstRunValue.Number(48, "China/a-1", 1),
         },
     };
 }

@@ -87,6 +87,12 @@ public sealed record KitchenDefinition
     /// </summary>
     public bool BoostersShowOnlyOwned { get; init; }
 
+    /// <summary>The save's keys this kitchen owns, with their stored form and who writes them; the catalog collects them.</summary>
+    public SaveKey[] StoredKeys { get; init; } = [];
+
+    /// <summary>The values a new player starts with in this kitchen, each with its place among the first run's writes.</summary>
+    public FirstRunValue[] FirstRun { get; init; } = [];
+
     /// <summary>The flag a gold unlock stores; the first kitchen is always open and has none.</summary>
     public string OpenKey => LevelProgress.OpenKey(Key);
 

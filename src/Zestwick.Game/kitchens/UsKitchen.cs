@@ -6,6 +6,14 @@ namespace Zestwick.Game;
 /// <summary>The US stall: hot dogs with or without red or yellow sauce, and cola; levels 1 to 10, always open.</summary>
 public static class UsKitchen
 {
+    // Its keys in the save.
+    public const string GrillsUpgrade = "GrillsUpgrade";
+    /// <summary>The US plates' level; also marks that the first-run values were written.</summary>
+    public const string PlateUpgrade = "PlateUpgrade";
+    public const string USCokeUpgrade = "USCokeUpgrade";
+    public const string US_TableCover = "US_TableCover";
+    public const string US_TableTop = "US_TableTop";
+
     public static readonly KitchenDefinition Definition = new()
     {
         Key = Country.US,
@@ -43,11 +51,29 @@ public static class UsKitchen
         },
         // Only the cover is sold: the US top is not drawn over in its kitchen.
         // The cooker first: it is what a busy day runs short of.
-        CampaignBuys = new[] { SaveKeys.GrillsUpgrade, SaveKeys.PlateUpgrade, SaveKeys.USCokeUpgrade },
+        CampaignBuys = new[] { GrillsUpgrade, PlateUpgrade, USCokeUpgrade },
         Decorations = new DecorationCatalog.Slot[]
         {
-            new(Country.US, SaveKeys.US_TableCover, "US counter", true, DecorationCatalog.Four("US/base-flat-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
+            new(Country.US, US_TableCover, "US counter", true, DecorationCatalog.Four("US/base-flat-"), DecorationCatalog.ElementCoins, DecorationCatalog.ElementGold),
         },
         FixedTop = "US/top-floor-1",
+        StoredKeys = new SaveKey[]
+        {
+            new(SaveKeys.LevelsOf(Country.US), SaveForm.Scrambled, "LevelProgress: the highest US level finished"),
+            new(SaveKeys.StarsOf(Country.US), SaveForm.Scrambled, "LevelProgress: US expert stars won"),
+            new(GrillsUpgrade, SaveForm.Scrambled, "EquipmentShopItems: US grills"),
+            new(PlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: US plates; marks the first-run values written"),
+            new(USCokeUpgrade, SaveForm.Scrambled, "EquipmentShopItems: US cola"),
+            new(US_TableCover, SaveForm.Text, "DecorationItems: the US counter's picture"),
+            new(US_TableTop, SaveForm.Text, "FirstRunDefaults: the US worktop's picture"),
+        },
+        // Written first of the kitchens', right after the balances.
+        FirstRun = new[]
+        {
+            FirstRunValue.Scrambled(10, GrillsUpgrade), FirstRunValue.Scrambled(11, USCokeUpgrade), FirstRunValue.Scrambled(12, PlateUpgrade),
+            FirstRunValue.Scrambled(13, SaveKeys.StarsOf(Country.US)), FirstRunValue.Scrambled(14, SaveKeys.LevelsOf(Country.US)),
+            FirstRunValue.Text(15, US_TableCover, "US/base-flat-1"), FirstRunValue.Text(16, US_TableTop, "US/top-floor-1"),
+            FirstRunValue.Number(17, "US/base-flat-1", 1), FirstRunValue.Number(18, "US/top-floor-1", 1),
+        },
     };
 }

@@ -75,18 +75,7 @@ public sealed partial class TutorialPanel : Behaviour
 
     // ----- the open calls -----
 
-    // The design's open calls, one per stall; a kitchen's anchors are in its definition.
-    public void OpenPopup(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false) =>
-        OpenFor(Country.Of(Country.US)!, message, upArrow, isCoke, posNo, clickToGo);
-
-    public void OpenPopupChina(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false) =>
-        OpenFor(Country.Of(Country.China)!, message, upArrow, isCoke, posNo, clickToGo);
-
-    public void OpenPopupItaly(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false) =>
-        OpenFor(Country.Of(Country.Italy)!, message, upArrow, isCoke, posNo, clickToGo);
-
-    public void OpenPopupAustralia(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false) =>
-        OpenFor(Country.Of(Country.Aus)!, message, upArrow, isCoke, posNo, clickToGo);
+    // Each stall's own open call (OpenPopup, OpenPopupChina, ...) is in TutorialPanel.<stall>.cs; a kitchen's anchors are in its definition.
 
     /// <summary>Opens the variant that belongs to the running level's kitchen.</summary>
     public void OpenForCurrentKitchen(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo) =>
