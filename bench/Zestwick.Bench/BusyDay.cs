@@ -33,7 +33,7 @@ internal static class BusyDay
         string country = Country.KeyOf(level);
         foreach (var key in EquipmentKeys[country])
             prefs.SetString(key, EncryptionHandler64.Encrypt("2"));
-        if (country == Country.Italy) prefs.SetInt(SaveKeys.Fridge, 1);
+        if (country == Country.Italy) prefs.SetInt(ItalyKitchen.Fridge, 1);
         prefs.SetInt(SaveKeys.Bell, 1);
         prefs.SetInt(SaveKeys.AgeNumber, 20);
         prefs.SetInt(SaveKeys.AgeIsChek, 1);

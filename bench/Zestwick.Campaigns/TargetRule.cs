@@ -89,15 +89,14 @@ public static class TargetRule
     /// <summary>The lower of two sets of targets, level by level: still rising through each kitchen, by at most a fifth a level.</summary>
     public static int[] Lower(int[] a, int[] b) => a.Zip(b, Math.Min).ToArray();
 
-    /// <summary>The targets as the body of <c>LevelTargets.Values</c>, ready to paste: entry 0, then a kitchen a line.</summary>
+    /// <summary>The targets as the body of <c>LevelTargets.Values</c>, ready to paste: entry 0, then a kitchen's ten levels a line.</summary>
     public static string AsSource(IReadOnlyList<int> targets)
     {
         var lines = new List<string> { "        0," };
-        string[] kitchens = { "US", "China", "Italy", "Australia" };
         for (int k = 0; k < 4; k++)
         {
             string values = string.Join(", ", targets.Skip(1 + k * 10).Take(10)) + ",";
-            lines.Add($"        {values,-62}// {kitchens[k]}");
+            lines.Add($"        {values,-62}// levels {k * 10 + 1}-{k * 10 + 10}");
         }
         return string.Join('\n', lines);
     }

@@ -19,8 +19,11 @@ public sealed record GameStartOptions
     /// <summary>Where the outside requests go, the outside services' keys, and whether banners and interstitials show.</summary>
     public GameSettings Settings { get; init; } = GameSettings.Defaults;
 
-    /// <summary>Where the day in progress is kept; by default <c>day.json</c> beside a save on disk, else in memory.</summary>
+    /// <summary>Where the day in progress is kept; the program puts <c>day.json</c> beside its save, any other run keeps it in memory.</summary>
     public Zestwick.Platform.Prefs.IKeptFile? DayFile { get; init; }
+
+    /// <summary>Kitchens played after the four stalls, in the order they open (each starting the level after the last).</summary>
+    public IReadOnlyList<KitchenDefinition> ExtraKitchens { get; init; } = [];
 }
 
 /// <summary>Starts a run: a fresh engine with the game's sounds and the run's own state, every scene and template registered.</summary>
@@ -29,11 +32,12 @@ public static class GameRun
     public static Engine Start(GameStartOptions options)
     {
         var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
-        engine.RunState = new RunState(engine, options.Settings);
+        var kitchens = options.ExtraKitchens.Count == 0 ? Country.Stalls : new KitchenRegistry(options.ExtraKitchens);
+        engine.RunState = new RunState(engine, options.Settings, kitchens);
         if (options.DayFile is { } dayFile) RunState.Of(engine).Keeping = new DayKeeping(dayFile);
         PlayerSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
-        if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, LevelTable.First, LevelTable.Last);
+        if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, kitchens.LastLevel);
         string scene = options.PlayableDaysOnly ? PlayableScene(engine, options.FirstScene, options.Level is not null) : options.FirstScene;
         engine.Scenes.LoadNow(scene);
         Scenes.SaveProblemNoticeBuilder.Add(engine);

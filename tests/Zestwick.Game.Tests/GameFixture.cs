@@ -16,7 +16,8 @@ public sealed class AloneCollection
 /// <summary>A headless run of the game on an in-memory store.</summary>
 public sealed class GameFixture
 {
-    public GameFixture(string firstScene = Scenes.ShowcaseSceneName, int? level = null, IPrefs? prefs = null, ulong seed = 1)
+    public GameFixture(string firstScene = Scenes.ShowcaseSceneName, int? level = null, IPrefs? prefs = null, ulong seed = 1,
+        IReadOnlyList<KitchenDefinition>? kitchens = null)
     {
         Prefs = prefs ?? new MemoryPrefs();
         Engine = GameRun.Start(new GameStartOptions
@@ -24,6 +25,7 @@ public sealed class GameFixture
             Engine = new EngineOptions { Prefs = Prefs, Seed = seed, RethrowErrors = true },
             FirstScene = firstScene,
             Level = level,
+            ExtraKitchens = kitchens ?? [],
         });
         Host = new HeadlessHost(Engine);
     }

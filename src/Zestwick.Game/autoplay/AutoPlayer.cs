@@ -24,14 +24,7 @@ public sealed class AutoPlayer
     }
 
     /// <summary>The plan for the kitchen of the running scene: its own if it has one, else serving by hand.</summary>
-    public static IServingPlan PlanForKitchen()
-    {
-        if (US_Manager._instance is not null) return new USKitchenPlan();
-        if (China_Manager._instance is not null) return new ChinaKitchenPlan();
-        if (Australia_Manager._instance is not null) return new AustraliaKitchenPlan();
-        if (Italy_Manager._instance is not null) return new ItalyKitchenPlan();
-        return new ContractServing();
-    }
+    public static IServingPlan PlanForKitchen() => DayKitchen.Current is { } kitchen ? kitchen.Definition.Plan() : new ContractServing();
 
     /// <summary>A plan is chosen for each day's kitchen when not set by hand.</summary>
     public IServingPlan? Plan { get; set; }

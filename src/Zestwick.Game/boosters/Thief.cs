@@ -223,20 +223,8 @@ public sealed class Thief : Behaviour
     public void Stopa() => UIManager._instance?.HideAchievementBanner();
 
     /// <summary>The handcuff button of the kitchen of this level.</summary>
-    public static SceneObject? KitchenHandcuffButton() => LevelTable.Current.Kitchen switch
-    {
-        Country.US => US_Manager._instance?.handcuff,
-        Country.China => China_Manager._instance?.handcuff,
-        Country.Italy => Italy_Manager._instance?.handcuff,
-        _ => Australia_Manager._instance?.handcuff,
-    };
+    public static SceneObject? KitchenHandcuffButton() => DayKitchen.Of(LevelManager.levelNo)?.HandcuffButton;
 
     /// <summary>The thief warning of the kitchen of this level, if the kitchen has one.</summary>
-    public static SceneObject? KitchenThiefPanel() => LevelTable.Current.Kitchen switch
-    {
-        Country.US => US_Manager._instance?.TheifPanel,
-        Country.China => China_Manager._instance?.TheifPanel,
-        Country.Italy => Italy_Manager._instance?.TheifPanel,
-        _ => Australia_Manager._instance?.TheifPanel,
-    };
+    public static SceneObject? KitchenThiefPanel() => DayKitchen.Of(LevelManager.levelNo)?.ThiefWarning;
 }

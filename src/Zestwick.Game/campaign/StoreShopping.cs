@@ -10,13 +10,7 @@ namespace Zestwick.Game;
 public sealed class StoreShopping : IShopping
 {
     /// <summary>Equipment keys per country, each bought in two steps.</summary>
-    public static readonly (string Country, string Key)[] Equipment =
-    {
-        (Country.US, SaveKeys.GrillsUpgrade), (Country.US, SaveKeys.PlateUpgrade), (Country.US, SaveKeys.USCokeUpgrade),
-        (Country.China, SaveKeys.ChinaPansUpgrade), (Country.China, SaveKeys.ChinaPlateUpgrade), (Country.China, SaveKeys.ChinaBowlsUpgrade), (Country.China, SaveKeys.ChinaSoupContainerUpgrade),
-        (Country.Italy, SaveKeys.OvenUpgrade), (Country.Italy, SaveKeys.ItalyPlateUpgrade), (Country.Italy, SaveKeys.ItalyCokeUpgrade),
-        (Country.Aus, SaveKeys.AusGrillsUpgrade), (Country.Aus, SaveKeys.AusPlateUpgrade), (Country.Aus, SaveKeys.FriesUpgrade), (Country.Aus, SaveKeys.AusCokeUpgrade),
-    };
+    public static (string Country, string Key)[] Equipment => KitchenRegistry.Current.CampaignEquipment;
 
     /// <summary>Coins and gold of the step from level i to i + 1: the shop's own prices.</summary>
     public static readonly int[] StepCoins = Scenes.EquipmentCatalog.StepCoins;
@@ -32,13 +26,7 @@ public sealed class StoreShopping : IShopping
     public static readonly int[] DecorationCoins = [0, .. Scenes.DecorationCatalog.ElementCoins];
 
     /// <summary>The slot key and the element name without its number, per country: cover, then top.</summary>
-    public static readonly (string Country, string Slot, string Stem)[] Decorations =
-    {
-        (Country.US, SaveKeys.US_TableCover, "US/base-flat-"),
-        (Country.China, SaveKeys.China_TableCover, "China/"), (Country.China, SaveKeys.China_TableTop, "China/a-"),
-        (Country.Italy, SaveKeys.Italy_TableCover, "Italy/"), (Country.Italy, SaveKeys.Italy_TableTop, "Italy/top-strip-"),
-        (Country.Aus, SaveKeys.Aus_TableCover, "Aus/"), (Country.Aus, SaveKeys.Aus_TableTop, "Aus/top-shed-"),
-    };
+    public static (string Country, string Slot, string Stem)[] Decorations => KitchenRegistry.Current.DecorationStems;
 
     public IReadOnlyList<ShopItem> OnSale()
     {

@@ -282,10 +282,7 @@ public sealed class CustomerHandler : Behaviour
 
     private static void RegisterFirstCustomer(string kitchen, Customer customer)
     {
-        if (kitchen == Country.US) { if (US_Manager._instance is { } us) us.firstCustomer = customer; }
-        else if (kitchen == Country.China) { if (China_Manager._instance is { } china) china.firstCustomer = customer; }
-        else if (kitchen == Country.Italy) { if (Italy_Manager._instance is { } italy) italy.firstCustomer = customer; }
-        else if (Australia_Manager._instance is { } aus) aus.firstCustomer = customer;
+        if (DayKitchen.OfKey(kitchen) is { } manager) manager.FirstCustomer = customer;
     }
 
     /// <summary>The bell booster's call for a customer now.</summary>

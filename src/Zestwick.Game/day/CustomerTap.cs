@@ -11,7 +11,7 @@ public sealed partial class Customer
     protected override void OnPress()
     {
         if (Italy_Manager._instance is { } italy && italy.FirstOvenPizzaInTutorial) allowClick = true;
-        bool tutorialsRunning = !US_Manager.tutorialEnd && !China_Manager.tutorialEnd && !Italy_Manager.tutorialEnd && !Australia_Manager.tutorialEnd;
+        bool tutorialsRunning = !KitchenFlags.AnyTutorialEnded;
         if (TutorialPanel.popupPanelActive && tutorialsRunning && !tutorialOn && !allowClick) return;
 
         // One press does one thing: a runaway is caught, anyone else is handed the selected item. The

@@ -6,7 +6,7 @@ namespace Zestwick.Game;
 /// What one day scene owns: its managers and displays, the day's ledger, the customers' shared flags,
 /// the kitchen's hand-over hooks and tutorial flags. A scene makes a fresh one when it is built
 /// (<see cref="RunState.NewDay"/>) and the old one goes with the scene it belonged to. The class-wide
-/// names the game reads (<c>UIManager._instance</c>, <c>US_Manager.tutorialEnd</c>, <c>DayLedger.served</c>, …)
+/// names the game reads (<c>UIManager._instance</c>, <c>China_Manager.tutorialEnd</c>, <c>DayLedger.served</c>, …)
 /// forward here, to the day of the engine running on this thread.
 /// </summary>
 public sealed class DayState
@@ -24,13 +24,13 @@ public sealed class DayState
     public LevelSoundManager? Sounds;
     public Thief? Thief;
     public KitchenRows? Rows;
-    public US_Manager? US;
-    public China_Manager? China;
-    public Italy_Manager? Italy;
-    public Australia_Manager? Australia;
+    /// <summary>The manager of the day's kitchen (each manager's class-wide <c>_instance</c> reads it as its own type).</summary>
+    public IKitchenManager? Kitchen;
 
-    // Each kitchen's tutorial is over (or its level has none).
-    public bool USTutorialEnd, ChinaTutorialEnd, ItalyTutorialEnd, AustraliaTutorialEnd;
+    public DayState(int kitchens) => TutorialEnds = new bool[kitchens];
+
+    /// <summary>Each kitchen's tutorial is over (or its level has none), by its place in the run's kitchens.</summary>
+    public readonly bool[] TutorialEnds;
 
     /// <summary>The display started with the sound on.</summary>
     public bool upgrade_ground_sound;

@@ -3,43 +3,55 @@ using Zestwick.Platform.Prefs;
 namespace Zestwick.Game;
 
 /// <summary>
+/// One value a new player starts with: where it falls among the first run's writes, its key, how it is stored
+/// (scrambled, a number or a text), the value, what a day scene writes instead, and whether only the menu writes it.
+/// </summary>
+/// <remarks>
+/// Each scrambled value draws its random letters in turn, so the places keep a new save's bytes as they have
+/// always been. They interleave the kitchens' values as the first game wrote them; a new kitchen's go from 60.
+/// </remarks>
+public readonly record struct FirstRunValue(int Place, string Key, SaveForm Form, int WholeValue, string TextValue, int? FromDay = null, bool MenuOnly = false)
+{
+    public static FirstRunValue Scrambled(int place, string key, int value = 0, int? fromDay = null) => new(place, key, SaveForm.Scrambled, value, "", fromDay);
+    public static FirstRunValue Number(int place, string key, int value) => new(place, key, SaveForm.Number, value, "");
+    public static FirstRunValue Text(int place, string key, string value) => new(place, key, SaveForm.Text, 0, value);
+
+    /// <summary>The same value, written by the menu's first run only.</summary>
+    public FirstRunValue OnlyFromMenu() => this with { MenuOnly = true };
+}
+
+/// <summary>
 /// The values a new player starts with, written once (the key "PlateUpgrade" marks that it was done). Only absent
 /// keys are written: a save that holds progress but lost its marker keeps all it holds and gains the marker.
+/// The game's own values are here; each kitchen's are in its definition (<see cref="KitchenDefinition.FirstRun"/>).
 /// </summary>
 public static class FirstRunDefaults
 {
-    public const string MarkerKey = SaveKeys.PlateUpgrade;
+    public const string MarkerKey = UsKitchen.PlateUpgrade;
 
     public static bool AlreadyWritten => WrittenIn(SaveStore.Prefs);
 
     public static bool WrittenIn(IPrefs prefs) => prefs.HasKey(MarkerKey);
 
-    private enum Stored { Scrambled, Number, Text }
-
-    /// <summary>One value: its key, how it is stored, the value, what a day scene writes instead, and whether only the menu writes it.</summary>
-    private readonly record struct Entry(string Key, Stored How, int Number, string Text, int? FromDay = null, bool MenuOnly = false);
-
-    private static Entry Scrambled(string key, int value = 0, int? fromDay = null) => new(key, Stored.Scrambled, value, "", fromDay);
-    private static Entry Number(string key, int value) => new(key, Stored.Number, value, "");
-    private static Entry Text(string key, string value) => new(key, Stored.Text, 0, value);
-    private static Entry MenuOnly(Entry entry) => entry with { MenuOnly = true };
-
-    // In the order they are written: each scrambled value draws its random letters in turn.
-    private static readonly Entry[] Table =
+    private static readonly FirstRunValue[] Shared =
     [
-        Scrambled(SaveKeys.Golds), Scrambled(SaveKeys.TotalScore, 100, fromDay: 0), Scrambled(SaveKeys.Cupcake), Scrambled(SaveKeys.Handcuff),
-        Scrambled(SaveKeys.GrillsUpgrade), Scrambled(SaveKeys.USCokeUpgrade), Scrambled(SaveKeys.PlateUpgrade), Scrambled(SaveKeys.StarsOf(Country.US)), Scrambled(SaveKeys.LevelsOf(Country.US)),
-        Text(SaveKeys.US_TableCover, "US/base-flat-1"), Text(SaveKeys.US_TableTop, "US/top-floor-1"), Number("US/base-flat-1", 1), Number("US/top-floor-1", 1),
-        Scrambled(SaveKeys.LevelsOf(Country.Aus)), Scrambled(SaveKeys.LevelsOf(Country.Italy)), Scrambled(SaveKeys.LevelsOf(Country.China)),
-        Scrambled(SaveKeys.StarsOf(Country.Italy)), Text(SaveKeys.Italy_TableCover, "Italy/1"), Text(SaveKeys.Italy_TableTop, "Italy/top-strip-1"),
-        Scrambled(SaveKeys.ItalyPlateUpgrade), Scrambled(SaveKeys.ItalyCokeUpgrade), Scrambled(SaveKeys.OvenUpgrade), Number("Italy/1", 1), Number("Italy/top-strip-1", 1),
-        Scrambled(SaveKeys.StarsOf(Country.China)), Text(SaveKeys.China_TableCover, "China/1"), Text(SaveKeys.China_TableTop, "China/a-1"),
-        Scrambled(SaveKeys.ChinaPlateUpgrade), Scrambled(SaveKeys.ChinaBowlsUpgrade), Scrambled(SaveKeys.ChinaPansUpgrade), MenuOnly(Scrambled(SaveKeys.ChinaSoupContainerUpgrade)),
-        Number("China/1", 1), Number("China/a-1", 1),
-        Scrambled(SaveKeys.StarsOf(Country.Aus)), Text(SaveKeys.Aus_TableCover, "Aus/1"), Text(SaveKeys.Aus_TableTop, "Aus/top-shed-1"),
-        Scrambled(SaveKeys.AusPlateUpgrade), Scrambled(SaveKeys.FriesUpgrade), Scrambled(SaveKeys.AusCokeUpgrade), Scrambled(SaveKeys.AusGrillsUpgrade), Number("Aus/1", 1), Number("Aus/top-shed-1", 3),
-        MenuOnly(Number(SaveKeys.Upgrade2, 1)),
+        FirstRunValue.Scrambled(1, SaveKeys.Golds), FirstRunValue.Scrambled(2, SaveKeys.TotalScore, 100, fromDay: 0),
+        FirstRunValue.Scrambled(3, SaveKeys.Cupcake), FirstRunValue.Scrambled(4, SaveKeys.Handcuff),
+        FirstRunValue.Number(1000, SaveKeys.Upgrade2, 1).OnlyFromMenu(),
     ];
+
+    /// <summary>The game's values and the built-in kitchens', in the order they are written.</summary>
+    private static readonly FirstRunValue[] Table = Collect();
+
+    private static FirstRunValue[] Collect()
+    {
+        var all = new List<FirstRunValue>(Shared);
+        foreach (var kitchen in Country.BuiltIn) all.AddRange(kitchen.FirstRun);
+        all.Sort(static (a, b) => a.Place.CompareTo(b.Place));
+        for (int i = 1; i < all.Count; i++)
+            if (all[i].Place == all[i - 1].Place) throw new InvalidOperationException($"The first-run values {all[i - 1].Key} and {all[i].Key} share place {all[i].Place}");
+        return all.ToArray();
+    }
 
     /// <summary>The menu's first run: 100 coins to start with.</summary>
     public static void Write() => Write(fromDayScene: false);
@@ -57,12 +69,12 @@ public static class FirstRunDefaults
         {
             if (fromDayScene && entry.MenuOnly) continue;
             if (prefs.HasKey(entry.Key)) continue;
-            int number = fromDayScene ? entry.FromDay ?? entry.Number : entry.Number;
-            switch (entry.How)
+            int number = fromDayScene ? entry.FromDay ?? entry.WholeValue : entry.WholeValue;
+            switch (entry.Form)
             {
-                case Stored.Scrambled: prefs.SetString(entry.Key, scramble(number)); break;
-                case Stored.Number: prefs.SetInt(entry.Key, number); break;
-                default: prefs.SetString(entry.Key, entry.Text); break;
+                case SaveForm.Scrambled: prefs.SetString(entry.Key, scramble(number)); break;
+                case SaveForm.Number: prefs.SetInt(entry.Key, number); break;
+                default: prefs.SetString(entry.Key, entry.TextValue); break;
             }
         }
     }

@@ -35,15 +35,14 @@ public static class LevelProgress
 
     public static bool HasStar(string country, int n) => SaveStore.HasKey(StarKey(country, n));
 
-    /// <summary>The US is always open; each other country by the previous one's tenth level or its open flag.</summary>
-    public static bool IsOpen(string country) => country switch
+    /// <summary>The first kitchen is always open; each other by the previous one's last level or its open flag.</summary>
+    public static bool IsOpen(string country)
     {
-        Country.US => true,
-        Country.China => Done(Country.US) > 9 || SaveStore.HasKey(OpenKey(Country.China)),
-        Country.Italy => Done(Country.China) > 9 || SaveStore.HasKey(OpenKey(Country.Italy)),
-        Country.Aus => Done(Country.Italy) > 9 || SaveStore.HasKey(OpenKey(Country.Aus)),
-        _ => false,
-    };
+        var kitchens = KitchenRegistry.Current;
+        if (kitchens.OfKey(country) is not { } kitchen) return false;
+        if (kitchens.Before(kitchen) is not { } before) return true;
+        return Done(before.Key) >= before.LevelCount || SaveStore.HasKey(OpenKey(country));
+    }
 
     /// <summary>
     /// True when the level after overall level <paramref name="levelNo"/> can be played from the map:

@@ -137,8 +137,14 @@ public sealed record LevelRules(
     /// <summary>The kitchen's first level: its opening text is shown.</summary>
     public bool OpensKitchen => DayOfKitchen == 1;
 
-    /// <summary>The kitchen's tenth level: the next level is in the next kitchen.</summary>
-    public bool ClosesKitchen => DayOfKitchen == LevelTable.LevelsPerKitchen;
+    /// <summary>How many days its kitchen has (ten for each of the four stalls).</summary>
+    public int DaysOfKitchen { get; init; } = LevelTable.LevelsPerKitchen;
+
+    /// <summary>The goal of a level past the table's forty, which its kitchen's definition gives.</summary>
+    public int? Goal { get; init; }
+
+    /// <summary>The kitchen's last level (the tenth of a stall): the next level is in the next kitchen.</summary>
+    public bool ClosesKitchen => DayOfKitchen == DaysOfKitchen;
 
     public bool Has(Supplies supply) => (Supplies & supply) != 0;
 
@@ -147,7 +153,7 @@ public sealed record LevelRules(
     public bool HasTutorial => Tutorial != LevelTutorial.None;
 
     /// <summary>The coins the day must earn, as balanced for the game.</summary>
-    public int Target => Scenes.LevelTargets.Values[Number];
+    public int Target => Goal ?? Scenes.LevelTargets.Values[Number];
 
     /// <summary>The expert star's score.</summary>
     public int Expert => LevelManager.ExpertScore(Target);

@@ -6,7 +6,8 @@ namespace Zestwick.Game;
 
 /// <summary>
 /// The forty levels and what each decides. Everything that depends on the level being played asks
-/// here; the level number itself is compared nowhere else.
+/// here; the level number itself is compared nowhere else. A kitchen played after the four brings
+/// the rows of its own levels in its definition (<see cref="KitchenDefinition.Levels"/>).
 /// </summary>
 public static class LevelTable
 {
@@ -82,27 +83,29 @@ public static class LevelTable
         Row(40, AllThree,             CompleteBurger,  AllAus,         Steady,   ThreeOrFour, true,  Bell,                            NoTutorial,                    NoOne),
     };
 
-    /// <summary>True for a level of the game, 1 to 40.</summary>
-    public static bool Has(int level) => level >= First && level <= Last;
+    /// <summary>True for a level of the game: 1 to 40, and the levels of a kitchen played after the four.</summary>
+    public static bool Has(int level) => level >= First && level <= Country.LastLevel;
 
     /// <summary>
     /// The rules of <paramref name="level"/>. A number outside the game (0 before a level is chosen,
     /// 41 after the last one is won) reads as the nearest level.
     /// </summary>
-    public static LevelRules Of(int level) => Rows[Math.Clamp(level, First, Last)]!;
+    public static LevelRules Of(int level)
+    {
+        if (level <= Last) return Rows[Math.Max(level, First)]!;
+        var kitchen = Country.OfLevel(level);
+        var rows = kitchen.Levels;
+        return rows.Length == 0 ? Rows[Last]! : rows[Math.Clamp(level - kitchen.FirstLevel, 0, rows.Length - 1)];
+    }
 
     /// <summary>The rules of the level being played.</summary>
     public static LevelRules Current => Of(LevelManager.levelNo);
 
     /// <summary>The day scene of a level; past the last level the way leads back to the menu.</summary>
-    public static string SceneOf(int level) => level > Last ? Country.MenuScene : Of(level).Scene;
+    public static string SceneOf(int level) => Country.SceneOf(level);
 
     /// <summary>The level of a country's level button (1 to 10), or 0 for an unknown country.</summary>
-    public static int NumberOf(string kitchen, int dayOfKitchen)
-    {
-        int index = Array.IndexOf(Country.Keys, kitchen);
-        return index < 0 ? 0 : index * LevelsPerKitchen + dayOfKitchen;
-    }
+    public static int NumberOf(string kitchen, int dayOfKitchen) => Country.LevelNumber(kitchen, dayOfKitchen);
 
     /// <summary>Every level, first to last.</summary>
     public static IEnumerable<LevelRules> All()
@@ -113,9 +116,8 @@ public static class LevelTable
     private static LevelRules Row(int level, OrderRule orders, Orders[] burgers, Supplies supplies, Arrivals arrivals, Runaways runaways,
         bool thief, LevelOffers offers, LevelTutorial tutorial, TutorialCustomer firstCustomer)
     {
-        int kitchen = (level - 1) / LevelsPerKitchen;
-        string key = Country.Keys[kitchen];
-        return new LevelRules(level, key, Country.SceneOfKey(key), level - kitchen * LevelsPerKitchen, orders, burgers, supplies, arrivals,
+        var kitchen = Country.BuiltIn[(level - 1) / LevelsPerKitchen];
+        return new LevelRules(level, kitchen.Key, kitchen.Scene, level - kitchen.FirstLevel + 1, orders, burgers, supplies, arrivals,
             runaways, thief, offers, tutorial, firstCustomer);
     }
 }

@@ -13,19 +13,24 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class RunState
 {
-    public RunState(Engine engine, GameSettings? settings = null)
+    public RunState(Engine engine, GameSettings? settings = null, KitchenRegistry? kitchens = null)
     {
         Engine = engine;
         Services = settings ?? GameSettings.Defaults;
+        Kitchens = kitchens ?? Country.Stalls;
+        Day = new DayState(Kitchens.Count);
     }
 
     public Engine Engine { get; }
+
+    /// <summary>The kitchens this run plays: the four stalls and any it was started with.</summary>
+    public KitchenRegistry Kitchens { get; }
 
     /// <summary>The run's save.</summary>
     public IPrefs Prefs => Engine.Prefs;
 
     /// <summary>The day scene being played, or an empty day in any other scene; a new one comes with every scene that replaces the last.</summary>
-    public DayState Day = new();
+    public DayState Day;
 
     /// <summary>The run of the engine whose frame is running on this thread (see <see cref="Engine.Current"/>).</summary>
     public static RunState Current
@@ -48,7 +53,7 @@ public sealed class RunState
         Engine.Current is { } engine ? Of(engine) : throw new InvalidOperationException("No game runs on this thread: start one with GameRun.Start first");
 
     /// <summary>A scene that replaces the last one starts with a day of its own: the old day goes with its scene.</summary>
-    public void NewDay() => Day = new DayState();
+    public void NewDay() => Day = new DayState(Kitchens.Count);
 
     // The balances and choices the menu holds for the run (MenuManager's class-wide names).
     public bool firstRun = true;

@@ -24,8 +24,9 @@ public sealed record SaveKey(string Name, SaveForm Form, string Owner);
 public sealed record SaveKeyFamily(string Pattern, SaveForm Form, string Owner, string Example);
 
 /// <summary>
-/// Every key the save holds, with its stored name. Code names a key through these constants and
-/// builders, never by a literal of its own; the names must never change, or existing saves lose what they hold.
+/// Every key the save holds, with its stored name. Code names a key through these constants, the
+/// kitchens' own (declared in each kitchen's definition) and the builders, never by a literal of its own;
+/// the names must never change, or existing saves lose what they hold.
 /// </summary>
 public static class SaveKeys
 {
@@ -50,38 +51,6 @@ public static class SaveKeys
     public const string handcuffPanel = "handcuffPanel";
     public const string Unsuccessful = "Unsuccessful";
     public const string InterstitialShowCount = "InterstitialShowCount";
-
-    // Equipment levels, scrambled.
-    public const string GrillsUpgrade = "GrillsUpgrade";
-    public const string PlateUpgrade = "PlateUpgrade";
-    public const string USCokeUpgrade = "USCokeUpgrade";
-    public const string ChinaPansUpgrade = "ChinaPansUpgrade";
-    public const string ChinaPlateUpgrade = "ChinaPlateUpgrade";
-    public const string ChinaBowlsUpgrade = "ChinaBowlsUpgrade";
-    public const string ChinaSoupContainerUpgrade = "ChinaSoupContainerUpgrade";
-    public const string OvenUpgrade = "OvenUpgrade";
-    public const string ItalyPlateUpgrade = "ItalyPlateUpgrade";
-    public const string ItalyCokeUpgrade = "ItalyCokeUpgrade";
-    public const string AusGrillsUpgrade = "AusGrillsUpgrade";
-    public const string AusPlateUpgrade = "AusPlateUpgrade";
-    public const string FriesUpgrade = "FriesUpgrade";
-    public const string AusCokeUpgrade = "AusCokeUpgrade";
-    public const string Fridge = "Fridge";
-
-    // The chosen decoration of each counter (the picture's name).
-    public const string US_TableCover = "US_TableCover";
-    public const string US_TableTop = "US_TableTop";
-    public const string China_TableCover = "China_TableCover";
-    public const string China_TableTop = "China_TableTop";
-    public const string Italy_TableCover = "Italy_TableCover";
-    public const string Italy_TableTop = "Italy_TableTop";
-    public const string Aus_TableCover = "Aus_TableCover";
-    public const string Aus_TableTop = "Aus_TableTop";
-
-    // Countries opened by playing their first day.
-    public const string ChinaOpen = "ChinaOpen";
-    public const string ItalyOpen = "ItalyOpen";
-    public const string AusOpen = "AusOpen";
 
     // Lifetime counters of the achievements.
     public const string CustomerServed = "CustomerServed";
@@ -133,8 +102,27 @@ public static class SaveKeys
     public const string result_gdpr = "result_gdpr";
     public const string result_gdpr_sdk = "result_gdpr_sdk";
 
-    /// <summary>The single keys, each with its form and the code that writes it.</summary>
-    public static readonly SaveKey[] All =
+    /// <summary>
+    /// The single keys, each with its form and the code that writes it: the game's own, then each built-in
+    /// kitchen's, which its definition declares (<see cref="KitchenDefinition.StoredKeys"/>).
+    /// </summary>
+    public static SaveKey[] All => Catalog.All;
+
+    /// <summary>Collected on first use, once the kitchens' definitions are made.</summary>
+    private static class Catalog
+    {
+        public static readonly SaveKey[] All = Collect();
+
+        private static SaveKey[] Collect()
+        {
+            var all = new List<SaveKey>(Shared);
+            foreach (var kitchen in Country.BuiltIn) all.AddRange(kitchen.StoredKeys);
+            return all.ToArray();
+        }
+    }
+
+    /// <summary>The keys that belong to no one kitchen.</summary>
+    private static readonly SaveKey[] Shared =
     {
         new(Golds, SaveForm.Scrambled, "MenuManager: the gold balance"),
         new(TotalScore, SaveForm.Scrambled, "MenuManager: the coin balance"),
@@ -152,32 +140,6 @@ public static class SaveKeys
         new(handcuffPanel, SaveForm.Number, "Thief: the handcuffs were offered"),
         new(Unsuccessful, SaveForm.Number, "UIManager: lost days counted for the radio offer"),
         new(InterstitialShowCount, SaveForm.Number, "UIManager: results shown"),
-        new(GrillsUpgrade, SaveForm.Scrambled, "EquipmentShopItems: US grills"),
-        new(PlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: US plates; marks the first-run values written"),
-        new(USCokeUpgrade, SaveForm.Scrambled, "EquipmentShopItems: US cola"),
-        new(ChinaPansUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China pans"),
-        new(ChinaPlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China plates"),
-        new(ChinaBowlsUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China bowls"),
-        new(ChinaSoupContainerUpgrade, SaveForm.Scrambled, "EquipmentShopItems: China soup pots"),
-        new(OvenUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Italy ovens"),
-        new(ItalyPlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Italy plates"),
-        new(ItalyCokeUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Italy cola"),
-        new(AusGrillsUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia grills"),
-        new(AusPlateUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia plates"),
-        new(FriesUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia fryer"),
-        new(AusCokeUpgrade, SaveForm.Scrambled, "EquipmentShopItems: Australia cola"),
-        new(Fridge, SaveForm.Mark, "EquipmentShopItems: Italy's fridge is bought"),
-        new(US_TableCover, SaveForm.Text, "DecorationItems: the US counter's picture"),
-        new(US_TableTop, SaveForm.Text, "FirstRunDefaults: the US worktop's picture"),
-        new(China_TableCover, SaveForm.Text, "DecorationItems: the China counter's picture"),
-        new(China_TableTop, SaveForm.Text, "DecorationItems: the China worktop's picture"),
-        new(Italy_TableCover, SaveForm.Text, "DecorationItems: the Italy counter's picture"),
-        new(Italy_TableTop, SaveForm.Text, "DecorationItems: the Italy worktop's picture"),
-        new(Aus_TableCover, SaveForm.Text, "DecorationItems: the Australia counter's picture"),
-        new(Aus_TableTop, SaveForm.Text, "DecorationItems: the Australia worktop's picture"),
-        new(ChinaOpen, SaveForm.Mark, "China_Manager, EnvironmentPanel: China is open"),
-        new(ItalyOpen, SaveForm.Mark, "Italy_Manager, EnvironmentPanel: Italy is open"),
-        new(AusOpen, SaveForm.Mark, "Australia_Manager, EnvironmentPanel: Australia is open"),
         new(CustomerServed, SaveForm.Number, "Achievements: customers served"),
         new(Perfectachieved, SaveForm.Number, "Achievements: perfect serves"),
         new(BurgerServed, SaveForm.Number, "Achievements: burgers served"),
@@ -223,11 +185,11 @@ public static class SaveKeys
     /// <summary>The keys made from a part.</summary>
     public static readonly SaveKeyFamily[] Families =
     {
-        new("{country}Levels", SaveForm.Scrambled, "LevelProgress: the highest level finished", "USLevels"),
+        new("{country}Levels", SaveForm.Scrambled, "LevelProgress: the highest level finished", "ChinaLevels"),
         new("{country}Stars", SaveForm.Scrambled, "LevelProgress: expert stars won", "ChinaStars"),
-        new("{country}Stars{level 1-10}", SaveForm.Mark, "LevelProgress: the level's expert star", "AusStars10"),
-        new("{country}Open", SaveForm.Mark, "LevelProgress: the country is open", "ItalyOpen"),
-        new("{decoration picture}", SaveForm.Number, "DecorationItems: the picture is owned", "US/base-flat-1"),
+        new("{country}Stars{level 1-10}", SaveForm.Mark, "LevelProgress: the level's expert star", "ChinaStars10"),
+        new("{country}Open", SaveForm.Mark, "LevelProgress: the country is open", "ChinaOpen"),
+        new("{decoration picture}", SaveForm.Number, "DecorationItems: the picture is owned", "China/1"),
         new("{achievement}Level{tier 1-3}", SaveForm.Number, "Achievements: the tier is reached", "CustomerLevel1"),
         new("{achievement}{tier 1-3}Claimed", SaveForm.Number, "AchievementChild: the tier's reward is claimed", "Customer1Claimed"),
     };

@@ -5,13 +5,7 @@ namespace Zestwick.Game;
 /// <summary>The running kitchen's selection: ended as the second mouse button asks, and asked after by the keys.</summary>
 public static class KitchenSelection
 {
-    public static void Clear()
-    {
-        US_Manager._instance?.AllClickedBoolsReset();
-        China_Manager._instance?.AllClickedBoolsReset();
-        Italy_Manager._instance?.AllClickedBoolsReset();
-        Australia_Manager._instance?.AllClickedBoolsReset();
-    }
+    public static void Clear() => DayKitchen.Current?.AllClickedBoolsReset();
 
     /// <summary>True when the thing is the kitchen's selected one (it shows its selection ring).</summary>
     public static bool IsSelected(SceneObject thing)

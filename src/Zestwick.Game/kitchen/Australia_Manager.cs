@@ -8,12 +8,18 @@ namespace Zestwick.Game;
 /// fryer and cola. Sizes its stations from the stored equipment levels and runs the supply steps of
 /// the level-31 and level-32 tutorials.
 /// </summary>
-public sealed partial class Australia_Manager : Behaviour
+public sealed partial class Australia_Manager : Behaviour, IKitchenManager
 {
-    public static Australia_Manager? _instance { get => DayState.Current.Australia; set => DayState.Current.Australia = value; }
+    public static Australia_Manager? _instance { get => DayState.Current.Kitchen as Australia_Manager; set => DayState.Current.Kitchen = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd { get => DayState.Current.AustraliaTutorialEnd; set => DayState.Current.AustraliaTutorialEnd = value; }
+    public static bool tutorialEnd { get => KitchenFlags.TutorialEnded(AustraliaKitchen.Definition); set => KitchenFlags.SetTutorialEnded(AustraliaKitchen.Definition, value); }
+
+    public KitchenDefinition Definition => AustraliaKitchen.Definition;
+    Customer? IKitchenManager.FirstCustomer { get => firstCustomer; set => firstCustomer = value; }
+    SceneObject? IKitchenManager.HandcuffButton => handcuff;
+    SceneObject? IKitchenManager.ThiefWarning => TheifPanel;
+    void IKitchenManager.RefreshBoosters() => RefreshBoosterButtons();
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -86,8 +92,8 @@ public sealed partial class Australia_Manager : Behaviour
         Customer.HandOver = HandOverTo;
         Coins.CancelHandOver = CancelHandOver;
         KitchenSteps.Register(Country.Aus, SetTutorialFlag);
-        SaveStore.SetInt(SaveKeys.AusOpen, 1);
-        US_Manager.tutorialEnd = Italy_Manager.tutorialEnd = China_Manager.tutorialEnd = false;
+        SaveStore.SetInt(AustraliaKitchen.AusOpen, 1);
+        KitchenFlags.ClearAll();
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
@@ -118,26 +124,26 @@ public sealed partial class Australia_Manager : Behaviour
 
     private void SizeStations()
     {
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.AusPlateUpgrade) + 2, burgerOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(AustraliaKitchen.AusPlateUpgrade) + 2, burgerOnPlates.Length);
         for (int i = 0; i < burgerPlates.Length; i++)
             burgerPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        int fries = Math.Clamp(SaveStore.GetScrambled(SaveKeys.FriesUpgrade), 0, fryerVariations.Length - 1);
+        int fries = Math.Clamp(SaveStore.GetScrambled(AustraliaKitchen.FriesUpgrade), 0, fryerVariations.Length - 1);
         totalFriesAvailable = Math.Min(2 * fries + 2, friesPack.Length);
         fryer?.Picture = fryerVariations[fries];
         for (int i = 0; i < friesCluster.Length; i++) friesCluster[i].SetActive(i <= fries);
 
-        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(SaveKeys.AusCokeUpgrade) + 3, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(AustraliaKitchen.AusCokeUpgrade) + 3, cokePlaces.Count);
 
-        totalGrillsAvailable = 2 * SaveStore.GetScrambled(SaveKeys.AusGrillsUpgrade) + 2;
+        totalGrillsAvailable = 2 * SaveStore.GetScrambled(AustraliaKitchen.AusGrillsUpgrade) + 2;
         for (int i = 0; i < grills.Length; i++) grills[i].SetActive(i < totalGrillsAvailable / 2);
         totalGrillsAvailable = Math.Min(totalGrillsAvailable, grillTikkis.Length);
     }
 
     private void Decorate(UIManager? display)
     {
-        string cover = SaveStore.GetString(SaveKeys.Aus_TableCover, "Aus/1");
-        string top = SaveStore.GetString(SaveKeys.Aus_TableTop, "Aus/top-shed-1");
+        string cover = SaveStore.GetString(AustraliaKitchen.Aus_TableCover, "Aus/1");
+        string top = SaveStore.GetString(AustraliaKitchen.Aus_TableTop, "Aus/top-shed-1");
         if (display is not null)
         {
             display._tabelcover = US_Manager.DecorationNumber(cover);
@@ -157,7 +163,7 @@ public sealed partial class Australia_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; nothing is hidden.</summary>
-    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(bell, Whistle, Radio, handcuff);
+    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.Refresh(Definition, bell, Whistle, Radio, handcuff);
 
     /// <summary>The stacks answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

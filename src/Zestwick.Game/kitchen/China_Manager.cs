@@ -7,12 +7,18 @@ namespace Zestwick.Game;
 /// stacks. Sizes its stations from the stored equipment levels, shows soup from level 13, and runs the
 /// station side of the tutorials of levels 11 and 13.
 /// </summary>
-public sealed partial class China_Manager : Behaviour
+public sealed partial class China_Manager : Behaviour, IKitchenManager
 {
-    public static China_Manager? _instance { get => DayState.Current.China; set => DayState.Current.China = value; }
+    public static China_Manager? _instance { get => DayState.Current.Kitchen as China_Manager; set => DayState.Current.Kitchen = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd { get => DayState.Current.ChinaTutorialEnd; set => DayState.Current.ChinaTutorialEnd = value; }
+    public static bool tutorialEnd { get => KitchenFlags.TutorialEnded(ChinaKitchen.Definition); set => KitchenFlags.SetTutorialEnded(ChinaKitchen.Definition, value); }
+
+    public KitchenDefinition Definition => ChinaKitchen.Definition;
+    Customer? IKitchenManager.FirstCustomer { get => firstCustomer; set => firstCustomer = value; }
+    SceneObject? IKitchenManager.HandcuffButton => handcuff;
+    SceneObject? IKitchenManager.ThiefWarning => TheifPanel;
+    void IKitchenManager.RefreshBoosters() => RefreshBoosterButtons();
 
     public SceneObject? PausePanel;
     public SceneObject? TheifPanel;
@@ -77,8 +83,8 @@ public sealed partial class China_Manager : Behaviour
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
-        US_Manager.tutorialEnd = Italy_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
-        SaveStore.SetInt(SaveKeys.ChinaOpen, 1);
+        KitchenFlags.ClearAll();
+        SaveStore.SetInt(ChinaKitchen.ChinaOpen, 1);
         tutorialEnd = false;
 
         bool soup = rules.Has(Supplies.Soup);
@@ -101,10 +107,10 @@ public sealed partial class China_Manager : Behaviour
     /// <summary>Plate and bowl places, pans and stockpots in use, from the equipment levels (0 to 2 each).</summary>
     private void SizeStations(bool soup)
     {
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ChinaPlateUpgrade) + 2, noodlePlates.Length);
-        totalBowlsAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ChinaBowlsUpgrade) + 2, bowlImages.Length);
-        pansUpgrade = Math.Min(SaveStore.GetScrambled(SaveKeys.ChinaPansUpgrade) + 1, pans.Length);
-        soupContainerUpgrade = Math.Min(SaveStore.GetScrambled(SaveKeys.ChinaSoupContainerUpgrade) + 1, soupContainer.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(ChinaKitchen.ChinaPlateUpgrade) + 2, noodlePlates.Length);
+        totalBowlsAvailable = Math.Min(2 * SaveStore.GetScrambled(ChinaKitchen.ChinaBowlsUpgrade) + 2, bowlImages.Length);
+        pansUpgrade = Math.Min(SaveStore.GetScrambled(ChinaKitchen.ChinaPansUpgrade) + 1, pans.Length);
+        soupContainerUpgrade = Math.Min(SaveStore.GetScrambled(ChinaKitchen.ChinaSoupContainerUpgrade) + 1, soupContainer.Length);
         for (int i = 0; i < pans.Length; i++) pans[i].SetActive(i < pansUpgrade);
         for (int i = 0; i < soupContainer.Length; i++) soupContainer[i].SetActive(soup && i < soupContainerUpgrade);
         // Places beyond the upgrade level stay in sight, faded, as room to grow.
@@ -116,8 +122,8 @@ public sealed partial class China_Manager : Behaviour
 
     private void Decorate(UIManager? display)
     {
-        string cover = SaveStore.GetString(SaveKeys.China_TableCover, "China/1");
-        string top = SaveStore.GetString(SaveKeys.China_TableTop, "China/a-1");
+        string cover = SaveStore.GetString(ChinaKitchen.China_TableCover, "China/1");
+        string top = SaveStore.GetString(ChinaKitchen.China_TableTop, "China/a-1");
         if (display is not null)
         {
             display._tabelcover = US_Manager.DecorationNumber(cover);
@@ -138,7 +144,7 @@ public sealed partial class China_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; hides none.</summary>
-    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(bell, Whistle, Radio, handcuff);
+    public void RefreshBoosterButtons() => Zestwick.Game.Scenes.BoosterColumn.Refresh(Definition, bell, Whistle, Radio, handcuff);
 
     /// <summary>The stacks and the dustbin answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool StationsOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

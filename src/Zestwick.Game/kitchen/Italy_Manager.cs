@@ -7,12 +7,17 @@ namespace Zestwick.Game;
 /// bake them, and cola, chilled in the fridge once it is bought. Sizes its stations from the stored
 /// equipment levels and runs the level-21 tutorial's station steps.
 /// </summary>
-public sealed partial class Italy_Manager : Behaviour
+public sealed partial class Italy_Manager : Behaviour, IKitchenManager
 {
-    public static Italy_Manager? _instance { get => DayState.Current.Italy; set => DayState.Current.Italy = value; }
+    public static Italy_Manager? _instance { get => DayState.Current.Kitchen as Italy_Manager; set => DayState.Current.Kitchen = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd { get => DayState.Current.ItalyTutorialEnd; set => DayState.Current.ItalyTutorialEnd = value; }
+    public static bool tutorialEnd { get => KitchenFlags.TutorialEnded(ItalyKitchen.Definition); set => KitchenFlags.SetTutorialEnded(ItalyKitchen.Definition, value); }
+
+    public KitchenDefinition Definition => ItalyKitchen.Definition;
+    Customer? IKitchenManager.FirstCustomer { get => firstCustomer; set => firstCustomer = value; }
+    SceneObject? IKitchenManager.HandcuffButton => handcuff;
+    SceneObject? IKitchenManager.ThiefWarning => TheifPanel;
 
     /// <summary>What a chilled bottle from the fridge costs on top of a plain one.</summary>
     public const int ChilledExtra = 15;
@@ -90,8 +95,8 @@ public sealed partial class Italy_Manager : Behaviour
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
-        SaveStore.SetInt(SaveKeys.ItalyOpen, 1);
-        US_Manager.tutorialEnd = China_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
+        SaveStore.SetInt(ItalyKitchen.ItalyOpen, 1);
+        KitchenFlags.ClearAll();
         tutorialEnd = false;
 
         // Meat and cola arrive on later levels.
@@ -102,13 +107,13 @@ public sealed partial class Italy_Manager : Behaviour
             nonvegflag?.Hide();
         }
 
-        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyPlateUpgrade) + 2, pizzaOnPlates.Length);
+        totalPlatesAvailable = Math.Min(2 * SaveStore.GetScrambled(ItalyKitchen.ItalyPlateUpgrade) + 2, pizzaOnPlates.Length);
         for (int i = 0; i < pizzaPlates.Length; i++)
             pizzaPlates[i].Visual?.Color = i < totalPlatesAvailable ? Color4.White : Color4.White.WithAlpha(0.35f);
 
-        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.ItalyCokeUpgrade) + 2, cokePlaces.Count);
+        totalCokesAvailable = Math.Min(2 * SaveStore.GetScrambled(ItalyKitchen.ItalyCokeUpgrade) + 2, cokePlaces.Count);
 
-        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled(SaveKeys.OvenUpgrade) + 2, ovenPlaces.Count);
+        totalOvensAvailable = Math.Min(2 * SaveStore.GetScrambled(ItalyKitchen.OvenUpgrade) + 2, ovenPlaces.Count);
         for (int i = 0; i < totalOvensAvailable; i++)
         {
             ovenPlaces[i].available = true;
@@ -116,8 +121,8 @@ public sealed partial class Italy_Manager : Behaviour
             if (i > 0) LightOven(ovens[i]);
         }
 
-        string cover = SaveStore.GetString(SaveKeys.Italy_TableCover, "Italy/1");
-        string top = SaveStore.GetString(SaveKeys.Italy_TableTop, "Italy/top-strip-1");
+        string cover = SaveStore.GetString(ItalyKitchen.Italy_TableCover, "Italy/1");
+        string top = SaveStore.GetString(ItalyKitchen.Italy_TableTop, "Italy/top-strip-1");
         tableCover?.Picture = cover;
         tableTop?.Picture = top;
         if (display is not null)
@@ -133,7 +138,7 @@ public sealed partial class Italy_Manager : Behaviour
             display.Cupcakeconuter?.Parent?.Hide();
         }
 
-        if (SaveStore.HasKey(SaveKeys.Fridge) && rules.Has(Supplies.Cola))
+        if (SaveStore.HasKey(ItalyKitchen.Fridge) && rules.Has(Supplies.Cola))
         {
             hasFridge = true;
         }
@@ -163,13 +168,7 @@ public sealed partial class Italy_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns.</summary>
-    public void RefreshBoosters()
-    {
-        Radio?.SetActive(SaveStore.HasKey(SaveKeys.Radio));
-        Zestwick.Game.Scenes.BoosterColumn.ShowWhistle(Whistle);
-        bell?.SetActive(SaveStore.HasKey(SaveKeys.Bell));
-        handcuff?.SetActive(MenuManager.handcuffNo > 0);
-    }
+    public void RefreshBoosters() => Zestwick.Game.Scenes.BoosterColumn.Refresh(Definition, bell, Whistle, Radio, handcuff);
 
     /// <summary>The supplies answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

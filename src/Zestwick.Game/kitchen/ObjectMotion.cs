@@ -136,107 +136,10 @@ public sealed partial class ObjectMotion : Behaviour
         }
     }
 
-    /// <summary>A bottle is picked up from its place, never from an empty one.</summary>
-    internal void PressCola()
-    {
-        if (myParentHolder is { available: true })
-        {
-            canMove = false;
-            return;
-        }
-        if (US_Manager._instance is not null) SelectInUs(static us => us.clickedCoke = true);
-        else if (Italy_Manager._instance is not null) SelectInItaly(static italy => italy.clickedCoke = true);
-        else if (Australia_Manager._instance is not null) SelectInAustralia(static aus => aus.clickedCoke = true);
-        iAmSelected = true;
-    }
-
-    internal void SelectInUs(Action<US_Manager> flag)
-    {
-        if (US_Manager._instance is not { } us) return;
-        us.AllClickedBoolsReset();
-        us.clickedItemDestinationFunction = this;
-        flag(us);
-        iAmSelected = true;
-    }
-
-    internal void SelectInChina(Action<China_Manager> flag)
-    {
-        if (China_Manager._instance is not { } china) return;
-        china.AllClickedBoolsReset();
-        china.clickedItemDestinationFunction = this;
-        flag(china);
-        iAmSelected = true;
-    }
-
-    internal void SelectInItaly(Action<Italy_Manager> flag)
-    {
-        if (Italy_Manager._instance is not { } italy) return;
-        italy.AllClickedBoolsReset();
-        italy.clickedItemDestinationFunction = this;
-        flag(italy);
-        iAmSelected = true;
-    }
-
-    internal void SelectInAustralia(Action<Australia_Manager> flag)
-    {
-        if (Australia_Manager._instance is not { } aus) return;
-        aus.AllClickedBoolsReset();
-        aus.clickedItemDestinationFunction = this;
-        flag(aus);
-        iAmSelected = true;
-    }
-
-    /// <summary>A plate takes the selected pan's noodles when tapped; otherwise it is picked up once the noodles' step of the tutorial allows.</summary>
-    internal void PressNoodlePlate()
-    {
-        if (China_Manager._instance is not { } china) return;
-        if (china.clickedPan)
-        {
-            if (china.clickedUtensilsDestinationFunction is { isBurnt: false } pan)
-            {
-                pan.otherObject = Owner;
-                china.UtensilReached();
-            }
-            china.AllClickedBoolsReset();
-        }
-        else if ((tutorialOn && !china.PanInTutorial) || China_Manager.tutorialEnd)
-        {
-            ShrinkArea();
-            SelectInChina(static china => china.clickedNoodlePlate = true);
-        }
-        else
-        {
-            canMove = false;
-        }
-    }
-
-    /// <summary>A bowl takes the selected pot's soup when tapped; otherwise it is picked up.</summary>
-    internal void PressSoupBowl()
-    {
-        if (China_Manager._instance is not { } china) return;
-        if (china.clickedSoupContainer)
-        {
-            if (china.clickedUtensilsDestinationFunction is { } pot)
-            {
-                pot.otherObject = Owner;
-                china.UtensilReached();
-            }
-            china.AllClickedBoolsReset();
-        }
-        else
-        {
-            ShrinkArea();
-            SelectInChina(static china => china.clickSoupBowl = true);
-        }
-    }
-
     /// <summary>Tapped, the cupcake is the selected thing like any other item: the customer tapped next gets it.</summary>
     internal void PressCupcake()
     {
-        US_Manager._instance?.AllClickedBoolsReset();
-        China_Manager._instance?.AllClickedBoolsReset();
-        Italy_Manager._instance?.AllClickedBoolsReset();
-        Australia_Manager._instance?.AllClickedBoolsReset();
+        DayKitchen.Current?.AllClickedBoolsReset();
         iAmSelected = true;
     }
 

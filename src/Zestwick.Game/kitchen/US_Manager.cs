@@ -7,12 +7,17 @@ namespace Zestwick.Game;
 /// The US kitchen: buns on plates, sausages on the grill, sauces and cola. Sizes its stations from
 /// the stored equipment levels and runs the level-1 tutorial's supply steps.
 /// </summary>
-public sealed partial class US_Manager : Behaviour
+public sealed partial class US_Manager : Behaviour, IKitchenManager
 {
-    public static US_Manager? _instance { get => DayState.Current.US; set => DayState.Current.US = value; }
+    public static US_Manager? _instance { get => DayState.Current.Kitchen as US_Manager; set => DayState.Current.Kitchen = value; }
 
     /// <summary>The kitchen's tutorial is over (or the level has none).</summary>
-    public static bool tutorialEnd { get => DayState.Current.USTutorialEnd; set => DayState.Current.USTutorialEnd = value; }
+    public static bool tutorialEnd { get => KitchenFlags.TutorialEnded(UsKitchen.Definition); set => KitchenFlags.SetTutorialEnded(UsKitchen.Definition, value); }
+
+    public KitchenDefinition Definition => UsKitchen.Definition;
+    Customer? IKitchenManager.FirstCustomer { get => firstCustomer; set => firstCustomer = value; }
+    SceneObject? IKitchenManager.HandcuffButton => handcuff;
+    SceneObject? IKitchenManager.ThiefWarning => TheifPanel;
 
     /// <summary>Perfect payments in a row, shared by every country and kept for the whole run.</summary>
     public static int noOfPerfects { get => RunState.Current.noOfPerfects; set => RunState.Current.noOfPerfects = value; }
@@ -71,7 +76,7 @@ public sealed partial class US_Manager : Behaviour
         Customer.HandOver = HandOverTo;
         Coins.CancelHandOver = CancelHandOver;
         KitchenSteps.Register(Country.US, SetTutorialFlag);
-        China_Manager.tutorialEnd = Italy_Manager.tutorialEnd = Australia_Manager.tutorialEnd = false;
+        KitchenFlags.ClearAll();
 
         var rules = LevelTable.Current;
         if (rules.OpensKitchen) starting_text?.Show();
@@ -83,19 +88,19 @@ public sealed partial class US_Manager : Behaviour
             Unavailable(redSauceAdd);
         }
 
-        totalPlatesAvailable = 2 * SaveStore.GetScrambled(SaveKeys.PlateUpgrade) + 2;
+        totalPlatesAvailable = 2 * SaveStore.GetScrambled(UsKitchen.PlateUpgrade) + 2;
         for (int i = 0; i < hotdogPlates.Length; i++)
         {
             bool usable = i < totalPlatesAvailable;
             hotdogPlates[i].Visual?.Color = usable ? Color4.White : Color4.White.WithAlpha(0.35f);
         }
-        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(SaveKeys.USCokeUpgrade) + 3, cokePlaces.Count);
-        totalGrillsAvailable = 2 * SaveStore.GetScrambled(SaveKeys.GrillsUpgrade) + 2;
+        totalCokesAvailable = Math.Min(3 * SaveStore.GetScrambled(UsKitchen.USCokeUpgrade) + 3, cokePlaces.Count);
+        totalGrillsAvailable = 2 * SaveStore.GetScrambled(UsKitchen.GrillsUpgrade) + 2;
         for (int i = 0; i < grills.Length; i++) grills[i].SetActive(i < totalGrillsAvailable / 2);
         totalPlatesAvailable = Math.Min(totalPlatesAvailable, hotdogOnPlates.Length);
         totalGrillsAvailable = Math.Min(totalGrillsAvailable, grillTikkis.Length);
 
-        string cover = SaveStore.GetString(SaveKeys.US_TableCover, "US/base-flat-1");
+        string cover = SaveStore.GetString(UsKitchen.US_TableCover, "US/base-flat-1");
         if (display is not null)
         {
             display._tabelcover = DecorationNumber(cover);
@@ -131,7 +136,7 @@ public sealed partial class US_Manager : Behaviour
     }
 
     /// <summary>Shows the booster buttons the player owns; hides none, so a bell on trial stays after another purchase.</summary>
-    public void RefreshBoosters() => Zestwick.Game.Scenes.BoosterColumn.ShowOwned(Bell, whistle, Radio, handcuff);
+    public void RefreshBoosters() => Zestwick.Game.Scenes.BoosterColumn.Refresh(Definition, Bell, whistle, Radio, handcuff);
 
     /// <summary>The supplies answer taps: the tutorial is over and no pop-up is in front.</summary>
     public static bool SuppliesOpen => tutorialEnd && !TutorialPanel.popupPanelActive;

@@ -4,7 +4,7 @@ using Zestwick.Platform;
 namespace Zestwick.Game;
 
 /// <summary>
-/// The country panel: four stalls, their locks, and the unlock for gold. It opens in the menu and,
+/// The country panel: a card for each stall, their locks, and the unlock for gold. It opens in the menu and,
 /// from the pause panel, over a day, where the menu controller may be absent or left over from the
 /// last menu: then the day display's level list, loading screen and fade are used instead.
 /// </summary>
@@ -15,14 +15,17 @@ public sealed class EnvironmentPanel : Behaviour
 
     public LabelVisual? totalCoinsText;
     public LabelVisual? totalGoldText;
-    public SceneObject? China_lock;
-    public SceneObject? Italy_lock;
-    public SceneObject? Aus_lock;
 
-    /// <summary>Shaken when a locked stall is tapped, so the tap is seen to be refused.</summary>
-    public Tween? China_refused;
-    public Tween? Italy_refused;
-    public Tween? Aus_refused;
+    /// <summary>Each closed stall's lock mark and the shake that shows a tap on it refused, by country key.</summary>
+    private readonly Dictionary<string, (SceneObject Mark, Tween Refused)> _locks = new();
+
+    public SceneObject? China_lock => LockOf(Country.China);
+    public SceneObject? Italy_lock => LockOf(Country.Italy);
+    public SceneObject? Aus_lock => LockOf(Country.Aus);
+
+    public void SetLock(KitchenDefinition kitchen, SceneObject mark, Tween refused) => _locks[kitchen.Key] = (mark, refused);
+
+    public SceneObject? LockOf(string key) => _locks.TryGetValue(key, out var found) ? found.Mark : null;
 
     /// <summary>The unlock question when no menu controller holds one (over a day).</summary>
     private PopupPanel? _ownPopup;
@@ -55,22 +58,16 @@ public sealed class EnvironmentPanel : Behaviour
     /// <summary>A country opened by its flag or by finishing the one before shows no lock.</summary>
     private void HideOpenLocks()
     {
-        if (LevelProgress.IsOpen(Country.China)) China_lock?.Hide();
-        if (LevelProgress.IsOpen(Country.Italy)) Italy_lock?.Hide();
-        if (LevelProgress.IsOpen(Country.Aus)) Aus_lock?.Hide();
+        foreach (var (key, found) in _locks)
+            if (LevelProgress.IsOpen(key)) found.Mark.Hide();
     }
 
-    public void USLevel() => PickCountry(Country.US, null, null);
-
-    public void ChinaLevel() => PickCountry(Country.China, China_lock, China_refused);
-
-    public void ItalyLevel() => PickCountry(Country.Italy, Italy_lock, Italy_refused);
-
-    public void AustraliaLevel() => PickCountry(Country.Aus, Aus_lock, Aus_refused);
-
     /// <summary>The choice of a locked country is remembered, though only an open one leads on.</summary>
-    private void PickCountry(string country, SceneObject? countryLock, Tween? refused)
+    public void PickCountry(KitchenDefinition kitchen)
     {
+        string country = kitchen.Key;
+        _locks.TryGetValue(country, out var found);
+        var (countryLock, refused) = (found.Mark, found.Refused);
         if (Menu is { } menu)
         {
             menu.LevelTF = true;
@@ -181,19 +178,21 @@ public sealed class EnvironmentPanel : Behaviour
     }
 
     /// <summary>The country whose ten days open <paramref name="country"/>, as a sentence names it.</summary>
-    public static string PreviousCountryName(string country) => country switch
+    public static string PreviousCountryName(string country)
     {
-        Country.China => "the US",
-        Country.Italy => "China",
-        _ => "Italy",
-    };
+        var kitchens = KitchenRegistry.Current;
+        var before = kitchens.OfKey(country) is { } kitchen ? kitchens.Before(kitchen) : null;
+        before ??= kitchens[kitchens.Count - 2];
+        return before.NameInSentence ?? before.Name;
+    }
 
-    public static string CountryName(string keyOrOpenKey) => LevelProgress.CountryOfOpenKey(keyOrOpenKey) switch
+    /// <summary>What a closed stall's card says opens it.</summary>
+    public static string NeedsText(string country)
     {
-        Country.US => "US",
-        Country.China => "China",
-        Country.Italy => "Italy",
-        Country.Aus => "Australia",
-        _ => keyOrOpenKey,
-    };
+        var kitchens = KitchenRegistry.Current;
+        int days = kitchens.OfKey(country) is { } kitchen && kitchens.Before(kitchen) is { } before ? before.LevelCount : 10;
+        return "Finish all " + days.ToString(CultureInfo.InvariantCulture) + " days\nof " + PreviousCountryName(country);
+    }
+
+    public static string CountryName(string keyOrOpenKey) => Country.Of(LevelProgress.CountryOfOpenKey(keyOrOpenKey))?.Name ?? keyOrOpenKey;
 }

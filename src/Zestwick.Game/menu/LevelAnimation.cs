@@ -22,6 +22,9 @@ public sealed class LevelAnimation : Behaviour
 
     protected override void OnShown()
     {
+        // The list has ten buttons; a kitchen of fewer days shows only its own.
+        int days = Country.Of(MenuManager.envNo)?.LevelCount ?? 10, n = 0;
+        foreach (var level in Levels()) level?.SetActive(++n <= days);
         // Every button waits unseen until its turn.
         foreach (var level in Levels())
             if (AppearanceOf(level) is { } tween) tween.Sample(0f);

@@ -64,11 +64,5 @@ public sealed class LevelPanel : Behaviour
         hint.Color = Palette.Brown;
     }
 
-    public static string BackdropOf(string country) => country switch
-    {
-        Country.China => "bg/china",
-        Country.Italy => "bg/italy",
-        Country.Aus => "bg/australia",
-        _ => "bg/us",
-    };
+    public static string BackdropOf(string country) => (Country.Of(country) ?? Country.BuiltIn[0]).Backdrop;
 }

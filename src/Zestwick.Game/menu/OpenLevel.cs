@@ -77,18 +77,8 @@ public sealed class OpenLevel : Behaviour
         MenuManager.firstRun = false;
         if (menu is not null) menu.exitpanel = false;
         if (AllScence._instance is { IsAlive: true } holder) holder.loader?.Show();
-        string scene;
-        switch (MenuManager.envNo)
-        {
-            case Country.US:
-            case Country.China:
-            case Country.Italy:
-            case Country.Aus:
-                scene = Country.SceneOfKey(MenuManager.envNo);
-                break;
-            default:
-                return;
-        }
+        if (Country.Of(MenuManager.envNo) is not { } kitchen || myLevel > kitchen.LevelCount) return;
+        string scene = kitchen.Scene;
         finalLevel = LevelManager.levelNo = Country.LevelNumber(MenuManager.envNo, myLevel);
         if (menu is not null)
         {

@@ -18,8 +18,6 @@ public sealed class DaySnapshot
     /// <summary>Goes up whenever a change of the game would play a kept day differently; another number is not resumed.</summary>
     public const int GameVersion = 1;
 
-    public const int LastLevel = 40;
-
     public readonly DaySummary Summary = new();
     public ulong RandomState, LooksState;
     public byte[] StartSave = Array.Empty<byte>();
@@ -105,7 +103,7 @@ public sealed class DaySnapshot
         var snapshot = new DaySnapshot();
         var s = snapshot.Summary;
         s.Level = root.GetProperty("level").GetInt32();
-        if (s.Level < 1 || s.Level > LastLevel) return Refuse($"there is no level {s.Level}", out problem);
+        if (s.Level < 1 || s.Level > Country.LastLevel) return Refuse($"there is no level {s.Level}", out problem);
         s.Scene = root.GetProperty("scene").GetString() ?? "";
         if (s.Scene != Country.SceneOf(s.Level)) return Refuse($"level {s.Level} is not played in {s.Scene}", out problem);
         s.Frames = root.GetProperty("frames").GetInt32();

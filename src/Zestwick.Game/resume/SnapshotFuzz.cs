@@ -43,7 +43,7 @@ public static class SnapshotFuzz
     private static bool KeepsTheRules(DaySnapshot read)
     {
         var s = read.Summary;
-        if (s.Level < 1 || s.Level > DaySnapshot.LastLevel || s.Scene != Country.SceneOf(s.Level)) return false;
+        if (s.Level < 1 || s.Level > Country.LastLevel || s.Scene != Country.SceneOf(s.Level)) return false;
         var taken = new bool[DaySummary.Places];
         for (int i = 0; i < s.CustomerCount; i++)
         {

@@ -18,7 +18,7 @@ public static class CounterBuilder
         string top = SaveStore.GetString(SaveKeys.TableTopOf(country), DefaultTop(country));
         var coverSprite = Make.Sprite(engine, "tableCover", cover, new Vector2(0, DayLayout.CounterFrontY),
             new Vector2(ScreenSpace.Width + 0.2f, DayLayout.CounterFrontHeight), counter);
-        var topSprite = Make.Sprite(engine, "tableTop", country == Country.US ? "US/top-floor-1" : top, new Vector2(0, DayLayout.CounterTopY),
+        var topSprite = Make.Sprite(engine, "tableTop", Country.Of(country)?.FixedTop ?? top, new Vector2(0, DayLayout.CounterTopY),
             new Vector2(ScreenSpace.Width + 0.2f, DayLayout.CounterTopHeight), counter, 1);
 
         var places = new SceneObject[5];
@@ -33,15 +33,9 @@ public static class CounterBuilder
         return new Counter(coverSprite, topSprite, places, start, end, stacks);
     }
 
-    public static string DefaultCover(string country) => country switch
-    {
-        Country.US => "US/base-flat-1", Country.China => "China/1", Country.Italy => "Italy/1", _ => "Aus/1",
-    };
+    public static string DefaultCover(string country) => (Country.Of(country) ?? Country.BuiltIn[^1]).DefaultCover;
 
-    public static string DefaultTop(string country) => country switch
-    {
-        Country.US => "US/top-floor-1", Country.China => "China/a-1", Country.Italy => "Italy/top-strip-1", _ => "Aus/top-shed-1",
-    };
+    public static string DefaultTop(string country) => (Country.Of(country) ?? Country.BuiltIn[^1]).DefaultTop;
 
     private static Coins BuildStack(Engine engine, int place)
     {

@@ -64,26 +64,20 @@ public static class CustomerBuilder
         customer.orderPanelTween = panel.Add(new TweenScale { From = new Vector2(0.05f, 0.05f), To = Vector2.One, Duration = 0.5f, Ease = Ease.BackOut });
         panel.Hide();
 
-        bool aus = country == Country.Aus;
-        var foodAt = aus ? new Vector2(-0.6f, 0.1f) : new Vector2(-0.42f, 0.1f);
-        var drinkAt = aus ? new Vector2(0.12f, 0.1f) : new Vector2(0.5f, 0.1f);
+        var bubble = (Country.Of(country) ?? Country.BuiltIn[0]).Bubble;
+        // Three slots share the bubble when fries are ordered too.
+        var foodAt = bubble.Fries ? new Vector2(-0.6f, 0.1f) : new Vector2(-0.42f, 0.1f);
+        var drinkAt = bubble.Fries ? new Vector2(0.12f, 0.1f) : new Vector2(0.5f, 0.1f);
 
         var food = Make.Empty(engine, "plateOfEatableOrder", foodAt, panel, 1);
         customer.plateOfEatableOrder = food;
         customer.eatableOrderTween = food.Add(new TweenScale { From = Vector2.One, To = Vector2.Zero, Duration = 0.25f });
-        string foodPicture = country switch
-        {
-            Country.China => OrderPictures.Noodles,
-            Country.Italy => OrderPictures.BakedPizzas[1],
-            Country.Aus => OrderPictures.BurgerBase,
-            _ => OrderPictures.HotDogs[0],
-        };
-        customer.eatableOrder = Make.Sprite(engine, "eatableOrder", foodPicture, Vector2.Zero, new Vector2(0.95f, 0.95f), food);
-        if (country == Country.Italy)
+        customer.eatableOrder = Make.Sprite(engine, "eatableOrder", bubble.Food, Vector2.Zero, new Vector2(0.95f, 0.95f), food);
+        if (bubble.PizzaDot)
             // The topping's mark sits on the pizza's rim, as on the tray it comes from.
             customer.pizzadot = Make.Sprite(engine, "pizzadot", OrderPictures.PizzaDots[1], new Vector2(0.33f, -0.3f), new Vector2(0.36f, 0.36f), food, 1);
-        if (aus) BuildBubbleBurger(engine, customer, food);
-        if (country != Country.China) customer.kindMarks = KindMarksBuilder.Add(engine, food, new Vector2(0f, -0.5f), 0.9f);
+        if (bubble.Burger) BuildBubbleBurger(engine, customer, food);
+        if (bubble.KindMarks) customer.kindMarks = KindMarksBuilder.Add(engine, food, new Vector2(0f, -0.5f), 0.9f);
         food.Hide();
 
         // Sits where the food was ticked off, so a wrong kind handed over shows at once.
@@ -91,14 +85,14 @@ public static class CustomerBuilder
         wrong.Hide();
         customer.wrongOrderMark = wrong;
 
-        bool soup = country == Country.China;
+        bool soup = bubble.Soup;
         SceneObject drink = Make.Sprite(engine, "drinkingOrder", soup ? OrderPictures.Soup : OrderPictures.Cola,
             drinkAt, soup ? new Vector2(0.8f, 0.8f) : new Vector2(0.72f, 0.9f), panel, 1);
         customer.drinkingOrder = drink;
         customer.drinkableOrderTween = drink.Add(new TweenScale { From = Vector2.One, To = Vector2.Zero, Duration = 0.25f });
         drink.Hide();
 
-        if (aus)
+        if (bubble.Fries)
         {
             SceneObject fries = Make.Sprite(engine, "fries", OrderPictures.Fries, new Vector2(0.75f, 0.1f), new Vector2(0.75f, 0.75f), panel, 1);
             customer.fries = fries;

@@ -47,11 +47,5 @@ public static class DaySceneBuilder
         return new Day(handler, display, counter, customers) { Thief = thief };
     }
 
-    public static string Backdrop(string country) => country switch
-    {
-        Country.China => "bg/china",
-        Country.Italy => "bg/italy",
-        Country.Aus => "bg/australia",
-        _ => "bg/us",
-    };
+    public static string Backdrop(string country) => (Country.Of(country) ?? Country.BuiltIn[0]).Backdrop;
 }

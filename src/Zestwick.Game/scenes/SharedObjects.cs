@@ -11,6 +11,10 @@ public static class SharedObjects
         var manager = holder.AddBehaviour<LevelManager>();
         holder.AddBehaviour<PlayClock>();
         manager.targetScore.AddRange(LevelTargets.Values);
+        // A kitchen whose days are past the level table brings its own days' goals.
+        foreach (var kitchen in RunState.Of(engine).Kitchens.All)
+            if (kitchen.FirstLevel == manager.targetScore.Count)
+                foreach (var day in kitchen.Levels) manager.targetScore.Add(day.Target);
         return manager;
     }
 }

@@ -14,7 +14,25 @@ public sealed class DecorationPanel : ShopPanel
     public SceneObject? leftArrow, rightArrow;
     /// <summary>Shows "page of pages" under the arrows.</summary>
     public SceneObject? pageText;
-    public SceneObject? China_tabletop_lock, China_tablecover_lock, Italy_tabletop_lock, Italy_tablecover_lock, Aus_tabletop_lock, Aus_tablecover_lock;
+
+    /// <summary>The lock covers over the slots of each kitchen but the first, hidden once it is opened for gold.</summary>
+    private readonly List<(KitchenDefinition Kitchen, bool Cover, SceneObject Lock)> _locks = new();
+
+    public void AddLock(KitchenDefinition kitchen, bool cover, SceneObject lockCover) => _locks.Add((kitchen, cover, lockCover));
+
+    public SceneObject? LockOf(string country, bool cover)
+    {
+        foreach (var found in _locks)
+            if (found.Kitchen.Key == country && found.Cover == cover) return found.Lock;
+        return null;
+    }
+
+    public SceneObject? China_tabletop_lock => LockOf(Country.China, false);
+    public SceneObject? China_tablecover_lock => LockOf(Country.China, true);
+    public SceneObject? Italy_tabletop_lock => LockOf(Country.Italy, false);
+    public SceneObject? Italy_tablecover_lock => LockOf(Country.Italy, true);
+    public SceneObject? Aus_tabletop_lock => LockOf(Country.Aus, false);
+    public SceneObject? Aus_tablecover_lock => LockOf(Country.Aus, true);
 
     protected override void OnCreated()
     {
@@ -37,13 +55,7 @@ public sealed class DecorationPanel : ShopPanel
 
     protected override void OnShown()
     {
-        bool china = SaveStore.HasKey(SaveKeys.ChinaOpen), italy = SaveStore.HasKey(SaveKeys.ItalyOpen), aus = SaveStore.HasKey(SaveKeys.AusOpen);
-        China_tabletop_lock?.SetActive(!china);
-        China_tablecover_lock?.SetActive(!china);
-        Italy_tabletop_lock?.SetActive(!italy);
-        Italy_tablecover_lock?.SetActive(!italy);
-        Aus_tabletop_lock?.SetActive(!aus);
-        Aus_tablecover_lock?.SetActive(!aus);
+        foreach (var found in _locks) found.Lock.SetActive(!SaveStore.HasKey(found.Kitchen.OpenKey));
         ShowBalances();
         DayPanel.SetMenuPanelInFront(true);
     }

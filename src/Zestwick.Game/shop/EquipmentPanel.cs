@@ -24,7 +24,19 @@ public sealed class EquipmentPanel : ShopPanel
     public SceneObject? lockedNote;
     public SceneObject? help_bttn;
     public Tween? helpAttention;
-    public SceneObject? China_1, China_2, China_3, China_4, Italy_1, Italy_2, Italy_3, Italy_4, Aus_1, Aus_2, Aus_3, Aus_4;
+
+    /// <summary>The covers over the items of each kitchen but the first, shown while it is not opened for gold.</summary>
+    private readonly List<(KitchenDefinition Kitchen, SceneObject Cover)> _covers = new();
+
+    public void AddCover(KitchenDefinition kitchen, SceneObject cover) => _covers.Add((kitchen, cover));
+
+    /// <summary>Cover <paramref name="n"/> (from 1) over a kitchen's items, as the design names them (China_1 … Aus_4).</summary>
+    public SceneObject? CoverOf(string country, int n)
+    {
+        foreach (var (kitchen, cover) in _covers)
+            if (kitchen.Key == country && --n == 0) return cover;
+        return null;
+    }
 
     /// <summary>The item whose details are showing.</summary>
     public EquipmentShopItems? selected;
@@ -43,10 +55,7 @@ public sealed class EquipmentPanel : ShopPanel
 
     protected override void OnShown()
     {
-        bool china = SaveStore.HasKey(SaveKeys.ChinaOpen), italy = SaveStore.HasKey(SaveKeys.ItalyOpen), aus = SaveStore.HasKey(SaveKeys.AusOpen);
-        foreach (var cover in new[] { China_1, China_2, China_3, China_4 }) cover?.SetActive(!china);
-        foreach (var cover in new[] { Italy_1, Italy_2, Italy_3, Italy_4 }) cover?.SetActive(!italy);
-        foreach (var cover in new[] { Aus_1, Aus_2, Aus_3, Aus_4 }) cover?.SetActive(!aus);
+        foreach (var (kitchen, cover) in _covers) cover.SetActive(!SaveStore.HasKey(kitchen.OpenKey));
         ShowBalances();
         DayPanel.SetMenuPanelInFront(true);
     }

@@ -59,7 +59,7 @@ public sealed class EquipmentShopItems : Behaviour
         panel.helpAttention?.PlayForward();
         int level = upgradeValue;
         panel.itemTitleText?.Text = title;
-        bool fridgeBought = equ_number == FridgeNumber && SaveStore.GetInt(SaveKeys.Fridge) == 1;
+        bool fridgeBought = equ_number == FridgeNumber && SaveStore.GetInt(ItalyKitchen.Fridge) == 1;
         if (level >= TopLevel || fridgeBought)
         {
             int last = upgradeImages.Length - 1;
@@ -113,7 +113,7 @@ public sealed class EquipmentShopItems : Behaviour
             upgradeValue = level + 1;
             SaveStore.SetScrambled(Key, upgradeValue);
             panel.CallDecrementCoin();
-            if (equ_number == FridgeNumber) SaveStore.SetInt(SaveKeys.Fridge, 1);
+            if (equ_number == FridgeNumber) SaveStore.SetInt(ItalyKitchen.Fridge, 1);
             OnClickToShow();
             Engine.Audio.PlayOneShot("coin_add");
         }

@@ -96,10 +96,12 @@ public sealed class AutoType : Behaviour
         int level = LevelManager.levelNo;
         // A tutorial played earlier in the run does not use up this one's steps.
         TutorialPanel.tutNo = 0;
-        var step = FirstStepOf(LevelTable.Of(level).Tutorial);
+        var rules = LevelTable.Of(level);
+        var kitchen = Country.Of(rules.Kitchen) ?? Country.OfLevel(level);
+        var step = kitchen.FirstStepOf(rules.Tutorial);
         if (step.Message is not null && bg is not null)
         {
-            step.SetFlag?.Invoke();
+            if (step.StepFlag is { } flag) KitchenSteps.Set(kitchen.Key, flag);
             bg.Owner.Show();
             bg.OpenForCurrentKitchen(step.Message, false, step.IsCoke, step.PosNo, step.ClickToGo);
             if (step.HowTo is not null) bg.ShowHowTo(step.HowTo);
@@ -127,30 +129,4 @@ public sealed class AutoType : Behaviour
     }
 
     private void SetText(string text) => myText?.Text = text;
-
-    private readonly record struct FirstStep(string? Message, bool IsCoke, int PosNo, bool ClickToGo, Action? SetFlag, string? HowTo = null);
-
-    /// <summary>The first pop-up of each tutorial level, and the kitchen step flag set before it.</summary>
-    private static readonly (LevelTutorial Tutorial, FirstStep Step)[] FirstSteps =
-    {
-        (LevelTutorial.HotDog, new FirstStep("TAP BUN \n TO PUT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("US", "clickfirstBun"))),
-        (LevelTutorial.Sauces, new FirstStep("TWO NEW ITEMS \n HAVE BEEN ADDED.", false, 7, true, null, "TAP OR DRAG SAUCE TO A HOT DOG.")),
-        (LevelTutorial.HotDogCola, new FirstStep("A NEW ITEM \n HAS BEEN ADDED.", true, 8, true, null, "TAP THE FRIDGE TO PUT OUT COLA.")),
-        (LevelTutorial.Noodles, new FirstStep("TAP TO \n PLACE THE PLATE.", false, 9, false, () => KitchenSteps.Set("China", "clickPlateTut"))),
-        (LevelTutorial.Soup, new FirstStep("CLICK BOWL TO\n PUT ON TRAY.", false, 10, false, () => KitchenSteps.Set("China", "clickBowlTut"))),
-        (LevelTutorial.Pizza, new FirstStep("CLICK PIZZA\n BASE TO PUT ON \n THE PLATE", false, 0, false, () => KitchenSteps.Set("Italy", "clickfirstBase"))),
-        (LevelTutorial.MeatPizza, new FirstStep("NON VEG TOPPINGS \n FOR PIZZA \n HAS BEEN ADDED.", true, 5, true, null)),
-        (LevelTutorial.PizzaCola, new FirstStep("A NEW ITEM \n HAS BEEN ADDED.", true, 6, true, null)),
-        (LevelTutorial.Burger, new FirstStep("TAP THE BUN TO \n PUT IT ON THE PLATE.", false, 0, false, () => KitchenSteps.Set("Aus", "clickfirstBun"))),
-        (LevelTutorial.Fries, new FirstStep("TAP DEEP FRIYER \n TO MAKE FRIES.", false, 8, false, () => KitchenSteps.Set("Aus", "clickFirstFryer"))),
-        (LevelTutorial.TomatoAndOnion, new FirstStep("VEG TOPPINGS \n FOR BURGER \n HAS BEEN ADDED.", true, 4, true, null)),
-        (LevelTutorial.Cabbage, new FirstStep("A NEW ITEM \n FOR BURGER \n HAS BEEN ADDED.", true, 5, true, null)),
-    };
-
-    private static FirstStep FirstStepOf(LevelTutorial tutorial)
-    {
-        foreach (var (at, step) in FirstSteps)
-            if (at == tutorial) return step;
-        return default;
-    }
 }

@@ -75,59 +75,18 @@ public sealed partial class TutorialPanel : Behaviour
 
     // ----- the open calls -----
 
-    private static readonly string?[] UsAnchors =
-        { "posbunStack", "posTikkiStack", "posTikki", "posBun", "positionPickCoins", "posCoins", "posGold", "posSauce", "posCoke", "posDustBin", null, "posWhistle", "posBell", "posCake", "posRadio", "posCustomer" };
-    private static readonly string?[] ChinaAnchors =
-        { "posRawNoodles", "posNoodlesVeg", "posSoupBowl", "posPan", "posSoupVeg", "posSoupContainer", "posSoupBowl", "posArrowSoupContainer", "posArrowOnSoupBowl", "posBun", "posTikki", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", null };
-    private static readonly string?[] ItalyAnchors =
-        { "posBun", "posVeg", "posCheese", "posPlate", "posOven", "posNonVeg", "posCoke", "posDustBin", "posWhistle", "posBell", "posCake", "posRadio", "", null };
-    private static readonly string?[] AustraliaAnchors =
-        { "posbunStack", "posTikkiStack", "posTikki", "posBun", "posVeg", "posCabbage", "posCoke", "posDustBin", "posFryer", "posFirstFries", "posWhistle", "posBell", "posCake", "posRadio", null };
-
-    private const int UsNoArrow = 10, ChinaNoArrow = 16, ItalyNoArrow = 13, AustraliaNoArrow = 14;
-
-    public void OpenPopup(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false) =>
-        Open(message, upArrow, posNo, clickToGo, UsAnchors, UsNoArrow, UsArrow(isCoke, posNo), usVariant: true);
-
-    public void OpenPopupChina(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
-    {
-        var anchors = ChinaAnchors;
-        if (posNo == 6 && LevelTable.Current.Tutorial == LevelTutorial.Noodles)
-        {
-            anchors = (string?[])ChinaAnchors.Clone();
-            anchors[6] = "posNoodlesPlate";
-        }
-        string? arrow = posNo switch
-        {
-            5 => "posArrowSoupContainer", 6 => "posArrowOnSoupBowl", 11 => "posArrowDustbin",
-            12 => "posWhistleArrow", 13 => "posBellArrow", 15 => "posRadioArrow", _ => null,
-        };
-        Open(message, upArrow, posNo, clickToGo, anchors, ChinaNoArrow, arrow, usVariant: false);
-    }
-
-    public void OpenPopupItaly(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
-    {
-        string? arrow = posNo switch { 6 => "posArrowOnCoke", 8 => "posWhistleArrow", 9 => "posBellArrow", 11 => "posRadioArrow", _ => null };
-        Open(message, upArrow, posNo, clickToGo, ItalyAnchors, ItalyNoArrow, arrow, usVariant: false);
-    }
-
-    public void OpenPopupAustralia(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
-    {
-        string? arrow = posNo switch { 8 => "posArrowDustbin", 10 => "posWhistleArrow", 11 => "posBellArrow", 13 => "posRadioArrow", _ => null };
-        Open(message, upArrow, posNo, clickToGo, AustraliaAnchors, AustraliaNoArrow, arrow, usVariant: false);
-    }
-
-    private static string? UsArrow(bool isCoke, int posNo) =>
-        isCoke ? "posArrowOnCoke" : posNo switch { 11 => "posWhistleArrow", 12 => "posBellArrow", 14 => "posRadioArrow", _ => null };
+    // Each stall's own open call (OpenPopup, OpenPopupChina, ...) is in TutorialPanel.<stall>.cs; a kitchen's anchors are in its definition.
 
     /// <summary>Opens the variant that belongs to the running level's kitchen.</summary>
-    public void OpenForCurrentKitchen(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo)
+    public void OpenForCurrentKitchen(string message, bool upArrow, bool isCoke, int posNo, bool clickToGo) =>
+        OpenFor(Country.OfLevel(LevelManager.levelNo), message, upArrow, isCoke, posNo, clickToGo);
+
+    /// <summary>A pop-up pointing at anchor <paramref name="posNo"/> of <paramref name="kitchen"/>.</summary>
+    public void OpenFor(KitchenDefinition kitchen, string message, bool upArrow, bool isCoke, int posNo, bool clickToGo = false)
     {
-        string kitchen = LevelTable.Current.Kitchen;
-        if (kitchen == Country.US) OpenPopup(message, upArrow, isCoke, posNo, clickToGo);
-        else if (kitchen == Country.China) OpenPopupChina(message, upArrow, isCoke, posNo, clickToGo);
-        else if (kitchen == Country.Italy) OpenPopupItaly(message, upArrow, isCoke, posNo, clickToGo);
-        else OpenPopupAustralia(message, upArrow, isCoke, posNo, clickToGo);
+        var anchors = kitchen.Anchors;
+        var table = anchors.ForLevel is { } forLevel ? forLevel(posNo, anchors.Table) : anchors.Table;
+        Open(message, upArrow, posNo, clickToGo, table, anchors.NoArrow, anchors.Arrow(isCoke, posNo), anchors.UsVariant);
     }
 
     private void Open(string message, bool upArrow, int posNo, bool clickToGo, string?[] table, int noArrowNumber, string? arrowAnchor, bool usVariant)
@@ -152,7 +111,7 @@ public sealed partial class TutorialPanel : Behaviour
             Owner.LocalPosition = Vector2.Zero;
             if (childObject is not null) childObject.LocalPosition = noArrow;
         }
-        else if (usVariant && posNo <= UsNoArrow && anchor is { Length: > 0 } && anchors.TryGetValue(anchor, out var box))
+        else if (usVariant && posNo <= noArrowNumber && anchor is { Length: > 0 } && anchors.TryGetValue(anchor, out var box))
         {
             // The whole panel moves, so its arrows stay with the box and point at what it speaks of.
             Owner.LocalPosition = box;
@@ -271,7 +230,6 @@ public sealed partial class TutorialPanel : Behaviour
         display?.tutorialPanelBg?.Owner.Hide();
         display?.tutorialPanelCanvas?.Owner.Hide();
         CustomerHandler._instance?.InitializeCustomer();
-        // Each kitchen clears the other kitchens' flags when its day starts, so only the running one's matters.
         KitchenFlags.EndTutorialFor(level);
     }
 

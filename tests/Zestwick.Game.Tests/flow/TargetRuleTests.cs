@@ -75,6 +75,10 @@ public class TargetRuleTests
                 .Where(t => int.TryParse(t, out _)).Select(int.Parse).ToArray();
             Assert.Equal(targets, values);
 
+            // Today's targets written back give the file as it stands, comments and all.
+            Assert.True(TargetRule.WriteInto(copy, Zestwick.Game.Scenes.LevelTargets.Values));
+            Assert.Equal(before, File.ReadAllText(copy));
+
             File.WriteAllText(copy, "// no targets here\n");
             Assert.False(TargetRule.WriteInto(copy, targets));
         }

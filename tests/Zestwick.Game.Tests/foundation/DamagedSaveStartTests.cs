@@ -33,7 +33,7 @@ public sealed class DamagedSaveStartTests : IDisposable
             store.SetScrambled(SaveKeys.TotalScore, 1234);
             store.SetScrambled(SaveKeys.Golds, 7);
             store.SetScrambled(LevelProgress.LevelsKey(Country.US), 3);
-            store.SetScrambled(SaveKeys.GrillsUpgrade, 1);
+            store.SetScrambled(UsKitchen.GrillsUpgrade, 1);
             store.SetInt(SaveKeys.AgeIsChek, 1);
             store.SetInt(SaveKeys.AgeNumber, 18);
             damage?.Invoke(store);

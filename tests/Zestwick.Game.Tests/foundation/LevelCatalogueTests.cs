@@ -65,7 +65,7 @@ public class LevelCatalogueTests
         Assert.True(LevelProgress.IsOpen(Country.China));
         Assert.False(LevelProgress.IsOpen(Country.Italy));
 
-        SaveStore.SetInt(SaveKeys.ItalyOpen, 1);
+        SaveStore.SetInt(ItalyKitchen.ItalyOpen, 1);
         Assert.True(LevelProgress.IsOpen(Country.Italy));
         Assert.True(LevelProgress.IsOpen(Country.US));
     }

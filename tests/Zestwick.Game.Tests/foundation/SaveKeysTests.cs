@@ -54,7 +54,7 @@ public sealed class SaveKeysTests : IDisposable
         foreach (var c in Country.Keys)
             lines.Add($"{c}: done {LevelProgress.Done(c)}, stars {SaveStore.GetScrambled(SaveKeys.StarsOf(c))}, open {LevelProgress.IsOpen(c)}, " +
                 $"star 4 {LevelProgress.HasStar(c, 4)}, star 9 {LevelProgress.HasStar(c, 9)}, cover {SaveStore.GetString(SaveKeys.TableCoverOf(c))}, top {SaveStore.GetString(SaveKeys.TableTopOf(c))}");
-        lines.Add($"bell {SaveStore.HasKey(SaveKeys.Bell)}, whistle {SaveStore.HasKey(SaveKeys.Whistle)}, radio {SaveStore.HasKey(SaveKeys.Radio)}, fridge {SaveStore.HasKey(SaveKeys.Fridge)}");
+        lines.Add($"bell {SaveStore.HasKey(SaveKeys.Bell)}, whistle {SaveStore.HasKey(SaveKeys.Whistle)}, radio {SaveStore.HasKey(SaveKeys.Radio)}, fridge {SaveStore.HasKey(ItalyKitchen.Fridge)}");
         lines.Add("equipment " + string.Join(" ", StoreShopping.Equipment.Select(e => N(SaveStore.GetScrambled(e.Key)))));
         lines.Add($"settings music {PlayerSettings.musicVolume}, effects {PlayerSettings.effectsVolume}, muted {PlayerSettings.muted}, reduced motion {PlayerSettings.reducedMotion}, window {PlayerSettings.windowScale}");
         lines.Add("counters " + string.Join(" ", SaveKeys.AchievementTiers.Select(t => N(SaveStore.GetInt(t.Counter)))));
@@ -96,9 +96,12 @@ public sealed class SaveKeysTests : IDisposable
     {
         var names = SaveKeys.All.Select(k => k.Name).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
-        var constants = typeof(SaveKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.IsLiteral && f.Name != nameof(SaveKeys.OpenSuffix)).Select(f => (string)f.GetRawConstantValue()!);
-        Assert.Equal(constants.Order(), names.Order());
+        // The game's key constants, each built-in kitchen's (declared with its definition) and the kitchens' progress.
+        var holders = new[] { typeof(SaveKeys), typeof(UsKitchen), typeof(ChinaKitchen), typeof(ItalyKitchen), typeof(AustraliaKitchen) };
+        var constants = holders.SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string) && f.Name != nameof(SaveKeys.OpenSuffix)).Select(f => (string)f.GetRawConstantValue()!);
+        var progress = Country.BuiltIn.SelectMany(k => new[] { SaveKeys.LevelsOf(k.Key), SaveKeys.StarsOf(k.Key) });
+        Assert.Equal(constants.Concat(progress).Order(), names.Order());
         Assert.All(SaveKeys.Families, f => Assert.True(InAFamily(f.Example), f.Pattern));
     }
 

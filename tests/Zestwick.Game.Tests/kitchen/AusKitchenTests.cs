@@ -7,10 +7,10 @@ public class AusKitchenTests
     private static Action<Zestwick.Platform.Prefs.IPrefs> Upgrades(int plates = 0, int fries = 0, int cokes = 0, int grills = 0) => p =>
     {
         p.WriteFirstRunDefaults(fromDayScene: true);
-        p.SetScrambled(SaveKeys.AusPlateUpgrade, plates);
-        p.SetScrambled(SaveKeys.FriesUpgrade, fries);
-        p.SetScrambled(SaveKeys.AusCokeUpgrade, cokes);
-        p.SetScrambled(SaveKeys.AusGrillsUpgrade, grills);
+        p.SetScrambled(AustraliaKitchen.AusPlateUpgrade, plates);
+        p.SetScrambled(AustraliaKitchen.FriesUpgrade, fries);
+        p.SetScrambled(AustraliaKitchen.AusCokeUpgrade, cokes);
+        p.SetScrambled(AustraliaKitchen.AusGrillsUpgrade, grills);
     };
 
     [Theory]
@@ -239,14 +239,14 @@ public class AusKitchenTests
         var k = new AusKitchenFixture(before: p =>
         {
             Upgrades()(p);
-            p.SetString(SaveKeys.Aus_TableCover, "Aus/3");
-            p.SetString(SaveKeys.Aus_TableTop, "Aus/top-shed-2");
+            p.SetString(AustraliaKitchen.Aus_TableCover, "Aus/3");
+            p.SetString(AustraliaKitchen.Aus_TableTop, "Aus/top-shed-2");
         });
         Assert.Equal("Aus/3", k.Kitchen.tableCover!.Picture);
         Assert.Equal("Aus/top-shed-2", k.Kitchen.tableTop!.Picture);
         Assert.Equal((3, 2), (k.Display._tabelcover, k.Display._tabeltop));
         Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
-        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.AusOpen));
+        Assert.Equal(1, k.Day.Prefs.GetInt(AustraliaKitchen.AusOpen));
     }
 
     [Fact]

@@ -177,7 +177,7 @@ public class ChinaKitchenTests
         var k = new ChinaKitchenFixture(level, skipTutorial: false, before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled(SaveKeys.ChinaSoupContainerUpgrade, 2);
+            p.SetScrambled(ChinaKitchen.ChinaSoupContainerUpgrade, 2);
         });
         k.Host.Frame();
         Assert.Equal(soup, k.Named("soupVegTray").ActiveSelf);
@@ -185,7 +185,7 @@ public class ChinaKitchenTests
         Assert.Equal(soup, k.Named("bowlRow").ActiveSelf);
         Assert.Equal(soup ? 3 : 0, k.Kitchen.soupUtensils.Count(p => p.Owner.ActiveInHierarchy));
         Assert.True(k.Named("noodlePacket").ActiveSelf && k.Named("plateStack").ActiveSelf);
-        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.ChinaOpen));
+        Assert.Equal(1, k.Day.Prefs.GetInt(ChinaKitchen.ChinaOpen));
     }
 
     [Fact]
@@ -194,7 +194,7 @@ public class ChinaKitchenTests
         var k = new ChinaKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled(SaveKeys.ChinaPansUpgrade, 1);
+            p.SetScrambled(ChinaKitchen.ChinaPansUpgrade, 1);
         });
         var pan = k.Pan(1);
         k.Drag(k.Named("noodleVegTray"), pan.Owner);
@@ -301,8 +301,8 @@ public class ChinaKitchenTests
         var k = new ChinaKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetString(SaveKeys.China_TableCover, "China/3");
-            p.SetString(SaveKeys.China_TableTop, "China/a-2");
+            p.SetString(ChinaKitchen.China_TableCover, "China/3");
+            p.SetString(ChinaKitchen.China_TableTop, "China/a-2");
         });
         Assert.Equal("China/3", k.Kitchen.tableCover!.Picture);
         Assert.Equal("China/a-2", k.Kitchen.tableTop!.Picture);

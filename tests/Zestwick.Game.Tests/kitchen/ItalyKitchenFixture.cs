@@ -19,10 +19,10 @@ internal sealed class ItalyKitchenFixture
     public static Action<IPrefs> Equipment(int plates = 0, int ovens = 0, int bottles = 0, bool fridge = false) => p =>
     {
         p.WriteFirstRunDefaults(fromDayScene: true);
-        p.SetScrambled(SaveKeys.ItalyPlateUpgrade, plates);
-        p.SetScrambled(SaveKeys.OvenUpgrade, ovens);
-        p.SetScrambled(SaveKeys.ItalyCokeUpgrade, bottles);
-        if (fridge) p.SetInt(SaveKeys.Fridge, 1);
+        p.SetScrambled(ItalyKitchen.ItalyPlateUpgrade, plates);
+        p.SetScrambled(ItalyKitchen.OvenUpgrade, ovens);
+        p.SetScrambled(ItalyKitchen.ItalyCokeUpgrade, bottles);
+        if (fridge) p.SetInt(ItalyKitchen.Fridge, 1);
     };
 
     public DayFixture Day { get; }

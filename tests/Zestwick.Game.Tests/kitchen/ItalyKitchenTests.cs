@@ -380,14 +380,14 @@ public class ItalyKitchenTests
         var k = new ItalyKitchenFixture(before: p =>
         {
             ItalyKitchenFixture.Equipment()(p);
-            p.SetString(SaveKeys.Italy_TableCover, "Italy/3");
-            p.SetString(SaveKeys.Italy_TableTop, "Italy/top-strip-2");
+            p.SetString(ItalyKitchen.Italy_TableCover, "Italy/3");
+            p.SetString(ItalyKitchen.Italy_TableTop, "Italy/top-strip-2");
         });
         Assert.Equal("Italy/3", k.Kitchen.tableCover!.Picture);
         Assert.Equal("Italy/top-strip-2", k.Kitchen.tableTop!.Picture);
         Assert.Equal((3, 2), (k.Display._tabelcover, k.Display._tabeltop));
         Assert.Equal(3 * (3 + 2) - 6, k.Display.Bonus_coin);
-        Assert.Equal(1, k.Day.Prefs.GetInt(SaveKeys.ItalyOpen));
+        Assert.Equal(1, k.Day.Prefs.GetInt(ItalyKitchen.ItalyOpen));
     }
 
     [Fact]

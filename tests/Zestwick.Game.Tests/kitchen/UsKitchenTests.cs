@@ -14,9 +14,9 @@ public class UsKitchenTests
         var k = new UsKitchenFixture(before: p =>
         {
             p.WriteFirstRunDefaults(fromDayScene: true);
-            p.SetScrambled(SaveKeys.PlateUpgrade, plates);
-            p.SetScrambled(SaveKeys.GrillsUpgrade, grills);
-            p.SetScrambled(SaveKeys.USCokeUpgrade, cokes);
+            p.SetScrambled(UsKitchen.PlateUpgrade, plates);
+            p.SetScrambled(UsKitchen.GrillsUpgrade, grills);
+            p.SetScrambled(UsKitchen.USCokeUpgrade, cokes);
         });
         Assert.Equal(platesUsable, k.Kitchen.totalPlatesAvailable);
         Assert.Equal(grillPlaces, k.Kitchen.totalGrillsAvailable);

@@ -70,7 +70,7 @@ public class CountryPanelTests
         menu.Tap(menu.In(popup.Owner, "yes"));
         Assert.Equal(5, MenuManager.golds);
         Assert.Equal(5, MenuFixture.Scrambled(menu.Prefs, "Golds"));
-        Assert.Equal(1, menu.Prefs.GetInt(SaveKeys.ItalyOpen));
+        Assert.Equal(1, menu.Prefs.GetInt(ItalyKitchen.ItalyOpen));
         Assert.False(popup.Owner.ActiveInHierarchy);
         Assert.False(menu.In(italy, "lock").ActiveInHierarchy);
         Assert.Equal("5", ((LabelVisual)menu.In(panel, "goldText").Visual!).Text);
@@ -98,7 +98,7 @@ public class CountryPanelTests
         Assert.True(menu.In(shortfall!, "gold").ActiveInHierarchy);
         Assert.Equal(gold, MenuManager.golds);
         Assert.Equal(gold, MenuFixture.Scrambled(menu.Prefs, "Golds"));
-        Assert.False(menu.Prefs.HasKey(SaveKeys.ChinaOpen));
+        Assert.False(menu.Prefs.HasKey(ChinaKitchen.ChinaOpen));
         Assert.Same(panel, menu.Menu.lastPanel);
         Assert.Equal("EnvPanel", menu.Menu.lastPanelName);
     }

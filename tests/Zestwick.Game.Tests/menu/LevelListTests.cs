@@ -53,7 +53,7 @@ public class LevelListTests
         var menu = new MenuFixture(returning: true, before: p =>
         {
             MenuFixture.Scrambled(p, "ChinaLevels", 10);
-            p.SetInt(SaveKeys.ChinaOpen, 1);
+            p.SetInt(ChinaKitchen.ChinaOpen, 1);
             p.SetInt(SaveKeys.StarOf(Country.China, 2), 1);
             p.SetInt(SaveKeys.StarOf(Country.China, 10), 1);
             p.SetInt(SaveKeys.StarOf(Country.US, 3), 1);
@@ -66,7 +66,7 @@ public class LevelListTests
     public void Picking_italy_day_seven_plays_level_27_in_the_italy_scene()
     {
         var menu = new MenuFixture(returning: true,
-            before: p => { MenuFixture.Scrambled(p, "ItalyLevels", 6); p.SetInt(SaveKeys.ItalyOpen, 1); },
+            before: p => { MenuFixture.Scrambled(p, "ItalyLevels", 6); p.SetInt(ItalyKitchen.ItalyOpen, 1); },
             register: e => e.Scenes.Register(Country.ItalyScene, _ => e.CreateObject("italyKitchen")));
         menu.OpenLevelList("Italy");
         menu.Tap(menu.Level(7).Owner, 0f);

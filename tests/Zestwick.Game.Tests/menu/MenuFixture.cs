@@ -7,7 +7,8 @@ namespace Zestwick.Game.Tests.menu;
 internal sealed class MenuFixture
 {
     /// <param name="returning">The store already holds a player's first-run values, so the test's own keys are kept.</param>
-    public MenuFixture(IPrefs? prefs = null, bool ageAnswered = true, bool returning = false, Action<IPrefs>? before = null, Action<Engine>? register = null)
+    public MenuFixture(IPrefs? prefs = null, bool ageAnswered = true, bool returning = false, Action<IPrefs>? before = null, Action<Engine>? register = null,
+        IReadOnlyList<KitchenDefinition>? kitchens = null)
     {
         var store = prefs ?? new MemoryPrefs();
         if (returning && !store.HasKey(FirstRunDefaults.MarkerKey))
@@ -20,7 +21,7 @@ internal sealed class MenuFixture
             store.SetInt(SaveKeys.AgeIsChek, 1);
         }
         before?.Invoke(store);
-        Game = new GameFixture(Country.MenuScene, prefs: store);
+        Game = new GameFixture(Country.MenuScene, prefs: store, kitchens: kitchens);
         register?.Invoke(Game.Engine);
         Host.Frame();
     }

@@ -59,10 +59,10 @@ public class MenuStartTests
         MenuFixture.Scrambled(prefs, "Golds", 7);
         MenuFixture.Scrambled(prefs, "Cupcake", 3);
         MenuFixture.Scrambled(prefs, "Handcuff", 2);
-        prefs.SetString(SaveKeys.US_TableCover, "US/base-flat-3");
+        prefs.SetString(UsKitchen.US_TableCover, "US/base-flat-3");
         _ = new MenuFixture(prefs);
         Assert.Equal((555, 7, 3, 2), (MenuManager.totalscore, MenuManager.golds, MenuManager.cupcakeNo, MenuManager.handcuffNo));
-        Assert.Equal("US/base-flat-3", prefs.GetString(SaveKeys.US_TableCover));
+        Assert.Equal("US/base-flat-3", prefs.GetString(UsKitchen.US_TableCover));
     }
 
     [Fact]

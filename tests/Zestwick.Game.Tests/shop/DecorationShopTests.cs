@@ -27,13 +27,13 @@ public class DecorationShopTests
 
         // A press on a locked slot's buy button lands on the lock.
         shop.Menu.Tap(Slot(panel.Owner, "China_TableCover").priceButton!);
-        Assert.Equal("China/1", shop.Prefs.GetString(SaveKeys.China_TableCover));
+        Assert.Equal("China/1", shop.Prefs.GetString(ChinaKitchen.China_TableCover));
         Assert.Equal(5000, shop.StoredCoins);
 
         ToPage(shop, panel, panel.noOfPanels);
         Assert.False(panel.rightArrow.ActiveSelf);
         shop.Menu.Back(0.4f);
-        shop.Prefs.SetInt(SaveKeys.ChinaOpen, 1);
+        shop.Prefs.SetInt(ChinaKitchen.ChinaOpen, 1);
         shop.Tap(shop.Hub!, "decorations", 0.4f);
         panel = DecorationPanel._instance!;
         Assert.False(panel.China_tablecover_lock!.ActiveSelf);
@@ -54,7 +54,7 @@ public class DecorationShopTests
         Assert.False(slot.selectButton!.ActiveSelf);
 
         shop.Menu.Tap(slot.priceButton!, 1f);
-        Assert.Equal("US/base-flat-3", shop.Prefs.GetString(SaveKeys.US_TableCover));
+        Assert.Equal("US/base-flat-3", shop.Prefs.GetString(UsKitchen.US_TableCover));
         Assert.Equal(1, shop.Prefs.GetInt("US/base-flat-3"));
         Assert.Equal((400, 3), (shop.StoredCoins, shop.StoredGold));
         Assert.True(slot.selectButton.ActiveSelf);
@@ -66,7 +66,7 @@ public class DecorationShopTests
         shop.Menu.Tap(slot.priceButton!);
         Assert.NotNull(shop.Menu.Shown("InsufficinetCoin(Clone)"));
         Assert.Equal("DecorationPanel", shop.Menu.Menu.lastPanelName);
-        Assert.Equal("US/base-flat-3", shop.Prefs.GetString(SaveKeys.US_TableCover));
+        Assert.Equal("US/base-flat-3", shop.Prefs.GetString(UsKitchen.US_TableCover));
         Assert.False(shop.Prefs.HasKey("US/base-flat-4"));
     }
 
@@ -76,7 +76,7 @@ public class DecorationShopTests
         var shop = new ShopFixture(before: p =>
         {
             p.SetInt("US/base-flat-2", 1);
-            p.SetString(SaveKeys.US_TableCover, "US/base-flat-1");
+            p.SetString(UsKitchen.US_TableCover, "US/base-flat-1");
         });
         var panel = shop.Open("decorations", "DecorationPanel");
         var slot = Slot(panel, "US_TableCover");
@@ -84,7 +84,7 @@ public class DecorationShopTests
         Assert.Equal("SELECT", ShopFixture.TextOf(slot.selectedButtonText!));
         shop.Menu.Tap(slot.selectButton!);
         Assert.Equal("SELECTED", ShopFixture.TextOf(slot.selectedButtonText!));
-        Assert.Equal("US/base-flat-2", shop.Prefs.GetString(SaveKeys.US_TableCover));
+        Assert.Equal("US/base-flat-2", shop.Prefs.GetString(UsKitchen.US_TableCover));
 
         var day = new DayFixture(4, prefs: shop.Prefs);
         day.SkipTutorial();
@@ -102,7 +102,7 @@ public class DecorationShopTests
     [Fact]
     public void An_italian_cover_3_and_top_2_chosen_in_the_shop_make_an_italian_days_bonus_9()
     {
-        var shop = new ShopFixture(coins: 5000, gold: 20, before: p => p.SetInt(SaveKeys.ItalyOpen, 1));
+        var shop = new ShopFixture(coins: 5000, gold: 20, before: p => p.SetInt(ItalyKitchen.ItalyOpen, 1));
         var panel = shop.Open("decorations", "DecorationPanel");
         ToPage(shop, panel.GetBehaviour<DecorationPanel>()!, 3);
         var cover = Slot(panel, "Italy_TableCover");
@@ -111,7 +111,7 @@ public class DecorationShopTests
         var top = Slot(panel, "Italy_TableTop");
         Assert.Equal(1, top.clickedItem);
         shop.Menu.Tap(top.priceButton!);
-        Assert.Equal(("Italy/3", "Italy/top-strip-2"), (shop.Prefs.GetString(SaveKeys.Italy_TableCover), shop.Prefs.GetString(SaveKeys.Italy_TableTop)));
+        Assert.Equal(("Italy/3", "Italy/top-strip-2"), (shop.Prefs.GetString(ItalyKitchen.Italy_TableCover), shop.Prefs.GetString(ItalyKitchen.Italy_TableTop)));
 
         var day = new DayFixture(24, prefs: shop.Prefs);
         day.Host.Frame();

@@ -26,8 +26,8 @@ public class EquipmentShopTests
         Assert.False(Details.goldObject!.ActiveSelf);
 
         // A closed kitchen's item keeps its name readable over the lock, and a press on it says why it is locked and sells nothing.
-        Assert.True(Details.China_3!.FindDeep("name")!.ActiveInHierarchy);
-        Assert.Equal("Pans", Details.China_3.FindDeep("name")!.Text);
+        Assert.True(Details.CoverOf(Country.China, 3)!.FindDeep("name")!.ActiveInHierarchy);
+        Assert.Equal("Pans", Details.CoverOf(Country.China, 3)!.FindDeep("name")!.Text);
         shop.Menu.Tap(Item(shop, panel, "ChinaPans"));
         Assert.Equal("Pans", ShopFixture.TextOf(Details.itemTitleText!));
         Assert.Equal("Locked", ShopFixture.TextOf(Details.upgradeValueText!));
@@ -36,17 +36,17 @@ public class EquipmentShopTests
         Assert.False(Details.purchaseButton!.Owner.ActiveInHierarchy);
         Assert.False(Details.coinsObject!.ActiveInHierarchy);
         Assert.False(Details.topLevelMark!.ActiveInHierarchy);
-        Assert.True(Details.China_1!.ActiveSelf);
+        Assert.True(Details.CoverOf(Country.China, 1)!.ActiveSelf);
         // Back to an open item, its price and purchase come back.
         shop.Menu.Tap(Item(shop, panel, "Grills"));
         Assert.False(Details.lockedNote.ActiveInHierarchy);
         Assert.True(Details.purchaseButton.Owner.ActiveInHierarchy);
 
         shop.Menu.Back(0.4f);
-        shop.Prefs.SetInt(SaveKeys.ChinaOpen, 1);
+        shop.Prefs.SetInt(ChinaKitchen.ChinaOpen, 1);
         shop.Menu.Tap(shop.Menu.In(shop.Hub!, "equipment"), 0.4f);
-        Assert.False(Details.China_1!.ActiveSelf);
-        Assert.True(Details.Italy_1!.ActiveSelf);
+        Assert.False(Details.CoverOf(Country.China, 1)!.ActiveSelf);
+        Assert.True(Details.CoverOf(Country.Italy, 1)!.ActiveSelf);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class EquipmentShopTests
     [Fact]
     public void The_fridge_shows_level_0_without_its_key_and_once_bought_stores_both_keys_and_is_not_offered_again()
     {
-        var shop = new ShopFixture(coins: 2000, gold: 10, before: p => p.SetInt(SaveKeys.ItalyOpen, 1));
+        var shop = new ShopFixture(coins: 2000, gold: 10, before: p => p.SetInt(ItalyKitchen.ItalyOpen, 1));
         var panel = shop.Open("equipment", "EquipmentUpdrade");
         Assert.False(shop.Prefs.HasKey("ItalyFridgeUpgrade"));
         shop.Menu.Tap(Item(shop, panel, "ItalyFridge"));
@@ -88,7 +88,7 @@ public class EquipmentShopTests
         Assert.True(Details.purchaseButton!.Owner.ActiveSelf);
 
         shop.Menu.Tap(Details.purchaseButton.Owner);
-        Assert.Equal(1, shop.Prefs.GetInt(SaveKeys.Fridge));
+        Assert.Equal(1, shop.Prefs.GetInt(ItalyKitchen.Fridge));
         Assert.Equal(1, MenuFixture.Scrambled(shop.Prefs, "ItalyFridgeUpgrade"));
         Assert.False(Details.purchaseButton.Owner.ActiveSelf);
 

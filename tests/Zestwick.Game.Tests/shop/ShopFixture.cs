@@ -8,7 +8,7 @@ namespace Zestwick.Game.Tests.shop;
 /// <summary>A returning player in the menu with the balances given, and the taps that lead through the shop.</summary>
 internal sealed class ShopFixture
 {
-    public ShopFixture(int coins = 0, int gold = 0, Action<IPrefs>? before = null)
+    public ShopFixture(int coins = 0, int gold = 0, Action<IPrefs>? before = null, IReadOnlyList<KitchenDefinition>? kitchens = null)
     {
         Menu = new MenuFixture(returning: true, before: p =>
         {
@@ -17,7 +17,7 @@ internal sealed class ShopFixture
             // The hub's welcome has been read on an earlier visit.
             p.SetInt(SaveKeys.Active, 1);
             before?.Invoke(p);
-        });
+        }, kitchens: kitchens);
     }
 
     /// <summary>A later run on the store of an earlier one; a rating request it brings is put off.</summary>

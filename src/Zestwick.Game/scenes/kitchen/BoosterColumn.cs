@@ -72,6 +72,20 @@ public static class BoosterColumn
         button.Button.onClick.Add(radio.Press);
     }
 
+    /// <summary>Shows the booster buttons the player owns, the way <paramref name="kitchen"/> does it.</summary>
+    public static void Refresh(KitchenDefinition kitchen, SceneObject? bell, SceneObject? whistle, SceneObject? radio, SceneObject? handcuffs)
+    {
+        if (!kitchen.BoostersShowOnlyOwned)
+        {
+            ShowOwned(bell, whistle, radio, handcuffs);
+            return;
+        }
+        radio?.SetActive(SaveStore.HasKey(SaveKeys.Radio));
+        ShowWhistle(whistle);
+        bell?.SetActive(SaveStore.HasKey(SaveKeys.Bell));
+        handcuffs?.SetActive(MenuManager.handcuffNo > 0);
+    }
+
     /// <summary>Shows the booster buttons the player owns; hides none, so a bell on trial stays.</summary>
     public static void ShowOwned(SceneObject? bell, SceneObject? whistle, SceneObject? radio, SceneObject? handcuffs)
     {

@@ -84,7 +84,8 @@ public static class DecorationTemplate
         item.selectButton = select.Object;
         select.Object.Hide();
 
-        if (slot.Country != Country.US) SetLock(shop, slot, Lock(engine, card, slot.Country));
+        var kitchens = RunState.Of(engine).Kitchens;
+        if (kitchens.OfKey(slot.Country) is { } kitchen && kitchens.Before(kitchen) is not null) shop.AddLock(kitchen, slot.Cover, Lock(engine, card, slot.Country));
     }
 
     private static SceneObject Lock(Engine engine, SceneObject card, string country)
@@ -95,18 +96,5 @@ public static class DecorationTemplate
         Make.Label(engine, "needs", "Open " + EnvironmentPanel.CountryName(country) + " first", new Vector2(0, -0.8f), 0.42f, Color4.White, cover, 1,
             new Outline(Color4.Black.WithAlpha(0.3f), 0.04f));
         return cover;
-    }
-
-    private static void SetLock(DecorationPanel shop, DecorationCatalog.Slot slot, SceneObject cover)
-    {
-        switch (slot.Key)
-        {
-            case SaveKeys.China_TableCover: shop.China_tablecover_lock = cover; break;
-            case SaveKeys.China_TableTop: shop.China_tabletop_lock = cover; break;
-            case SaveKeys.Italy_TableCover: shop.Italy_tablecover_lock = cover; break;
-            case SaveKeys.Italy_TableTop: shop.Italy_tabletop_lock = cover; break;
-            case SaveKeys.Aus_TableCover: shop.Aus_tablecover_lock = cover; break;
-            default: shop.Aus_tabletop_lock = cover; break;
-        }
     }
 }

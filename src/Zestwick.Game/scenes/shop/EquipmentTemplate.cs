@@ -6,10 +6,9 @@ namespace Zestwick.Game.Scenes;
 /// <summary>The "EquipmentUpdrade" template: a row of equipment per kitchen on the left, the picked item's next step on the right.</summary>
 public static class EquipmentTemplate
 {
-    private static readonly (string Country, string Flag)[] Rows =
-    {
-        (Country.US, "ui/flag-us"), (Country.China, "ui/flag-china"), (Country.Italy, "ui/flag-italy"), (Country.Aus, "ui/flag-australia"),
-    };
+    /// <summary>Four rows fill the list at this spacing; more share its height.</summary>
+    private const float RowSpacing = 1.75f;
+    private const int RowsAtFullSpacing = 4;
 
     private static readonly Vector2 ItemSize = new(1.6f, 1.55f);
 
@@ -27,22 +26,24 @@ public static class EquipmentTemplate
         ShopBuild.Balances(engine, panel, panelBehaviour);
         BuildDetail(engine, panel, panelBehaviour, info);
 
-        var covers = new List<SceneObject>();
-        for (int row = 0; row < Rows.Length; row++)
+        var kitchens = RunState.Of(engine).Kitchens;
+        float spacing = RowSpacing * Math.Min(1f, RowsAtFullSpacing / (float)kitchens.Count);
+        for (int row = 0; row < kitchens.Count; row++)
         {
-            float y = 2.25f - 1.75f * row;
-            Make.Shape(engine, "rowBand" + row, ShapeKind.RoundedRectangle, new Vector2(-3.45f, y), new Vector2(7.8f, 1.7f), Palette.PanelEdge.WithAlpha(0.22f), panel, 1, 0.35f);
-            Make.Sprite(engine, "flag" + row, Rows[row].Flag, new Vector2(-7.0f, y), new Vector2(0.8f, 0.8f), panel, 2);
+            var kitchen = kitchens[row];
+            float y = 2.25f - spacing * row;
+            var band = Make.Shape(engine, "rowBand" + row, ShapeKind.RoundedRectangle, new Vector2(-3.45f, y), new Vector2(7.8f, 1.7f), Palette.PanelEdge.WithAlpha(0.22f), panel, 1, 0.35f);
+            if (spacing < RowSpacing) band.Object.LocalScale = new Vector2(1f, spacing / RowSpacing);
+            Make.Sprite(engine, "flag" + row, kitchen.Flag, new Vector2(-7.0f, y), new Vector2(0.8f, 0.8f), panel, 2);
             int column = 0;
-            foreach (var entry in EquipmentCatalog.Items)
+            foreach (var entry in kitchen.Equipment)
             {
-                if (entry.Country != Rows[row].Country) continue;
                 var item = BuildItem(engine, panel, panelBehaviour, entry, new Vector2(-5.75f + 1.75f * column, y));
-                if (row > 0) covers.Add(Cover(engine, item, entry));
+                if (spacing < RowSpacing) item.Owner.LocalScale = new Vector2(spacing / RowSpacing, spacing / RowSpacing);
+                if (row > 0) panelBehaviour.AddCover(kitchen, Cover(engine, item, entry));
                 column++;
             }
         }
-        SetCovers(panelBehaviour, covers);
 
         info.itemUsage = Lines(0);
         info.itemUsage2 = Lines(1);
@@ -54,7 +55,7 @@ public static class EquipmentTemplate
     /// <summary>The help lines by item number: line <paramref name="line"/> of each item's five.</summary>
     private static string[] Lines(int line)
     {
-        var lines = new string[EquipmentCatalog.Items.Length];
+        var lines = new string[EquipmentCatalog.Items.Count];
         foreach (var entry in EquipmentCatalog.Items) lines[entry.Number] = entry.Help[line];
         return lines;
     }
@@ -106,13 +107,6 @@ public static class EquipmentTemplate
         cover.AddArea(ItemSize);
         cover.AddBehaviour<UiButton>().onClick.Add(item.OnClickLocked);
         return cover;
-    }
-
-    private static void SetCovers(EquipmentPanel shop, List<SceneObject> c)
-    {
-        (shop.China_1, shop.China_2, shop.China_3, shop.China_4) = (c[0], c[1], c[2], c[3]);
-        (shop.Italy_1, shop.Italy_2, shop.Italy_3, shop.Italy_4) = (c[4], c[5], c[6], c[7]);
-        (shop.Aus_1, shop.Aus_2, shop.Aus_3, shop.Aus_4) = (c[8], c[9], c[10], c[11]);
     }
 
     private static void BuildDetail(Engine engine, SceneObject panel, EquipmentPanel shop, EquimentShowInfo info)
