@@ -42,6 +42,43 @@ switch (scenario)
         }
         return BotDays.Run(first, last, seeds, jobs, threads);
     }
+    case "crash-days":
+    {
+        // crash-days [--kills N] [-j JOBS] [--speed S] [--max-kill-seconds S] [--dir DIR]
+        int kills = 1000, jobs = Math.Max(1, Environment.ProcessorCount - 2);
+        float speed = 4f, maxKill = 3f;
+        string root = Path.Combine(Path.GetTempPath(), "zestwick-crash-days");
+        for (int i = 1; i + 1 < args.Length; i += 2)
+        {
+            var value = args[i + 1];
+            switch (args[i])
+            {
+                case "--kills": kills = int.Parse(value); break;
+                case "-j": jobs = int.Parse(value); break;
+                case "--speed": speed = float.Parse(value, System.Globalization.CultureInfo.InvariantCulture); break;
+                case "--max-kill-seconds": maxKill = float.Parse(value, System.Globalization.CultureInfo.InvariantCulture); break;
+                case "--dir": root = value; break;
+                default:
+                    Console.Error.WriteLine("usage: crash-days [--kills N] [-j JOBS] [--speed S (times real time)] [--max-kill-seconds S] [--dir DIR]");
+                    return 2;
+            }
+        }
+        return CrashDays.Run(new CrashDays.Options(kills, jobs, speed, maxKill, root));
+    }
+    case "crash-days-child":
+        return CrashDays.Child(args[1], int.Parse(args[2]), ulong.Parse(args[3]), float.Parse(args[4], System.Globalization.CultureInfo.InvariantCulture));
+    case "fuzz-days":
+    {
+        // fuzz-days [CASES [SEED]]: mutated kept days fed to the reader.
+        int cases = args.Length > 1 ? int.Parse(args[1]) : 1_000_000;
+        ulong seed = args.Length > 2 ? ulong.Parse(args[2]) : (ulong)Environment.TickCount64;
+        var good = Zestwick.Game.DayKeptBytes.Of(36, 8, seconds: 12);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var result = Zestwick.Game.SnapshotFuzz.Run(good, cases, seed);
+        Console.WriteLine($"fuzz-days: {result.Cases} mutated kept days (seed {seed}, {good.Length} bytes each before mutation): {result.Throws} threw, {result.Readable} still readable, {result.BrokenRules} of those broke a rule; {clock.Elapsed.TotalSeconds:0.0} s");
+        if (result.FirstThrow is not null) Console.WriteLine("  " + result.FirstThrow);
+        return result.Throws == 0 && result.BrokenRules == 0 ? 0 : 1;
+    }
     case "bot-days-rows":
         // A worker of bot-days -j: bot-days-rows SEEDS LEVEL..., one line of the table per level.
         foreach (var played in args.Skip(2)) Console.WriteLine(BotDays.Row(int.Parse(played), int.Parse(args[1])));

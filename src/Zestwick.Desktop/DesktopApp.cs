@@ -186,7 +186,9 @@ internal sealed class DesktopApp
                 new DesktopDevice(log, WindowSize, () => _quit = true, () => _engine ?? Engine.Current), http, store, folder,
                 () => _engine ?? Engine.Current),
         };
-        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings };
+        // The day in progress is kept beside the save, so a crash or a closed window can continue it.
+        var dayFile = new Zestwick.Platform.Prefs.DiskKeptFile(folder, DaySnapshot.FileName, Console.WriteLine);
+        var start = new GameStartOptions { Engine = engineOptions, Level = _options.Level, PlayableDaysOnly = true, Settings = settings, DayFile = dayFile };
         if (_options.Scene is { } scene) start = start with { FirstScene = scene };
         try
         {

@@ -19,6 +19,9 @@ public sealed record GameStartOptions
     /// <summary>Where the outside requests go, the outside services' keys, and whether banners and interstitials show.</summary>
     public GameSettings Settings { get; init; } = GameSettings.Defaults;
 
+    /// <summary>Where the day in progress is kept; the program puts <c>day.json</c> beside its save, any other run keeps it in memory.</summary>
+    public Zestwick.Platform.Prefs.IKeptFile? DayFile { get; init; }
+
     /// <summary>Kitchens played after the four stalls, in the order they open (each starting the level after the last).</summary>
     public IReadOnlyList<KitchenDefinition> ExtraKitchens { get; init; } = [];
 }
@@ -31,6 +34,7 @@ public static class GameRun
         var engine = new Engine(options.Engine.Clips is null ? options.Engine with { Clips = Sounds.GameSounds.Library } : options.Engine);
         var kitchens = options.ExtraKitchens.Count == 0 ? Country.Stalls : new KitchenRegistry(options.ExtraKitchens);
         engine.RunState = new RunState(engine, options.Settings, kitchens);
+        if (options.DayFile is { } dayFile) RunState.Of(engine).Keeping = new DayKeeping(dayFile);
         PlayerSettings.Load(engine);
         Scenes.SceneCatalog.RegisterAll(engine);
         if (options.Level is int level) LevelManager.levelNo = Math.Clamp(level, 1, kitchens.LastLevel);

@@ -68,14 +68,15 @@ public static class DayRunner
     }
 
     /// <summary>Starts a fresh run on a day scene of <paramref name="level"/>, for the caller to play frame by frame (see <see cref="DayInPlay"/>).</summary>
-    public static DayInPlay Start(int level, ulong seed, IPrefs? prefs = null)
+    public static DayInPlay Start(int level, ulong seed, IPrefs? prefs = null, IKeptFile? dayFile = null)
     {
-        var engine = StartRun(level, seed, prefs);
+        var engine = StartRun(level, seed, prefs, dayFile);
         return new DayInPlay(engine, new HeadlessHost(engine), seed);
     }
 
-    private static Engine StartRun(int level, ulong seed, IPrefs? prefs) => GameRun.Start(new GameStartOptions
+    private static Engine StartRun(int level, ulong seed, IPrefs? prefs, IKeptFile? dayFile = null) => GameRun.Start(new GameStartOptions
     {
+        DayFile = dayFile,
         Engine = new EngineOptions { Prefs = prefs ?? new MemoryPrefs(), Seed = seed, RethrowErrors = true },
         FirstScene = Country.SceneOf(level),
         Level = level,

@@ -91,6 +91,9 @@ public sealed class RunState
     /// <summary>Where the outside requests go, the outside services' keys, and whether banners and interstitials show.</summary>
     public GameSettings Services;
 
+    /// <summary>The day kept beside the save, made with the first day scene.</summary>
+    public DayKeeping? Keeping;
+
     /// <summary>The shop that sells gold for money.</summary>
     public IGoldStore GoldShop = GoldStore.None;
 

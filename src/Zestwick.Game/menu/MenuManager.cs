@@ -116,6 +116,7 @@ public sealed partial class MenuManager : Behaviour
         DisableInterstitial();
         popupParent = Engine.FindIncludingHidden("Canvas");
         GreetReturningPlayer();
+        DayOffer.ShowIfKept(Engine);
     }
 
     protected override void OnUpdate()

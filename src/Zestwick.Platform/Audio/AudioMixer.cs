@@ -92,6 +92,8 @@ public sealed class AudioMixer
         if (loop) _looping[voice] = new LoopingVoice(clip, volume);
         else _looping.Remove(voice);
         LastLevel = volume * GroupVolume(clip);
+        // A day played back in a blink would sound all its clips at once: only its loops go on.
+        if (Hushed && !loop) return;
         _output.Play(voice, clip, LastLevel, loop);
     }
 
@@ -103,6 +105,9 @@ public sealed class AudioMixer
 
     /// <summary>Plays a clip once on a fresh voice, for sounds that need no source object.</summary>
     public void PlayOneShot(string clip, float volume = 1f) => Play(NewVoice(), clip, volume, false);
+
+    /// <summary>While set, clips that play once are counted but not heard.</summary>
+    public bool Hushed { get; set; }
 
     private float GroupVolume(string clip) => _music.Contains(clip) ? _musicVolume : _effectsVolume;
 

@@ -110,6 +110,8 @@ public sealed class Engine
     /// <summary>One frame with the pointer as it is now and at most one back press (see <see cref="RunFrame"/>).</summary>
     public void Step(float unscaledDelta, PointerState pointer, bool backPressed = false)
     {
+        if (!_inFrame)
+            Journal.Add(JournalKind.Frame, (pointer.IsDown ? 1 : 0) | (backPressed ? 2 : 0), pointer.Position.X, pointer.Position.Y, unscaledDelta);
         Input.QueueState(pointer);
         if (backPressed) Input.QueueBack();
         RunFrame(unscaledDelta, pointer.Position);
@@ -121,6 +123,11 @@ public sealed class Engine
     /// </summary>
     public void Step(float unscaledDelta, System.Numerics.Vector2 pointer, ReadOnlySpan<PointerEdge> edges, int backPresses = 0)
     {
+        if (!_inFrame)
+        {
+            foreach (var edge in edges) Journal.Add(JournalKind.Edge, edge.Down ? 1 : 0, edge.Position.X, edge.Position.Y);
+            Journal.Add(JournalKind.EdgeFrame, backPresses, pointer.X, pointer.Y, unscaledDelta);
+        }
         foreach (var edge in edges) Input.QueueEdge(edge);
         for (int i = 0; i < backPresses; i++) Input.QueueBack();
         RunFrame(unscaledDelta, pointer);
@@ -134,6 +141,19 @@ public sealed class Engine
     private void RunFrame(float unscaledDelta, System.Numerics.Vector2 pointer)
     {
         _current = this;
+        _inFrame = true;
+        try { RunFrameSteps(unscaledDelta, pointer); }
+        finally { _inFrame = false; }
+        AfterFrame?.Invoke();
+        if (_replay is { } replay)
+        {
+            _replay = null;
+            Replay(replay);
+        }
+    }
+
+    private void RunFrameSteps(float unscaledDelta, System.Numerics.Vector2 pointer)
+    {
         Time.Advance(unscaledDelta);
         Input.Begin(pointer, Time.UnscaledDeltaTime);
         Pointer.Dispatch(Input);
@@ -148,29 +168,57 @@ public sealed class Engine
     }
 
     /// <summary>A key the host saw; keys reach the game one per frame.</summary>
-    public void QueueKey(GameKey key) => Input.QueueKey(key);
+    public void QueueKey(GameKey key)
+    {
+        if (!_inFrame) Journal.Add(JournalKind.Key, (int)key);
+        Input.QueueKey(key);
+    }
 
     /// <summary>A press of the controller in use; presses share the keys' queue and reach the game one per frame.</summary>
-    public void QueuePad(PadButton button) => Input.QueuePad(button);
+    public void QueuePad(PadButton button)
+    {
+        if (!_inFrame) Journal.Add(JournalKind.Pad, (int)button);
+        Input.QueuePad(button);
+    }
 
     /// <summary>
     /// What the host read of the controller in use this frame: its name (null for none), the buttons
     /// held (bits of <see cref="PadState.Bit"/>) and the left stick (y up). A stick leaning into a new
     /// direction is a press of it.
     /// </summary>
-    public void PadLive(string? name, uint held, System.Numerics.Vector2 leftStick) => Input.Pad.Live(name, held, leftStick);
+    public void PadLive(string? name, uint held, System.Numerics.Vector2 leftStick)
+    {
+        if (!_inFrame) Journal.AddPadLive(name, held, leftStick.X, leftStick.Y);
+        Input.Pad.Live(name, held, leftStick);
+    }
 
     /// <summary>A controller was plugged in or removed; <paramref name="wasInUse"/> tells that the one removed was the one in use.</summary>
-    public void PadChanged(PadChange change, string name, bool wasInUse = false) => Input.QueuePadChange(change, name, wasInUse);
+    public void PadChanged(PadChange change, string name, bool wasInUse = false)
+    {
+        if (!_inFrame) Journal.Add(JournalKind.PadChange, (int)change, extra: wasInUse ? 1 : 0, text: name);
+        Input.QueuePadChange(change, name, wasInUse);
+    }
 
     /// <summary>The device's back key pressed by the game itself (a controller's back button), reaching the next frame.</summary>
-    public void QueueBack() => Input.QueueBack();
+    public void QueueBack()
+    {
+        if (!_inFrame) Journal.Add(JournalKind.Back);
+        Input.QueueBack();
+    }
 
     /// <summary>A tap at a screen point, pressed on the next frame and released on the one after; false while the button is held.</summary>
-    public bool QueueTap(System.Numerics.Vector2 screen) => Input.QueueTap(screen);
+    public bool QueueTap(System.Numerics.Vector2 screen)
+    {
+        if (!_inFrame) Journal.Add(JournalKind.Tap, 0, screen.X, screen.Y);
+        return Input.QueueTap(screen);
+    }
 
     /// <summary>Lets go of a hold at a point of the caller's choosing, after sliding there (see <see cref="InputState"/>); false when nothing is held.</summary>
-    public bool CancelHold(System.Numerics.Vector2 screen) => Input.CancelHold(screen);
+    public bool CancelHold(System.Numerics.Vector2 screen)
+    {
+        if (!_inFrame) Journal.Add(JournalKind.CancelHold, 0, screen.X, screen.Y);
+        return Input.CancelHold(screen);
+    }
 
     /// <summary>Creates an object under <paramref name="parent"/>, or as a root of the scene being built (else the active one).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -299,6 +347,7 @@ public sealed class Engine
     public void ApplicationPause(bool paused)
     {
         _current = this;
+        if (!_inFrame) Journal.Add(JournalKind.Pause, paused ? 1 : 0);
         foreach (var b in LiveBehaviours())
         {
             try { b.CallApplicationPause(paused); }
@@ -321,6 +370,83 @@ public sealed class Engine
     }
 
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>What the host fed this engine since the game last began its journal.</summary>
+    public InputJournal Journal { get; } = new();
+
+    private bool _inFrame;
+    private InputJournal.Mark? _replay;
+
+    /// <summary>Called once a frame has run whole, before any playback: the one moment between frames the game may read itself at.</summary>
+    public Action? AfterFrame { get; set; }
+
+    /// <summary>
+    /// Plays <paramref name="lines"/> back right after the frame running now (or the next one), as fast as
+    /// the engine steps: a scene loaded in this frame plays on as it did when the lines were written.
+    /// </summary>
+    public void ReplayAfterFrame(InputJournal.Mark lines, Action? done = null)
+    {
+        _replay = lines;
+        _replayDone = done;
+    }
+
+    private Action? _replayDone;
+
+    /// <summary>Told each of the game's own lines met in a playback, at the moment it was written.</summary>
+    public Action<int>? ReplayNote { get; set; }
+
+    /// <summary>True while recorded frames are being played back (sounds wait for the live game).</summary>
+    public bool Replaying { get; private set; }
+
+    private void Replay(InputJournal.Mark lines)
+    {
+        Replaying = true;
+        Audio.Hushed = true;
+        Span<PointerEdge> edges = stackalloc PointerEdge[16];
+        int edgeCount = 0;
+        try
+        {
+            for (int i = 0; i < lines.Count; i++)
+            {
+                ref readonly var line = ref lines.Entries[i];
+                var at = new System.Numerics.Vector2(line.X, line.Y);
+                switch (line.Kind)
+                {
+                    case JournalKind.Frame:
+                        Step(line.Delta, new PointerState(at, (line.Value & 1) != 0), (line.Value & 2) != 0);
+                        break;
+                    case JournalKind.Edge:
+                        if (edgeCount < edges.Length) edges[edgeCount++] = new PointerEdge(line.Value != 0, at);
+                        break;
+                    case JournalKind.EdgeFrame:
+                        Step(line.Delta, at, edges[..edgeCount], line.Value);
+                        edgeCount = 0;
+                        break;
+                    case JournalKind.Key: QueueKey((GameKey)line.Value); break;
+                    case JournalKind.Pad: QueuePad((PadButton)line.Value); break;
+                    case JournalKind.PadLive: PadLive(line.Text, (uint)line.Value, new System.Numerics.Vector2(line.X, line.Y)); break;
+                    case JournalKind.PadChange: PadChanged((PadChange)line.Value, line.Text ?? "", line.Extra != 0); break;
+                    case JournalKind.Back: QueueBack(); break;
+                    case JournalKind.Tap: QueueTap(at); break;
+                    case JournalKind.CancelHold: CancelHold(at); break;
+                    case JournalKind.Pause: ApplicationPause(line.Value != 0); break;
+                    case JournalKind.Note:
+                        // Kept in the journal being written too, so a day resumed twice still meets it.
+                        Journal.Note(line.Value);
+                        ReplayNote?.Invoke(line.Value);
+                        break;
+                }
+            }
+        }
+        finally
+        {
+            Replaying = false;
+            Audio.Hushed = false;
+        }
+        var done = _replayDone;
+        _replayDone = null;
+        done?.Invoke();
+    }
 
     private List<Behaviour> LiveBehaviours()
     {

@@ -11,6 +11,13 @@ public sealed class GameRandom
 
     public GameRandom(ulong seed) => Reseed(seed);
 
+    /// <summary>The generator's whole position: setting a state read earlier makes it draw the same numbers again.</summary>
+    public ulong State
+    {
+        get => _state;
+        set => _state = value;
+    }
+
     public void Reseed(ulong seed)
     {
         _state = 0;

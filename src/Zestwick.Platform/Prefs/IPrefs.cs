@@ -18,4 +18,10 @@ public interface IPrefs
 
     /// <summary>Why saving is failing right now, or null while it works (a store without files never fails).</summary>
     PrefsSaveProblem? SaveProblem => null;
+
+    /// <summary>Every value as the save file would hold it, or null for a store that cannot say.</summary>
+    byte[]? ExportAll() => null;
+
+    /// <summary>Puts the values of an <see cref="ExportAll"/> in place of all the store holds; false (nothing changed) for bytes it cannot read.</summary>
+    bool ReplaceAll(ReadOnlyMemory<byte> exported) => false;
 }

@@ -22,6 +22,16 @@ public sealed class MemoryPrefs : IPrefs
     public bool HasKey(string key) => _values.ContainsKey(key);
     public void DeleteKey(string key) => _values.Remove(key);
     public void DeleteAll() => _values.Clear();
+    public byte[]? ExportAll() => PrefsJson.Serialize(_values);
+
+    public bool ReplaceAll(ReadOnlyMemory<byte> exported)
+    {
+        if (!PrefsJson.TryParse(exported, out var values, out _)) return false;
+        _values.Clear();
+        foreach (var pair in values) _values[pair.Key] = pair.Value;
+        return true;
+    }
+
     public bool Save()
     {
         SaveCount++;

@@ -17,10 +17,10 @@ internal sealed class PrefsFileWriter
 
     /// <param name="writeContents">Puts the bytes into the open temp file; tests pass one that fails like a full disk.</param>
     public PrefsFileWriter(string folder, PrefsSetAside setAside, Action<string> log, PrefsFolderLock? folderLock = null,
-        Action<Stream, ReadOnlyMemory<byte>>? writeContents = null)
+        Action<Stream, ReadOnlyMemory<byte>>? writeContents = null, string fileName = PrefsStore.FileName)
     {
         Folder = folder;
-        MainPath = Path.Combine(folder, PrefsStore.FileName);
+        MainPath = Path.Combine(folder, fileName);
         BackupPath = MainPath + ".bak";
         TempPath = MainPath + ".tmp";
         _setAside = setAside;

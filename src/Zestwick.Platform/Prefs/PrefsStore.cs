@@ -217,6 +217,25 @@ public sealed class PrefsStore : IPrefs, IDisposable
         }
     }
 
+    public byte[]? ExportAll()
+    {
+        lock (_gate)
+            return PrefsJson.Serialize(_values);
+    }
+
+    public bool ReplaceAll(ReadOnlyMemory<byte> exported)
+    {
+        if (!PrefsJson.TryParse(exported, out var values, out _)) return false;
+        lock (_gate)
+        {
+            ThrowIfDisposed();
+            _values.Clear();
+            foreach (var pair in values) _values[pair.Key] = pair.Value;
+            MarkChangedLocked();
+        }
+        return true;
+    }
+
     public void DeleteAll()
     {
         lock (_gate)
