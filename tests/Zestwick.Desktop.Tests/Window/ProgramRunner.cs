@@ -22,31 +22,14 @@ internal static class ProgramRunner
 
     public static Result Run(bool needsDisplay, TimeSpan timeout, params string[] args)
     {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        bool virtualDisplay = needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (virtualDisplay)
-        {
-            start.FileName = "xvfb-run";
-            start.ArgumentList.Add("-a");
-            start.ArgumentList.Add("-s");
-            start.ArgumentList.Add("-screen 0 1280x720x24");
-            start.ArgumentList.Add("dotnet");
-        }
-        else
-        {
-            start.FileName = "dotnet";
-        }
+        var start = new ProcessStartInfo { FileName = "dotnet", RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // A private X server of our own rather than xvfb-run, whose clean-up can fail after the
+        // program has ended and put its own exit code in place of the program's.
+        using var display = needsDisplay && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? VirtualDisplay.Start() : null;
+        if (display is not null) start.Environment["DISPLAY"] = display.Name;
         start.ArgumentList.Add(ProgramDll());
         foreach (var arg in args) start.ArgumentList.Add(arg);
-        Process process;
-        try
-        {
-            process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
-        }
-        catch (System.ComponentModel.Win32Exception) when (virtualDisplay)
-        {
-            throw new InvalidOperationException("xvfb-run is needed for the window test (Debian: apt-get install xvfb xauth).");
-        }
+        Process process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         using (process)
         {
             var output = process.StandardOutput.ReadToEndAsync();
