@@ -11,11 +11,14 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class DayKeeping
 {
+    /// <summary>Room for a whole busy day's copy, made at the first write, so the writer never grows a buffer mid-day.</summary>
+    public const int KeptDayRoom = 256 * 1024;
+
     private readonly object _gate = new();
     private readonly DaySnapshot _front = new();
     private readonly DaySnapshot _back = new();
-    private readonly ArrayBufferWriter<byte> _bytes = new(64 * 1024);
-    private readonly MemoryStream _journalBytes = new(64 * 1024);
+    private readonly ArrayBufferWriter<byte> _bytes = new(4096);
+    private readonly MemoryStream _journalBytes = new(4096);
     private readonly System.Text.Json.Utf8JsonWriter _json;
     private bool _captured;
 
@@ -72,6 +75,12 @@ public sealed class DayKeeping
             _back.RandomState = _front.RandomState;
             _back.LooksState = _front.LooksState;
             _back.StartSave = _front.StartSave;
+        }
+        // A run that never keeps a day (most tests) never makes the room.
+        if (_journalBytes.Capacity < KeptDayRoom)
+        {
+            _journalBytes.Capacity = KeptDayRoom;
+            _bytes.GetSpan(KeptDayRoom);
         }
         _back.Write(_bytes, _journalBytes, _json);
         return _bytes.WrittenMemory;
