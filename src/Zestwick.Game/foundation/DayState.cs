@@ -18,7 +18,7 @@ public sealed class DayState
         get => RunState.Current.Day;
     }
 
-    // The day's managers (the design's class-wide _instance names).
+    // The day's managers, read through each class's own static _instance name.
     public UIManager? Display;
     public CustomerHandler? Customers;
     public LevelSoundManager? Sounds;

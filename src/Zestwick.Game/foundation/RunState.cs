@@ -104,7 +104,7 @@ public sealed class RunState
     /// <summary>Scrambled texts made ahead for balances about to be stored.</summary>
     public readonly PreparedScrambles Scrambles = new();
 
-    // The controllers and holders of the run, each the last one made (the design's class-wide _instance names).
+    // The controllers and holders of the run, each the last one made, read through each class's static _instance name.
     public MenuManager? Menu;
     public LevelManager? LevelHolder;
     public UserData? Profile;

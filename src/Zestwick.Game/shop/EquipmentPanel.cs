@@ -30,7 +30,7 @@ public sealed class EquipmentPanel : ShopPanel
 
     public void AddCover(KitchenDefinition kitchen, SceneObject cover) => _covers.Add((kitchen, cover));
 
-    /// <summary>Cover <paramref name="n"/> (from 1) over a kitchen's items, as the design names them (China_1 … Aus_4).</summary>
+    /// <summary>Cover <paramref name="n"/> (from 1) over a kitchen's items (the covers once named China_1 … Aus_4).</summary>
     public SceneObject? CoverOf(string country, int n)
     {
         foreach (var (kitchen, cover) in _covers)
