@@ -1,16 +1,22 @@
 namespace Zestwick.Platform.Prefs;
 
 /// <summary>
-/// Writes a kept file off the caller's thread: <see cref="Wake"/> asks for a write and returns at once
-/// (it makes nothing), and a pool thread calls the producer and writes what it gives. Wakes while a
-/// write runs fold into one more write after it.
+/// Writes a kept file off the caller's thread: <see cref="Wake"/> asks for a write and returns at once,
+/// and a writing thread of the writer's own calls the producer and writes what it gives. Wakes while a
+/// write runs fold into one more write after it. The thread stays while writes keep coming and leaves
+/// after a quiet spell, so a wake in steady play only signals it: the caller never queues work into the
+/// process-wide pool, whose queue now and then grows on whoever adds to it.
 /// </summary>
-public sealed class KeptFileWriter : IThreadPoolWorkItem
+public sealed class KeptFileWriter
 {
+    /// <summary>How long the writing thread waits for the next wake before it leaves.</summary>
+    public const int LingerMilliseconds = 2000;
+
     private readonly object _gate = new();
     private readonly Func<ReadOnlyMemory<byte>?> _produce;
     private bool _wanted;
-    private bool _running;
+    private bool _busy;
+    private bool _alive;
     private Func<bool>? _deleteAfter;
     private bool _deleteWanted;
 
@@ -31,17 +37,16 @@ public sealed class KeptFileWriter : IThreadPoolWorkItem
         lock (_gate)
         {
             _wanted = true;
-            if (_running) return;
-            _running = true;
+            if (Signalled()) return;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        StartThread();
     }
 
     /// <summary>Waits until every write asked for so far is on disk.</summary>
     public void Flush()
     {
         lock (_gate)
-            while (_running) Monitor.Wait(_gate);
+            while (_wanted || _deleteWanted || _busy) Monitor.Wait(_gate);
     }
 
     /// <summary>Drops any write not started, waits for one under way, then removes the file.</summary>
@@ -51,7 +56,7 @@ public sealed class KeptFileWriter : IThreadPoolWorkItem
         {
             _wanted = false;
             _deleteWanted = false;
-            while (_running) Monitor.Wait(_gate);
+            while (_busy) Monitor.Wait(_gate);
             File.Delete();
         }
     }
@@ -67,13 +72,26 @@ public sealed class KeptFileWriter : IThreadPoolWorkItem
             _wanted = false;
             _deleteWanted = true;
             _deleteAfter = first;
-            if (_running) return;
-            _running = true;
+            if (Signalled()) return;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        StartThread();
     }
 
-    void IThreadPoolWorkItem.Execute()
+    // Under the gate: a living thread is told; otherwise the caller starts one.
+    private bool Signalled()
+    {
+        if (_alive)
+        {
+            Monitor.PulseAll(_gate);
+            return true;
+        }
+        _alive = true;
+        return false;
+    }
+
+    private void StartThread() => new Thread(Run) { IsBackground = true, Name = "Kept file writer" }.Start();
+
+    private void Run()
     {
         while (true)
         {
@@ -81,6 +99,15 @@ public sealed class KeptFileWriter : IThreadPoolWorkItem
             bool delete;
             lock (_gate)
             {
+                while (!_wanted && !_deleteWanted)
+                {
+                    if (!Monitor.Wait(_gate, LingerMilliseconds) && !_wanted && !_deleteWanted)
+                    {
+                        _alive = false;
+                        Monitor.PulseAll(_gate);
+                        return;
+                    }
+                }
                 delete = _deleteWanted;
                 if (delete)
                 {
@@ -88,34 +115,28 @@ public sealed class KeptFileWriter : IThreadPoolWorkItem
                     _deleteWanted = false;
                     _deleteAfter = null;
                 }
-                else if (!_wanted)
-                {
-                    _running = false;
-                    Monitor.PulseAll(_gate);
-                    return;
-                }
                 else _wanted = false;
+                _busy = true;
             }
-            if (delete)
+            bool wrote = false;
+            try
             {
-                try
+                if (delete)
                 {
                     // The file goes only once what it kept is safe elsewhere; else it is kept for a resume.
                     if (deleteAfter?.Invoke() ?? true) File.Delete();
                 }
-                catch (Exception)
-                {
-                }
-                continue;
-            }
-            try
-            {
-                if (_produce() is { } contents && File.Write(contents))
-                    lock (_gate) Writes++;
+                else wrote = _produce() is { } contents && File.Write(contents);
             }
             catch (Exception)
             {
                 // The next wake tries again; a fault here must never take the game down.
+            }
+            lock (_gate)
+            {
+                _busy = false;
+                if (wrote) Writes++;
+                Monitor.PulseAll(_gate);
             }
         }
     }

@@ -7,11 +7,23 @@ namespace Zestwick.Platform;
 /// </summary>
 public static class TextPool
 {
-    private const int Capacity = 8192;
-    // Room for every text it will keep from the start (about 200 KB), so that new amounts never grow it mid-frame.
+    /// <summary>
+    /// Texts kept at most. A player's run keeps a few thousand (the counters' amounts, the tutorial's
+    /// typed lines); a process that plays many games (the tests, the balance runs) shares the pool, so
+    /// there is room for far more.
+    /// </summary>
+    public const int Capacity = 32768;
+    // Room for every text it will keep from the start, so that new amounts never grow it mid-frame;
+    // the pages of the room not yet used are never touched.
     private static readonly Dictionary<string, string> Texts = new(Capacity, StringComparer.Ordinal);
     private static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> BySpan = Texts.GetAlternateLookup<ReadOnlySpan<char>>();
     private static readonly Lock Gate = new();
+
+    /// <summary>How many texts are kept now.</summary>
+    public static int Count
+    {
+        get { lock (Gate) return Texts.Count; }
+    }
 
     /// <summary>The kept string with these characters, made and kept on first sight.</summary>
     public static string Of(ReadOnlySpan<char> chars)

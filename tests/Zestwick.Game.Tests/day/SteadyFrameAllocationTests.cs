@@ -59,7 +59,7 @@ public class SteadyFrameAllocationTests
         var (frames, allocating) = PlayBusyDay(level, seed: 3);
 
         Assert.True(frames > 60 * 120, $"level {level}: only {frames} frames measured");
-        Assert.True(allocating.Count == 0, $"level {level}: {allocating.Count} of {frames} frames allocated: {string.Join(", ", allocating.Take(10))}");
+        Assert.True(allocating.Count == 0, $"level {level}: {allocating.Count} of {frames} frames allocated: {string.Join(", ", allocating.Take(10))} (the text pool keeps {Zestwick.Platform.TextPool.Count} of {Zestwick.Platform.TextPool.Capacity})");
     }
 
     /// <summary>Plays a busy day to its end; the frames measured and those that allocated (at what time, how many bytes).</summary>

@@ -97,6 +97,8 @@ public class ResumeFlowTests
         day.Engine.MakeCurrent();
         int coins = day.Report!.Coins;
         Assert.Equal(start + coins, EncryptionHandler64.DecryptInt(prefs.GetString("TotalScore", "")));
+        // The ended day takes its copy with it on the writer's thread; let it, before the copy comes back.
+        DayKeeper.Keeping(day.Engine).Writer.Flush();
         file.Put(kept);
 
         var (resumed, host) = ResumeDriver.Resume(file, prefs);
