@@ -34,12 +34,7 @@ switch (scenario)
                 return 2;
             }
         }
-        int first = numbers.Count > 0 ? numbers[0] : 1, last = numbers.Count > 1 ? numbers[1] : 10, seeds = numbers.Count > 2 ? numbers[2] : 5;
-        if (first < 1 || last > 40 || first > last || seeds < 1)
-        {
-            Console.Error.WriteLine("bot-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
-            return 2;
-        }
+        if (!LevelSweep.TryRange("bot-days", numbers, defaultLast: 10, defaultSeeds: 5, out int first, out int last, out int seeds)) return 2;
         return BotDays.Run(first, last, seeds, jobs, threads);
     }
     case "crash-days":
@@ -100,12 +95,7 @@ switch (scenario)
                 return 2;
             }
         }
-        int first = numbers.Count > 0 ? numbers[0] : 1, last = numbers.Count > 1 ? numbers[1] : 40, seeds = numbers.Count > 2 ? numbers[2] : 1;
-        if (first < 1 || last > 40 || first > last || seeds < 1)
-        {
-            Console.Error.WriteLine("key-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
-            return 2;
-        }
+        if (!LevelSweep.TryRange("key-days", numbers, defaultLast: 40, defaultSeeds: 1, out int first, out int last, out int seeds)) return 2;
         return KeyDays.Run(first, last, seeds, keySeconds, arrowsOnly);
     }
     case "pad-days":
@@ -123,12 +113,7 @@ switch (scenario)
                 return 2;
             }
         }
-        int first = numbers.Count > 0 ? numbers[0] : 1, last = numbers.Count > 1 ? numbers[1] : 40, seeds = numbers.Count > 2 ? numbers[2] : 1;
-        if (first < 1 || last > 40 || first > last || seeds < 1)
-        {
-            Console.Error.WriteLine("pad-days: levels run from 1 to 40, FIRST no later than LAST, at least one seed");
-            return 2;
-        }
+        if (!LevelSweep.TryRange("pad-days", numbers, defaultLast: 40, defaultSeeds: 1, out int first, out int last, out int seeds)) return 2;
         return PadDays.Run(first, last, seeds, pressSeconds);
     }
     case "campaign":

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Zestwick.Desktop;
@@ -162,14 +163,7 @@ public static class CommandLine
     private static bool TryParseTap(string? text, float defaultSeconds, out ScreenTap tap)
     {
         tap = default;
-        if (string.IsNullOrEmpty(text)) return false;
-        float seconds = defaultSeconds;
-        int at = text.IndexOf('@');
-        if (at >= 0)
-        {
-            if (!TryNumber(text[(at + 1)..], 3600f, out seconds)) return false;
-            text = text[..at];
-        }
+        if (!TrySplitTime(ref text, defaultSeconds, out float seconds)) return false;
         var parts = text.Split(',');
         if (parts.Length != 2 || !TryNumber(parts[0], 1280f, out float x) || !TryNumber(parts[1], 720f, out float y)) return false;
         tap = new ScreenTap(new System.Numerics.Vector2(x, y), seconds);
@@ -179,14 +173,7 @@ public static class CommandLine
     private static bool TryParsePadPress(string? text, float defaultSeconds, out Input.PadPress press)
     {
         press = default;
-        if (string.IsNullOrEmpty(text)) return false;
-        float seconds = defaultSeconds;
-        int at = text.IndexOf('@');
-        if (at >= 0)
-        {
-            if (!TryNumber(text[(at + 1)..], 3600f, out seconds)) return false;
-            text = text[..at];
-        }
+        if (!TrySplitTime(ref text, defaultSeconds, out float seconds)) return false;
         if (text is "unplug" or "plug")
         {
             press = new Input.PadPress(Zestwick.Platform.PadButton.None, seconds, text == "plug");
@@ -195,6 +182,18 @@ public static class CommandLine
         var button = Input.PadPress.Parse(text);
         if (button == Zestwick.Platform.PadButton.None) return false;
         press = new Input.PadPress(button, seconds);
+        return true;
+    }
+
+    /// <summary>Takes an "@SECONDS" ending off <paramref name="text"/>; without one the time is <paramref name="defaultSeconds"/>.</summary>
+    private static bool TrySplitTime([NotNullWhen(true)] ref string? text, float defaultSeconds, out float seconds)
+    {
+        seconds = defaultSeconds;
+        if (string.IsNullOrEmpty(text)) return false;
+        int at = text.IndexOf('@');
+        if (at < 0) return true;
+        if (!TryNumber(text[(at + 1)..], 3600f, out seconds)) return false;
+        text = text[..at];
         return true;
     }
 

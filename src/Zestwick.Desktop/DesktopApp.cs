@@ -346,12 +346,7 @@ internal sealed class DesktopApp
         }
         // A shot is taken at once: a slow change still waiting for its turn is drawn now; an unchanged frame is not.
         if (tail == 0 || (gate is not null && renderer.Prepare(fit, target) != ScreenChange.None)) renderer.Draw(fit, target);
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        bool saved = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
+        bool saved = PictureFile.Save(target, file, out string full);
         Raylib.UnloadRenderTexture(target);
         engine.ApplicationQuit();
         if (!saved)

@@ -148,12 +148,7 @@ internal static class RefusedStartWindow
         Raylib.BeginTextureMode(target);
         draw();
         Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        string full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        bool saved = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
+        bool saved = PictureFile.Save(target, file, out string full);
         Raylib.UnloadRenderTexture(target);
         Console.WriteLine(saved ? $"Screenshot saved to {full}" : $"The screenshot could not be written to {full}.");
         return true;

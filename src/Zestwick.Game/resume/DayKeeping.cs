@@ -11,9 +11,6 @@ namespace Zestwick.Game;
 /// </summary>
 public sealed class DayKeeping
 {
-    /// <summary>Room for a whole busy day's copy, made at the first write, so the writer never grows a buffer mid-day.</summary>
-    public const int KeptDayRoom = 256 * 1024;
-
     private readonly object _gate = new();
     private readonly DaySnapshot _front = new();
     private readonly DaySnapshot _back = new();
@@ -77,10 +74,10 @@ public sealed class DayKeeping
             _back.StartSave = _front.StartSave;
         }
         // A run that never keeps a day (most tests) never makes the room.
-        if (_journalBytes.Capacity < KeptDayRoom)
+        if (_journalBytes.Capacity < KeptFileWriter.CopyRoom)
         {
-            _journalBytes.Capacity = KeptDayRoom;
-            _bytes.GetSpan(KeptDayRoom);
+            _journalBytes.Capacity = KeptFileWriter.CopyRoom;
+            _bytes.GetSpan(KeptFileWriter.CopyRoom);
         }
         _back.Write(_bytes, _journalBytes, _json);
         return _bytes.WrittenMemory;

@@ -42,7 +42,7 @@ public sealed class MemoryKeptFile : IKeptFile
             // The old backup's buffer takes the new copy; the old main copy becomes the backup.
             // A copy grows as its day goes on: room for a busy day's from the start, and for twice as much
             // past that, so the buffers are seldom made again.
-            var buffer = _backup is { } old && old.Length >= contents.Length ? old : new byte[Math.Max(contents.Length * 2, 256 * 1024)];
+            var buffer = _backup is { } old && old.Length >= contents.Length ? old : new byte[Math.Max(contents.Length * 2, KeptFileWriter.CopyRoom)];
             contents.Span.CopyTo(buffer);
             (_backup, _backupLength) = (_main, _mainLength);
             (_main, _mainLength) = (buffer, contents.Length);

@@ -9,6 +9,9 @@ namespace Zestwick.Platform.Prefs;
 /// </summary>
 public sealed class KeptFileWriter
 {
+    /// <summary>Room for a busy day's copy: the buffers a copy is built and kept in start this big, so they never grow mid-day.</summary>
+    public const int CopyRoom = 256 * 1024;
+
     /// <summary>How long the writing thread waits for the next wake before it leaves.</summary>
     public const int LingerMilliseconds = 2000;
 
